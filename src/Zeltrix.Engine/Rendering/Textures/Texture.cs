@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zeltrix.Engine;
+
+/// <summary>A picture in memory, top row first, with premultiplied alpha. The renderer uploads it when it is drawn.</summary>
+public sealed partial class Texture
+{
+    public static readonly Texture White = FromFunction(1, 1, _ => Color.White);
+
+    readonly Lazy<byte[]> pixels;
+
+    /// <summary>A clear picture.</summary>
+    public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
+        : this(width, height, format, null)
+    {
+    }
+
+    Texture(int width, int height, TextureFormat format, Action<Texture, byte[]>? fill)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, Format) = (width, height, format);
+        pixels = new(() =>
+        {
+            var bytes = new byte[RowBytes * Height];
+            fill?.Invoke(this, bytes);
+            return bytes;
+        });
+    }
+
+    public string Name { get; set; } = "";
+    public int Width { get; }
+    public int Height { get; }
+    public TextureFormat Format { get; }
+    public float Aspect => (float)Width / Height;
+    public int RowBytes => Format == TextureFormat.Rgba ? Width * 4 : Width;
+
+    /// <summary>Whether coordinates beyond the edges wrap round instead of stopping there.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Whether smaller copies are kept, so that the picture stays smooth when drawn well below its size.</summary>
+    public bool HasMipmaps { get; set; }
+
+    /// <summary>Rises with every change, which tells the renderer to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Reading this makes a lazy picture, or waits for the worker that is making it.</summary>
+    public Span<byte> Pixels => pixels.Value;
+
+    /// <summary>A picture that is drawn when it is first needed, in pixels from the top left.</summary>
+    public static Texture FromDrawing(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, TextureFormat.Rgba, (texture, bytes) => texture.DrawInto(bytes, draw)) { HasMipmaps = true };
+
+    /// <summary>A picture that is computed when it is first needed, from (0, 0) at the top left to (1, 1) at the bottom right.</summary>
+    public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt) =>
+        new(width, height, TextureFormat.Rgba, (_, bytes) =>
+        {
+            var packed = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+            for (var i = 0; i < packed.Length; i++)
+                packed[i] = Pack(colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
+        });
+
+    /// <summary>Starts making a lazy picture on a worker thread, so that it is ready when it is first drawn.</summary>
+    public Texture Prepare()
+    {
+        if (!pixels.IsValueCreated)
+            _ = Task.Run(() => pixels.Value);
+        return this;
+    }
+
+    public Texture Repeating()
+    {
+        Repeats = true;
+        return this;
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    /// <summary>Draws over what the picture holds.</summary>
+    public void Draw(Action<SKCanvas> draw)
+    {
+        DrawInto(pixels.Value, draw);
+        MarkChanged();
+    }
+
+    public Color ColorAt(int x, int y)
+    {
+        if (Format == TextureFormat.Alpha)
+            return Color.White.WithAlpha(Pixels[y * Width + x] / 255f);
+
+        var pixel = Pixels.Slice(y * RowBytes + x * 4, 4);
+        float alpha = pixel[3];
+        return alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+    }
+
+    SKImageInfo Info => new(Width, Height, Format == TextureFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8, SKAlphaType.Premul);
+
+    static uint Pack(Color color)
+    {
+        var straight = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One);
+        var bytes = (straight with { W = 1 }) * straight.W * 255 + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+
+    unsafe void DrawInto(byte[] bytes, Action<SKCanvas> draw)
+    {
+        fixed (byte* start = bytes)
+        {
+            using var surface = SKSurface.Create(Info, (nint)start, RowBytes);
+            draw(surface.Canvas);
+        }
+    }
+}
