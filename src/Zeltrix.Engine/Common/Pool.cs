@@ -1,0 +1,49 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Hands out things for reuse, the last returned first. Nothing is made in advance.</summary>
+/// <param name="create">Makes a new one, or refuses with null.</param>
+/// <param name="maxHeld">Things returned beyond this number are destroyed.</param>
+public sealed class Pool<T>(
+    Func<T?> create, Action<T>? onTake = null, Action<T>? onReturn = null, Action<T>? onDestroy = null, int room = 10, int maxHeld = 10_000)
+    where T : class
+{
+    readonly Stack<T> held = new(room);
+    readonly HashSet<T> handedOut = new(room, ReferenceEqualityComparer.Instance);
+
+    public int ActiveCount => handedOut.Count;
+
+    public int HeldCount => held.Count;
+
+    public int TotalCount => ActiveCount + HeldCount;
+
+    public T? Take()
+    {
+        var item = held.Count > 0 ? held.Pop() : create();
+        if (item == null)
+            return null;
+
+        handedOut.Add(item);
+        onTake?.Invoke(item);
+        return item;
+    }
+
+    /// <summary>Takes a thing back. Returning it again, even from inside the return action, does nothing.</summary>
+    public void Return(T item)
+    {
+        if (!handedOut.Remove(item))
+            return;
+
+        onReturn?.Invoke(item);
+        if (held.Count < maxHeld)
+            held.Push(item);
+        else
+            onDestroy?.Invoke(item);
+    }
+
+    /// <summary>Destroys everything that is held.</summary>
+    public void Clear()
+    {
+        while (held.TryPop(out var item))
+            onDestroy?.Invoke(item);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Handlers called in the order they were added. They may come and go during a call, and one that throws stops no other.</summary>
+public abstract class SignalBase<THandler> where THandler : Delegate
+{
+    readonly List<(THandler? Handler, bool Once)> entries = [];
+    int raisesInProgress;
+
+    public int HandlerCount { get; private set; }
+
+    public void Add(THandler handler) => Append(handler, once: false);
+
+    /// <summary>Adds a handler for the next raise only.</summary>
+    public void Once(THandler handler) => Append(handler, once: true);
+
+    public void Remove(THandler handler)
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (handler.Equals(entries[i].Handler))
+            {
+                Vacate(i);
+                break;
+            }
+        }
+
+        Compact();
+    }
+
+    public void Clear()
+    {
+        for (var i = 0; i < entries.Count; i++)
+            Vacate(i);
+        Compact();
+    }
+
+    private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
+    {
+        raisesInProgress++;
+        for (int i = 0, count = entries.Count; i < count; i++)
+        {
+            if (entries[i] is not ({ } handler, var once))
+                continue;
+            if (once)
+                Vacate(i);
+
+            try
+            {
+                call(handler, arguments);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, handler.Target ?? handler.Method);
+            }
+        }
+
+        raisesInProgress--;
+        Compact();
+    }
+
+    void Append(THandler handler, bool once)
+    {
+        entries.Add((handler, once));
+        HandlerCount++;
+    }
+
+    void Vacate(int index)
+    {
+        if (entries[index].Handler != null)
+            HandlerCount--;
+        entries[index] = default;
+    }
+
+    void Compact()
+    {
+        if (raisesInProgress == 0 && entries.Count > 2 * HandlerCount)
+            entries.RemoveAll(static entry => entry.Handler == null);
+    }
+}

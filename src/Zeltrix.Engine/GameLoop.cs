@@ -1,0 +1,82 @@
+namespace Zeltrix.Engine;
+
+/// <summary>One run of the engine, from a clean state to its end. The same loop serves the window and headless runs.</summary>
+public sealed class GameLoop : IDisposable
+{
+    bool hasEnded;
+
+    /// <summary>Resets every system. Only one loop exists at a time.</summary>
+    public GameLoop(int? seed = null)
+    {
+        Log.Reset();
+        Rng.Reset(seed);
+        Clock.Reset();
+
+        Stage.Reset();
+        Lifecycle.Reset();
+
+        Routines.Reset();
+        Invocations.Reset();
+        Tween.Reset();
+    }
+
+    /// <summary>Puts the frame on the screen; absent in a headless run.</summary>
+    public Action? Draw { get; set; }
+
+    /// <summary>Tells every running component that the window gained or lost the focus.</summary>
+    public static void AnnounceFocus(bool hasFocus) => ForEachRunning(component => component.TellFocus(hasFocus));
+
+    public void RunFrame(float realSeconds)
+    {
+        var physicsSteps = Clock.Advance(realSeconds);
+        Stage.AdvanceLoads();
+
+        Lifecycle.RunFirstFrames();
+
+        for (var i = 0; i < physicsSteps && Clock.PhysicsStep > 0; i++)
+            RunPhysicsStep();
+
+        Lifecycle.Updates.Run();
+        Routines.ResumeTimed();
+        Invocations.RunDue();
+        Tween.AdvanceAll();
+
+        // What was made during this frame sets itself up before it is first seen.
+        Lifecycle.RunFirstFrames();
+        Lifecycle.LateUpdates.Run();
+
+        Draw?.Invoke();
+
+        Routines.Resume(WaitKind.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Quits: every running component hears of it, then everything is destroyed.</summary>
+    public void Dispose()
+    {
+        if (hasEnded)
+            return;
+
+        hasEnded = true;
+        ForEachRunning(static component => component.TellQuit());
+        Stage.DestroyRoots(evenPersistent: true);
+    }
+
+    static void RunPhysicsStep()
+    {
+        Clock.IsInPhysicsStep = true;
+        Lifecycle.PhysicsSteps.Run();
+
+        Routines.Resume(WaitKind.PhysicsStep);
+        Clock.IsInPhysicsStep = false;
+    }
+
+    static void ForEachRunning(Action<Component> tell)
+    {
+        foreach (var component in Stage.FindAll<Component>())
+        {
+            if (component.IsRunning)
+                tell(component);
+        }
+    }
+}

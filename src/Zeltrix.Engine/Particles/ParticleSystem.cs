@@ -1,0 +1,4 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Emits and moves particles.</summary>
+public sealed class ParticleSystem : Component;

@@ -1,0 +1,141 @@
+using System.Reflection;
+
+namespace Zeltrix.Engine;
+
+// The engine's side of a component: which step runs when, and what happens when one throws.
+public abstract partial class Component
+{
+    static readonly Dictionary<Type, Step> FrameStepsByType = [];
+
+    Step frameSteps;
+    bool wasCreated;
+    bool isDying;
+
+    /// <summary>The place in building order; 0 while its build is still in progress.</summary>
+    internal long Order { get; set; }
+
+    /// <summary>The step lists that hold it at present.</summary>
+    internal Step Listed { get; set; }
+
+    bool HearsContacts => wasCreated && Enabled && !isDying;
+
+    internal void Attach(SceneObject owner)
+    {
+        if (Object != null)
+            throw new InvalidOperationException($"{this} cannot be added to {owner} as well.");
+
+        Object = owner;
+        if (!FrameStepsByType.TryGetValue(GetType(), out frameSteps))
+        {
+            FrameStepsByType[GetType()] = frameSteps = IfOverridden(nameof(OnUpdate), Step.Update)
+                | IfOverridden(nameof(OnLateUpdate), Step.LateUpdate)
+                | IfOverridden(nameof(OnPhysicsStep), Step.Physics);
+        }
+    }
+
+    internal void CreateIfDue()
+    {
+        if (wasCreated || isDying || Order == 0 || !Object.IsActiveInScene)
+            return;
+
+        wasCreated = true;
+        Guard(static self => self.OnCreated());
+    }
+
+    internal void RefreshRunning()
+    {
+        var shouldRun = wasCreated && !isDying && Enabled && Object.IsActiveInScene;
+        if (shouldRun == IsRunning)
+            return;
+
+        IsRunning = shouldRun;
+        if (shouldRun)
+            Lifecycle.Schedule(this, HasHadFirstFrame ? frameSteps : Step.FirstFrame);
+        Guard(shouldRun ? static self => self.OnEnabled() : static self => self.OnDisabled());
+    }
+
+    internal void Run(Step step)
+    {
+        try
+        {
+            if (step == Step.Update)
+                OnUpdate();
+            else if (step == Step.LateUpdate)
+                OnLateUpdate();
+            else if (step == Step.Physics)
+                OnPhysicsStep();
+            else if (!HasHadFirstFrame)
+                RunFirstFrame();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    internal void TellContact(in Contact contact)
+    {
+        if (HearsContacts)
+            Guard(contact, static (self, argument) => self.OnContact(argument));
+    }
+
+    internal void TellTrigger(Collider other)
+    {
+        if (HearsContacts)
+            Guard(other, static (self, argument) => self.OnTrigger(argument));
+    }
+
+    internal void TellParticleContact(ParticleSystem particles)
+    {
+        if (HearsContacts)
+            Guard(particles, static (self, argument) => self.OnParticleContact(argument));
+    }
+
+    internal void TellFocus(bool hasFocus) => Guard(hasFocus, static (self, argument) => self.OnFocusChanged(argument));
+
+    internal void TellQuit() => Guard(static self => self.OnQuit());
+
+    internal void End()
+    {
+        if (isDying)
+            return;
+
+        isDying = true;
+        RefreshRunning();
+        if (wasCreated)
+            Guard(static self => self.OnDestroyed());
+
+        IsDestroyed = true;
+        StopAllRoutines();
+        CancelInvokes();
+        leaveSignals?.ForEach(static leave => leave());
+        leaveSignals = null;
+        Object.Components.Remove(this);
+    }
+
+    void RunFirstFrame()
+    {
+        HasHadFirstFrame = true;
+        Lifecycle.Schedule(this, frameSteps);
+        OnFirstFrame();
+    }
+
+    Step IfOverridden(string method, Step step) =>
+        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType == typeof(Component)
+            ? Step.None
+            : step;
+
+    void Guard(Action<Component> step) => Guard(step, static (self, action) => action(self));
+
+    void Guard<T>(T argument, Action<Component, T> step)
+    {
+        try
+        {
+            step(this, argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+}

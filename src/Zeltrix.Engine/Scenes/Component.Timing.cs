@@ -1,0 +1,27 @@
+using System.Runtime.CompilerServices;
+
+namespace Zeltrix.Engine;
+
+// Routines and delayed invocations.
+public abstract partial class Component
+{
+    Invocations? invocations;
+
+    /// <summary>Routines started before this number last changed are over.</summary>
+    internal int RoutineGeneration { get; private set; }
+
+    /// <summary>Runs the steps up to their first wait at once. They end when the object is deactivated, and do not start on an inactive one.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
+
+    public void StopAllRoutines() => RoutineGeneration++;
+
+    /// <summary>Calls a method after some game time, even if the object has been deactivated meanwhile.</summary>
+    public void InvokeAfter(float seconds, Action method, [CallerArgumentExpression(nameof(method))] string name = "") =>
+        (invocations ??= new(this)).Add(name, method, seconds);
+
+    public bool IsInvoking(string name) => invocations?.Contains(name) ?? false;
+
+    public void CancelInvoke(string name) => invocations?.Cancel(name);
+
+    public void CancelInvokes() => invocations?.CancelAll();
+}

@@ -1,0 +1,113 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Takes components through their steps in the promised order.</summary>
+static class Lifecycle
+{
+    public static readonly StepList Updates = new(Step.Update);
+    public static readonly StepList LateUpdates = new(Step.LateUpdate);
+    public static readonly StepList PhysicsSteps = new(Step.Physics);
+
+    /// <summary>Components whose activity changed. Steps may change more, so each change works on its own tail of the list.</summary>
+    public static readonly List<Component> Changed = [];
+
+    static readonly StepList FirstFrames = new(Step.FirstFrame);
+    static readonly List<Component> BeingBuilt = [];
+    static readonly Queue<ISceneMember> Doomed = [];
+    static int buildDepth;
+    static long lastOrder;
+
+    public static T Build<T>(Func<T> build)
+    {
+        var start = BeingBuilt.Count;
+        T built;
+        buildDepth++;
+        try
+        {
+            built = build();
+        }
+        catch
+        {
+            BeingBuilt.RemoveRange(start, BeingBuilt.Count - start);
+            throw;
+        }
+        finally
+        {
+            buildDepth--;
+        }
+
+        ReleaseIfBuilt();
+        return built;
+    }
+
+    public static void Begin(Component component)
+    {
+        BeingBuilt.Add(component);
+        ReleaseIfBuilt();
+    }
+
+    public static void RunChangedFrom(int start)
+    {
+        var end = Changed.Count;
+        for (var i = start; i < end; i++)
+            Changed[i].CreateIfDue();
+        for (var i = start; i < end; i++)
+            Changed[i].RefreshRunning();
+        Changed.RemoveRange(start, end - start);
+    }
+
+    public static void Schedule(Component component, Step steps)
+    {
+        FirstFrames.AddIfWanted(component, steps);
+        Updates.AddIfWanted(component, steps);
+        LateUpdates.AddIfWanted(component, steps);
+        PhysicsSteps.AddIfWanted(component, steps);
+    }
+
+    public static void RunFirstFrames()
+    {
+        while (FirstFrames.HasArrivals)
+            FirstFrames.Run();
+    }
+
+    public static void DestroyLater(ISceneMember member) => Doomed.Enqueue(member);
+
+    public static void DestroyDoomed()
+    {
+        while (Doomed.TryDequeue(out var member))
+        {
+            if (member is Component component)
+                component.End();
+            else
+                member.Object.DestroyNow();
+        }
+    }
+
+    public static void Reset()
+    {
+        FirstFrames.Clear();
+        Updates.Clear();
+        LateUpdates.Clear();
+        PhysicsSteps.Clear();
+        Doomed.Clear();
+    }
+
+    static void ReleaseIfBuilt()
+    {
+        if (buildDepth > 0)
+            return;
+
+        var start = Changed.Count;
+        try
+        {
+            BeingBuilt.ForEach(WiredAttribute.Check);
+            BeingBuilt.ForEach(static component => component.Order = ++lastOrder);
+            Changed.AddRange(BeingBuilt);
+        }
+        finally
+        {
+            BeingBuilt.Clear();
+        }
+
+        RunChangedFrom(start);
+    }
+}

@@ -1,0 +1,157 @@
+namespace Zeltrix.Engine;
+
+/// <summary>A named place in a scene that holds components and other objects.</summary>
+public partial class SceneObject : ISceneMember
+{
+    readonly List<SceneObject> children = [];
+    bool active = true;
+    bool isDying;
+
+    public SceneObject(string name, SceneObject? parent = null)
+    {
+        Name = name;
+        Parent = parent;
+        Layer = parent?.Layer ?? 0;
+        IsActiveInScene = parent?.IsActiveInScene ?? true;
+        Siblings.Add(this);
+        parent?.OnChildrenChanged();
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>From 0 to 31. A new object starts on its parent's layer.</summary>
+    public int Layer { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The object's own switch. Its components' steps run inside the change.</summary>
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            if (active == value || isDying)
+                return;
+
+            active = value;
+            Parent?.OnChildrenChanged();
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>Whether this object and everything above it is switched on.</summary>
+    public bool IsActiveInScene { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Whether a root object stays when a scene replaces the open ones.</summary>
+    public bool OutlivesScenes { get; set; }
+
+    /// <summary>The place among its siblings; user interfaces draw later siblings on top.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            if (!Siblings.Remove(this))
+                return;
+
+            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            Parent?.OnChildrenChanged();
+        }
+    }
+
+    public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
+
+    SceneObject ISceneMember.Object => this;
+
+    List<SceneObject> Siblings => Parent?.children ?? Stage.Roots;
+
+    /// <summary>Makes a new object under this one.</summary>
+    public SceneObject Child(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
+
+    public void SetParent(SceneObject? parent, bool keepWorldPose = false)
+    {
+        if (parent == Parent || isDying)
+            return;
+        if (parent != null && parent.IsWithin(this))
+            throw new ArgumentException($"{Path} cannot be put inside itself.", nameof(parent));
+
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        Detach();
+        Parent = parent;
+        Siblings.Add(this);
+        InvalidatePose();
+        if (keepWorldPose)
+            (Position, Rotation, Scale) = (position, rotation, scale);
+
+        parent?.OnChildrenChanged();
+        OnParentChanged();
+        RefreshActivity();
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere under it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>Destroys the object and all under it at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.DestroyLater(this);
+
+    public void DestroyNow()
+    {
+        if (isDying)
+            return;
+
+        Active = false;
+        isDying = true;
+        foreach (var child in Enumerable.Reverse(children))
+            child.DestroyNow();
+        foreach (var component in components.ToArray())
+            component.End();
+
+        Detach();
+        IsDestroyed = true;
+    }
+
+    public override string ToString() => Path;
+
+    /// <summary>A child came, went, moved among its siblings or was switched.</summary>
+    protected virtual void OnChildrenChanged() { }
+
+    protected virtual void OnParentChanged() { }
+
+    void Detach()
+    {
+        // Scenes are taken down last object first, so the search starts at the end.
+        Siblings.RemoveAt(Siblings.LastIndexOf(this));
+        Parent?.OnChildrenChanged();
+    }
+
+    void RefreshActivity()
+    {
+        var start = Lifecycle.Changed.Count;
+        SpreadActivity();
+        Lifecycle.RunChangedFrom(start);
+    }
+
+    void SpreadActivity()
+    {
+        var isActive = active && (Parent?.IsActiveInScene ?? true);
+        if (isActive == IsActiveInScene)
+            return;
+
+        IsActiveInScene = isActive;
+        foreach (var component in components)
+        {
+            if (!isActive)
+                component.StopAllRoutines();
+            Lifecycle.Changed.Add(component);
+        }
+
+        foreach (var child in children)
+            child.SpreadActivity();
+    }
+}
