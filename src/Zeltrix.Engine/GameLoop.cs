@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
         Routines.Reset();
         Invocations.Reset();
         Tween.Reset();
+        Mixer.Reset();
     }
 
     /// <summary>Puts the frame on the screen; absent in a headless run.</summary>
@@ -44,6 +45,7 @@ public sealed class GameLoop : IDisposable
         // What was made during this frame sets itself up before it is first seen.
         Lifecycle.RunFirstFrames();
         Lifecycle.LateUpdates.Run();
+        Mixer.Update();
 
         Draw?.Invoke();
 
