@@ -6,11 +6,13 @@ public sealed class GameLoop : IDisposable
     bool hasEnded;
 
     /// <summary>Resets every system. Only one loop exists at a time.</summary>
-    public GameLoop(int? seed = null)
+    public GameLoop(int? seed = null, Platform? platform = null)
     {
         Log.Reset();
         Rng.Reset(seed);
         Clock.Reset();
+        App.Reset(platform ?? new Platform());
+        Input.Reset();
 
         Stage.Reset();
         Lifecycle.Reset();
@@ -25,12 +27,17 @@ public sealed class GameLoop : IDisposable
     public Action? Draw { get; set; }
 
     /// <summary>Tells every running component that the window gained or lost the focus.</summary>
-    public static void AnnounceFocus(bool hasFocus) => ForEachRunning(component => component.TellFocus(hasFocus));
+    public static void AnnounceFocus(bool hasFocus)
+    {
+        App.HasFocus = hasFocus;
+        ForEachRunning(component => component.TellFocus(hasFocus));
+    }
 
     public void RunFrame(float realSeconds)
     {
         var physicsSteps = Clock.Advance(realSeconds);
         Stage.AdvanceLoads();
+        Input.Update();
 
         Lifecycle.RunFirstFrames();
 

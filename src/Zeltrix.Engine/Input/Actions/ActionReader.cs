@@ -1,0 +1,85 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Reads a map's actions from some or all of the devices while it is enabled.</summary>
+public sealed class ActionReader(ActionMap map)
+{
+    // Replaced, not changed, so that a handler may enable or disable a reader in the middle of a poll.
+    static ActionReader[] enabledReaders = [];
+
+    readonly ActionState[] states = [.. map.Actions.Select(action => new ActionState(action))];
+    (int Bindings, int Devices)? boundAt;
+
+    public ActionMap Map => map;
+
+    /// <summary>The devices to listen to; null means all that are connected.</summary>
+    public IReadOnlyList<InputDevice>? Devices
+    {
+        get;
+        set => (field, boundAt) = (value, null);
+    }
+
+    /// <summary>The only scheme whose bindings count; null means all of them.</summary>
+    public string? Scheme
+    {
+        get;
+        set => (field, boundAt) = (value, null);
+    }
+
+    public bool IsEnabled => Array.IndexOf(enabledReaders, this) >= 0;
+
+    /// <summary>Raised for every phase of the action.</summary>
+    public Signal<ActionEvent> this[InputAction action] => states.Single(state => state.Action == action).Changed;
+
+    public void Enable()
+    {
+        if (IsEnabled)
+            return;
+        enabledReaders = [.. enabledReaders, this];
+        Bind();
+        foreach (var state in states)
+            state.Restart();
+    }
+
+    /// <summary>Stops reading, and cancels the actions that are under way.</summary>
+    public void Disable()
+    {
+        enabledReaders = Array.FindAll(enabledReaders, reader => reader != this);
+        foreach (var state in states)
+            state.Cancel();
+    }
+
+    internal static void PollAll()
+    {
+        foreach (var reader in enabledReaders)
+            reader.Poll();
+    }
+
+    /// <summary>Makes every reader ignore the buttons that are held now.</summary>
+    internal static void RestartAll()
+    {
+        foreach (var reader in enabledReaders)
+        {
+            reader.Disable();
+            reader.Enable();
+        }
+    }
+
+    internal static void Reset() => enabledReaders = [];
+
+    void Poll()
+    {
+        Bind();
+        for (var i = 0; i < states.Length && IsEnabled; i++)
+            states[i].Poll();
+    }
+
+    void Bind()
+    {
+        var now = (InputBinding.Revision, Input.DeviceRevision);
+        if (boundAt == now)
+            return;
+        boundAt = now;
+        foreach (var state in states)
+            state.Bind(Devices ?? Input.Devices, Scheme);
+    }
+}

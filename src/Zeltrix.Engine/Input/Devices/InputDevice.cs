@@ -1,0 +1,42 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Something the player holds, with controls that are found by name.</summary>
+public abstract class InputDevice(string layout)
+{
+    readonly List<InputControl> controls = [];
+
+    /// <summary>The kind of device as binding paths spell it: "Keyboard" in <c>&lt;Keyboard&gt;/space</c>.</summary>
+    public string Layout => layout;
+
+    public bool IsConnected { get; internal set; }
+
+    /// <summary>A button that went down this frame, if any did.</summary>
+    public InputControl? FirstPressed => controls.Find(static control => control is { Kind: ControlKind.Button, WasPressed: true });
+
+    public InputControl? Find(string name) => controls.Find(control => control.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The control that a binding path names, or null when the path is for another kind of device.</summary>
+    public InputControl? Resolve(string path) =>
+        ControlNames.Split(path) is var (pathLayout, name) && Answers(pathLayout) ? Find(name) : null;
+
+    private protected virtual bool Answers(string pathLayout) => pathLayout == Layout;
+
+    private protected InputControl Add(string name, ControlKind kind = ControlKind.Button)
+    {
+        var control = new InputControl(this, name, kind);
+        controls.Add(control);
+        return control;
+    }
+
+    internal virtual void BeginFrame()
+    {
+        foreach (var control in controls)
+            control.BeginFrame();
+    }
+
+    internal void ReleaseAll()
+    {
+        foreach (var control in controls)
+            control.Set(Vector3.Zero);
+    }
+}

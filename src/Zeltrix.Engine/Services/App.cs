@@ -1,0 +1,48 @@
+using System.Net.NetworkInformation;
+
+namespace Zeltrix.Engine;
+
+/// <summary>The running program, and what it may ask of the operating system.</summary>
+public static class App
+{
+    static Platform platform = new();
+
+    public static bool IsDevelopment => platform.IsDevelopment;
+    public static bool IsHandheld => platform.IsHandheld;
+
+    /// <summary>The folder for files that outlive the program.</summary>
+    public static string DataFolder => platform.DataFolder;
+
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static bool HasFocus { get; internal set; } = true;
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Whether any network is up; it does not promise that a given server answers.</summary>
+    public static bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Opens a web page in the player's browser. Other kinds of address could start programs, and are refused.</summary>
+    public static void OpenLink(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+            platform.Shell?.OpenLink(link);
+        else
+            Log.Warning($"Not a web address: \"{address}\".");
+    }
+
+    public static void PickFolder(string title, string startIn, Action<string> picked) => platform.Shell?.PickFolder(title, startIn, picked);
+
+    public static void PickFile(string title, string startIn, FileFilter filter, Action<string> picked) =>
+        platform.Shell?.PickFile(title, startIn, filter, picked);
+
+    internal static void Reset(Platform newPlatform)
+    {
+        platform = newPlatform;
+        HasFocus = true;
+        IsQuitting = false;
+        Screen.Reset(newPlatform.Display);
+    }
+}
