@@ -2,7 +2,9 @@ namespace Zeltrix.Tests;
 
 public sealed class MotionTests : EngineTest
 {
-    readonly SceneObject thing = new("thing");
+    readonly SceneObject thing;
+
+    public MotionTests() => thing = new("thing");
 
     [Fact]
     public void Overlapping_shakes_stay_within_bounds_and_die_away()

@@ -2,7 +2,9 @@ namespace Zeltrix.Tests;
 
 public sealed class TimingTests : EngineTest
 {
-    readonly Counter counter = new SceneObject("counter").Add(new Counter());
+    readonly Counter counter;
+
+    public TimingTests() => counter = new SceneObject("counter").Add(new Counter());
 
     [Theory]
     [InlineData(1, 1f / 60, 60, 60)]
