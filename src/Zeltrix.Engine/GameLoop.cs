@@ -21,6 +21,8 @@ public sealed class GameLoop : IDisposable
         Invocations.Reset();
         Tween.Reset();
         Mixer.Reset();
+        GamesService.Reset();
+        DebugConsole.Reset();
     }
 
     /// <summary>Puts the frame on the screen; absent in a headless run.</summary>

@@ -52,6 +52,9 @@ public static class Stage
     /// <summary>Every component of a kind in the open scenes, active or not. It walks all objects, so it is not for every frame.</summary>
     public static List<T> FindAll<T>() where T : class => [.. Roots.SelectMany(root => root.GetAllInChildren<T>())];
 
+    /// <summary>The first active object that matches. It walks all objects too.</summary>
+    public static SceneObject? FindActive(Predicate<SceneObject> match) => FindActive(Roots, match);
+
     internal static void AdvanceLoads()
     {
         while (Loads.TryPeek(out var load) && load.Prepare(PreparesInBackground) && load.AllowActivation)
@@ -79,6 +82,9 @@ public static class Stage
         SceneLoaded.Clear();
         PreparesInBackground = false;
     }
+
+    static SceneObject? FindActive(IEnumerable<SceneObject> among, Predicate<SceneObject> match) =>
+        among.Where(one => one.Active).Select(one => match(one) ? one : FindActive(one.Children, match)).FirstOrDefault(one => one != null);
 
     static void Activate(SceneLoad load)
     {

@@ -1,0 +1,67 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Writes files so that a crash at any moment leaves either the old contents or the new, never half of each.</summary>
+public static class SafeFile
+{
+    const string UnfinishedSuffix = ".tmp";
+    const string DamagedSuffix = ".corrupt";
+
+    /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> contents)
+    {
+        var beside = path + UnfinishedSuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(beside, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The file's whole text, or null when it is missing or cannot be read.</summary>
+    public static string? ReadText(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Moves a damaged file out of the way, so that its owner can still recover what it holds.</summary>
+    public static void SetAside(string path) => Attempt("keep", path, () => File.Move(path, path + DamagedSuffix, overwrite: true));
+
+    public static void Delete(string path)
+    {
+        if (File.Exists(path))
+            Attempt("delete", path, () => File.Delete(path));
+    }
+
+    static void Attempt(string verb, string path, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not {verb} {path}: {error.Message}");
+        }
+    }
+
+    static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,88 @@
+namespace Zeltrix.Engine;
+
+/// <summary>The games service: a local profile whose achievements, leaderboards and lifetime totals live in the data folder.</summary>
+public static class GamesService
+{
+    public const string Name = "Local Profile";
+    public const string UserName = "Player";
+    public const int BoardLength = 20;
+
+    /// <summary>The game draws the service's two screens; these ask it to. The leaderboard's id is null when any will do.</summary>
+    public static readonly Signal OnAchievementsRequested = new();
+    public static readonly Signal<string?> OnLeaderboardRequested = new();
+
+    static GamesRecord? record;
+
+    public static bool IsAuthenticated { get; private set; }
+
+    /// <summary>While set, no achievement, score or total is recorded.</summary>
+    public static bool IsSuspended { get; set; }
+
+    static JsonFile<GamesRecord> Store => new(Path.Combine(App.DataFolder, "games-service.json"), ServiceJson.Formats.GamesRecord);
+
+    static GamesRecord Record => record ??= Store.ReadOr(() => new());
+
+    /// <summary>Reads the stored profile now, so that the first report does not have to in the middle of play.</summary>
+    public static void Activate() => _ = Record;
+
+    public static void Authenticate(Action<bool> onResult)
+    {
+        IsAuthenticated = true;
+        onResult(true);
+    }
+
+    /// <summary>Cheap to repeat: only the first report of an achievement writes anything.</summary>
+    public static void Unlock(string achievement)
+    {
+        if (!IsSuspended && Record.achievements.TryAdd(achievement, DateTime.UtcNow))
+            Store.Write(Record);
+    }
+
+    public static bool IsUnlocked(string achievement) => Record.achievements.ContainsKey(achievement);
+
+    public static DateTime? UnlockedAt(string achievement) => Record.achievements.TryGetValue(achievement, out var when) ? when : null;
+
+    /// <summary>True when the score made the board and the board was stored. Of equal scores the earlier ranks higher.</summary>
+    public static bool ReportScore(string leaderboard, long score, string playerName)
+    {
+        if (IsSuspended)
+            return false;
+        if (!Record.leaderboards.TryGetValue(leaderboard, out var board))
+            Record.leaderboards[leaderboard] = board = [];
+
+        var rank = board.Count(entry => entry.Score >= score);
+        if (rank >= BoardLength)
+            return false;
+        board.Insert(rank, new(playerName, score, DateTime.UtcNow));
+        if (board.Count > BoardLength)
+            board.RemoveRange(BoardLength, board.Count - BoardLength);
+        return Store.Write(Record);
+    }
+
+    /// <summary>The board's entries, best first.</summary>
+    public static IReadOnlyList<ScoreEntry> Scores(string leaderboard) => Record.leaderboards.GetValueOrDefault(leaderboard) ?? [];
+
+    public static long Total(string counter) => Record.totals.GetValueOrDefault(counter);
+
+    /// <summary>Adds to a lifetime total, stores it and gives it back.</summary>
+    public static long AddToTotal(string counter, long amount)
+    {
+        if (!IsSuspended && amount > 0)
+        {
+            Record.totals[counter] = Total(counter) + amount;
+            Store.Write(Record);
+        }
+        return Total(counter);
+    }
+
+    public static void ShowAchievements() => OnAchievementsRequested.Raise();
+
+    public static void ShowLeaderboard(string? leaderboard = null) => OnLeaderboardRequested.Raise(leaderboard);
+
+    internal static void Reset()
+    {
+        record = null;
+        IsAuthenticated = false;
+        IsSuspended = false;
+    }
+}
