@@ -1,0 +1,78 @@
+namespace Tolvane;
+
+public sealed partial class SaveManager
+{
+    public static readonly Signal<PlayerData> OnRequestPlayerData = new();
+    public static readonly Signal<PlayerData> OnPlayerDataLoaded = new();
+    public static readonly Signal<PlayerData> OnPlayerDataSaved = new();
+    public static readonly Signal<PlayerData> OnPlayerDataReset = new();
+
+    public PlayerData playerDataSlot = new();
+
+    // After a failed write the file is older than the live profile, and rereading it would lose progress.
+    bool playerFileIsStale;
+
+    JsonFile<PlayerData> PlayerFile => new(InDataFolder(playerFileName + extension), SaveJson.Formats.PlayerData);
+
+    public static void SavePlayerData() => Current.SaveCurrentPlayerData();
+
+    public static void LoadPlayerData() => Current.LoadPlayerDataFromFile();
+
+    public PlayerData SaveCurrentPlayerData()
+    {
+        OnRequestPlayerData.Raise(playerDataSlot);
+        playerFileIsStale = !PlayerFile.Write(playerDataSlot);
+        OnPlayerDataSaved.Raise(playerDataSlot);
+        return playerDataSlot;
+    }
+
+    /// <summary>The start-up reader: a missing or damaged file gives way to a fresh profile.</summary>
+    public PlayerData LoadPlayerDataSlot()
+    {
+        if (TryReadPlayerFile())
+            return playerDataSlot;
+
+        if (PlayerFile.Exists)
+        {
+            Log.Warning("Player data has become corrupted, creating new player data file");
+            PlayerFile.SetAside();
+        }
+        else
+            WarnOfMissingPlayerFile();
+        SavePlayerDataSlotWithDefaultData();
+        return playerDataSlot;
+    }
+
+    /// <summary>A later reread: a missing or damaged file leaves the live profile as it is.</summary>
+    public PlayerData LoadPlayerDataFromFile()
+    {
+        if (!PlayerFile.Exists)
+        {
+            WarnOfMissingPlayerFile();
+            SaveCurrentPlayerData();
+        }
+        if (!playerFileIsStale)
+            TryReadPlayerFile();
+        OnPlayerDataLoaded.Raise(playerDataSlot);
+        return playerDataSlot;
+    }
+
+    public void SavePlayerDataSlotWithDefaultData() => playerFileIsStale = !PlayerFile.Write(InitializePlayerData());
+
+    PlayerData InitializePlayerData()
+    {
+        playerDataSlot = PlayerData.Fresh();
+        OnPlayerDataReset.Raise(playerDataSlot);
+        return playerDataSlot;
+    }
+
+    bool TryReadPlayerFile()
+    {
+        if (PlayerFile.Read() is not { } stored)
+            return false;
+        playerDataSlot = catalogueSizes.Mend(stored);
+        return true;
+    }
+
+    void WarnOfMissingPlayerFile() => Log.Warning("PlayerData file not found.\n" + PlayerFile.Path);
+}

@@ -1,0 +1,68 @@
+namespace Tolvane;
+
+/// <summary>The game's one persistent store: three live records, each mirrored to a file, and the end-of-game report.</summary>
+public sealed partial class SaveManager : Component
+{
+    const string NoReport = "{}";
+    const int TweenCapacity = 1000;
+
+    public required CatalogueSizes catalogueSizes;
+    public bool dontDestroyOnLoad;
+    public string playerFileName = "Player";
+    public string extension = ".dat";
+
+    public static SaveManager? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>The live profile. A load replaces it, so read it afresh each time.</summary>
+    public static PlayerData Player => Current.playerDataSlot;
+
+    /// <summary>The live settings. A load replaces them, so read them afresh each time.</summary>
+    public static SettingsData Settings => Current.currentSettingsData;
+
+    public static SessionData Session => Current.currentSession;
+
+    static SaveManager Current => Instance ?? throw new InvalidOperationException("The loader scene has not run.");
+
+    static JsonFile<CarnageReport> ReportFile => new(InDataFolder("carnage-report.json"), SaveJson.Formats.CarnageReport);
+
+    public void SaveCarnageReport(CarnageReport report) => ReportFile.Write(report);
+
+    public bool IsCarnageReportAvailable() =>
+        SafeFile.ReadText(ReportFile.Path) is { Length: > 0 } text
+        && text.Length != NoReport.Length
+        && !text.StartsWith(NoReport, StringComparison.Ordinal);
+
+    public CarnageReport? LoadCarnageReport() => ReportFile.Read();
+
+    protected override void OnCreated()
+    {
+        if (Instance is not null)
+        {
+            Object.Destroy();
+            return;
+        }
+        Object.OutlivesScenes |= dontDestroyOnLoad;
+        Instance = this;
+        Tween.Reserve(TweenCapacity);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Instance != this)
+            return;
+        LoadPlayerDataSlot();
+        LoadSettingsDataFromFile();
+        LoadSessionDataFromFile();
+        CheckIncreasedApplicationOpenCount();
+        SaveSession();
+
+        this.AnswerCheat("SavePlayerData", SavePlayerData);
+        this.AnswerCheat("LoadPlayerData", LoadPlayerData);
+        this.AnswerCheat("SaveSettings", SaveSettingsData);
+        this.AnswerCheat("LoadSettings", LoadSettingsData);
+        this.AnswerCheat("SaveSession", SaveSessionData);
+        this.AnswerCheat("LoadSession", LoadSessionData);
+    }
+
+    static string InDataFolder(string fileName) => Path.Combine(App.DataFolder, fileName);
+}
