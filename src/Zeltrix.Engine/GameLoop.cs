@@ -20,6 +20,9 @@ public sealed class GameLoop : IDisposable
         Routines.Reset();
         Invocations.Reset();
         Tween.Reset();
+
+        Physics.Reset();
+        Particles.Reset();
         Mixer.Reset();
         GamesService.Reset();
         DebugConsole.Reset();
@@ -45,11 +48,13 @@ public sealed class GameLoop : IDisposable
 
         for (var i = 0; i < physicsSteps && Clock.PhysicsStep > 0; i++)
             RunPhysicsStep();
+        Physics.Interpolate(Clock.PhysicsBlend);
 
         Lifecycle.Updates.Run();
         Routines.ResumeTimed();
         Invocations.RunDue();
         Tween.AdvanceAll();
+        Particles.Update();
 
         // What was made during this frame sets itself up before it is first seen.
         Lifecycle.RunFirstFrames();
@@ -76,8 +81,9 @@ public sealed class GameLoop : IDisposable
     static void RunPhysicsStep()
     {
         Clock.IsInPhysicsStep = true;
+        Physics.BeginStep();
         Lifecycle.PhysicsSteps.Run();
-
+        Physics.Simulate(Clock.PhysicsStep);
         Routines.Resume(WaitKind.PhysicsStep);
         Clock.IsInPhysicsStep = false;
     }

@@ -1,4 +1,8 @@
 namespace Zeltrix.Engine;
 
-/// <summary>The beginning of a touch, as one side sees it.</summary>
-public readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal);
+/// <summary>The start of a touch, as one side sees it. The normal points from the other collider to this side.</summary>
+public readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal)
+{
+    /// <summary>The tag of the other collider's object.</summary>
+    public string Tag => Other.Tag;
+}

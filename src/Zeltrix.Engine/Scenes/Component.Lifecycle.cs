@@ -85,6 +85,12 @@ public abstract partial class Component
             Guard(other, static (self, argument) => self.OnTrigger(argument));
     }
 
+    internal void TellTriggerExit(Collider other)
+    {
+        if (HearsContacts)
+            Guard(other, static (self, argument) => self.OnTriggerExit(argument));
+    }
+
     internal void TellParticleContact(ParticleSystem particles)
     {
         if (HearsContacts)

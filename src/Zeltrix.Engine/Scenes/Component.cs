@@ -56,6 +56,9 @@ public abstract partial class Component : ISceneMember
 
     protected virtual void OnTrigger(Collider other) { }
 
+    /// <summary>Also when the other collider was switched off while inside.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
     protected virtual void OnParticleContact(ParticleSystem particles) { }
 
     protected virtual void OnDisabled() { }

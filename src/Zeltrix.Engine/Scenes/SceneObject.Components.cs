@@ -47,6 +47,13 @@ public partial class SceneObject
         return found;
     }
 
+    /// <summary>Tells each component, active or not. They may add more while they hear it.</summary>
+    internal void TellAll<T>(T news, Action<Component, T> tell)
+    {
+        for (var i = 0; i < components.Count; i++)
+            tell(components[i], news);
+    }
+
     void Collect<T>(List<T> found) where T : class
     {
         foreach (var component in components)

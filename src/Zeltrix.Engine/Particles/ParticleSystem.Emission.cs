@@ -1,0 +1,121 @@
+namespace Zeltrix.Engine;
+
+// When and where particles are born.
+public sealed partial class ParticleSystem
+{
+    const int PrewarmSteps = 30;
+    const int SmallestBuffer = 4;
+
+    Particle[] particles = [];
+    float cycleTime;
+    float particlesOwed;
+    bool isCycleOpen;
+    Vector3? lastOrigin;
+
+    internal Span<Particle> Live => particles.AsSpan(0, Count);
+
+    void BeginCycle()
+    {
+        IsEmitting = true;
+        isCycleOpen = false;
+        cycleTime = particlesOwed = 0;
+        lastOrigin = null;
+        Reserve((int)(rate * (looping ? lifetime.Max : MathF.Min(lifetime.Max, duration))) + 1);
+        Particles.Busy.Add(this);
+    }
+
+    /// <summary>Apart from beginning, because an object is often placed only after it has been activated.</summary>
+    void OpenCycle()
+    {
+        isCycleOpen = true;
+        EmitBursts(float.NegativeInfinity, 0);
+        for (var step = 0; prewarm && step < PrewarmSteps; step++)
+            Advance(lifetime.Max / PrewarmSteps, withContacts: false);
+    }
+
+    void EmitOver(float delta)
+    {
+        var remaining = duration - cycleTime;
+        if (rate > 0 || ratePerUnit > 0)
+            EmitSteadily(looping ? delta : MathF.Min(delta, remaining));
+        EmitBursts(cycleTime, MathF.Min(cycleTime + delta, duration));
+        cycleTime += delta;
+        if (delta < remaining)
+            return;
+
+        IsEmitting = looping;
+        cycleTime = duration > 0 ? cycleTime % duration : 0;
+        if (looping)
+            EmitBursts(float.NegativeInfinity, cycleTime);
+    }
+
+    void EmitBursts(float after, float until)
+    {
+        foreach (var burst in bursts)
+        {
+            if (burst.Time > after && burst.Time <= until)
+                EmitTogether(burst.Count);
+        }
+    }
+
+    void EmitTogether(int count)
+    {
+        count = Reserve(Count + count) - Count;
+        for (var i = 0; i < count; i++)
+            Spawn();
+    }
+
+    /// <summary>Spreads births over the frame and over the object's way, so that a fast trail is a line and not a row of clumps.</summary>
+    void EmitSteadily(float delta)
+    {
+        var origin = Object.Position;
+        var wayBack = (lastOrigin ?? origin) - origin;
+        lastOrigin = origin;
+        var due = rate * delta + ratePerUnit * wayBack.Length();
+        particlesOwed += due;
+        var whole = (int)particlesOwed;
+        particlesOwed -= whole;
+        if (whole <= 0)
+            return;
+
+        for (var i = Reserve(Count + whole) - Count - 1; i >= 0; i--)
+        {
+            var shareAgo = (particlesOwed + i) / due;
+            ref var particle = ref Spawn();
+            particle.Position += VelocityOf(particle) * (shareAgo * delta) + (localSpace ? Vector3.Zero : wayBack * shareAgo);
+            particle.Age = shareAgo * delta * particle.AgeRate;
+        }
+    }
+
+    ref Particle Spawn()
+    {
+        var (position, direction) = shape.Draw();
+        if (!localSpace)
+        {
+            position = Vector3.Transform(position, Object.WorldMatrix);
+            direction = Vector3.TransformNormal(direction, Object.WorldMatrix).Normalized();
+        }
+
+        ref var particle = ref particles[Count++];
+        particle = new Particle
+        {
+            Position = position,
+            Velocity = direction * (speed.Draw() * startSpeedScale),
+            Color = color.Draw(),
+            Size = size.Draw(),
+            Rotation = rotation.Draw() * Maths.ToRadians,
+            Spin = spin.Draw() * Maths.ToRadians,
+            AgeRate = 1 / MathF.Max(lifetime.Draw(), float.Epsilon),
+        };
+        return ref particle;
+    }
+
+    /// <summary>Makes room for this many particles, or as many as are allowed, and returns that number.</summary>
+    int Reserve(int count)
+    {
+        count = Math.Min(count, maxParticles);
+        if (count > particles.Length)
+            Array.Resize(ref particles, Math.Min(Math.Max(SmallestBuffer, count + count / 2), maxParticles));
+        return count;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Zeltrix.Engine;
+
+/// <summary>Runs the particle systems that have work to do, and tells objects that they were hit.</summary>
+public static class Particles
+{
+    const int MaxStepsPerFrame = 8;
+    const int MaxPiercedPerStep = 32;
+    const float DefaultMaxStep = 1 / 15f;
+
+    static readonly CastHit[] hitBuffer = new CastHit[MaxPiercedPerStep];
+    static readonly List<(ParticleSystem System, SceneObject Target, Collider Collider, int ColliderId)> hits = [];
+    static readonly HashSet<(ParticleSystem System, SceneObject Target)> alreadyHit = [];
+
+    /// <summary>A frame with more game time than this is simulated in several steps. 0 sets no limit.</summary>
+    public static float MaxStep { get; set; } = DefaultMaxStep;
+
+    public static int LiveCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var system in Busy.Members)
+                count += system.Count;
+            return count;
+        }
+    }
+
+    /// <summary>Only these are simulated and drawn, so a pool full of idle systems costs nothing.</summary>
+    internal static Roster<ParticleSystem> Busy { get; } = new();
+
+    internal static void Update()
+    {
+        var steps = MaxStep > 0 ? Math.Clamp((int)MathF.Ceiling(Clock.Delta / MaxStep), 1, MaxStepsPerFrame) : 1;
+
+        // Backwards, because a system that has finished leaves the roster.
+        for (var i = Busy.Members.Length - 1; i >= 0; i--)
+            Busy.Members[i].Simulate(steps);
+
+        foreach (var (system, target, collider, colliderId) in hits)
+        {
+            if (collider.CanTouch && collider.Id == colliderId)
+                target.TellAll(system, static (component, particles) => component.TellParticleContact(particles));
+        }
+
+        hits.Clear();
+        alreadyHit.Clear();
+    }
+
+    internal static Span<CastHit> HitBuffer(bool pierces) => hitBuffer.AsSpan(0, pierces ? MaxPiercedPerStep : 1);
+
+    internal static void NoteHit(ParticleSystem system, Collider collider)
+    {
+        NoteHit(system, collider, collider.Object);
+        if (collider.Body is { } body)
+            NoteHit(system, collider, body.Object);
+    }
+
+    internal static void Reset()
+    {
+        Busy.Clear();
+        Array.Clear(hitBuffer);
+        MaxStep = DefaultMaxStep;
+    }
+
+    static void NoteHit(ParticleSystem system, Collider collider, SceneObject target)
+    {
+        if (alreadyHit.Add((system, target)))
+            hits.Add((system, target, collider, collider.Id));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Zeltrix.Tests;
+
+public sealed class ParticleSystemTests : EngineTest
+{
+    readonly SceneObject emitter;
+
+    public ParticleSystemTests() => emitter = new("Emitter") { Tag = "Blast" };
+
+    [Theory]
+    [InlineData(false, 30 + 5 + 2)]
+    [InlineData(true, 75 + 15 + 4)]
+    public void Rate_and_bursts_run_for_one_cycle_or_for_ever(bool looping, int emitted)
+    {
+        var system = emitter.Add(new ParticleSystem { rate = 30, bursts = [5, new(2, 0.75f)], lifetime = 10, looping = looping });
+
+        system.Play();
+        Step(150);
+
+        Assert.InRange(system.Count, emitted - 1, emitted);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10)]
+    public void Playing_again_elsewhere_keeps_the_live_particles(bool localSpace, float firstX)
+    {
+        var system = emitter.Add(new ParticleSystem { bursts = [1], localSpace = localSpace });
+
+        system.Play();
+        emitter.Position = new(10, 0, 0);
+        system.Play();
+        Step();
+
+        Assert.Equal([firstX, 10], system.Live.ToArray().Select(particle => Vector3.Transform(particle.Position, system.ToWorld).X));
+    }
+
+    [Fact]
+    public void A_stopped_system_lets_its_particles_finish_and_then_costs_nothing()
+    {
+        var system = emitter.Add(new ParticleSystem { playOnEnable = true, looping = true, rate = 60, lifetime = 0.5f });
+        var child = emitter.Child("Child").Add(new ParticleSystem { playOnEnable = true, looping = true, rate = 60 });
+        Step(10);
+
+        system.Stop(withChildren: false);
+        Step(10);
+        Assert.True(system.IsPlaying);
+        Step(30);
+        Assert.False(system.IsPlaying);
+        Assert.True(child.IsEmitting);
+
+        system.StopAndClear();
+        Step();
+        Assert.Equal(0, Particles.Busy.Members.Length);
+    }
+
+    [Theory]
+    [InlineData(0, false, 1, false, 0)]
+    [InlineData(0, true, 1, false, 1)]
+    [InlineData(0.5f, false, 4, false, 2)]
+    [InlineData(1, true, 1, true, 0)]
+    public void Particles_keep_their_own_time(float scale, bool realTime, float simulationSpeed, bool paused, float distance)
+    {
+        (Clock.Scale, Particles.MaxStep) = (scale, scale / 15);
+        var system = emitter.Add(new ParticleSystem { speed = 1, lifetime = 5, realTime = realTime, simulationSpeed = simulationSpeed });
+
+        system.Emit(1);
+        if (paused)
+            system.Pause();
+        Step(60);
+
+        Assert.Equal(distance, system.Live[0].Position.Length(), 0.001f);
+    }
+
+    [Fact]
+    public void A_trail_is_spread_along_the_way_but_not_along_a_jump_after_clearing()
+    {
+        var system = emitter.Add(new ParticleSystem { playOnEnable = true, looping = true, ratePerUnit = 1 });
+        Step();
+
+        emitter.Position = new(4, 0, 0);
+        Step();
+        Assert.Equal([1f, 2, 3, 4], system.Live.ToArray().Select(particle => particle.Position.X));
+
+        system.Clear();
+        emitter.Position = new(40, 0, 0);
+        Step();
+        Assert.Equal(0, system.Count);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0, 0)]
+    [InlineData(true, false, 1, 0)]
+    [InlineData(true, true, 1, 1)]
+    public void Fast_particles_tell_what_they_hit_once_a_frame(bool collides, bool pierces, int nearHits, int farHits)
+    {
+        var (near, far) = (TouchLog.Block(0, 2), TouchLog.Block(0, 4));
+        var system = emitter.Add(new ParticleSystem { shape = EmitterShape.Cone(0), speed = 400, collides = collides, pierces = pierces });
+
+        system.Emit(20);
+        Step(3);
+
+        Assert.Equal(Enumerable.Repeat("Blast", nearHits), near.ParticleTags);
+        Assert.Equal(farHits, far.ParticleTags.Count);
+    }
+
+    [Fact]
+    public void An_attractor_draws_particles_to_its_target_only_while_enabled()
+    {
+        var system = emitter.Add(new ParticleSystem { speed = 3, lifetime = 10 });
+        var ship = new SceneObject("Ship") { Position = new(8, -8, 0) };
+        var attractor = emitter.Add(new ParticleAttractor { particles = system, target = ship, Enabled = false });
+
+        system.Emit(20);
+        Step(60);
+        Assert.Equal(20, system.Count);
+
+        attractor.Enabled = true;
+        Step(120);
+        Assert.Equal(0, system.Count);
+    }
+}
