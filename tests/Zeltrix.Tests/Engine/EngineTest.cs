@@ -5,6 +5,7 @@ public abstract class EngineTest : IDisposable
 {
     protected EngineTest()
     {
+        GameStatics.Restore();
         Log.Sink = Logged;
         Loop = new GameLoop(seed: 1);
     }

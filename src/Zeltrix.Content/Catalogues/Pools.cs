@@ -1,0 +1,22 @@
+namespace Zeltrix.Content;
+
+/// <summary>The named pools. None is filled at launch, because the first scene change would destroy its objects.</summary>
+static class Pools
+{
+    public static List<PooledObject> All() =>
+    [
+    ];
+
+    /// <param name="prewarm">How many objects a scene gets when it asks for the pool to be filled.</param>
+    /// <param name="limit">The most objects the pool may hold; none when it may always grow.</param>
+    public static PooledObject Of<T>(string name, Template<T> template, int prewarm = 0, int? limit = null, bool recycleEarly = false)
+        where T : ISceneMember => new()
+        {
+            poolName = name,
+            objectTemplate = new(parent => template.Spawn(parent).Object),
+            pooledAmountRange = new(prewarm, limit ?? prewarm),
+            unlimitedGrowth = limit is null,
+            spawnAllOnStart = false,
+            recycleEarly = recycleEarly,
+        };
+}

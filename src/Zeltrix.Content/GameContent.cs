@@ -1,0 +1,16 @@
+namespace Zeltrix.Content;
+
+/// <summary>Everything the game is made of, handed to the engine.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the scenes in build order and opens the first.</summary>
+    public static void Install()
+    {
+        Stage.Register(
+            new Scene(SceneNames.Loader, LoaderScene.Build),
+            new Scene(SceneNames.Menu, () => { }),
+            new Scene(SceneNames.Main, () => { }),
+            new Scene(SceneNames.Level, () => { }));
+        Stage.Load(SceneNames.Loader);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zeltrix.Content;
+
+/// <summary>The first scene: the services and pages that outlive every scene change.</summary>
+static class LoaderScene
+{
+    static readonly CatalogueSizes Catalogues =
+        new(Hulls: 8, HullColors: 16, Propulsions: 6, Gradients: 16, Abilities: 6, Perks: 5, BlockPacks: 4, Sounds: 6);
+
+    public static void Build()
+    {
+        var root = new SceneObject("Services");
+        root.Add(new PersistAcrossScenes());
+        root.Add(new ApplicationVariablesHolder { AppVariables = new() { UseSteamworks = true } });
+        root.Add(new TargetFramerateManager());
+
+        // Built before everything that reads the records on its first frame.
+        root.Child("Saves").Add(new SaveManager { catalogueSizes = Catalogues });
+        root.Child("Pools").Add(new ObjectPooler { spawnAllObjectsInAllPoolsOnStart = false, pooledObjects = Pools.All() });
+    }
+}

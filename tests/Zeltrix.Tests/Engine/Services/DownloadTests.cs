@@ -1,0 +1,45 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Zeltrix.Tests;
+
+public sealed class DownloadTests
+{
+    [Theory]
+    [InlineData("200 OK\r\nContent-Length: 5\r\n\r\nhello", "hello")]
+    [InlineData("404 Not Found\r\nContent-Length: 5\r\n\r\nhello", null)]
+    [InlineData("200 OK\r\nContent-Length: 12\r\n\r\nfar too long", null)]
+    [InlineData("200 OK\r\nContent-Length: 5\r\n\r\nhe", null)]
+    public async Task Only_a_whole_small_answer_in_time_succeeds(string answer, string? text)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var download = new Download($"http://{server.LocalEndpoint}/list", maxBytes: 8, seconds: text is null ? 1 : 30);
+
+        using var client = await server.AcceptSocketAsync();
+        await client.ReceiveAsync(new byte[1024]);
+        await client.SendAsync(Encoding.ASCII.GetBytes("HTTP/1.1 " + answer));
+        Finish(download);
+
+        Assert.Equal((text, text is null), (download.Text, download.Error is not null));
+    }
+
+    [Fact]
+    public void A_path_is_fetched_as_a_file_and_a_missing_one_is_an_error()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"zeltrix #{Guid.NewGuid()}.png");
+        File.WriteAllBytes(path, new Texture(3, 2).EncodePng());
+        var picture = Finish(new Download(path)).ToPicture();
+        File.Delete(path);
+
+        Assert.Equal(3, picture?.Width);
+        Assert.NotNull(Finish(new Download(path)).Error);
+    }
+
+    static Download Finish(Download download)
+    {
+        Assert.True(SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromSeconds(60)));
+        return download;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Zeltrix.Tests;
+
+public sealed class GamesServiceTests
+{
+    [Fact]
+    public void Achievements_totals_and_the_best_scores_survive_a_relaunch()
+    {
+        using var game = new GameRun();
+        GamesService.Unlock("first");
+        GamesService.AddToTotal("blocks", 700);
+        for (var score = 1; score <= GamesService.BoardLength + 1; score++)
+            Assert.True(GamesService.ReportScore("arcade", score * 10, "Early"));
+
+        game.Relaunch();
+
+        Assert.True(GamesService.IsUnlocked("first"));
+        Assert.Equal(1000, GamesService.AddToTotal("blocks", 300));
+        Assert.False(GamesService.ReportScore("arcade", 20, "Late"));
+        Assert.True(GamesService.ReportScore("arcade", 210, "Late"));
+        Assert.Equal(["Early", "Late"], GamesService.Scores("arcade").Take(2).Select(entry => entry.Name));
+        Assert.Equal(GamesService.BoardLength, GamesService.Scores("arcade").Count);
+    }
+
+    [Fact]
+    public void Nothing_is_recorded_while_cheats_are_active()
+    {
+        using var game = new GameRun();
+        CheatsController.CheatsActive = true;
+
+        GamesService.Unlock("first");
+
+        Assert.False(GamesService.IsUnlocked("first"));
+        Assert.False(GamesService.ReportScore("arcade", 10, "Cheat"));
+        Assert.Equal(0, GamesService.AddToTotal("blocks", 5));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{ "leaderboards": { "arcade": null } }""")]
+    [InlineData("""{ "leaderboards": { "arcade": [{ "Score": 5 }] } }""")]
+    public void A_damaged_record_is_kept_aside(string damaged)
+    {
+        using var game = new GameRun(files: ("games-service.json", damaged));
+
+        Assert.True(GamesService.ReportScore("arcade", 10, "Player"));
+        Assert.Equal(damaged, game.ReadFile("games-service.json.corrupt"));
+    }
+
+    [Fact]
+    public void The_cloud_save_harness_stores_loads_and_deletes_its_value()
+    {
+        using var game = new GameRun();
+        var harness = new CloudSaveManager();
+
+        harness.SaveSomeData();
+        harness.LoadSomeData();
+        harness.DeleteSomeData();
+
+        Assert.Contains("Done: someValue", game.Logged.Lines);
+        Assert.Empty(CloudSave.Keys);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zeltrix.Tests;
+
+// Input takes the same road as a real device's.
+public sealed partial class GameRun
+{
+    Gamepad? pad;
+
+    /// <summary>A gamepad, plugged in on first use.</summary>
+    public Gamepad Pad => pad ??= InputFeed.Plug();
+
+    public void Tap(Key key) => Tap(Input.Keyboard[key]);
+
+    public void Tap(PadButton button) => Tap(Pad[button]);
+
+    /// <summary>Presses for one frame and releases in the next.</summary>
+    public void Tap(InputControl control)
+    {
+        InputFeed.Tap(control);
+        Step(2);
+    }
+
+    public void Hold(Key key, float seconds)
+    {
+        InputFeed.Key(key, true);
+        Run(seconds);
+        InputFeed.Key(key, false);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        InputFeed.Text(text);
+        Step();
+    }
+
+    /// <summary>Broadcasts cheat words without opening the console, so achievements and scores still count.</summary>
+    public void Cheat(string line)
+    {
+        CheatsController.Execute(line);
+        Step();
+    }
+}

@@ -1,0 +1,85 @@
+using System.Runtime.CompilerServices;
+using Zeltrix.Content;
+
+namespace Zeltrix.Tests;
+
+/// <summary>The real game, headless, in a data folder of its own. An exception logged in any step fails the test.</summary>
+public sealed partial class GameRun : IDisposable
+{
+    const int Hertz = 60;
+
+    readonly Platform platform;
+    readonly int seed;
+    GameLoop loop;
+
+    /// <summary>Launches the game and runs its first frame, in which the save files are read.</summary>
+    /// <param name="files">The names and texts of the files that the data folder starts with.</param>
+    public GameRun(bool development = false, bool handheld = false, int seed = 1, params (string Name, string Text)[] files)
+    {
+        var folder = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
+        platform = new() { DataFolder = folder, IsDevelopment = development, IsHandheld = handheld };
+        this.seed = seed;
+        foreach (var (name, text) in files)
+            WriteFile(name, text);
+        loop = Boot();
+        Step();
+    }
+
+    public RecordingLogger Logged { get; } = new();
+
+    public static T Find<T>() where T : class => Assert.Single(Stage.FindAll<T>());
+
+    public string PathOf(string fileName) => Path.Combine(platform.DataFolder, fileName);
+
+    public string ReadFile(string name) => File.ReadAllText(PathOf(name));
+
+    public void WriteFile(string name, string text) => File.WriteAllText(PathOf(name), text);
+
+    public void Step(int frames = 1, float hertz = Hertz)
+    {
+        for (var i = 0; i < frames; i++)
+            loop.RunFrame(1 / hertz);
+        Logged.AssertNoExceptions();
+    }
+
+    /// <summary>Runs for some seconds of real time.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * Hertz));
+
+    /// <summary>Runs until the condition holds and gives the real seconds that took; fails when they run out.</summary>
+    public float Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames > seconds * Hertz)
+                Assert.Fail($"Not within {seconds} s: {what}");
+            Step();
+        }
+        return (float)frames / Hertz;
+    }
+
+    /// <summary>Quits as closing the window does, then launches again with the same data folder.</summary>
+    public void Relaunch()
+    {
+        loop.Dispose();
+        loop = Boot();
+        Step();
+    }
+
+    public void Dispose()
+    {
+        loop.Dispose();
+        Directory.Delete(platform.DataFolder, recursive: true);
+        Logged.AssertNoExceptions();
+    }
+
+    GameLoop Boot()
+    {
+        GameStatics.Restore();
+        pad = null;
+        Log.Sink = Logged;
+        var booted = new GameLoop(seed, platform);
+        GameContent.Install();
+        return booted;
+    }
+}
