@@ -1,0 +1,72 @@
+using LiteNetLib;
+using MessagePack;
+
+namespace Zeltrix.Rooms;
+
+public sealed partial class RoomServer
+{
+    void OnPacket(LiteNetPeer peer, ReadOnlyMemory<byte> packet)
+    {
+        lock (gate)
+        {
+            if (peer.Tag is not Member member)
+                return;
+
+            try
+            {
+                Handle(member, packet);
+            }
+            catch (Exception exception) when (exception.IsBadInput())
+            {
+                Drop(member, exception.Message, DisconnectCause.ByServer);
+            }
+
+            SendMail();
+        }
+    }
+
+    void Handle(Member member, ReadOnlyMemory<byte> packet)
+    {
+        if (packet.Length > Protocol.MaxPacketBytes)
+            throw new InvalidDataException("a packet too large");
+        if (!member.Packets.TrySpend(1) || !member.Bytes.TrySpend(packet.Length))
+            throw new InvalidDataException("sending too fast");
+
+        for (var reader = new MessagePackReader(packet); !reader.End;)
+        {
+            var request = (Request)reader.ReadByte();
+            if (request == Request.Goodbye)
+            {
+                Disconnect(member, DisconnectCause.ByClient);
+                return;
+            }
+
+            lobby.Handle(member, request, ref reader);
+        }
+    }
+
+    void SendMail()
+    {
+        if (withMail.Count == 0)
+            return;
+
+        while (withMail.TryDequeue(out var member))
+        {
+            if (member.Peer.Tag is null)
+                continue;
+
+            member.SendMail();
+            if (member.IsFallingBehind)
+                Drop(member, "not keeping up", DisconnectCause.ClientTimeout);
+        }
+
+        // Without this the packets would wait up to 15 ms for the transport's next tick.
+        transport.TriggerUpdate();
+    }
+
+    void Drop(Member member, string reason, DisconnectCause cause)
+    {
+        log.Dropped(member, reason);
+        Disconnect(member, cause);
+    }
+}

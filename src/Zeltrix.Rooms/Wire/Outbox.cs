@@ -1,0 +1,46 @@
+using System.Buffers;
+using LiteNetLib;
+using MessagePack;
+
+namespace Zeltrix.Rooms;
+
+/// <summary>Gathers the messages for one peer so that they leave as one reliable ordered packet.</summary>
+sealed class Outbox
+{
+    const int RetainedBytes = 16 * 1024;
+
+    ArrayBufferWriter<byte> buffer = new();
+
+    public int Length => buffer.WrittenCount;
+
+    /// <summary>Starts a message. The caller writes its fields and flushes the writer.</summary>
+    public MessagePackWriter Begin(byte kind)
+    {
+        var writer = new MessagePackWriter(buffer);
+        writer.Write(kind);
+        return writer;
+    }
+
+    public void Add(byte kind, int value)
+    {
+        var writer = Begin(kind);
+        writer.Write(value);
+        writer.Flush();
+    }
+
+    public void Add(byte kind, string text)
+    {
+        var writer = Begin(kind);
+        writer.Write(text);
+        writer.Flush();
+    }
+
+    public void SendTo(LiteNetPeer peer)
+    {
+        peer.Send(buffer.WrittenSpan, DeliveryMethod.ReliableOrdered);
+        if (buffer.Capacity > RetainedBytes)
+            buffer = new();
+        else
+            buffer.ResetWrittenCount();
+    }
+}

@@ -1,0 +1,41 @@
+using LiteNetLib;
+
+namespace Zeltrix.Rooms;
+
+/// <summary>What both ends agree on. A packet is a run of messages, each a kind and its fields as MessagePack values.</summary>
+public static class Protocol
+{
+    /// <summary>Raise this whenever a message, or any remote call of the game, changes.</summary>
+    public const byte Version = 1;
+
+    public const int DefaultPort = 7707;
+    public const int MaxPacketBytes = 512 * 1024;
+    public const int MaxNameLength = 64;
+
+    /// <summary>Players are numbered as they enter a room, so whoever made it is number one.</summary>
+    public const int MasterClient = 1;
+
+    const int DatagramBytes = 1200;
+    const int SilenceMilliseconds = 8000;
+    const int ConnectAttempts = 6;
+
+    // The transport writes its complaints to standard output, which is not ours to litter.
+    static Protocol() => NetDebug.Logger = new Silence();
+
+    internal static ReadOnlySpan<byte> Greeting => [(byte)'Z', (byte)'X', Version];
+
+    internal static LiteNetManager NewTransport(ILiteNetEventListener listener) => new(listener)
+    {
+        AutoRecycle = true,
+        DisconnectTimeout = SilenceMilliseconds,
+        MaxConnectAttempts = ConnectAttempts,
+        MtuOverride = DatagramBytes,
+        // Twice the limit, because a relayed packet grows by its sender stamps.
+        MaxFragmentsCount = 2 * MaxPacketBytes / DatagramBytes,
+    };
+
+    sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
+    }
+}
