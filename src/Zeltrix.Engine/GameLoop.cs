@@ -26,6 +26,7 @@ public sealed class GameLoop : IDisposable
         Mixer.Reset();
         GamesService.Reset();
         DebugConsole.Reset();
+        Network.Reset();
     }
 
     /// <summary>Puts the frame on the screen; absent in a headless run.</summary>
@@ -43,6 +44,7 @@ public sealed class GameLoop : IDisposable
         var physicsSteps = Clock.Advance(realSeconds);
         Stage.AdvanceLoads();
         Input.Update();
+        Network.Dispatch();
 
         Lifecycle.RunFirstFrames();
 
@@ -60,6 +62,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunFirstFrames();
         Lifecycle.LateUpdates.Run();
         Mixer.Update();
+        Network.Flush();
 
         Draw?.Invoke();
 
@@ -76,6 +79,7 @@ public sealed class GameLoop : IDisposable
         hasEnded = true;
         ForEachRunning(static component => component.TellQuit());
         Stage.DestroyRoots(evenPersistent: true);
+        Network.Reset();
     }
 
     static void RunPhysicsStep()

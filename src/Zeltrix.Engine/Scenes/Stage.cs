@@ -23,6 +23,8 @@ public static class Stage
 
     public static IReadOnlyList<SceneObject> RootObjects => Roots;
 
+    public static bool IsLoading => Loads.Count > 0;
+
     public static void Register(params ReadOnlySpan<Scene> scenes) => Known.AddRange(scenes);
 
     public static bool IsLoaded(string name) => Open.Exists(scene => scene.Name == name);

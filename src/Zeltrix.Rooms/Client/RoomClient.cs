@@ -79,7 +79,7 @@ public sealed partial class RoomClient
         outbox.Add((byte)Request.SetScene, scene);
     }
 
-    public void Send(Route route, ReadOnlySpan<byte> bytes)
+    public void Send(Recipients recipients, ReadOnlySpan<byte> bytes)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bytes.Length, Protocol.MaxPacketBytes - LargestHeader);
         if (Room is null)
@@ -87,7 +87,7 @@ public sealed partial class RoomClient
         if (outbox.Length + LargestHeader + bytes.Length > Protocol.MaxPacketBytes)
             SendOutbox();
 
-        var writer = outbox.Begin((byte)route);
+        var writer = outbox.Begin((byte)recipients);
         writer.Write(bytes);
         writer.Flush();
     }

@@ -14,7 +14,7 @@ sealed class Lobby(ServerLimits limits, ILogger log)
     {
         if (request <= Request.ToOthersAndLater)
         {
-            RoomOf(member).Relay(member, (Route)request, reader.ReadPayload().Span);
+            RoomOf(member).Relay(member, (Recipients)request, reader.ReadPayload().Span);
             return;
         }
 

@@ -58,12 +58,12 @@ sealed class Room(string name, RoomOptions options, ServerLimits limits)
                 member.Tell(Notice.SceneChanged, scene);
     }
 
-    public void Relay(Member sender, Route route, ReadOnlySpan<byte> bytes)
+    public void Relay(Member sender, Recipients recipients, ReadOnlySpan<byte> bytes)
     {
-        if (route == Route.OthersAndLater && isOpen)
+        if (recipients == Recipients.OthersAndLater && isOpen)
             Keep(sender.Number, bytes);
         foreach (var member in members)
-            if (member != sender || route == Route.All)
+            if (member != sender || recipients == Recipients.All)
                 member.Relay(sender.Number, bytes);
     }
 

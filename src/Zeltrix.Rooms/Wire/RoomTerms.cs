@@ -4,7 +4,7 @@ namespace Zeltrix.Rooms;
 public sealed record RoomOptions(int MaxPlayers = 2, bool IsVisible = true);
 
 /// <summary>Who gets bytes sent into a room.</summary>
-public enum Route : byte
+public enum Recipients : byte
 {
     Others = Request.ToOthers,
     All = Request.ToAll,

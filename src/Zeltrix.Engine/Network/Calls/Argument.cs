@@ -1,0 +1,47 @@
+namespace Zeltrix.Engine;
+
+/// <summary>One argument of a remote call. Every type that can travel converts to it, so a call's arguments sit on the stack.</summary>
+public readonly struct Argument
+{
+    Argument(Type type, double number = 0, Vector4 vector = default, object? reference = null) =>
+        (Type, Number, Vector, Reference) = (type, number, vector, reference);
+
+    internal Type Type { get; }
+    internal double Number { get; }
+    internal Vector4 Vector { get; }
+    internal object? Reference { get; }
+
+    public static implicit operator Argument(bool value) => new(typeof(bool), value ? 1 : 0);
+    public static implicit operator Argument(int value) => new(typeof(int), value);
+    public static implicit operator Argument(float value) => new(typeof(float), value);
+    public static implicit operator Argument(double value) => new(typeof(double), value);
+    public static implicit operator Argument(Vector2 value) => new(typeof(Vector2), vector: value.AsVector4());
+    public static implicit operator Argument(Vector3 value) => new(typeof(Vector3), vector: value.AsVector4());
+    public static implicit operator Argument(Quaternion value) => new(typeof(Quaternion), vector: value.AsVector4());
+    public static implicit operator Argument(string value) => new(typeof(string), reference: value);
+    public static implicit operator Argument(Array value) => new(value.GetType(), reference: value);
+
+    /// <summary>The one conversion that boxes; a cast to int avoids it.</summary>
+    public static implicit operator Argument(Enum value) => Convert.ToInt32(value);
+
+    /// <summary>Takes the argument out again for a handler's parameter. The casts through object compile away.</summary>
+    internal static T At<T>(ReadOnlySpan<Argument> arguments, int index)
+    {
+        ref readonly var argument = ref arguments[index];
+        if (typeof(T) == typeof(bool))
+            return (T)(object)(argument.Number != 0);
+        if (typeof(T) == typeof(int))
+            return (T)(object)(int)argument.Number;
+        if (typeof(T) == typeof(float))
+            return (T)(object)(float)argument.Number;
+        if (typeof(T) == typeof(double))
+            return (T)(object)argument.Number;
+        if (typeof(T) == typeof(Vector2))
+            return (T)(object)argument.Vector.AsVector2();
+        if (typeof(T) == typeof(Vector3))
+            return (T)(object)argument.Vector.AsVector3();
+        if (typeof(T) == typeof(Quaternion))
+            return (T)(object)argument.Vector.AsQuaternion();
+        return (T)argument.Reference!;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using MessagePack;
+
+namespace Zeltrix.Engine;
+
+/// <summary>A method marked <see cref="RpcAttribute"/>, ready to be called without boxing.</summary>
+sealed class RemoteMethod
+{
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Type, RemoteMethod[]> ByType = [];
+    static readonly MethodInfo ArgumentAt = typeof(Argument).GetMethod(nameof(Argument.At), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    readonly RemoteParameter[] parameters;
+    readonly Argument[] received;
+    readonly Caller call;
+
+    RemoteMethod(MethodInfo method, Type receiver, int number)
+    {
+        Name = method.Name;
+        Number = number;
+        AnyPeer = method.GetCustomAttribute<RpcAttribute>()!.AnyPeer;
+        parameters = [.. method.GetParameters().Select(parameter => new RemoteParameter(parameter, receiver))];
+        received = new Argument[parameters.Length];
+        call = Compile(method);
+    }
+
+    delegate void Caller(object receiver, ReadOnlySpan<Argument> arguments);
+
+    public string Name { get; }
+
+    /// <summary>Its place among its type's remote methods, which is how the wire names it.</summary>
+    public int Number { get; }
+
+    public bool AnyPeer { get; }
+
+    public static RemoteMethod[] AllOf(Type type)
+    {
+        if (!ByType.TryGetValue(type, out var methods))
+        {
+            var marked = MarkedIn(type).DistinctBy(method => method.Name).OrderBy(method => method.Name, StringComparer.Ordinal);
+            ByType[type] = methods = [.. marked.Select((method, number) => new RemoteMethod(method, type, number))];
+        }
+
+        return methods;
+    }
+
+    public void RequireTypes(ReadOnlySpan<Argument> arguments)
+    {
+        var match = arguments.Length == parameters.Length;
+        for (var i = 0; match && i < parameters.Length; i++)
+            match = parameters[i].Takes(arguments[i]);
+        if (!match)
+            throw new ArgumentException($"{Name} takes ({string.Join(", ", parameters.Select(parameter => parameter.Type.Name))}).");
+    }
+
+    /// <summary>The name of the first parameter whose argument is out of range, if any.</summary>
+    public string? FindOutOfRange(object receiver, ReadOnlySpan<Argument> arguments)
+    {
+        for (var i = 0; i < parameters.Length; i++)
+            if (!parameters[i].Admits(arguments[i], receiver))
+                return parameters[i].Name;
+        return null;
+    }
+
+    public void Write(ref MessagePackWriter writer, scoped ReadOnlySpan<Argument> arguments)
+    {
+        for (var i = 0; i < parameters.Length; i++)
+            parameters[i].Format.Write(ref writer, arguments[i]);
+    }
+
+    /// <summary>The rest of a message as this method's arguments, good until the next read.</summary>
+    public Argument[] Read(ref MessagePackReader reader)
+    {
+        for (var i = 0; i < parameters.Length; i++)
+            received[i] = parameters[i].Format.Read(ref reader);
+        return reader.End ? received : throw new InvalidDataException($"too many arguments for {Name}");
+    }
+
+    public void Run(object receiver, ReadOnlySpan<Argument> arguments)
+    {
+        try
+        {
+            call(receiver, arguments);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, receiver);
+        }
+    }
+
+    static IEnumerable<MethodInfo> MarkedIn(Type type) => type == typeof(NetworkComponent)
+        ? []
+        : type.GetMethods(Declared).Where(method => method.IsDefined(typeof(RpcAttribute), false)).Concat(MarkedIn(type.BaseType!));
+
+    // Emits (receiver, arguments) => ((Receiver)receiver).Method(Argument.At<T0>(arguments, 0), ...), which reflection would box.
+    Caller Compile(MethodInfo method)
+    {
+        var caller = new DynamicMethod(Name, null, [typeof(object), typeof(ReadOnlySpan<Argument>)], typeof(RemoteMethod), skipVisibility: true);
+        var code = caller.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(OpCodes.Castclass, method.DeclaringType!);
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Ldc_I4, i);
+            code.Emit(OpCodes.Call, ArgumentAt.MakeGenericMethod(parameters[i].Type));
+        }
+
+        code.Emit(OpCodes.Callvirt, method);
+        if (method.ReturnType != typeof(void))
+            code.Emit(OpCodes.Pop);
+        code.Emit(OpCodes.Ret);
+        return caller.CreateDelegate<Caller>();
+    }
+}

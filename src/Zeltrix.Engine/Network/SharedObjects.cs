@@ -1,0 +1,68 @@
+using Zeltrix.Rooms;
+
+namespace Zeltrix.Engine;
+
+/// <summary>Who may make an object across peers.</summary>
+public enum MadeBy
+{
+    MasterClient,
+
+    /// <summary>Any peer, but online only one at a time.</summary>
+    EachPlayer,
+}
+
+/// <summary>An order to make one object on every peer.</summary>
+readonly record struct SpawnOrder(int Maker, int Serial, string Template, Vector3 Position, Quaternion Rotation);
+
+/// <summary>The templates that can be made across peers, and the objects made from them.</summary>
+static class SharedObjects
+{
+    const int MaxCopies = 64;
+
+    static readonly Dictionary<string, (MadeBy MadeBy, Func<Action<SceneObject>, SceneObject> Spawn)> Templates = [];
+    static readonly List<(SpawnOrder Order, SceneObject Root)> Made = [];
+
+    public static void Register<T>(string name, Template<T> template, MadeBy madeBy) where T : ISceneMember =>
+        Templates[name] = (madeBy, prepare => template.Spawn(null, copy => prepare(copy.Object)).Object);
+
+    public static bool Knows(string name) => Templates.ContainsKey(name);
+
+    /// <summary>Whether an order from another peer keeps to the rules.</summary>
+    public static bool Allows(SpawnOrder order)
+    {
+        Made.RemoveAll(made => made.Root.IsDestroyed);
+        var ofMaker = Made.FindAll(made => made.Order.Maker == order.Maker);
+        return Templates.TryGetValue(order.Template, out var template)
+            && RemoteParameter.IsPlace(order.Position) && RemoteParameter.IsRotation(order.Rotation)
+            && ofMaker.TrueForAll(made => made.Order.Serial < order.Serial)
+            && (template.MadeBy == MadeBy.EachPlayer
+                ? ofMaker.TrueForAll(made => made.Order.Template != order.Template)
+                : order.Maker == Protocol.MasterClient && ofMaker.Count < MaxCopies);
+    }
+
+    public static SceneObject Make(SpawnOrder order, bool madeHere)
+    {
+        Made.RemoveAll(made => made.Root.IsDestroyed);
+        ViewDirectory.ForgetDestroyed();
+        return Templates[order.Template].Spawn(root =>
+        {
+            root.Place(order.Position, order.Rotation);
+            foreach (var (slot, component) in root.GetAllInChildren<NetworkComponent>().Index())
+                component.View.HandTo(new(order.Maker, order.Serial, slot), madeHere);
+            Made.Add((order, root));
+        });
+    }
+
+    public static void DestroyMadeBy(Predicate<int> isGone)
+    {
+        foreach (var (order, root) in Made)
+            if (isGone(order.Maker))
+                root.Destroy();
+    }
+
+    public static void Reset()
+    {
+        Templates.Clear();
+        Made.Clear();
+    }
+}
