@@ -10,5 +10,8 @@ public abstract class AudioClip(string name, float length, int sampleRate)
 
     public int SampleRate { get; } = sampleRate;
 
+    /// <summary>Whether its end joins its start, so that it is meant for a looping source.</summary>
+    public bool IsSeamless { get; init; }
+
     public override string ToString() => Name;
 }
