@@ -71,9 +71,10 @@ public static class InputFeed
     /// <summary>The first reading also plugs the gyroscope in.</summary>
     public static void Gravity(Vector3 direction) => Waiting.Enqueue(new(InputEventKind.Gravity, Value: direction));
 
-    public static Gamepad Plug(IMotors? motors = null)
+    public static Gamepad Plug(IMotors? motors = null) => Plug(new Gamepad(motors));
+
+    internal static Gamepad Plug(Gamepad gamepad)
     {
-        var gamepad = new Gamepad(motors);
         Waiting.Enqueue(new(InputEventKind.Plug, gamepad));
         return gamepad;
     }

@@ -4,6 +4,7 @@ namespace Zeltrix.Engine;
 public abstract class InputDevice(string layout)
 {
     readonly List<InputControl> controls = [];
+    readonly Dictionary<string, InputControl> controlsByName = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The kind of device as binding paths spell it: "Keyboard" in <c>&lt;Keyboard&gt;/space</c>.</summary>
     public string Layout => layout;
@@ -13,7 +14,7 @@ public abstract class InputDevice(string layout)
     /// <summary>A button that went down this frame, if any did.</summary>
     public InputControl? FirstPressed => controls.Find(static control => control is { Kind: ControlKind.Button, WasPressed: true });
 
-    public InputControl? Find(string name) => controls.Find(control => control.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public InputControl? Find(string name) => controlsByName.GetValueOrDefault(name);
 
     /// <summary>The control that a binding path names, or null when the path is for another kind of device.</summary>
     public InputControl? Resolve(string path) =>
@@ -25,7 +26,7 @@ public abstract class InputDevice(string layout)
     {
         var control = new InputControl(this, name, kind);
         controls.Add(control);
-        return control;
+        return controlsByName[name] = control;
     }
 
     internal virtual void BeginFrame()

@@ -1,0 +1,11 @@
+namespace Zeltrix.Engine;
+
+/// <summary>The debug server's commands that only the game can carry out. The game fills them in as it starts.</summary>
+public static class DebugHooks
+{
+    /// <summary>Submits a line to the cheat console.</summary>
+    public static Action<string>? Cheat { get; set; }
+
+    /// <summary>The class names of the pages that are open.</summary>
+    public static Func<IEnumerable<string>>? OpenPages { get; set; }
+}

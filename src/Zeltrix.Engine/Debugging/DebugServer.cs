@@ -1,0 +1,115 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zeltrix.Engine;
+
+/// <summary>Lets a script play the game: one command a line in, one line of JSON out. Frames advance only on <c>step</c>.</summary>
+public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = null)
+{
+    // Drawing costs far more than the rest of a frame, so a long step draws only a sample for the figures, and its last frame.
+    const int FramesPerDrawnFrame = 30;
+
+    static readonly TimeSpan IdlePumpInterval = TimeSpan.FromMilliseconds(50);
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly FrameStats stats = new();
+
+    /// <summary>Answers commands until the game quits or they end.</summary>
+    public void Serve(TextReader commands, TextWriter answers)
+    {
+        while (AwaitLine(commands) is { } line)
+        {
+            answers.WriteLine(Execute(line).ToJsonString(Readable));
+            answers.Flush();
+        }
+    }
+
+    public JsonObject Execute(string line)
+    {
+        var answer = new JsonObject { ["ok"] = true };
+        try
+        {
+            var parts = line.TrimStart().Split(' ', 2);
+            Dispatch(parts[0], parts.ElementAtOrDefault(1) ?? "", answer);
+            return answer;
+        }
+        catch (Exception failure)
+        {
+            if (failure is not (DebugCommandException or IOException or UnauthorizedAccessException))
+                Log.Exception(failure, this);
+            return new JsonObject { ["ok"] = false, ["error"] = failure.Message };
+        }
+    }
+
+    void Dispatch(string command, string rest, JsonObject answer)
+    {
+        var words = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Action run = command switch
+        {
+            "step" => () => Step(words, answer),
+            "key" => () => PressKey(words),
+            "pad" => () => MovePad(words),
+            "mouse" => () => MoveMouse(words),
+            "touch" => () => MoveFinger(words),
+            "type" => () => InputFeed.Text(rest),
+            "click" => () => Click(rest.Trim()),
+            "cheat" => () => (DebugHooks.Cheat ?? throw new DebugCommandException("There is no cheat console."))(rest),
+            "get" => () => answer["value"] = DebugValues.ToJson(MemberPath.Read(rest.Trim())),
+            "ui" => () => DescribeUI(answer),
+            "find" => () => Find(rest.Trim(), answer),
+            "shot" => () => Shoot(rest.Trim()),
+            "stats" => () => stats.Report(answer, window?.DrawCalls ?? 0),
+            "quit" => App.Quit,
+            _ => throw new DebugCommandException($"Unknown command \"{command}\"."),
+        };
+        run();
+    }
+
+    void Step(string[] words, JsonObject answer)
+    {
+        var (frames, hertz) = words switch
+        {
+            [var count] => (Parse<int>(count), 60),
+            [var count, var rate] => (Parse<int>(count), Parse<float>(rate)),
+            _ => (-1, 0),
+        };
+        if (frames < 0 || hertz <= 0)
+            throw Usage("step N [HZ]");
+
+        Action? draw = window is null ? null : () => stats.TimeDraw(window);
+        for (var left = frames - 1; left >= 0 && !App.IsQuitting; left--)
+        {
+            window?.PumpEvents();
+            loop.Draw = left % FramesPerDrawnFrame == 0 ? draw : null;
+            stats.TimeFrame(loop, 1 / hertz);
+        }
+        answer["frame"] = Clock.Frame;
+        answer["scene"] = Stage.ActiveScene?.Name;
+    }
+
+    void Shoot(string file)
+    {
+        if (window is null)
+            throw new DebugCommandException("A headless run has no picture.");
+        File.WriteAllBytes(file.Length > 0 ? file : throw Usage("shot FILE"), window.Capture().EncodePng());
+    }
+
+    /// <summary>Keeps the window alive while the script thinks.</summary>
+    string? AwaitLine(TextReader commands)
+    {
+        var line = App.IsQuitting ? null : Task.Run(commands.ReadLine);
+        while (line is not null && !App.IsQuitting)
+        {
+            if (line.Wait(IdlePumpInterval))
+                return line.Result;
+            window?.PumpEvents();
+        }
+        return null;
+    }
+
+    static T Parse<T>(string word) where T : INumber<T> =>
+        T.TryParse(word, null, out var number) && T.IsFinite(number) ? number : throw new DebugCommandException($"\"{word}\" is not a fitting number.");
+
+    static DebugCommandException Usage(string form) => new($"Usage: {form}");
+}
