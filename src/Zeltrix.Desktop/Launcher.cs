@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Zeltrix.Content;
+
+namespace Zeltrix.Desktop;
+
+/// <summary>Puts the platform, the engine and the game together, and runs them until the game quits.</summary>
+static class Launcher
+{
+    public static void Run(Options options)
+    {
+        var platform = new Platform
+        {
+            Display = new HeadlessDisplay { Width = options.Size.Width, Height = options.Size.Height },
+            DataFolder = CreateDataFolder(options.DataFolder),
+            IsDevelopment = options.Development,
+            IsHandheld = options.Handheld,
+        };
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        using var front = options.Headless ? null : new WindowFront(options);
+        using var loop = new GameLoop(options.Seed, front is null ? platform : platform with { Display = front.Window, Shell = front.Shell });
+        if (!Servers.Configure(options.Servers, options.Host, options.Port))
+            throw new StartupException($"Cannot host on port {options.Port}: another program is using it.");
+        front?.Connect();
+
+        Stage.PreparesInBackground = !options.RemoteDebug;
+        GameContent.Install();
+
+        if (options.RemoteDebug)
+            new DebugServer(loop, front).Serve(Console.In, Console.Out);
+        else
+            Play(loop, front);
+    }
+
+    static void Play(GameLoop loop, WindowFront? front)
+    {
+        var pacer = new FramePacer();
+        loop.Draw = front is null ? null : front.Present;
+        while (!App.IsQuitting)
+        {
+            var seconds = pacer.AwaitNextFrame(displayPaces: front is { Window.IsPacedByDisplay: true });
+            front?.PumpEvents();
+            loop.RunFrame(seconds);
+        }
+    }
+
+    static string CreateDataFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Cannot use '{path}' as the data folder: {failure.Message}");
+        }
+    }
+
+    /// <summary>The first signal lets the game save; a second one is left to end the process.</summary>
+    static void QuitCleanly(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.IsQuitting;
+        App.Quit();
+    }
+}
