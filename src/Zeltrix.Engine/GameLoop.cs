@@ -23,6 +23,7 @@ public sealed class GameLoop : IDisposable
 
         Physics.Reset();
         Particles.Reset();
+        UISystem.Reset();
         Mixer.Reset();
         GamesService.Reset();
         DebugConsole.Reset();
@@ -52,6 +53,7 @@ public sealed class GameLoop : IDisposable
             RunPhysicsStep();
         Physics.Interpolate(Clock.PhysicsBlend);
 
+        UISystem.HandleInput();
         Lifecycle.Updates.Run();
         Routines.ResumeTimed();
         Invocations.RunDue();
@@ -64,6 +66,7 @@ public sealed class GameLoop : IDisposable
         Mixer.Update();
         Network.Flush();
 
+        UISystem.LayOut();
         Draw?.Invoke();
 
         Routines.Resume(WaitKind.EndOfFrame);

@@ -12,6 +12,7 @@ public partial class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        OnComponentAdded(component);
         Lifecycle.Begin(component);
         return component;
     }

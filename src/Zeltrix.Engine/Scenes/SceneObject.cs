@@ -123,6 +123,8 @@ public partial class SceneObject : ISceneMember
 
     protected virtual void OnParentChanged() { }
 
+    protected virtual void OnComponentAdded(Component component) { }
+
     void Detach()
     {
         // Scenes are taken down last object first, so the search starts at the end.

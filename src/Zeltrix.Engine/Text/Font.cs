@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Zeltrix.Engine;
+
+/// <summary>One weight of Inter. Glyphs that it lacks come from the system's fonts.</summary>
+public sealed class Font
+{
+    /// <summary>The height of a capital, as a fraction of the size.</summary>
+    public const float CapHeight = 0.727f;
+
+    /// <summary>How far slanted letters lean for each unit of height.</summary>
+    public const float Slant = 0.2f;
+
+    const float OutlineSize = 256;
+
+    static readonly Lazy<Font>[] Weights = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Font>(() => new Font(weight)))];
+
+    readonly Dictionary<int, Glyph> glyphs = [];
+
+    Font(FontWeight weight)
+    {
+        using var file = typeof(Font).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf");
+        using var data = SKData.Create(file);
+        Typeface = SKTypeface.FromData(data);
+    }
+
+    /// <summary>For art that draws its own lettering.</summary>
+    public SKTypeface Typeface { get; }
+
+    internal Glyph this[int codePoint] => glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Load(codePoint);
+
+    public static Font Of(FontWeight weight) => Weights[(int)weight].Value;
+
+    Glyph Load(int codePoint)
+    {
+        using var font = new SKFont(Has(Typeface, codePoint) ? Typeface : FindOnSystem(codePoint) ?? Typeface, OutlineSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+        var id = font.GetGlyph(codePoint);
+        using var path = font.GetGlyphPath(id);
+        return new Glyph(font.MeasureText([id]) / OutlineSize, path is null ? [] : GlyphOutline.Flatten(path, 1 / OutlineSize));
+    }
+
+    // Not every platform's font manager can search by character, so the families are tried in turn as well.
+    static SKTypeface? FindOnSystem(int codePoint) =>
+        SKFontManager.Default.MatchCharacter(codePoint)
+        ?? SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily).FirstOrDefault(face => Has(face, codePoint));
+
+    static bool Has(SKTypeface? typeface, int codePoint) => typeface?.GetGlyph(codePoint) > 0;
+}

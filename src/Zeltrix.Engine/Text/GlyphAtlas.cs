@@ -1,0 +1,70 @@
+namespace Zeltrix.Engine;
+
+/// <summary>The distance fields of the glyphs drawn so far, packed in shelves into one picture with a byte a pixel.</summary>
+public sealed class GlyphAtlas
+{
+    public const int Size = 2048;
+
+    const float CoarsePixels = 40;
+    const float FinePixels = 104;
+
+    // Magnified further than this, a coarse field visibly rounds a letter's corners.
+    const float LargestCoarseText = 56;
+
+    readonly Dictionary<(Glyph, bool), Cell> cells = [];
+    int shelfX, shelfY, shelfHeight;
+    int changedFrom = Size, changedTo;
+
+    public byte[] Pixels { get; } = new byte[Size * Size];
+
+    /// <summary>How often the atlas filled up and started afresh, which makes every cell given out before worthless.</summary>
+    internal int Restarts { get; private set; }
+
+    /// <summary>The rows written since the last call.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = (changedFrom, Math.Max(changedTo - changedFrom, 0));
+        (changedFrom, changedTo) = (Size, 0);
+        return rows;
+    }
+
+    internal Cell Find(Glyph glyph, float sizeInPixels)
+    {
+        var key = (glyph, IsFine: sizeInPixels > LargestCoarseText);
+        return cells.TryGetValue(key, out var cell) ? cell : cells[key] = Draw(glyph, key.IsFine ? FinePixels : CoarsePixels);
+    }
+
+    Cell Draw(Glyph glyph, float pixelsPerUnit)
+    {
+        var step = 1 / pixelsPerUnit;
+        var area = glyph.Bounds.Grown(DistanceField.Outside + step);
+        var width = (int)MathF.Ceiling(area.Size.X * pixelsPerUnit);
+        var height = (int)MathF.Ceiling(area.Size.Y * pixelsPerUnit);
+        var (x, y) = Reserve(width, height);
+        for (var row = 0; row < height; row++)
+            DistanceField.FillRow(glyph.Edges, area.Min + new Vector2(0.5f, row + 0.5f) * step, step, Pixels.AsSpan((y + row) * Size + x, width));
+
+        changedFrom = Math.Min(changedFrom, y);
+        changedTo = Math.Max(changedTo, y + height);
+        return new Cell((new Vector2(x, y) - area.Min * pixelsPerUnit) / Size, pixelsPerUnit / Size);
+    }
+
+    (int X, int Y) Reserve(int width, int height)
+    {
+        if (shelfX + width > Size)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        if (shelfY + height > Size)
+        {
+            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+            cells.Clear();
+            Restarts++;
+        }
+
+        shelfHeight = Math.Max(shelfHeight, height);
+        shelfX += width;
+        return (shelfX - width, shelfY);
+    }
+
+    /// <summary>Where a glyph lies: its point p has the texture coordinate Origin + p × Scale.</summary>
+    internal readonly record struct Cell(Vector2 Origin, float Scale);
+}
