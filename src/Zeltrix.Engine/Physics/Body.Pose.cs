@@ -89,7 +89,7 @@ public sealed partial class Body
     Vector3 DirectionToWorld(Vector3 local) => Object.Parent is { } parent ? Vector3.TransformNormal(local, parent.WorldMatrix) : local;
 
     Vector3 DirectionToLocal(Vector3 world) =>
-        Object.Parent is { WorldMatrix: { IsIdentity: false } matrix } && Matrix4x4.Invert(matrix, out var inverse)
+        Object.Parent is { WorldMatrix.IsIdentity: false } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
             ? Vector3.TransformNormal(world, inverse)
             : world;
 }

@@ -24,9 +24,9 @@ public abstract class Collider : Component, IRosterMember
     {
         get
         {
-            var world = Object.WorldMatrix;
+            ref readonly var world = ref Object.WorldMatrix;
             var up = new Vector2(world.M21, world.M22);
-            var scale = new Vector2(new Vector3(world.M11, world.M12, world.M13).Length(), new Vector3(up, world.M23).Length());
+            var scale = new Vector2(world.X.Length(), world.Y.Length());
             var (halfSize, radius) = Measure(scale);
             return new FlatShape(Vector2.Transform(center, world), up.X == 0 ? Vector2.UnitY : Vector2.Normalize(up), halfSize, radius);
         }

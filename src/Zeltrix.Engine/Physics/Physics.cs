@@ -63,13 +63,8 @@ public static class Physics
 
         foreach (var body in Bodies.Members)
             body.Integrate(step);
-        reporter.Report(FindTouches());
-    }
-
-    internal static Span<TouchingPair> FindTouches()
-    {
         Grid.Rebuild();
-        return finder.Find(Grid, Matrix);
+        reporter.Report(finder.Find(Grid, Matrix));
     }
 
     /// <summary>Stands every body's object between its last two poses, by how much of the next step is already owed.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Zeltrix.Engine;
 
@@ -8,6 +9,9 @@ sealed class ColliderGrid(Roster<Collider> colliders)
     const int Side = 40;
     const float CellSize = 1.5f;
     const int NoLink = -1;
+
+    // Searches reach this far down and left of their area, so that anything smaller need be filed in one cell only.
+    const float Overreach = 1;
 
     readonly int[] firstLinks = new int[Side * Side];
     readonly uint[] cellLayers = new uint[Side * Side];
@@ -30,16 +34,19 @@ sealed class ColliderGrid(Roster<Collider> colliders)
     {
         staleLayers = LayerMask.None;
         search = 0;
-        entries.Clear();
+        CollectionsMarshal.SetCount(entries, colliders.Members.Length);
         links.Clear();
         Array.Fill(firstLinks, NoLink);
         Array.Clear(cellLayers);
         Array.Clear(populations);
+        var count = 0;
         foreach (var collider in colliders.Members)
         {
             if (collider.CanTouch)
-                File(collider);
+                File(collider, count++);
         }
+
+        CollectionsMarshal.SetCount(entries, count);
     }
 
     /// <summary>The indices of the entries on these layers whose bounds overlap the area. They last until the next search.</summary>
@@ -50,8 +57,7 @@ sealed class ColliderGrid(Roster<Collider> colliders)
 
         search++;
         found.Clear();
-        var (left, bottom) = CellOf(area.Min);
-        var (right, top) = CellOf(area.Max);
+        var (left, bottom, right, top) = CellsOf(area.Min - new Vector2(Overreach), area.Max);
         for (var row = bottom; row <= top; row++)
         {
             for (var cell = row * Side + left; cell <= row * Side + right; cell++)
@@ -64,32 +70,35 @@ sealed class ColliderGrid(Roster<Collider> colliders)
         return CollectionsMarshal.AsSpan(found);
     }
 
-    static (int Column, int Row) CellOf(Vector2 point)
+    static (int Left, int Bottom, int Right, int Top) CellsOf(Vector2 min, Vector2 max)
     {
-        var cell = point / CellSize + new Vector2(Side / 2);
-        return (Math.Clamp((int)cell.X, 0, Side - 1), Math.Clamp((int)cell.Y, 0, Side - 1));
+        var corners = new Vector4(min, max.X, max.Y) * (1 / CellSize) + new Vector4(Side / 2);
+        var cells = Vector128.Clamp(Vector128.ConvertToInt32(corners.AsVector128()), Vector128<int>.Zero, Vector128.Create(Side - 1));
+        return (cells[0], cells[1], cells[2], cells[3]);
     }
 
-    void File(Collider collider)
+    void File(Collider collider, int index)
     {
-        var shape = collider.WorldShape;
-        var travel = collider.Body?.Travel ?? Vector2.Zero;
-        var bounds = shape.BoundsAlong(-travel);
-        var layer = collider.Object.Layer;
-        var (left, bottom) = CellOf(bounds.Min);
-        var (right, top) = CellOf(bounds.Max);
+        // Field by field, since copying a whole struct that holds a reference is slow.
+        ref var entry = ref Entries[index];
+        entry.Collider = collider;
+        entry.Shape = collider.WorldShape;
+        entry.Travel = collider.Body?.Travel ?? Vector2.Zero;
+        entry.LastSearch = 0;
+        var bounds = entry.Bounds = entry.Shape.BoundsAlong(-entry.Travel);
+        var layer = entry.Layer = collider.Object.Layer;
+        var (left, bottom, right, top) = CellsOf(bounds.Min, Vector2.MaxNative(bounds.Min, bounds.Max - new Vector2(Overreach)));
         for (var row = bottom; row <= top; row++)
         {
             for (var cell = row * Side + left; cell <= row * Side + right; cell++)
             {
-                links.Add((entries.Count, firstLinks[cell]));
+                links.Add((index, firstLinks[cell]));
                 firstLinks[cell] = links.Count - 1;
                 cellLayers[cell] |= 1u << layer;
             }
         }
 
         populations[layer]++;
-        entries.Add(new Entry(collider, layer, shape, travel, bounds));
     }
 
     void SearchCell(int cell, in FlatBounds area, LayerMask layers)
@@ -99,7 +108,7 @@ sealed class ColliderGrid(Roster<Collider> colliders)
         {
             var index = links[link].Entry;
             ref var entry = ref all[index];
-            if (entry.LastSearch != search && layers.Contains(entry.Layer) && entry.Bounds.Overlaps(area))
+            if (entry.Bounds.Overlaps(area) && layers.Contains(entry.Layer) && entry.LastSearch != search)
             {
                 entry.LastSearch = search;
                 found.Add(index);
@@ -108,8 +117,13 @@ sealed class ColliderGrid(Roster<Collider> colliders)
     }
 
     /// <summary>A collider's shape at the end of the step, how far it came, and the bounds of its whole path.</summary>
-    public record struct Entry(Collider Collider, int Layer, FlatShape Shape, Vector2 Travel, FlatBounds Bounds)
+    public struct Entry
     {
-        public int LastSearch { get; set; }
+        public Collider Collider;
+        public FlatShape Shape;
+        public Vector2 Travel;
+        public FlatBounds Bounds;
+        public int Layer;
+        public int LastSearch;
     }
 }

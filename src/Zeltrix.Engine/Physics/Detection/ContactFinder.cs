@@ -7,11 +7,13 @@ sealed class ContactFinder
 {
     readonly LayerMask[] soughtLayers = new LayerMask[LayerMask.LayerCount];
     readonly List<TouchingPair> pairs = [];
+    readonly List<float> moments = [];
 
     public Span<TouchingPair> Find(ColliderGrid grid, LayerMatrix matrix)
     {
         ChooseSeekers(grid.Populations, matrix);
         pairs.Clear();
+        moments.Clear();
         var entries = grid.Entries;
         for (var index = 0; index < entries.Length; index++)
         {
@@ -27,7 +29,7 @@ sealed class ContactFinder
         }
 
         var found = CollectionsMarshal.AsSpan(pairs);
-        found.Sort();
+        CollectionsMarshal.AsSpan(moments).Sort(found);
         return found;
     }
 
@@ -54,7 +56,10 @@ sealed class ContactFinder
         if (a.Collider.Body is { } body && body == b.Collider.Body)
             return;
 
-        if (SweptTouch.Find(a.Shape.Moved(-a.Travel), a.Travel - b.Travel, b.Shape.Moved(-b.Travel), out var touch))
-            pairs.Add(new TouchingPair(a.Collider, b.Collider, touch with { Point = touch.Point + b.Travel * touch.Moment }));
+        if (!SweptTouch.Find(a.Shape.Moved(-a.Travel), a.Travel - b.Travel, b.Shape.Moved(-b.Travel), out var touch))
+            return;
+
+        pairs.Add(new TouchingPair(a.Collider, b.Collider, touch with { Point = touch.Point + b.Travel * touch.Moment }));
+        moments.Add(touch.Moment);
     }
 }

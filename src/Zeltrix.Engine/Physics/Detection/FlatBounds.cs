@@ -4,5 +4,5 @@ namespace Zeltrix.Engine;
 readonly record struct FlatBounds(Vector2 Min, Vector2 Max)
 {
     public bool Overlaps(in FlatBounds other) =>
-        Vector2.LessThanOrEqualAll(Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, Max);
+        Vector4.LessThanOrEqualAll(new Vector4(Min, other.Min.X, other.Min.Y), new Vector4(other.Max, Max.X, Max.Y));
 }

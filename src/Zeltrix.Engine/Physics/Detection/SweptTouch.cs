@@ -18,9 +18,9 @@ readonly record struct SweptTouch(float Moment, Vector2 Point, Vector2 Normal)
         for (var advance = 0; advance < MaxAdvances && moment <= 1; advance++)
         {
             var moved = mover.Moved(travel * moment);
-            var (onMover, onObstacle) = FlatShape.NearestPoints(moved, obstacle);
-            var distance = Vector2.Distance(onMover, onObstacle);
-            var normal = distance > Skin / 4 ? (onMover - onObstacle) / distance : (moved.Center - obstacle.Center).Normalized();
+            var (onObstacle, way) = FlatShape.Gap(obstacle, moved);
+            var distance = way.Length();
+            var normal = distance > Skin / 4 ? way / distance : (moved.Center - obstacle.Center).Normalized();
             var gap = distance - mover.Radius - obstacle.Radius;
             if (gap <= Skin)
             {

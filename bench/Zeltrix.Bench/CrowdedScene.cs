@@ -1,0 +1,115 @@
+namespace Zeltrix.Bench;
+
+/// <summary>A field fuller than any wave, built from the bare engine. Nothing in it is ever used up, so its load stays level.</summary>
+sealed class CrowdedScene
+{
+    public const int Boxes = 1000;
+    public const int Bullets = 120;
+
+    const int Fountains = 25;
+    const int SparksPerFountain = 400;
+    const int BoxLayer = 1;
+    const int BulletLayer = 2;
+    const float HalfWidth = 15;
+    const float Top = 18;
+    const float LowestBox = -6;
+    const float BoxSize = 0.6f;
+    const float SlowestBullet = 45;
+    const float FastestBullet = 450;
+
+    static readonly Color[] Colors = [Color.Hex(0x2EF2E0), Color.Hex(0x3D7BFF), Color.Hex(0xA24DFF), Color.Hex(0xFF4FB8)];
+
+    public CrowdedScene()
+    {
+        Physics.Matrix = new LayerMatrix().Allow(BulletLayer, BoxLayer);
+        Stage.Build(() =>
+        {
+            var field = new SceneObject("Field");
+            for (var i = 0; i < Boxes; i++)
+                AddBox(field);
+            for (var i = 0; i < Bullets; i++)
+                AddBullet(field);
+            for (var i = 0; i < Fountains; i++)
+                AddFountain(field);
+        });
+    }
+
+    public static string Description => $"{Boxes} falling boxes, {Bullets} fast bullets and {Fountains * SparksPerFountain} particles";
+
+    public int Hits { get; private set; }
+
+    static Vector3 AtHeight(float height) => new(Rng.Range(-HalfWidth, HalfWidth), height, 0);
+
+    static Vector3 Anywhere() => AtHeight(Rng.Range(LowestBox, Top));
+
+    static SceneObject AddMover(SceneObject field, string name, int layer, float upwardSpeed)
+    {
+        var mover = new SceneObject(name, field) { Layer = layer, Position = Anywhere() };
+        mover.Add(new Body { Velocity = Vector3.UnitY * upwardSpeed });
+        return mover;
+    }
+
+    static void AddBox(SceneObject field)
+    {
+        var box = AddMover(field, "Box", BoxLayer, -Rng.Range(3f, 6f));
+        box.Add(new Box());
+        box.Add(new BoxCollider { size = new(BoxSize) });
+        box.Child("Idle trail").Add(new ParticleSystem { looping = true, rate = 10 });
+    }
+
+    static void AddFountain(SceneObject field) => field.Child("Fountain", Anywhere()).Add(new ParticleSystem
+    {
+        playOnEnable = true,
+        looping = true,
+        prewarm = true,
+        rate = SparksPerFountain,
+        lifetime = (0.6f, 1.4f),
+        speed = (2, 10),
+        size = (0.1f, 0.25f),
+        color = (Rng.Pick(Colors), Color.White),
+        colorOverLife = new(Color.White, Color.White.WithAlpha(0)),
+        sizeOverLife = new((0, 1), (1, 0.3f)),
+        drag = 1.5f,
+        stretch = 0.03f,
+    });
+
+    void AddBullet(SceneObject field)
+    {
+        var bullet = AddMover(field, "Bullet", BulletLayer, Rng.Range(SlowestBullet, FastestBullet));
+        bullet.Add(new CapsuleCollider { radius = 0.06f, height = 0.6f });
+        bullet.Add(new Bullet(this));
+    }
+
+    /// <summary>Sends a box back to the top before it reaches the guns.</summary>
+    sealed class Box : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Object.LocalPosition.Y < LowestBox)
+                Object.LocalPosition = AtHeight(Top);
+        }
+    }
+
+    /// <summary>Is spent on the first box that it hits and fired again at once, as from a pool.</summary>
+    sealed class Bullet(CrowdedScene scene) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Object.LocalPosition.Y > Top)
+                FireAgain();
+        }
+
+        protected override void OnContact(in Contact contact)
+        {
+            scene.Hits++;
+            FireAgain();
+        }
+
+        void FireAgain()
+        {
+            Object.Active = false;
+            Object.LocalPosition = AtHeight(-Top);
+            Object.Active = true;
+        }
+    }
+}
