@@ -16,6 +16,7 @@ public sealed class GameLoop : IDisposable
 
         Stage.Reset();
         Lifecycle.Reset();
+        Graphics.Reset();
 
         Routines.Reset();
         Invocations.Reset();

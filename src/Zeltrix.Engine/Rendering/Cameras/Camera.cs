@@ -1,0 +1,70 @@
+namespace Zeltrix.Engine;
+
+/// <summary>
+/// Looks along its object's +z. The running cameras without a target form a stack: the first gives the background,
+/// each draws over those before it, and the last one's effects apply to the whole picture.
+/// </summary>
+public sealed class Camera : Component
+{
+    public const int AllLayers = ~0;
+
+    static readonly List<Camera> Cameras = [];
+
+    public bool orthographic = true;
+
+    /// <summary>Half the height of what an orthographic camera sees.</summary>
+    public float orthographicSize = 5;
+
+    /// <summary>The vertical angle of a perspective camera, in degrees.</summary>
+    public float fieldOfView = 60;
+
+    public float nearClip = 0.3f;
+    public float farClip = 1000;
+
+    /// <summary>One bit for each layer that it sees.</summary>
+    public int cullingMask = AllLayers;
+
+    public Color background = Color.Black;
+    public Lighting lighting = new();
+    public PostEffects? effects;
+    public bool postProcessing = true;
+    public AntiAliasing antiAliasing;
+    public Quality antiAliasingQuality;
+    public GravityLens? lens;
+
+    /// <summary>A texture to draw into instead of the screen. The picture stays on the graphics card; its pixels are not updated.</summary>
+    public Texture? target;
+
+    /// <summary>The running cameras, in order.</summary>
+    public static IReadOnlyList<Camera> Running => Cameras;
+
+    /// <summary>The first camera of the screen's stack.</summary>
+    public static Camera? Main => Cameras.Find(static camera => camera.target == null);
+
+    /// <summary>The place in the stack.</summary>
+    public int Depth { get; init; }
+
+    public Vector2 PixelSize => target == null ? Screen.Size : new Vector2(target.Width, target.Height);
+    public float Aspect => PixelSize.X / PixelSize.Y;
+    public View View => ViewAt(Aspect);
+
+    public View ViewAt(float aspect) => new(Object.Position, Object.Rotation, orthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(orthographicSize * 2 * aspect, orthographicSize * 2, nearClip, farClip)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * Maths.ToRadians, aspect, nearClip, farClip));
+
+    /// <inheritdoc cref="View.WorldToViewport"/>
+    public Vector3 WorldToViewport(Vector3 point) => View.WorldToViewport(point);
+
+    public Vector3 ViewportToWorld(Vector3 point) => View.ViewportToWorld(point);
+
+    /// <summary>Pixels from the bottom left; z is the distance in front of the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * PixelSize.WithZ(1);
+
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / PixelSize.WithZ(1));
+
+    internal static void Reset() => Cameras.Clear();
+
+    protected override void OnEnabled() => Cameras.Insert(Cameras.FindLastIndex(camera => camera.Depth <= Depth) + 1, this);
+
+    protected override void OnDisabled() => Cameras.Remove(this);
+}

@@ -1,0 +1,27 @@
+namespace Zeltrix.Engine;
+
+/// <summary>What one draw call draws.</summary>
+public abstract class Batch
+{
+    public BatchKey Key { get; internal init; }
+    public int Count { get; internal set; }
+    internal int Serial { get; init; }
+    internal int IdleFrames { get; set; }
+}
+
+/// <summary>A batch of billboards, quad corners or mesh instances.</summary>
+public sealed class Batch<T> : Batch
+    where T : unmanaged
+{
+    T[] items = [];
+
+    public ReadOnlySpan<T> Items => items.AsSpan(0, Count);
+
+    internal Span<T> Add(int count)
+    {
+        if (Count + count > items.Length)
+            Array.Resize(ref items, (int)BitOperations.RoundUpToPowerOf2((uint)(Count + count)));
+        Count += count;
+        return items.AsSpan(Count - count, count);
+    }
+}

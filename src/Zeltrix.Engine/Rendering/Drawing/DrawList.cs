@@ -1,0 +1,100 @@
+namespace Zeltrix.Engine;
+
+/// <summary>What one camera sees, as plain data in as few batches as possible. Refilling it makes no garbage.</summary>
+public sealed class DrawList
+{
+    // A batch outlives its use for a while, since most come back; then it goes and lets go of its texture and mesh.
+    const int MaxIdleFrames = 3600;
+
+    readonly Dictionary<BatchKey, Batch<Billboard>> billboards = [];
+    readonly Dictionary<BatchKey, Batch<QuadVertex>> quads = [];
+    readonly Dictionary<BatchKey, Batch<MeshInstance>> meshes = [];
+    readonly List<Batch> known = [];
+    View view;
+    int nextSerial;
+
+    public ref readonly View View => ref view;
+
+    /// <summary>Back to front: by sort order, then by blend. A higher sort order is in front whatever its depth.</summary>
+    public List<Batch> Batches { get; } = [];
+
+    /// <summary>Parts of the picture whose edges are smoothed even without anti-aliasing, as viewport fractions: left, bottom, right, top.</summary>
+    public List<Vector4> SmoothAreas { get; } = [];
+
+    public BackdropLayer? Backdrop { get; set; }
+
+    /// <summary>Empties the list and fills it from every running renderer that the camera sees.</summary>
+    public void Fill(Camera camera, float aspect)
+    {
+        Begin(camera.ViewAt(aspect));
+        Renderer.DrawAll(this, camera.cullingMask);
+        foreach (var batch in known)
+            if (batch.Count > 0)
+                Batches.Add(batch);
+    }
+
+    /// <summary>Room for billboards, which the caller must fill. Only the material's blend and texture apply.</summary>
+    public Span<Billboard> AddBillboards(Material material, int sortOrder, int count) =>
+        Find(billboards, new BatchKey(sortOrder, material.Blend, material.Texture)).Add(count);
+
+    /// <summary>Room for the four corners of each quad, which the caller must fill.</summary>
+    public Span<QuadVertex> AddQuads(Material material, Texture? texture, int sortOrder, int count) =>
+        Find(quads, new BatchKey(sortOrder, material.Blend, texture, material.Effect)).Add(count * 4);
+
+    /// <summary>Adds a rectangle (left, bottom, right, top) of an object's own plane, showing a region (left, top, right, bottom) of a texture.</summary>
+    public void AddRectangle(Material material, Texture texture, int sortOrder, in Matrix4x4 world, Vector4 edges, Vector4 region, Color color)
+    {
+        var corners = AddQuads(material, texture, sortOrder, 1);
+        corners[0] = new(Vector3.Transform(new Vector3(edges.X, edges.Y, 0), world), new(region.X, region.W), color);
+        corners[1] = new(Vector3.Transform(new Vector3(edges.Z, edges.Y, 0), world), new(region.Z, region.W), color);
+        corners[2] = new(Vector3.Transform(new Vector3(edges.Z, edges.W, 0), world), new(region.Z, region.Y), color);
+        corners[3] = new(Vector3.Transform(new Vector3(edges.X, edges.W, 0), world), new(region.X, region.Y), color);
+    }
+
+    public void AddMesh(Mesh mesh, int slot, Material material, int sortOrder, in Matrix4x4 world)
+    {
+        var key = new BatchKey(sortOrder, material.Blend, material.Texture, material.Effect)
+        {
+            Mesh = mesh,
+            Slot = slot,
+            IsLit = material.IsLit,
+            HasRim = material.Rim.R + material.Rim.G + material.Rim.B > 0,
+            IsMirrored = world.GetDeterminant() < 0,
+        };
+        Find(meshes, key).Add(1)[0] = new MeshInstance(world, material);
+    }
+
+    void Begin(View newView)
+    {
+        (view, Backdrop) = (newView, null);
+        Batches.Clear();
+        SmoothAreas.Clear();
+        for (var i = known.Count - 1; i >= 0; i--)
+        {
+            var batch = known[i];
+            batch.IdleFrames = batch.Count > 0 ? 0 : batch.IdleFrames + 1;
+            batch.Count = 0;
+            if (batch.IdleFrames <= MaxIdleFrames)
+                continue;
+
+            known.RemoveAt(i);
+            _ = batch switch
+            {
+                Batch<Billboard> => billboards.Remove(batch.Key),
+                Batch<QuadVertex> => quads.Remove(batch.Key),
+                _ => meshes.Remove(batch.Key),
+            };
+        }
+    }
+
+    Batch<T> Find<T>(Dictionary<BatchKey, Batch<T>> batches, in BatchKey key)
+        where T : unmanaged
+    {
+        if (batches.TryGetValue(key, out var batch))
+            return batch;
+
+        known.Add(batches[key] = batch = new Batch<T> { Key = key, Serial = nextSerial++ });
+        known.Sort((a, b) => (a.Key.SortOrder, a.Key.Blend, a.Serial).CompareTo((b.Key.SortOrder, b.Key.Blend, b.Serial)));
+        return batch;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Zeltrix.Engine;
+
+/// <summary>A component that shows something in the world while it runs.</summary>
+public abstract class Renderer : Component
+{
+    static readonly List<Renderer> Running = [];
+
+    /// <summary>A higher order is in front, whatever the depth; see <see cref="SortOrder"/>.</summary>
+    public int sortOrder;
+
+    int index;
+
+    /// <summary>Shared with whoever else was given it; take a copy to change this renderer alone.</summary>
+    public virtual Material Material { get; set; } = Material.Transparent();
+
+    /// <summary>Whether the main camera has it in view.</summary>
+    public bool IsVisible => IsRunning && Camera.Main is { } camera && IsIn(camera.cullingMask) && IsInView(camera.View);
+
+    /// <summary>How far it reaches from its object's origin, before scaling.</summary>
+    protected virtual float Radius => 0;
+
+    protected float WorldRadius
+    {
+        get
+        {
+            ref readonly var world = ref Object.WorldMatrix;
+            return Radius * MathF.Sqrt(MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared())));
+        }
+    }
+
+    internal static void Reset() => Running.Clear();
+
+    internal static void DrawAll(DrawList list, int cullingMask)
+    {
+        foreach (var renderer in Running)
+            if (renderer.IsIn(cullingMask))
+                renderer.Draw(list);
+    }
+
+    protected internal abstract void Draw(DrawList list);
+
+    protected bool IsInView(in View view) => view.Sees(Object.WorldMatrix.Translation, WorldRadius);
+
+    protected override void OnEnabled()
+    {
+        index = Running.Count;
+        Running.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        var last = Running[^1];
+        (Running[index], last.index) = (last, index);
+        Running.RemoveAt(Running.Count - 1);
+    }
+
+    bool IsIn(int cullingMask) => (cullingMask & 1 << Object.Layer) != 0;
+}
