@@ -25,8 +25,6 @@ public sealed partial class ParticleSystem
         Particles.Busy.Remove(this);
     }
 
-    static float ScaleOf(in Matrix4x4 matrix) => new Vector3(matrix.M11, matrix.M12, matrix.M13).Length();
-
     Vector3 VelocityOf(in Particle particle) => (particle.Velocity + drift) * velocityScale;
 
     void Advance(float delta, bool withContacts)

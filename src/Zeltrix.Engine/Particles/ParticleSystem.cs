@@ -3,6 +3,10 @@ namespace Zeltrix.Engine;
 /// <summary>Emits, moves and draws particles. This file is its description, which may be changed at any time.</summary>
 public sealed partial class ParticleSystem : Component, IRosterMember
 {
+    /// <summary>Systems that share a texture, a blend and a sort order are drawn in one call.</summary>
+    public Material material = Material.Additive();
+    public int sortOrder = SortOrder.Effects;
+
     public bool playOnEnable;
 
     /// <summary>Seconds in one cycle of emission.</summary>

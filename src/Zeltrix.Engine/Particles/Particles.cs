@@ -46,6 +46,15 @@ public static class Particles
         alreadyHit.Clear();
     }
 
+    internal static void DrawAll(DrawList list, LayerMask layers)
+    {
+        foreach (var system in Busy.Members)
+        {
+            if (system.Count > 0 && layers.Contains(system.Object.Layer))
+                system.Draw(list);
+        }
+    }
+
     internal static Span<CastHit> HitBuffer(bool pierces) => hitBuffer.AsSpan(0, pierces ? MaxPiercedPerStep : 1);
 
     internal static void NoteHit(ParticleSystem system, Collider collider)

@@ -1,20 +1,20 @@
 namespace Zeltrix.Engine;
 
 /// <summary>A component that shows something in the world while it runs.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IRosterMember
 {
-    static readonly List<Renderer> Running = [];
+    static readonly Roster<Renderer> Running = new();
 
     /// <summary>A higher order is in front, whatever the depth; see <see cref="SortOrder"/>.</summary>
     public int sortOrder;
-
-    int index;
 
     /// <summary>Shared with whoever else was given it; take a copy to change this renderer alone.</summary>
     public virtual Material Material { get; set; } = Material.Transparent();
 
     /// <summary>Whether the main camera has it in view.</summary>
     public bool IsVisible => IsRunning && Camera.Main is { } camera && IsIn(camera.cullingMask) && IsInView(camera.View);
+
+    int IRosterMember.RosterIndex { get; set; }
 
     /// <summary>How far it reaches from its object's origin, before scaling.</summary>
     protected virtual float Radius => 0;
@@ -32,7 +32,7 @@ public abstract class Renderer : Component
 
     internal static void DrawAll(DrawList list, int cullingMask)
     {
-        foreach (var renderer in Running)
+        foreach (var renderer in Running.Members)
             if (renderer.IsIn(cullingMask))
                 renderer.Draw(list);
     }
@@ -41,18 +41,9 @@ public abstract class Renderer : Component
 
     protected bool IsInView(in View view) => view.Sees(Object.WorldMatrix.Translation, WorldRadius);
 
-    protected override void OnEnabled()
-    {
-        index = Running.Count;
-        Running.Add(this);
-    }
+    protected override void OnEnabled() => Running.Add(this);
 
-    protected override void OnDisabled()
-    {
-        var last = Running[^1];
-        (Running[index], last.index) = (last, index);
-        Running.RemoveAt(Running.Count - 1);
-    }
+    protected override void OnDisabled() => Running.Remove(this);
 
     bool IsIn(int cullingMask) => (cullingMask & 1 << Object.Layer) != 0;
 }

@@ -104,6 +104,25 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
+    public void Systems_with_one_look_share_a_batch_and_age_their_size_and_colour()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        Curve shrink = new((0, 1), (1, 0));
+        Gradient fade = new(Color.White, Color.White.WithAlpha(0));
+        for (var i = 0; i < 3; i++)
+            emitter.Child("Spark").Add(new ParticleSystem { size = 2, sizeOverLife = shrink, colorOverLife = fade }).Emit(2);
+        var list = new DrawList();
+
+        Step(30);
+        list.Fill(camera, aspect: 1);
+
+        var batch = Assert.IsType<Batch<Billboard>>(Assert.Single(list.Batches));
+        Assert.Equal(6, batch.Count);
+        Assert.Equal(1, batch.Items[5].Size.X, 0.001f);
+        Assert.Equal(0.5f, batch.Items[5].Color.A, 0.001f);
+    }
+
+    [Fact]
     public void An_attractor_draws_particles_to_its_target_only_while_enabled()
     {
         var system = emitter.Add(new ParticleSystem { speed = 3, lifetime = 10 });
