@@ -2,21 +2,50 @@ using Silk.NET.OpenGL;
 
 namespace Zeltrix.Desktop;
 
-/// <summary>Clears the window. The real renderer replaces this file.</summary>
-sealed class GlRenderer(GL gl)
+/// <summary>Draws frames with OpenGL 3.3: the world at the render scale, then the interface at full size.</summary>
+sealed partial class GlRenderer : IDisposable
 {
-    public int DrawCalls { get; private set; }
+    readonly GL gl;
+    readonly Device device;
+    readonly WorldRenderer world;
+    readonly FrameTimer timer;
 
-    public void Draw(int width, int height)
+    public GlRenderer(GL gl)
     {
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        DrawCalls = 0;
+        this.gl = gl;
+        device = new Device(gl);
+        world = new WorldRenderer(device);
+        timer = new FrameTimer(gl);
+        LargestTile = Math.Min(LargestTile, gl.GetInteger(GetPName.MaxTextureSize));
     }
 
-    public Engine.Texture Capture(int width, int height)
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws the present frame into the window.</summary>
+    public void Draw(int width, int height)
     {
-        Draw(width, height);
-        return new(width, height);
+        var window = new Surface(0, width, height);
+        device.DrawCalls = 0;
+        timer.Begin();
+        world.Prepare(window.Size);
+        Show(window, Tile.Whole);
+        timer.End();
+
+        DrawCalls = device.DrawCalls;
+        world.EndFrame();
+        device.Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        timer.Dispose();
+        world.Dispose();
+        device.Dispose();
+    }
+
+    void Show(Surface surface, in Tile tile)
+    {
+        world.Show(surface, tile);
     }
 }

@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Zeltrix.Desktop;
+
+/// <summary>A picture that one pass draws and a later one reads. It takes no memory until it is first drawn into.</summary>
+sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false) : IDisposable
+{
+    readonly uint texture = gl.GenTexture();
+    readonly uint depth = gl.GenRenderbuffer();
+    readonly uint samplesColor = gl.GenRenderbuffer();
+    readonly uint samplesFramebuffer = gl.GenFramebuffer();
+    int samples;
+
+    public Surface Surface { get; private set; } = new(gl.GenFramebuffer(), 0, 0);
+
+    /// <summary>Sends drawing here. With more than one sample a pixel, call <see cref="Resolve"/> afterwards.</summary>
+    public void DrawInto(Vector2 size, int sampleCount = 1)
+    {
+        var wanted = Surface with { Width = Math.Max(1, Maths.RoundToInt(size.X)), Height = Math.Max(1, Maths.RoundToInt(size.Y)) };
+        if (wanted != Surface || sampleCount != samples)
+        {
+            (Surface, samples) = (wanted, sampleCount);
+            Allocate((uint)wanted.Width, (uint)wanted.Height);
+        }
+        (samples > 1 ? Surface with { Framebuffer = samplesFramebuffer } : Surface).DrawInto(gl);
+    }
+
+    public void Resolve()
+    {
+        if (samples <= 1)
+            return;
+
+        var (framebuffer, width, height) = Surface;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Bind(int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([Surface.Framebuffer, samplesFramebuffer]);
+        gl.DeleteRenderbuffers([depth, samplesColor]);
+        gl.DeleteTexture(texture);
+    }
+
+    unsafe void Allocate(uint width, uint height)
+    {
+        // On a unit of its own, so that the picture a pass is about to read stays bound.
+        const int SpareUnit = 7;
+        Bind(SpareUnit);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Surface.Framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        if (samples > 1)
+        {
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, 0);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, samplesFramebuffer);
+            Attach(samplesColor, format, FramebufferAttachment.ColorAttachment0);
+        }
+        if (hasDepth)
+            Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+
+        void Attach(uint buffer, InternalFormat kind, FramebufferAttachment place)
+        {
+            var count = samples > 1 ? Math.Min(samples, gl.GetInteger((GetPName)GLEnum.MaxSamples)) : 0;
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)count, kind, width, height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+        }
+    }
+}

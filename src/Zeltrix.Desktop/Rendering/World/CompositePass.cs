@@ -1,0 +1,142 @@
+using Silk.NET.OpenGL;
+
+namespace Zeltrix.Desktop;
+
+/// <summary>Joins sky, scene, bloom and every screen effect into the finished picture in a single pass.</summary>
+sealed class CompositePass(Device device) : IDisposable
+{
+    const int EdgeStepsPerQuality = 4;
+    const int SmoothAreaEdgeSteps = 6;
+
+    // Shader noise loses its precision as the clock grows.
+    const float TimeWrapSeconds = 600;
+
+    readonly GL gl = device.Gl;
+    readonly ShaderFamily<Features> shaders = new(device.Gl, "cover.vert", "edges.glsl", "retro.glsl", "composite.frag");
+    Features features;
+
+    [Flags]
+    enum Features
+    {
+        Plain = 0,
+        Resampled = 1,
+        Backdrop = 2,
+        Overlay = 4,
+        Bloom = 8,
+        Dirt = 16,
+        Graded = 32,
+        Distorted = 64,
+        Lens = 128,
+        Retro = 256,
+        BlurEdges = 512,
+        TraceEdges = 1024,
+    }
+
+    public void Draw(WorldPicture world, Surface surface, in Tile tile)
+    {
+        var camera = world.Cameras[^1];
+        surface.DrawInto(gl);
+        ChooseFeatures(world, surface);
+        if (camera.antiAliasing == AntiAliasing.SubpixelMorphological)
+        {
+            Use(Features.TraceEdges, world, tile).Set("edgeSteps", EdgeStepsPerQuality * ((int)camera.antiAliasingQuality + 1));
+            device.Cover();
+            return;
+        }
+
+        Use(camera.antiAliasing == AntiAliasing.FastApproximate ? Features.BlurEdges : 0, world, tile);
+        device.Cover();
+        if (world.SmoothAreas.Count > 0 && Graphics.Quality > Quality.Low && Graphics.MultisampleCount <= 1)
+            DrawSmoothAreas(world, surface, tile);
+    }
+
+    public void Dispose() => shaders.Dispose();
+
+    static Vector4 TapeEffectsOf(PostEffects effects) =>
+        new(effects.Bleed.Strength, effects.Glitch.Strength, effects.Jitter.Strength, effects.Vhs.Strength);
+
+    static Vector3 TubeEffectsOf(PostEffects effects) => new(effects.Scanlines.Strength, effects.Tv.Strength, effects.FilmGrain.Strength);
+
+    static Features If(bool isOn, Features feature) => isOn ? feature : 0;
+
+    void ChooseFeatures(WorldPicture world, Surface surface)
+    {
+        var effects = world.Effects;
+        var isAdjusted = effects?.ColorAdjustments is { PostExposure: not 0 } or { Contrast: not 0 };
+        features = If(world.Scene.Surface.Size != surface.Size, Features.Resampled)
+            | If(world.Backdrop != null, Features.Backdrop)
+            | If(world.Backdrop is { Overlay: not null, OverlayColor: var glow } && (glow.R + glow.G + glow.B) * glow.A > 0, Features.Overlay)
+            | If(world.Bloom != null, Features.Bloom)
+            | If(effects?.Bloom is { Intensity: > 0, DirtTexture: not null, DirtIntensity: > 0 }, Features.Dirt)
+            | If(isAdjusted || Graphics.ColorFilter != ColorFilter.Off, Features.Graded)
+            | If(world.Distortion != null, Features.Distorted | Features.Resampled)
+            | If(world.Lens != null, Features.Lens | Features.Resampled)
+            | If(effects != null && TapeEffectsOf(effects).Length() + TubeEffectsOf(effects).Length() > 0, Features.Retro | Features.Resampled);
+    }
+
+    void DrawSmoothAreas(WorldPicture world, Surface surface, in Tile tile)
+    {
+        Use(Features.TraceEdges, world, tile).Set("edgeSteps", SmoothAreaEdgeSteps);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in world.SmoothAreas)
+        {
+            var from = (new Vector2(area.X, area.Y) - tile.Corner) / tile.Size * surface.Size;
+            var to = (new Vector2(area.Z, area.W) - tile.Corner) / tile.Size * surface.Size;
+            var (corner, size) = (Vector2.Min(from, to), Vector2.Abs(to - from));
+            gl.Scissor((int)corner.X - 1, (int)corner.Y - 1, (uint)size.X + 3, (uint)size.Y + 3);
+            device.Cover();
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    Shader Use(Features edges, WorldPicture world, in Tile tile)
+    {
+        var shader = shaders.Use(features | edges);
+        shader.Set("toWhole", tile.ToWhole);
+        shader.Set("toScene", world.SceneTile.FromWhole);
+        shader.Set("sceneSize", world.Scene.Surface.Size);
+        shader.Set("aspect", world.Aspect);
+        shader.Set("background", world.Cameras[0].background);
+        shader.Set("colorFilter", Graphics.ColorFilter.ToMatrix());
+        shader.Set("gain", world.Effects?.ColorAdjustments.Gain ?? 1);
+        shader.Set("contrast", 1 + (world.Effects?.ColorAdjustments.Contrast ?? 0) / 100);
+        if (world.Lens is { } lens)
+            shader.Set("lens", new Vector4(lens.Position, lens.Ratio, lens.Radius / MathF.Max(lens.Distance, 0.01f)));
+        if (world.Backdrop is { } backdrop)
+        {
+            shader.Set("toBackdrop", backdrop.Mapping);
+            shader.Set("backdropColor", backdrop.Color);
+            shader.Set("overlayColor", backdrop.OverlayColor);
+        }
+        if (world.Effects is { } effects)
+        {
+            shader.Set("bloomColor", effects.Bloom.Tint * effects.Bloom.Intensity);
+            shader.Set("dirtIntensity", effects.Bloom.DirtIntensity);
+            shader.Set("tape", TapeEffectsOf(effects));
+            shader.Set("tube", TubeEffectsOf(effects));
+            shader.Set("time", (float)(Clock.RealTime % TimeWrapSeconds));
+        }
+        BindPictures(shader, world);
+        return shader;
+    }
+
+    void BindPictures(Shader shader, WorldPicture world)
+    {
+        var unit = 0;
+        world.Scene.Bind(Next("scene"));
+        world.Bloom?.Bind(Next("bloom"));
+        world.Distortion?.Bind(Next("distortion"));
+        if (world.Backdrop?.Picture is { } picture)
+            device.Textures.Bind(picture, Next("backdrop"));
+        if (world.Backdrop?.Overlay is { } overlay)
+            device.Textures.Bind(overlay, Next("overlay"));
+        if (world.Effects?.Bloom.DirtTexture is { } dirt)
+            device.Textures.Bind(dirt, Next("dirt"));
+
+        int Next(string sampler)
+        {
+            shader.Set(sampler, unit);
+            return unit++;
+        }
+    }
+}

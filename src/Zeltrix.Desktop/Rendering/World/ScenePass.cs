@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+
+namespace Zeltrix.Desktop;
+
+/// <summary>Draws a camera's list into the bound target.</summary>
+sealed class ScenePass(Device device) : IDisposable
+{
+    readonly GL gl = device.Gl;
+    readonly BatchDrawer drawer = new(device.Gl);
+    readonly ShaderFamily<Features> shaders = new(device.Gl, "scene.vert", "scene.frag");
+
+    [Flags]
+    enum Features
+    {
+        Billboards = 1,
+        Quads = 2,
+        Meshes = 4,
+        Textured = 8,
+        Lit = 16,
+        Rim = 32,
+        Effect = 64,
+        Distortion = 128,
+    }
+
+    /// <summary>Each sort order with something solid in it gets its own slice of the depth range, nearer than those before.</summary>
+    public void Draw(DrawList list, Lighting lighting, in Tile tile)
+    {
+        var slices = CountSolidOrders(list);
+        if (slices > 0)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        var (slice, solidOrder) = (slices, (int?)null);
+        foreach (var batch in list.Batches)
+        {
+            var (order, blend) = (batch.Key.SortOrder, batch.Key.Blend);
+            if (blend == Blend.Opaque && order != solidOrder)
+            {
+                (slice, solidOrder) = (slice - 1, order);
+                gl.DepthRange((double)slice / slices, (slice + 1.0) / slices);
+            }
+            gl.Switch(EnableCap.DepthTest, order == solidOrder);
+            if (blend != Blend.Distortion)
+                Draw(batch, list.View, lighting, tile);
+        }
+        Restore();
+    }
+
+    /// <summary>Adds up how far the list's distorting things push the picture.</summary>
+    public void DrawDistortion(DrawList list, Lighting lighting)
+    {
+        foreach (var batch in list.Batches)
+            if (batch.Key.Blend == Blend.Distortion)
+                Draw(batch, list.View, lighting, Tile.Whole);
+        Restore();
+    }
+
+    public void EndFrame() => drawer.Meshes.EndFrame();
+
+    public void Dispose()
+    {
+        drawer.Dispose();
+        shaders.Dispose();
+    }
+
+    static int CountSolidOrders(DrawList list)
+    {
+        var (count, last) = (0, (int?)null);
+        foreach (var batch in list.Batches)
+            if (batch.Key.Blend == Blend.Opaque && batch.Key.SortOrder != last)
+                (count, last) = (count + 1, batch.Key.SortOrder);
+        return count;
+    }
+
+    static Features FeaturesOf(Batch batch) =>
+        batch switch { Batch<Billboard> => Features.Billboards, Batch<QuadVertex> => Features.Quads, _ => Features.Meshes }
+        | (batch.Key.Texture != null ? Features.Textured : 0)
+        | (batch.Key.IsLit ? Features.Lit : 0)
+        | (batch.Key.HasRim ? Features.Rim : 0)
+        | (batch.Key.Effect != null ? Features.Effect : 0)
+        | (batch.Key.Blend == Blend.Distortion ? Features.Distortion : 0);
+
+    static void Set(Shader shader, Lighting lighting)
+    {
+        shader.Set("keyFrom", lighting.Key.From.Normalized());
+        shader.Set("keyColor", lighting.Key.Color);
+        shader.Set("fillFrom", lighting.Fill.From.Normalized());
+        shader.Set("fillColor", lighting.Fill.Color);
+        shader.Set("ambient", lighting.Ambient);
+        shader.Set("skyAbove", lighting.Reflection.Above);
+        shader.Set("skyBelow", lighting.Reflection.Below);
+    }
+
+    static void Set(Shader shader, SurfaceEffect effect)
+    {
+        shader.Set("cutPlane", new Vector4(effect.PlaneNormal, -Vector3.Dot(effect.PlaneNormal, effect.PlanePosition)));
+        shader.Set("fadeBall", new Vector4(effect.FadeCenter, effect.FadeRadius));
+        shader.Set("rowSlip", effect.Noise);
+        shader.Set("sinceShake", (float)(Clock.Time - effect.ShakeTime ?? 0));
+        shader.Set("outlineWidth", effect.OutlineWidth);
+    }
+
+    void Draw(Batch batch, in View view, Lighting lighting, in Tile tile)
+    {
+        var key = batch.Key;
+        var shader = shaders.Use(FeaturesOf(batch));
+        shader.Set("worldToClip", view.WorldToClip * tile.Crop);
+        shader.Set("eye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1));
+        shader.Set("right", view.Right);
+        shader.Set("up", view.Up);
+        shader.Set("minAlpha", key.Blend == Blend.Opaque ? 1f : 0);
+        if (key.IsLit)
+            Set(shader, lighting);
+        if (key.Effect != null)
+            Set(shader, key.Effect);
+        if (key.Texture != null)
+            device.Textures.Bind(key.Texture);
+
+        gl.Switch(EnableCap.CullFace, key.Mesh != null);
+        gl.CullFace(key.IsMirrored != key.Effect?.OutlineWidth > 0 ? TriangleFace.Front : TriangleFace.Back);
+        gl.DepthMask(key.Blend == Blend.Opaque);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Switch(EnableCap.Blend, key.Blend != Blend.Opaque);
+        if (key.Blend == Blend.Alpha)
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        else
+            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+
+        drawer.Draw(batch);
+        device.DrawCalls++;
+    }
+
+    void Restore()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(true);
+    }
+}

@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Zeltrix.Desktop;
+
+/// <summary>Draws what every running camera sees: first those with a texture of their own, then the screen's stack.</summary>
+sealed class WorldRenderer : IDisposable
+{
+    const float SmallestBlurSide = 36;
+
+    readonly Device device;
+    readonly GL gl;
+    readonly ScenePass scenePass;
+    readonly FilterPass filters;
+    readonly CompositePass composite;
+    readonly WorldPicture screen;
+    readonly Dictionary<Camera, WorldPicture> insets = [];
+    readonly BlurChain blur;
+    readonly uint insetFramebuffer;
+
+    public WorldRenderer(Device device)
+    {
+        (this.device, gl) = (device, device.Gl);
+        (scenePass, filters, composite) = (new ScenePass(device), new FilterPass(device), new CompositePass(device));
+        screen = new WorldPicture(device, scenePass, filters);
+        blur = new BlurChain(gl, filters, SmallestBlurSide);
+        insetFramebuffer = gl.GenFramebuffer();
+    }
+
+    /// <summary>Does everything short of showing the picture, for a screen of this size.</summary>
+    public void Prepare(Vector2 size)
+    {
+        screen.Cameras.Clear();
+        for (var i = 0; i < Camera.Running.Count; i++)
+        {
+            var camera = Camera.Running[i];
+            if (camera.target is { } texture)
+                DrawInset(camera, texture);
+            else
+                screen.Cameras.Add(camera);
+        }
+        if (screen.Cameras.Count == 0)
+            return;
+
+        screen.Draw(size * Graphics.DynamicScale * Graphics.RenderScale, size.X / size.Y);
+        if (Graphics.WorldBlur <= 0)
+            return;
+
+        blur.Picture.DrawInto(size / 2);
+        composite.Draw(screen, blur.Picture.Surface, Tile.Whole);
+        blur.Blur(spread: 1);
+    }
+
+    /// <summary>Draws a part of the prepared picture's scene again, at a size of its own.</summary>
+    public void Enlarge(in Tile tile, Vector2 size)
+    {
+        if (screen.Cameras.Count > 0)
+            screen.DrawScene(size, tile);
+    }
+
+    public void Show(Surface surface, in Tile tile)
+    {
+        surface.DrawInto(gl);
+        if (screen.Cameras.Count == 0)
+        {
+            device.Clear(Color.Black);
+            return;
+        }
+
+        if (Graphics.WorldBlur < 1)
+            composite.Draw(screen, surface, tile);
+        if (Graphics.WorldBlur > 0)
+            filters.Draw(Filter.Copy, blur.Picture, Graphics.WorldBlur, tile: tile);
+    }
+
+    public void EndFrame()
+    {
+        scenePass.EndFrame();
+        foreach (var (camera, picture) in insets)
+            if (!camera.IsRunning && insets.Remove(camera))
+                picture.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[.. insets.Values, screen, blur, composite, filters, scenePass])
+            part.Dispose();
+        gl.DeleteFramebuffer(insetFramebuffer);
+    }
+
+    void DrawInset(Camera camera, Engine.Texture texture)
+    {
+        if (!insets.TryGetValue(camera, out var picture))
+            insets[camera] = picture = new WorldPicture(device, scenePass, filters) { Cameras = { camera } };
+        picture.Draw(camera.PixelSize, camera.Aspect);
+
+        var surface = new Surface(insetFramebuffer, texture.Width, texture.Height);
+        var handle = device.Textures.Bind(texture);
+        surface.DrawInto(gl);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        composite.Draw(picture, surface, Tile.UpsideDown);
+    }
+}
