@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Bench;
 
 /// <summary>A field fuller than any wave, built from the bare engine. Nothing in it is ever used up, so its load stays level.</summary>
@@ -17,7 +19,10 @@ sealed class CrowdedScene
     const float SlowestBullet = 45;
     const float FastestBullet = 450;
 
-    static readonly Color[] Colors = [Color.Hex(0x2EF2E0), Color.Hex(0x3D7BFF), Color.Hex(0xA24DFF), Color.Hex(0xFF4FB8)];
+    static readonly Color[] Colors = [Palette.Aqua, Palette.Blue, Palette.Purple, Palette.Pink];
+    static readonly Texture Frame =
+        Texture.FromFunction(32, 32, uv => FromMiddle(uv) is { X: < 0.7f, Y: < 0.7f } ? Color.Black : Color.White);
+    static readonly Texture Glow = Texture.FromFunction(32, 32, uv => Color.White.WithAlpha(Maths.Clamp01(1 - FromMiddle(uv).Length())));
 
     public CrowdedScene()
     {
@@ -25,6 +30,7 @@ sealed class CrowdedScene
         Stage.Build(() =>
         {
             var field = new SceneObject("Field");
+            field.Child("Camera", new(0, 0, -20)).Add(new Camera { orthographicSize = Top, effects = new PostEffects() });
             for (var i = 0; i < Boxes; i++)
                 AddBox(field);
             for (var i = 0; i < Bullets; i++)
@@ -37,6 +43,8 @@ sealed class CrowdedScene
     public static string Description => $"{Boxes} falling boxes, {Bullets} fast bullets and {Fountains * SparksPerFountain} particles";
 
     public int Hits { get; private set; }
+
+    static Vector2 FromMiddle(Vector2 uv) => Vector2.Abs(uv * 2 - Vector2.One);
 
     static Vector3 AtHeight(float height) => new(Rng.Range(-HalfWidth, HalfWidth), height, 0);
 
@@ -53,12 +61,16 @@ sealed class CrowdedScene
     {
         var box = AddMover(field, "Box", BoxLayer, -Rng.Range(3f, 6f));
         box.Add(new Box());
-        box.Add(new BoxCollider { size = new(BoxSize) });
+        var neon = Material.Emissive(Rng.Pick(Colors), texture: Frame);
+        box.LocalScale = new(BoxSize);
+        box.Add(new BoxCollider());
+        box.Add(new MeshRenderer { mesh = Mesh.Cube, Material = neon, sortOrder = SortOrder.Threats });
         box.Child("Idle trail").Add(new ParticleSystem { looping = true, rate = 10 });
     }
 
     static void AddFountain(SceneObject field) => field.Child("Fountain", Anywhere()).Add(new ParticleSystem
     {
+        material = Material.Additive(Glow),
         playOnEnable = true,
         looping = true,
         prewarm = true,
@@ -77,6 +89,7 @@ sealed class CrowdedScene
     {
         var bullet = AddMover(field, "Bullet", BulletLayer, Rng.Range(SlowestBullet, FastestBullet));
         bullet.Add(new CapsuleCollider { radius = 0.06f, height = 0.6f });
+        bullet.Add(new SpriteRenderer { sprite = new(Glow), size = new(0.25f, 1), Material = Material.Additive() });
         bullet.Add(new Bullet(this));
     }
 

@@ -4,6 +4,7 @@ IBenchmark[] benchmarks =
 [
     new PhysicsBenchmark(),
     new FrameBenchmark(),
+    new DrawingBenchmark(),
 ];
 
 var names = benchmarks.Select(benchmark => benchmark.Name).ToArray();

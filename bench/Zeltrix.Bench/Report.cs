@@ -9,6 +9,13 @@ sealed class Report(TextWriter output)
 
     public void Note(string text) => output.WriteLine($"  {text}");
 
+    /// <summary>Takes over what another process printed for the current benchmark, less its heading.</summary>
+    public void Include(string printed, bool isWithinBudget)
+    {
+        output.Write(printed[(printed.IndexOf('\n') + 1)..]);
+        IsWithinBudget &= isWithinBudget;
+    }
+
     public void Time(string label, Measurement measured, double? budgetMs = null) =>
         Row(label, $"{measured.MedianMs:0.000} ms median, {measured.P99Ms:0.000} ms p99", measured.MedianMs, budgetMs);
 
