@@ -1,0 +1,42 @@
+namespace Zeltrix.Content;
+
+/// <summary>Makes a control answer with light and sound.</summary>
+sealed class ControlLook : Component
+{
+    const float LightTime = 0.12f;
+    const float DisabledAlpha = 0.4f;
+    const float PressedLight = 0.55f;
+
+    public required Control control;
+    public required CanvasGroup group;
+    public required Action<float> show;
+    public AudioClip? sound;
+
+    float light;
+    float wantedLight;
+
+    protected override void OnCreated()
+    {
+        Listen(control.OnStateChanged, Refresh);
+        Listen(control.OnSelect, () => InterfaceSounds.FocusMovedTo(control));
+        Listen(control.OnSubmit, PlaySound);
+        Listen(control.OnPointerClick, _ => PlaySound());
+        show(0);
+        Refresh();
+    }
+
+    void PlaySound() => InterfaceSounds.Play(sound);
+
+    void Refresh()
+    {
+        group.Alpha = control.Interactable ? 1 : DisabledAlpha;
+        var isLit = control.IsFocused || (control.IsHovered && control.Interactable && control.Navigation == Navigation.None);
+        var wanted = control.IsPressed ? PressedLight : isLit ? 1 : 0;
+        if (wanted == wantedLight)
+            return;
+
+        wantedLight = wanted;
+        this.StopTweens();
+        Tween.To(this, () => light, value => show(light = value), wanted, LightTime);
+    }
+}

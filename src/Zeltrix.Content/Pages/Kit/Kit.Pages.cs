@@ -1,0 +1,82 @@
+namespace Zeltrix.Content;
+
+// Whole pages.
+public static partial class Kit
+{
+    /// <summary>The room between a page's content and the sides of the screen.</summary>
+    public const float Margin = 108;
+
+    /// <summary>Beyond this width a page stays in the middle instead of spreading.</summary>
+    const float WidestPage = 2200;
+
+    /// <summary>An empty full-screen layer that fades as one.</summary>
+    public static PageLayer Page(string name, int sortOrder, SceneObject? parent = null)
+    {
+        var root = new UIRect(name, parent);
+        return new(root, root.Add(new Canvas { SortOrder = sortOrder }), root.Add(new CanvasGroup()));
+    }
+
+    /// <summary>Darkens everything behind the page and keeps the pointer from it.</summary>
+    public static Image Scrim(this UIRect root, float opacity = 0.72f) =>
+        root.Area("Scrim").Filling().Add(new Image { Color = Palette.Space.WithAlpha(opacity), BlocksPointer = true });
+
+    /// <summary>The screen as pages use it: all of it, up to a width that still reads well.</summary>
+    public static UIRect Frame(this UIRect root)
+    {
+        var frame = root.Area("Frame").Filling();
+        frame.MaxSize = new(WidestPage, float.PositiveInfinity);
+        return frame;
+    }
+
+    /// <summary>The usual page: a heading, a body to fill, and a foot with the way back and the keys.</summary>
+    /// <param name="hints">Select and back, unless others are given.</param>
+    public static Sheet Sheet(this UIRect root, string title, params ReadOnlySpan<KeyHint> hints)
+    {
+        var frame = root.Frame();
+        var heading = frame.Headline(title).At(Anchor.TopLeft, Margin, -56);
+        frame.Underline().At(Anchor.TopLeft, Margin, -146);
+        var body = frame.Area("Body").Filling(new(Margin, 190, Margin, 140));
+
+        var foot = frame.Row(36).Sized(-2 * Margin, ButtonHeight);
+        (foot.AnchorMin, foot.AnchorMax, foot.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
+        foot.AnchoredPosition = new(0, 44);
+        var back = foot.Button("Back", Icons.Back, Sounds.Back);
+        foot.KeyHints(hints);
+        foot.Spacer();
+        return new(heading, body, foot, back);
+    }
+
+    /// <summary>A panel in the middle of a darkened screen, for a question or a short task.</summary>
+    public static UIRect Dialog(this UIRect root, float width = 860)
+    {
+        root.Scrim();
+        var panel = root.Panel(padding: 52, spacing: Gap).Sized(width, 0);
+        var plate = panel.Get<Shape>()!;
+        (plate.Fill, plate.Chamfer, plate.Glow, plate.GlowSize) = (Palette.Panel, 32, Palette.Blue.WithAlpha(0.25f), 36);
+        return panel;
+    }
+
+    /// <param name="hints">Select and back, unless others are given.</param>
+    public static UIRect KeyHints(this UIRect parent, params ReadOnlySpan<KeyHint> hints)
+    {
+        var row = parent.Row(44).Named("Keys");
+        foreach (var hint in hints.IsEmpty ? [KeyHint.Select, KeyHint.Back] : hints)
+        {
+            var chip = row.Row(14);
+            var key = chip.KeyCap();
+            chip.Line(hint.Action, 21).Tinted(Palette.QuietText);
+            row.Add(new KeyHintLook { hint = hint, chip = chip, key = key });
+        }
+
+        return row;
+    }
+
+    /// <summary>The name of a key in a key's outline. The label is returned; the outline is its parent.</summary>
+    public static Label KeyCap(this UIRect parent, string key = "", float size = 20)
+    {
+        var cap = parent.Area("Key").Sized(0, size * 1.9f).AsRow(align: Anchor.Center, padding: new(size * 0.7f, 0));
+        cap.MinSize = new(size * 1.9f, 0);
+        cap.Add(new Shape { Radius = size * 0.4f, Fill = PanelFill, Border = Palette.QuietText, BorderWidth = EdgeWidth });
+        return cap.Line(key, size);
+    }
+}
