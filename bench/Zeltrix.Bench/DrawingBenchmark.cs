@@ -42,7 +42,7 @@ sealed class DrawingBenchmark : IBenchmark
     static void Measure(Report report)
     {
         using var window = new GameWindow((Width, Height), fullscreen: false) { IgnoresVSync = true };
-        var renderer = new GlRenderer(window.Gl);
+        using var renderer = new GlRenderer(window.Gl);
         using var loop = new GameLoop(seed: 1, new Platform { Display = window });
         _ = new CrowdedScene();
         loop.Draw = () =>

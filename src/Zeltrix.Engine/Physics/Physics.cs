@@ -61,8 +61,18 @@ public static class Physics
         if (!AutoSimulation)
             return;
 
+        Move(step);
+        Collide();
+    }
+
+    internal static void Move(float step)
+    {
         foreach (var body in Bodies.Members)
             body.Integrate(step);
+    }
+
+    internal static void Collide()
+    {
         Grid.Rebuild();
         reporter.Report(finder.Find(Grid, Matrix));
     }

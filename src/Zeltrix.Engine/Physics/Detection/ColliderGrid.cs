@@ -82,10 +82,10 @@ sealed class ColliderGrid(Roster<Collider> colliders)
         // Field by field, since copying a whole struct that holds a reference is slow.
         ref var entry = ref Entries[index];
         entry.Collider = collider;
-        entry.Shape = collider.WorldShape;
-        entry.Travel = collider.Body?.Travel ?? Vector2.Zero;
         entry.LastSearch = 0;
-        var bounds = entry.Bounds = entry.Shape.BoundsAlong(-entry.Travel);
+        var shape = entry.Shape = collider.WorldShape;
+        var travel = entry.Travel = collider.Body?.Travel ?? Vector2.Zero;
+        var bounds = entry.Bounds = shape.BoundsAlong(-travel);
         var layer = entry.Layer = collider.Object.Layer;
         var (left, bottom, right, top) = CellsOf(bounds.Min, Vector2.MaxNative(bounds.Min, bounds.Max - new Vector2(Overreach)));
         for (var row = bottom; row <= top; row++)
