@@ -40,14 +40,20 @@ static class CommandLine
         HelpName = "N",
         Description = "The port of the room server on this machine",
         DefaultValueFactory = _ => Protocol.DefaultPort,
-        CustomParser = ParsePort,
+        CustomParser = result => ParseNumber(result, "--port", 1, ushort.MaxValue),
     };
 
     static readonly Option<bool> Host = new("--host") { Description = "Open the room server on this machine to the network" };
     static readonly Option<bool> Dev = new("--dev") { Description = "Run as a development build" };
     static readonly Option<bool> RemoteDebug = new("--remote-debug") { Description = "With --dev: obey commands from standard input" };
     static readonly Option<bool> Headless = new("--headless") { Description = "With --dev: run without a window or sound" };
-    static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "With --dev: seed all randomness" };
+
+    static readonly Option<int?> Seed = new("--seed")
+    {
+        HelpName = "N",
+        Description = "With --dev: seed all randomness",
+        CustomParser = result => ParseNumber(result, "--seed", int.MinValue, int.MaxValue),
+    };
 
     /// <summary>Calls <paramref name="run"/> unless the arguments are wrong or only ask for help, and returns the exit code.</summary>
     public static int Run(string[] arguments, Func<Options, int> run)
@@ -95,11 +101,11 @@ static class CommandLine
         return region;
     }
 
-    static int ParsePort(ArgumentResult result)
+    static int ParseNumber(ArgumentResult result, string option, int least, int most)
     {
-        if (!ushort.TryParse(result.Tokens[0].Value, out var port) || port == 0)
-            result.AddError($"--port needs a number from 1 to {ushort.MaxValue}, not '{result.Tokens[0].Value}'.");
-        return port;
+        if (!int.TryParse(result.Tokens[0].Value, out var number) || number < least || number > most)
+            result.AddError($"{option} needs a number from {least} to {most}, not '{result.Tokens[0].Value}'.");
+        return number;
     }
 
     static (int, int)? ParseSize(ArgumentResult result)

@@ -6,10 +6,13 @@ namespace Zeltrix.Engine;
 /// <summary>Writes a map's overrides as JSON text and puts them back.</summary>
 public static partial class BindingOverrides
 {
+    static readonly Formats Format = new(new JsonSerializerOptions(Json.RecordOptions()) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
+
     public static string SaveOverrides(this ActionMap map)
     {
         var overridden = map.Bindings.Where(binding => binding.OverridePath is not null);
-        return JsonSerializer.Serialize(new Stored([.. overridden.Select(binding => new Entry(binding.Id, binding.Path))]), Json.Default.Stored);
+        var stored = new Stored([.. overridden.Select(binding => new Entry(binding.Id, binding.Path))]);
+        return JsonSerializer.Serialize(stored, Format.Stored);
     }
 
     /// <summary>Replaces the map's overrides with the stored ones. An empty or damaged text changes nothing.</summary>
@@ -17,7 +20,7 @@ public static partial class BindingOverrides
     {
         if (string.IsNullOrEmpty(text))
             return;
-        if (Parse(text) is not { } entries)
+        if (Json.Parse(text, Format.Stored)?.BindingList is not { } entries || entries.DistinctBy(entry => entry.Id).Count() < entries.Length)
         {
             Log.Warning("The stored control bindings are damaged and were ignored.");
             return;
@@ -26,24 +29,10 @@ public static partial class BindingOverrides
             binding.OverridePath = Array.Find(entries, entry => entry.Id == binding.Id).Path;
     }
 
-    static Entry[]? Parse(string text)
-    {
-        try
-        {
-            var entries = JsonSerializer.Deserialize(text, Json.Default.Stored)?.BindingList;
-            return entries?.DistinctBy(entry => entry.Id).Count() == entries?.Length ? entries : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
     sealed record Stored(Entry[]? BindingList);
 
     readonly record struct Entry(Guid Id, string? Path);
 
-    [JsonSourceGenerationOptions(WriteIndented = true, IndentSize = 4, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
     [JsonSerializable(typeof(Stored))]
-    sealed partial class Json : JsonSerializerContext;
+    sealed partial class Formats : JsonSerializerContext;
 }

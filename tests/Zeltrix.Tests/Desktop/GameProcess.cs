@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Zeltrix.Tests;
+
+/// <summary>The built program as a process of its own, with no sound device and, unless it is given one, no display.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly Task<string> log;
+
+    public GameProcess(string options, VirtualDisplay? display = null, params (string Name, string Value)[] environment)
+    {
+        var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{DataFolder}\"";
+        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "absent" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        log = process.StandardError.ReadToEndAsync();
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
+
+    /// <summary>Sends a debug command, which must succeed.</summary>
+    public JsonNode Ask(string command)
+    {
+        process.StandardInput.WriteLine(command);
+        var line = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result;
+        var answer = JsonNode.Parse(line ?? throw new InvalidOperationException($"The game ended: {log.Result}"))!;
+        Assert.True((bool)answer["ok"]!, line);
+        return answer;
+    }
+
+    /// <summary>Steps until a path reads a value, for events that reach the game through the display server in their own time.</summary>
+    public void StepUntil(string path, string value)
+    {
+        var waited = Stopwatch.StartNew();
+        while (Ask($"get {path}")["value"]?.ToString() != value)
+        {
+            Assert.True(waited.Elapsed < Patience, $"{path} never became {value}.");
+            Ask("step 1");
+        }
+    }
+
+    public (int ExitCode, string Log) AwaitExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, log.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}

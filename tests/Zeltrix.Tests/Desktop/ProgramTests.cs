@@ -1,0 +1,57 @@
+namespace Zeltrix.Tests;
+
+public sealed class ProgramTests
+{
+    const string Scripted = "--dev --remote-debug --seed 1";
+
+    [Theory]
+    [InlineData("", "no display")]
+    [InlineData("--turbo", "--turbo")]
+    [InlineData("--size 0x720", "--size")]
+    [InlineData("--port 70000", "--port")]
+    [InlineData("--server =", "--server")]
+    [InlineData("--remote-debug", "needs --dev")]
+    [InlineData("--data-dir \"\"", "data folder")]
+    public void A_start_that_cannot_work_says_why_in_one_line(string options, string reason)
+    {
+        using var game = new GameProcess(options);
+
+        AssertRefused(game, reason);
+    }
+
+    [WindowFact]
+    public void Too_old_an_OpenGL_is_refused()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess("", display, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [WindowFact]
+    public void The_game_survives_being_hidden_and_shrunk_and_quits_cleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Scripted, display);
+        game.Ask("step 600");
+
+        foreach (var (change, width) in new[] { ("windowsize 1 1", 1), ("windowunmap --sync windowsize 3 700", 3), ("windowmap windowsize 900 2", 900) })
+        {
+            display.Do(change);
+            game.StepUntil("Screen.Width", $"{width}");
+            game.Ask("step 5");
+        }
+
+        Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!);
+        game.Ask("quit");
+        Assert.Equal(0, game.AwaitExit().ExitCode);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "Session.dat")));
+    }
+
+    static void AssertRefused(GameProcess game, string reason)
+    {
+        var (exitCode, log) = game.AwaitExit();
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Contains(reason, Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}

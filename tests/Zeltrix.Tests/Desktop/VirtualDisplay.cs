@@ -1,0 +1,53 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Zeltrix.Tests;
+
+/// <summary>An Xvfb server of the default window's size, whose keyboard can be pressed and whose screen can be looked at.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zeltrix-display-");
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {folder.FullName} -nolisten tcp -noreset";
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Acts on the game's window as a user would, with an xdotool command.</summary>
+    public void Do(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", $"search --name ^Zeltrix$ {command}") { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    /// <summary>The screen's pixels as 0xRRGGBB, top row first. They end the file that the server keeps them in.</summary>
+    public int[] Look()
+    {
+        var pixels = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * sizeof(int))..];
+        return [.. pixels.Chunk(sizeof(int)).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF)];
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server removes its socket.
+        Process.Start("sh", ["-c", $"kill {server.Id}"]).Dispose();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
+
+/// <summary>A test that needs a <see cref="VirtualDisplay"/>, which only Linux has.</summary>
+sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Xvfb runs only on Linux.";
+}

@@ -1,0 +1,63 @@
+using System.Text.Json.Nodes;
+
+namespace Zeltrix.Tests;
+
+public sealed class DebugServerTests : EngineTest
+{
+    [Theory]
+    [InlineData("step 3 30; get Clock.RealDelta", "0.033333335")]
+    [InlineData("key a down; step 2; get Input.Keyboard.keys[0].IsHeld", "true")]
+    [InlineData("key leftArrow tap; step 1; get Input.Keyboard.FirstPressed.Name", "\"leftArrow\"")]
+    [InlineData("key a tap; step 2; get Input.Keyboard.keys[0].IsHeld", "false")]
+    [InlineData("pad 4 leftStick/x -1; pad 4 dpad/up 1; step 1; get Input.Gamepads[0].LeftStick", "[-1,0,0]")]
+    [InlineData("pad 0 start 1; pad 0 unplug; step 1; get Input.Gamepad", "null")]
+    [InlineData("mouse 10 20 right down; step 1; get Zeltrix.Engine.Input.Mouse.Position", "[10,700,0]")]
+    [InlineData("touch 1 5 5; touch 2 9 9; touch 1 up; step 2; get Input.Touchscreen.touches[0].Id", "2")]
+    [InlineData("type two words; step 1; get Input.Keyboard.Text", "\"two words\"")]
+    public void Commands_reach_the_engine(string script, string value) =>
+        Assert.Equal(value, Run(script)[^1]["value"]?.ToJsonString() ?? "null");
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("dance")]
+    [InlineData("step")]
+    [InlineData("step 1 0")]
+    [InlineData("step 1 NaN")]
+    [InlineData("key nothing tap")]
+    [InlineData("pad 0 wheel 1")]
+    [InlineData("pad 0 unplug")]
+    [InlineData("mouse 1 2 left")]
+    [InlineData("click Nothing")]
+    [InlineData("get Nothing.Here")]
+    [InlineData("get Input.Gamepad.LeftStick")]
+    [InlineData("get Input.Gamepads[0]")]
+    [InlineData("shot headless.png")]
+    public void A_bad_command_is_refused_and_the_next_is_served(string command)
+    {
+        var answers = Run($"{command}; step 1");
+
+        Assert.False((bool)answers[0]["ok"]!);
+        Assert.NotEmpty((string)answers[0]["error"]!);
+        Assert.Equal(1, (int)answers[1]["frame"]!);
+    }
+
+    [Fact]
+    public void Find_lists_active_colliders_and_stats_start_afresh_and_quit_ends_it()
+    {
+        foreach (var active in new[] { true, false })
+            new SceneObject("Block") { Tag = "Block", Position = new(2, 3, 0), Active = active }.Add(new CircleCollider());
+
+        var answers = Run("step 5; stats; step 2; stats; find Block; quit; step 1");
+
+        Assert.Equal((5, 2), ((int)answers[1]["frames"]!, (int)answers[3]["frames"]!));
+        Assert.Equal("[[2,3]]", answers[4]["positions"]!.ToJsonString());
+        Assert.Equal(6, answers.Length);
+    }
+
+    JsonNode[] Run(string script)
+    {
+        var answers = new StringWriter();
+        new DebugServer(Loop).Serve(new StringReader(script.Replace("; ", "\n")), answers);
+        return [.. answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
+    }
+}
