@@ -8,6 +8,7 @@ sealed partial class GlRenderer : IDisposable
     readonly GL gl;
     readonly Device device;
     readonly WorldRenderer world;
+    readonly UIPass ui;
     readonly FrameTimer timer;
 
     public GlRenderer(GL gl)
@@ -15,6 +16,7 @@ sealed partial class GlRenderer : IDisposable
         this.gl = gl;
         device = new Device(gl);
         world = new WorldRenderer(device);
+        ui = new UIPass(device);
         timer = new FrameTimer(gl);
         LargestTile = Math.Min(LargestTile, gl.GetInteger(GetPName.MaxTextureSize));
     }
@@ -40,6 +42,7 @@ sealed partial class GlRenderer : IDisposable
     public void Dispose()
     {
         timer.Dispose();
+        ui.Dispose();
         world.Dispose();
         device.Dispose();
     }
@@ -47,5 +50,6 @@ sealed partial class GlRenderer : IDisposable
     void Show(Surface surface, in Tile tile)
     {
         world.Show(surface, tile);
+        ui.Draw(tile);
     }
 }
