@@ -20,6 +20,9 @@ public sealed class Canvas : UIComponent
     /// <summary>Pixels for each canvas unit.</summary>
     public float Scale => Outer?.Scale ?? MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
 
+    /// <summary>Whether a modal canvas lies in front of this one.</summary>
+    public bool IsCovered => UISystem.IsCovered(Rect);
+
     internal static Vector2 ScreenSize => Vector2.Max(new Vector2(Screen.Width, Screen.Height), Vector2.One);
 
     internal bool IsOn => IsRunning && Outer?.IsOn != false;

@@ -27,6 +27,14 @@ public sealed partial class GameRun
         Step();
     }
 
+    /// <summary>Waits for the control with this text or name to take input, then clicks its middle with the pointer.</summary>
+    public void Click(string textOrName)
+    {
+        Until(() => UIQuery.Find(textOrName) is { IsInteractable: true }, what: $"a control \"{textOrName}\" to click");
+        InputFeed.Click(Screen.Flip(UIQuery.AreaOf(UIQuery.Find(textOrName)!).Center));
+        Step(2);
+    }
+
     public void Type(string text)
     {
         InputFeed.Text(text);

@@ -17,5 +17,6 @@ public static class CheatWords
         if (!tryAct(word))
             return;
         CheatsController.lastCheat = word;
+        CheatNotification.Instance?.PlayNotification();
     });
 }

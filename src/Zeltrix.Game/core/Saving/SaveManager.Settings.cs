@@ -51,5 +51,6 @@ public sealed partial class SaveManager
         SettingsFile.Delete();
         currentSettingsData = SettingsData.Factory();
         OnSettingsDataReset.Raise(currentSettingsData);
+        Network.FixedRegion = null;
     }
 }

@@ -1,0 +1,133 @@
+namespace Zeltrix.UI;
+
+/// <summary>A full-screen page or overlay that fades in and out. Each show or hide stops the one in progress, which never completes.</summary>
+public partial class UIPage : NetworkComponent
+{
+    public readonly Signal OnShowComplete = new();
+    public readonly Signal OnHideStart = new();
+    public readonly Signal OnHideComplete = new();
+
+    public required Canvas canvas;
+    public required CanvasGroup canvasGroup;
+    public bool useUnscaledTime = true;
+    public float maxAlpha = 1;
+    public float showTransitionDuration = 0.1f;
+    public float hideTransitionDuration = 0.2f;
+    public float showDelay;
+    public float hideDelay;
+    public AudioSource? openSound;
+    public AudioSource? closeSound;
+    public ButtonUIAnimator[] animators = [];
+
+    List<AnimateUIScale> animatorUIs = [];
+    List<AutoMoveAndRotate> rotatorScripts = [];
+
+    /// <summary>True from the end of a show until a hide begins to fade.</summary>
+    public bool IsOpen { get; private set; }
+
+    public bool TransitionInProgress { get; private set; }
+
+    public CanvasGroup Group => canvasGroup;
+
+    public virtual void Show()
+    {
+        foreach (var animator in animators)
+            animator.Animate();
+        FadeIn(useUnscaledTime);
+    }
+
+    /// <summary>Shows on game time, without the entrance animations.</summary>
+    public virtual void ShowScaled() => FadeIn(inRealTime: false);
+
+    public virtual void ShowImmediate()
+    {
+        canvasGroup.StopTweens();
+        canvasGroup.Alpha = maxAlpha;
+        CompleteShow();
+    }
+
+    public virtual void Hide() => FadeOut(useUnscaledTime, cutsOpenSound: true);
+
+    public virtual void HideScaled() => FadeOut(inRealTime: false, cutsOpenSound: false);
+
+    public virtual void HideImmediate()
+    {
+        canvasGroup.StopTweens();
+        CompleteHide();
+    }
+
+    /// <summary>The first frame's set-up, which leaves the page hidden. An override calls it first.</summary>
+    protected virtual void InitPage()
+    {
+        animatorUIs = Object.GetAllInChildren<AnimateUIScale>();
+        rotatorScripts = Object.GetAllInChildren<AutoMoveAndRotate>();
+        SwitchOff();
+    }
+
+    protected override void OnFirstFrame() => InitPage();
+
+    void FadeIn(bool inRealTime)
+    {
+        BeginTransition();
+        SetShowing(true);
+        canvasGroup.Interactable = false;
+        animatorUIs.ForEach(static popIn => popIn.Hide());
+        canvasGroup.TweenAlpha(maxAlpha, showTransitionDuration).After(showDelay).InRealTime(inRealTime).OnComplete(() =>
+        {
+            openSound?.Play();
+            CompleteShow();
+        });
+    }
+
+    void FadeOut(bool inRealTime, bool cutsOpenSound)
+    {
+        BeginTransition();
+        canvasGroup.TweenAlpha(0, hideTransitionDuration).After(hideDelay).InRealTime(inRealTime).OnComplete(CompleteHide).OnStart(() =>
+        {
+            IsOpen = false;
+            if (cutsOpenSound)
+                openSound?.Stop();
+
+            // Pages are often told to hide just in case, and one that was never seen should not be heard.
+            if (canvas.Enabled)
+                closeSound?.Play();
+            OnHideStart.Raise();
+        });
+    }
+
+    void BeginTransition()
+    {
+        canvasGroup.StopTweens();
+        TransitionInProgress = true;
+    }
+
+    // Both events come last, so that a handler may start the next transition.
+    void CompleteShow()
+    {
+        SetShowing(true);
+        (IsOpen, TransitionInProgress, canvasGroup.Interactable) = (true, false, true);
+        openedInFrame = Clock.Frame;
+        animatorUIs.ForEach(static popIn => popIn.Play());
+        OnShowComplete.Raise();
+    }
+
+    void CompleteHide()
+    {
+        SwitchOff();
+        TransitionInProgress = false;
+        OnHideComplete.Raise();
+    }
+
+    void SwitchOff()
+    {
+        SetShowing(false);
+        (IsOpen, canvasGroup.Alpha, canvasGroup.Interactable) = (false, 0, false);
+    }
+
+    void SetShowing(bool isShowing)
+    {
+        canvas.Enabled = canvasGroup.BlocksPointer = isShowing;
+        foreach (var rotator in rotatorScripts)
+            rotator.Enabled = isShowing;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Zeltrix.UI;
+
+/// <summary>One option row of the settings page or of the custom-rules page: a status, two arrows, perhaps a switch or a slider.</summary>
+public sealed class CustomRuleItem : Component
+{
+    public bool isSettingsItem;
+    public required Button selectButton;
+    public Button? toggleButton;
+    public Slider? slider;
+    public float sliderChangeTime = 0.3f;
+    public Ease sliderChangeEase = Ease.OutCirc;
+    public string hint = "";
+    public required Button leftButton;
+    public required Graphic leftArrow;
+    public required Button rightButton;
+    public required Graphic rightArrow;
+    public required Label statusText;
+    public string suffix = "";
+
+    /// <summary>The page's scroll position that brings this row into view.</summary>
+    public float normalizedScroll;
+    public Color interactableColor = Color.White;
+    public Color nonInteractableColor = Color.White.WithAlpha(0.2f);
+
+    public Button SelectButton => selectButton;
+    public Button? ToggleButton => toggleButton;
+    public Slider? Slider => slider;
+    public Button LeftButton => leftButton;
+    public Button RightButton => rightButton;
+
+    public void SetStatus(string newStatus)
+    {
+        statusText.Text = newStatus + suffix;
+        if (!isSettingsItem)
+            SetScroll();
+    }
+
+    public void SetSlider(float newValue)
+    {
+        slider?.StopTweens();
+        slider?.TweenValue(newValue, sliderChangeTime).Eased(sliderChangeEase);
+    }
+
+    /// <summary>Scrolls the page to this row and, at either end of the row's range, moves the focus to the arrow that still works.</summary>
+    public void SetScroll()
+    {
+
+        if (toggleButton is not { Object.Active: true } && !(leftButton.Interactable && rightButton.Interactable))
+            (leftButton.Interactable ? leftButton : rightButton).Select();
+    }
+
+    public void SetHint()
+    {
+    }
+
+    public void SetActiveItem(CustomRuleItem item)
+    {
+    }
+
+    public void SetLeftButtonInteractive(bool interactive) => SetArrow(leftButton, leftArrow, interactive);
+
+    public void SetRightButtonInteractive(bool interactive) => SetArrow(rightButton, rightArrow, interactive);
+
+    void SetArrow(Button button, Graphic arrow, bool interactive)
+    {
+        // Only from this arrow: a page that refreshes all its rows must not have its focus pulled from row to row.
+        if (!interactive && button.IsFocused)
+            selectButton.Select();
+        button.Interactable = interactive;
+        arrow.Color = interactive ? interactableColor : nonInteractableColor;
+    }
+}

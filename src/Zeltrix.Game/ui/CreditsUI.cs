@@ -1,0 +1,61 @@
+namespace Zeltrix.UI;
+
+/// <summary>The credits page: the version, three links and the way back to the main menu.</summary>
+public sealed class CreditsUI : UIPage
+{
+    public string discordUrl = "";
+    public string twitterUrl = "";
+    public string websiteUrl = "";
+    public required Button discordButton;
+    public required Button twitterButton;
+    public required Button websiteButton;
+    public required Label versionText;
+    public required Button backButton;
+
+    public static CreditsUI? Instance { get => field.OrNull(); private set; }
+
+    public override void Show()
+    {
+        base.Show();
+        SetVersionText();
+        backButton.Select();
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        Listen(OnShowComplete, ShowComplete);
+        Listen(backButton.OnClick, OnBackButtonClicked);
+        Link(discordButton, discordUrl);
+        Link(twitterButton, twitterUrl);
+        Link(websiteButton, websiteUrl);
+    }
+
+    protected override void OnUpdate()
+    {
+        KeepFocusOn(backButton);
+        if (WantsBack())
+            OnBackButtonClicked();
+    }
+
+    void Link(Button button, string address)
+    {
+        button.Object.Active = address.Length > 0;
+        Listen(button.OnClick, () => App.OpenLink(address));
+    }
+
+    void SetVersionText() => versionText.Text = App.Version;
+
+    void ShowComplete()
+    {
+        backButton.Select();
+        BlurredLoadingUI.Instance?.Hide();
+    }
+
+    void OnBackButtonClicked()
+    {
+        Hide();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zeltrix.UI;
+
+/// <summary>The full-screen loading page. Callers go on from its show-complete event, once the screen is covered.</summary>
+public sealed class LoadingUI : UIPage
+{
+    public required Label loadingStatusText;
+    public string startStatus = "Loading";
+
+    public static LoadingUI? Instance { get => field.OrNull(); private set; }
+
+    public void SetStatus(string newStatus) => loadingStatusText.Text = newStatus;
+
+    /// <param name="onceCovered">Runs when the page is next fully shown.</param>
+    public void Show(string status, Action? onceCovered = null)
+    {
+        SetStatus(status);
+        if (onceCovered is not null)
+            OnShowComplete.Once(onceCovered);
+        Show();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        SetStatus("");
+    }
+
+    /// <summary>The way back to the menus after a failed connection or load.</summary>
+    public void OnClose() => Hide();
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        SetStatus(startStatus);
+    }
+}
