@@ -54,6 +54,23 @@ public sealed class DebugServerTests : EngineTest
         Assert.Equal(6, answers.Length);
     }
 
+    [Fact]
+    public void A_control_is_described_in_window_pixels_and_clicked_by_its_text()
+    {
+        var page = new UIRect("Page");
+        page.Add(new Canvas());
+        var rect = new UIRect("Start", page).Place(Anchor.TopLeft, new(150, -300), new(600, 90));
+        rect.Add(new Label { Text = "Play now" });
+        var clicks = 0;
+        rect.Add(new Button()).OnClick.Add(() => clicks++);
+
+        var answers = Run("step 1; click PLAY NOW; step 2; ui");
+
+        Assert.Equal(1, clicks);
+        Assert.Equal("""[{"name":"Start","text":"Play now","rect":[100,200,400,60],"enabled":true}]""", answers[3]["controls"]!.ToJsonString());
+        Assert.Equal("Start", (string?)answers[3]["focus"]);
+    }
+
     JsonNode[] Run(string script)
     {
         var answers = new StringWriter();
