@@ -33,6 +33,8 @@ public sealed partial class UIRect
             inherited.Alpha *= Group.Alpha;
             inherited.TakesPointer &= Group.BlocksPointer;
         }
+        if (Target is { Interactable: false })
+            inherited.Alpha *= Target.DisabledAlpha;
         if (inherited.Alpha <= 0)
             return;
 

@@ -5,6 +5,8 @@ namespace Zeltrix.Content;
 /// <summary>The built-in skies. Their light keeps to the sides, so that the field in the middle stays dark and calm.</summary>
 public static class Skies
 {
+    const float RimWidth = 3;
+
     public static readonly Sky[] All =
     [
         new(new(11, Gas(0.15f, 0.22f, 0.22f, 0.34f, 0x2A1478), Gas(0.62f, 0.02f, 0.2f, 0.2f, 0x47123F), Gas(0.86f, 0.82f, 0.22f, 0.32f, 0x0A3070))),
@@ -26,17 +28,18 @@ public static class Skies
     public static Nebula.Patch Gas(float x, float y, float reachX, float reachY, uint rgb) => new(new(x, y), new(reachX, reachY), Color.Hex(rgb));
 
     /// <summary>A dark world with a thin lit edge.</summary>
-    static void Planet(SKCanvas canvas, Vector2 center, float radius, Color air, float lightAngle)
+    public static void Planet(SKCanvas canvas, Vector2 center, float radius, Color air, float lightAngle)
     {
         var toLight = Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(lightAngle * Maths.ToRadians)) * radius;
-        canvas.Dot(center + toLight * 0.04f, radius, air.WithAlpha(0.3f), blur: radius * 0.07f);
+        canvas.Dot(center + toLight * 0.04f, radius, air.WithAlpha(0.25f), blur: radius * 0.07f);
+        canvas.Dot(center + toLight * 0.01f, radius, air.WithAlpha(0.45f), blur: radius * 0.015f);
 
         using var restore = new SKAutoCanvasRestore(canvas);
         using var disc = Ink.Path(Ink.Circle(center.X, center.Y, radius));
         canvas.ClipPath(disc, antialias: true);
-        canvas.DrawColor((air * 0.7f).ToSkia());
-        canvas.Dot(center - toLight * 0.03f, radius * 1.02f, Color.Lerp(Palette.Space, air, 0.25f), blur: radius * 0.01f);
-        canvas.Dot(center - toLight * 0.25f, radius * 1.14f, Palette.Space, blur: radius * 0.1f);
+        canvas.DrawColor(Color.Lerp(air, Color.White, 0.2f).ToSkia());
+        canvas.Dot(center - toLight * 0.02f, radius * 1.02f - RimWidth, Color.Lerp(Palette.Space, air, 0.16f), blur: RimWidth / 2);
+        canvas.Dot(center - toLight * 0.2f, radius * 1.14f, Palette.Space, blur: radius * 0.06f);
     }
 
     static void RingedPlanet(SKCanvas canvas, Vector2 center, float radius, Color air)

@@ -4,11 +4,9 @@ namespace Zeltrix.Content;
 sealed class ControlLook : Component
 {
     const float LightTime = 0.12f;
-    const float DisabledAlpha = 0.4f;
     const float PressedLight = 0.55f;
 
     public required Control control;
-    public required CanvasGroup group;
     public required Action<float> show;
     public AudioClip? sound;
 
@@ -29,7 +27,6 @@ sealed class ControlLook : Component
 
     void Refresh()
     {
-        group.Alpha = control.Interactable ? 1 : DisabledAlpha;
         var isLit = control.IsFocused || (control.IsHovered && control.Interactable && control.Navigation == Navigation.None);
         var wanted = control.IsPressed ? PressedLight : isLit ? 1 : 0;
         if (wanted == wantedLight)

@@ -6,6 +6,7 @@ public static partial class Kit
     const float ButtonHeight = 68;
     const float MenuButtonHeight = 84;
     const float MenuButtonReach = 56;
+    const float DisabledAlpha = 0.4f;
 
     static readonly Color FocusedFill = Color.Lerp(Palette.Panel, Palette.Focus, 0.16f).WithAlpha(0.92f);
     static readonly Color RestingText = Color.Lerp(Palette.QuietText, Palette.Text, 0.45f);
@@ -73,9 +74,9 @@ public static partial class Kit
     /// <param name="show">Paints it for a light between 0, at rest, and 1, focused.</param>
     public static T Styled<T>(this UIRect rect, T control, AudioClip? sound, Action<float> show) where T : Control
     {
-        control.FocusOnHover = true;
+        (control.FocusOnHover, control.DisabledAlpha) = (true, DisabledAlpha);
         rect.Add(control);
-        rect.Add(new ControlLook { control = control, group = rect.Add(new CanvasGroup()), sound = sound, show = show });
+        rect.Add(new ControlLook { control = control, sound = sound, show = show });
         return control;
     }
 

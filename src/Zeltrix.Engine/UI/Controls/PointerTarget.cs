@@ -34,6 +34,9 @@ public class PointerTarget : UIComponent
     /// <summary>Whether it would react now, given its groups, its canvas and the canvases in front.</summary>
     public bool IsInteractable => Interactable && IsRunning && Rect.GroupsAreInteractable && Rect.IsSwitchedOn && !UISystem.IsCovered(Rect);
 
+    /// <summary>How much of it and its children shows while it is not interactable.</summary>
+    public float DisabledAlpha { get; set; } = 1;
+
     public bool IsHovered => hovers > 0;
     public bool IsPressed => presses > 0;
 
