@@ -8,9 +8,9 @@ public static class GameContent
     {
         Stage.Register(
             new Scene(SceneNames.Loader, LoaderScene.Build),
-            new Scene(SceneNames.Menu, () => { }),
-            new Scene(SceneNames.Main, () => { }),
-            new Scene(SceneNames.Level, () => { }));
+            new Scene(SceneNames.Menu, MenuScene.Build, MenuScene.Prepare),
+            new Scene(SceneNames.Main, MainScene.Build, MainScene.Prepare),
+            new Scene(SceneNames.Level, LevelScene.Build));
         Stage.Load(SceneNames.Loader);
     }
 }

@@ -16,5 +16,9 @@ static class LoaderScene
         // Built before everything that reads the records on its first frame.
         root.Child("Saves").Add(new SaveManager { catalogueSizes = Catalogues });
         root.Child("Pools").Add(new ObjectPooler { spawnAllObjectsInAllPoolsOnStart = false, pooledObjects = Pools.All() });
+        root.Child("Rules").Add(new GameRulesList { gameRulesList = RulesCatalogue.All() });
+        ShipSetup.BuildPersistent(root);
+        ProgressionSetup.BuildPersistent(root);
+        OptionsSetup.BuildPersistent(root);
     }
 }

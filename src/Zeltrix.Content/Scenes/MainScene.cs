@@ -1,0 +1,33 @@
+namespace Zeltrix.Content;
+
+/// <summary>The game scene. Its parts wake, and take their first frames, in the order in which they are built.</summary>
+static class MainScene
+{
+    public static void Prepare()
+    {
+        SessionSetup.Prepare();
+        ShipSetup.Prepare();
+        PowersSetup.Prepare();
+        BlocksSetup.Prepare();
+        ThreatsSetup.Prepare();
+    }
+
+    public static void Build()
+    {
+        Physics.Matrix = Layers.Matrix();
+        var rig = CameraSetup.Build();
+        var effects = EffectsSetup.Build();
+        var hud = HudSetup.Build();
+
+        SessionSetup.Build(hud);
+        FieldSetup.Build();
+        ShipSetup.Build();
+        PowersSetup.Build(hud);
+        BlocksSetup.Build(hud, effects);
+        ThreatsSetup.Build(hud);
+        ProgressionSetup.BuildInGame(hud);
+
+        HudSetup.BuildPages();
+        OptionsSetup.BuildInGame(rig);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zeltrix.Content;
+
+/// <summary>The menu scene. Its parts wake, and take their first frames, in the order in which they are built.</summary>
+static class MenuScene
+{
+    public static void Prepare()
+    {
+        MenuSetup.Prepare();
+        ShipSetup.Prepare();
+    }
+
+    public static void Build()
+    {
+        // The controller must be listening before the preview ship reloads the profile, or no welcome-back gift is offered.
+        var showroom = MenuSetup.Build();
+        ProgressionSetup.BuildInMenu(showroom);
+    }
+}

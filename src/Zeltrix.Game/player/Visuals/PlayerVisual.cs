@@ -1,0 +1,8 @@
+namespace Zeltrix;
+
+/// <summary>The root of a hull or a propulsion, which wears the colours of its ship or else those of the saved profile.</summary>
+public abstract class PlayerVisual : Component
+{
+    /// <summary>Found among the parents unless set, as a clone does.</summary>
+    public PlayerController? player;
+}

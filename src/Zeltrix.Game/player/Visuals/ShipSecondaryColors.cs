@@ -1,0 +1,4 @@
+namespace Zeltrix.Customization;
+
+/// <summary>The colours that a hull's trim can take, by id.</summary>
+public sealed record ShipSecondaryColors(params Color[] SecondaryColors);

@@ -1,0 +1,34 @@
+namespace Zeltrix.CameraSystem;
+
+/// <summary>The game camera, which frames the ships and closes in on a hit.</summary>
+public sealed partial class CameraRig : Component
+{
+    public readonly List<SceneObject> targets = [];
+
+    public required Camera cam;
+    public required CameraShaker[] shakers;
+    public required AdditionalCameraDataConfig additionalCameraDataConfig;
+    public Texture? impactOverlay;
+    public bool forceZoomIn;
+
+    public static CameraRig? Instance { get => field.OrNull(); private set; }
+
+    public Camera Cam => cam;
+    public IReadOnlyList<CameraShaker> Shakers => shakers;
+    public AdditionalCameraDataConfig AdditionalCameraDataConfig => additionalCameraDataConfig;
+    public Texture? ImpactOverlay => impactOverlay;
+
+    /// <summary>While set, the rig neither moves nor zooms.</summary>
+    public bool Bypass { get; set; }
+
+    /// <summary>Shakes the game's cameras, if the player wants that.</summary>
+    public static void Shake(CameraShake shake)
+    {
+        if (Instance is not { } rig || !SaveManager.Settings.cameraShake)
+            return;
+        foreach (var shaker in rig.shakers)
+            shaker.Shake(shake);
+    }
+
+    protected override void OnCreated() => Instance = this;
+}

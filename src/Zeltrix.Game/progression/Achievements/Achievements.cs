@@ -1,0 +1,15 @@
+namespace Zeltrix.Scoring;
+
+/// <summary>How play reports achievements to the games service.</summary>
+public static class Achievements
+{
+    /// <summary>The games service's lifetime count of destroyed blocks.</summary>
+    public const string BlocksDestroyedTotal = "BlocksDestroyed";
+
+    static readonly string[] Ids = Enum.GetNames<Achievement>();
+
+    public static string Id(this Achievement achievement) => Ids[(int)achievement];
+
+    /// <summary>Cheap to repeat, and does nothing while cheats are active.</summary>
+    public static void Report(this Achievement achievement) => GamesService.Unlock(achievement.Id());
+}

@@ -1,0 +1,21 @@
+namespace Zeltrix.UI;
+
+/// <summary>The settings page, which edits the live settings and writes them when the player applies.</summary>
+public sealed partial class SettingsMenuUI : UIPage
+{
+    public CustomRuleItem? activeCustomRuleItem;
+
+    public static SettingsMenuUI? Instance { get => field.OrNull(); private set; }
+
+    public void OnBackButtonClicked() => Hide(); // PENDING
+
+    public void SetScroll(float scroll) { } // PENDING
+
+    public void SetHintText(string newHintText) { } // PENDING
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
+    }
+}
