@@ -6,6 +6,9 @@ public static class GameContent
     /// <summary>Registers the scenes in build order and opens the first.</summary>
     public static void Install()
     {
+        DebugHooks.Cheat = CheatsController.Execute;
+        DebugHooks.OpenPages = () => Stage.FindAll<UIPage>().Where(page => page.IsOpen).Select(page => page.GetType().Name);
+
         Stage.Register(
             new Scene(SceneNames.Loader, LoaderScene.Build),
             new Scene(SceneNames.Menu, MenuScene.Build, MenuScene.Prepare),

@@ -93,6 +93,16 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(Handle, Mode != WindowMode.Fullscreen);
 
+    public void SetIcon(Engine.Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.RowBytes);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     /// <summary>Reads the size and the display anew. They then hold still for a whole frame.</summary>

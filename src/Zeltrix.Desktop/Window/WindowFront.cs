@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Desktop;
 
 /// <summary>Everything that a headless run does without: the window, its renderer, the devices and the sound output.</summary>
@@ -10,6 +12,7 @@ sealed class WindowFront : IDebugWindow, IDisposable
     public WindowFront(Options options)
     {
         Window = new GameWindow(options.Size, options.Fullscreen);
+        Window.SetIcon(AppIcon.Draw());
         Shell = new SdlShell(Window);
         renderer = new GlRenderer(Window.Gl);
         // A script's game must play on while the terminal that runs the script has the focus.
@@ -24,6 +27,7 @@ sealed class WindowFront : IDebugWindow, IDisposable
     /// <summary>Joins the devices to an engine that has just been started.</summary>
     public void Connect()
     {
+        Graphics.Capturer = renderer.Capture;
         Mixer.Connect(audio);
     }
 
@@ -52,6 +56,7 @@ sealed class WindowFront : IDebugWindow, IDisposable
     public void Dispose()
     {
         audio.Dispose();
+        renderer.Dispose();
         Window.Dispose();
     }
 }
