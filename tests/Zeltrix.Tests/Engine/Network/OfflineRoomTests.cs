@@ -1,0 +1,51 @@
+namespace Zeltrix.Tests;
+
+/// <summary>The room that solo and local games play in.</summary>
+public sealed class OfflineRoomTests : EngineTest
+{
+    readonly Probe probe;
+
+    public OfflineRoomTests() => probe = new SceneObject("Probe").Add(new Probe());
+
+    [Fact]
+    public void Calls_do_nothing_until_connected_and_then_run_in_place()
+    {
+        Step();
+        probe.View.Send(nameof(Probe.RpcSay), To.All, "lost");
+        Network.OfflineMode = true;
+        Network.JoinRoom();
+
+        foreach (var target in Enum.GetValues<To>())
+            probe.View.Send(nameof(Probe.RpcSay), target, $"{target}");
+
+        Assert.Equal(["joined", "All", "AllViaServer"], probe.Heard);
+        Assert.True(Network.IsConnected && Network.IsMasterClient && probe.View.IsMine && !Network.IsOnline);
+    }
+
+    [Fact]
+    public void Calls_make_no_garbage()
+    {
+        Network.OfflineMode = true;
+        Add();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var i = 1; i < 100; i++)
+            Add();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(800, probe.Sum);
+
+        void Add() => probe.View.Send(nameof(Probe.RpcAdd), To.All, 1, new Vector3(3), true);
+    }
+
+    [Fact]
+    public void Mistakes_of_the_sender_show_offline()
+    {
+        Network.OfflineMode = true;
+
+        Assert.Throws<ArgumentException>(() => probe.View.Send(nameof(Probe.Destroy), To.All));
+        Assert.Throws<ArgumentException>(() => probe.View.Send(nameof(Probe.RpcAdd), To.All, 1.5f, Vector3.One, true));
+        probe.View.Send(nameof(Probe.RpcChecked), To.All, 0, new float[3], DayOfWeek.Monday);
+        Assert.Contains(Logged.Lines, line => line.Contains("shares is out of range"));
+    }
+}
