@@ -5,6 +5,7 @@ IBenchmark[] benchmarks =
     new PhysicsBenchmark(),
     new FrameBenchmark(),
     new DrawingBenchmark(),
+    new ServerBenchmark(),
 ];
 
 var names = benchmarks.Select(benchmark => benchmark.Name).ToArray();

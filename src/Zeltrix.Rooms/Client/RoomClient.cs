@@ -28,11 +28,7 @@ public sealed partial class RoomClient
         if (!StartJoining())
             return false;
 
-        var writer = outbox.Begin((byte)Request.CreateRoom);
-        writer.Write(name);
-        writer.Write(options.MaxPlayers);
-        writer.Write(options.IsVisible);
-        writer.Flush();
+        outbox.AddCreateRoom(name, options);
         return true;
     }
 
@@ -87,9 +83,7 @@ public sealed partial class RoomClient
         if (outbox.Length + LargestHeader + bytes.Length > Protocol.MaxPacketBytes)
             SendOutbox();
 
-        var writer = outbox.Begin((byte)recipients);
-        writer.Write(bytes);
-        writer.Flush();
+        outbox.AddRelay(recipients, bytes);
     }
 
     /// <summary>Sends everything asked since the last flush as one packet.</summary>

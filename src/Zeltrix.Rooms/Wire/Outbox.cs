@@ -35,6 +35,22 @@ sealed class Outbox
         writer.Flush();
     }
 
+    public void AddCreateRoom(string name, RoomOptions options)
+    {
+        var writer = Begin((byte)Request.CreateRoom);
+        writer.Write(name);
+        writer.Write(options.MaxPlayers);
+        writer.Write(options.IsVisible);
+        writer.Flush();
+    }
+
+    public void AddRelay(Recipients recipients, ReadOnlySpan<byte> bytes)
+    {
+        var writer = Begin((byte)recipients);
+        writer.Write(bytes);
+        writer.Flush();
+    }
+
     public void SendTo(LiteNetPeer peer)
     {
         peer.Send(buffer.WrittenSpan, DeliveryMethod.ReliableOrdered);

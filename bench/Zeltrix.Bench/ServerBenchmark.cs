@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Net;
+using Zeltrix.Rooms;
+
+namespace Zeltrix.Bench;
+
+/// <summary>A busy room server on loopback. Its clients share the process, so their time and memory count against it too.</summary>
+sealed class ServerBenchmark : IBenchmark
+{
+    const int RoomCount = 250;
+    const int Drivers = 2;
+    const double DelayBudgetMs = 5;
+    const double MemoryBudgetMb = 200;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public string Name => "server";
+
+    public string Description => $"{RoomCount} rooms of two clients, each sending {SimulatedPlayer.PacketsPerSecond} packets a second";
+
+    public void Run(Report report)
+    {
+        var memoryBefore = Environment.WorkingSet;
+        using var server = RoomServer.Start(IPAddress.Loopback, 0, limits: new() { ConnectionsPerAddress = 2 * RoomCount })!;
+        List<SimulatedPlayer> players = [];
+        for (var i = 0; i < 2 * RoomCount; i++)
+        {
+            // Players' frames do not fall together, so each sends at its own moment of the frame.
+            players.Add(new(server.Port, room: $"{i / 2}", isHost: i % 2 == 0, phase: i / (2.0 * RoomCount)));
+            Drive([players[^1]], player => player.Enter());
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        Parallel.ForEach(players.Chunk(players.Count / Drivers), share => Drive(share, player => player.Play(start)));
+
+        var memory = Environment.WorkingSet - memoryBefore;
+        var delays = players.SelectMany(player => player.Delays).Order().ToList();
+        report.Figure("lost", players.Sum(player => player.Missing), "packets", budget: 0);
+        report.Figure("out of order", players.Sum(player => player.OutOfOrder), "packets", budget: 0);
+        report.Figure("relay delay, median", delays.ElementAtOrDefault(delays.Count / 2), "ms");
+        report.Figure("relay delay, p99", delays.ElementAtOrDefault(delays.Count * 99 / 100), "ms", DelayBudgetMs);
+        report.Figure("memory, with clients", memory / 1e6, "MB", MemoryBudgetMb);
+        players.ForEach(player => player.Dispose());
+    }
+
+    static void Drive(SimulatedPlayer[] players, Func<SimulatedPlayer, bool> step)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var allDone = false; !allDone && clock.Elapsed < Patience;)
+        {
+            allDone = true;
+            foreach (var player in players)
+                allDone &= step(player);
+        }
+    }
+}
