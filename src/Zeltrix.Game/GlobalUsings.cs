@@ -9,7 +9,6 @@ global using Zeltrix.CameraSystem.MainMenu;
 global using Zeltrix.ChallengeSystem;
 global using Zeltrix.Customization;
 global using Zeltrix.HazardSystem;
-global using Zeltrix.Audio;
 global using Zeltrix.Networking;
 global using Zeltrix.Powerups;
 global using Zeltrix.ProgressionSystem;
