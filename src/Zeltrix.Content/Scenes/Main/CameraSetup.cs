@@ -12,7 +12,7 @@ static class CameraSetup
         var cam = shaker.Object.Add(new Camera { orthographicSize = Field.ViewSize, background = Palette.Space });
 
         // Kept off the rig, which photo mode switches off, so that the picture keeps its effects.
-        var last = new SceneObject("Effects Camera").Add(new Camera { Depth = 1, cullingMask = 0, effects = profile });
+        var last = new SceneObject("Effects Camera").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = profile });
         var config = last.Object.Add(new AdditionalCameraDataConfig { additionalCameraDatas = [cam, last], mainProfile = profile });
         return root.Add(new CameraRig { cam = cam, shakers = [shaker], additionalCameraDataConfig = config });
     }

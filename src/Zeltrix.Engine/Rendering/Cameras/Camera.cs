@@ -6,8 +6,6 @@ namespace Zeltrix.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = ~0;
-
     static readonly List<Camera> Cameras = [];
 
     public bool orthographic = true;
@@ -21,8 +19,8 @@ public sealed class Camera : Component
     public float nearClip = 0.3f;
     public float farClip = 1000;
 
-    /// <summary>One bit for each layer that it sees.</summary>
-    public int cullingMask = AllLayers;
+    /// <summary>The layers that it sees.</summary>
+    public LayerMask cullingMask = LayerMask.All;
 
     public Color background = Color.Black;
     public Lighting lighting = new();

@@ -28,7 +28,7 @@ public sealed class DrawList
     {
         Begin(camera.ViewAt(aspect));
         Renderer.DrawAll(this, camera.cullingMask);
-        Particles.DrawAll(this, new LayerMask((uint)camera.cullingMask));
+        Particles.DrawAll(this, camera.cullingMask);
         foreach (var batch in known)
             if (batch.Count > 0)
                 Batches.Add(batch);

@@ -30,7 +30,7 @@ public abstract class Renderer : Component, IRosterMember
 
     internal static void Reset() => Running.Clear();
 
-    internal static void DrawAll(DrawList list, int cullingMask)
+    internal static void DrawAll(DrawList list, LayerMask cullingMask)
     {
         foreach (var renderer in Running.Members)
             if (renderer.IsIn(cullingMask))
@@ -45,5 +45,5 @@ public abstract class Renderer : Component, IRosterMember
 
     protected override void OnDisabled() => Running.Remove(this);
 
-    bool IsIn(int cullingMask) => (cullingMask & 1 << Object.Layer) != 0;
+    bool IsIn(LayerMask cullingMask) => cullingMask.Contains(Object.Layer);
 }
