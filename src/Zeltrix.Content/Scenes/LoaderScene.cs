@@ -12,6 +12,18 @@ static class LoaderScene
         root.Add(new PersistAcrossScenes());
         root.Add(new ApplicationVariablesHolder { AppVariables = new() { UseSteamworks = true } });
         root.Add(new TargetFramerateManager());
+        root.Add(new DynamicResolutionController());
+        root.Add(new ScreenshotManager());
+
+        // Built before the pages, so that these take the back key first.
+        var debugConsole = Consoles.BuildDebug(root);
+        Consoles.BuildCheats(root);
+        MessageDialog.Build(root);
+        LoadingPages.BuildSceneLoader(root, debugConsole);
+        LoadingPages.BuildLoading(root);
+        LoadingPages.BuildBusy(root);
+        FrameRateDisplay.Build(root);
+        root.Child("Sign-in").Add(new SocialAuth());
 
         // Built before everything that reads the records on its first frame.
         root.Child("Saves").Add(new SaveManager { catalogueSizes = Catalogues });

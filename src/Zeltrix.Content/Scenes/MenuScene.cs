@@ -11,8 +11,11 @@ static class MenuScene
 
     public static void Build()
     {
+        new SceneObject("Init checker").Add(new InitChecker());
+
         // The controller must be listening before the preview ship reloads the profile, or no welcome-back gift is offered.
         var showroom = MenuSetup.Build();
         ProgressionSetup.BuildInMenu(showroom);
+        CreditsPage.Build();
     }
 }

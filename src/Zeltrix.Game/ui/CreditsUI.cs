@@ -19,6 +19,7 @@ public sealed class CreditsUI : UIPage
         base.Show();
         SetVersionText();
         backButton.Select();
+        SteamProfileUI.HideIfOpen();
     }
 
     protected override void OnCreated() => Instance = this;
@@ -46,7 +47,7 @@ public sealed class CreditsUI : UIPage
         Listen(button.OnClick, () => App.OpenLink(address));
     }
 
-    void SetVersionText() => versionText.Text = App.Version;
+    void SetVersionText() => versionText.Text = $"v{App.Version}";
 
     void ShowComplete()
     {
@@ -57,5 +58,7 @@ public sealed class CreditsUI : UIPage
     void OnBackButtonClicked()
     {
         Hide();
+        SteamProfileUI.ShowUnlessOpen();
+        HeaderMenu.Instance?.Show();
     }
 }

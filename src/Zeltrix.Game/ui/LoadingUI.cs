@@ -26,7 +26,24 @@ public sealed class LoadingUI : UIPage
     }
 
     /// <summary>The way back to the menus after a failed connection or load.</summary>
-    public void OnClose() => Hide();
+    public void OnClose()
+    {
+        SteamProfileUI.HideIfOpen();
+        if (!SceneNames.IsActive(SceneNames.Main))
+            Log.Info("Leaving matchmaking."); // PENDING: back out of the matchmaking page
+        else if (MenuController.MaxConnections == 1 || Network.OfflineMode)
+            SceneLoader.Instance?.LoadSceneSingle(SceneNames.Menu);
+        else
+            Network.Disconnect();
+
+        Hide();
+        PlayMenu.Instance?.Show();
+        MenuSoundtrackManager.Instance?.PlaySoundtrack();
+        MenuSoundtrackManager.Instance?.FadeIn();
+        GameRulesUI.Instance?.Hide();
+        MenuPlayer.Instance?.ResetPosition();
+        MainMenuCamera.Instance?.ResetShake();
+    }
 
     protected override void OnCreated()
     {

@@ -23,8 +23,8 @@ public static class CanvasOrder
 
     public const int Busy = 70;
     public const int Loading = 80;
-    public const int Dialog = 90;
-    public const int SceneFade = 100;
+    public const int SceneFade = 90;
+    public const int Dialog = 100;
 
     /// <summary>The cheat console, its toast and the frame-rate display.</summary>
     public const int Console = 110;

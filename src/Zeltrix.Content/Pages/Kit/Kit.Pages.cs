@@ -16,6 +16,14 @@ public static partial class Kit
         return new(root, root.Add(new Canvas { SortOrder = sortOrder }), root.Add(new CanvasGroup()));
     }
 
+    /// <summary>A page that keeps the pointer, the focus and the back key from everything behind it.</summary>
+    public static PageLayer ModalPage(string name, int sortOrder, SceneObject? parent = null)
+    {
+        var page = Page(name, sortOrder, parent);
+        page.Canvas.IsModal = true;
+        return page;
+    }
+
     /// <summary>Darkens everything behind the page and keeps the pointer from it.</summary>
     public static Image Scrim(this UIRect root, float opacity = 0.72f) =>
         root.Area("Scrim").Filling().Add(new Image { Color = Palette.Space.WithAlpha(opacity), BlocksPointer = true });

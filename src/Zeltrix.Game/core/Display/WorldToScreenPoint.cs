@@ -64,7 +64,7 @@ public sealed class WorldToScreenPoint : Component
         if (!isDue || WorldObject is null)
             return;
         CanvasRect ??= element.Canvas?.Rect;
-        cam = cam.OrNull() ?? Camera.Main;
+        cam = cam.OrNull() ?? CanvasRect?.Get<FindCameraForCanvas>()?.Camera ?? Camera.Main;
         if (cam is null || CanvasRect is null)
             return;
 

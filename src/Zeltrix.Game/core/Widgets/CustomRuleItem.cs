@@ -44,6 +44,10 @@ public sealed class CustomRuleItem : Component
     /// <summary>Scrolls the page to this row and, at either end of the row's range, moves the focus to the arrow that still works.</summary>
     public void SetScroll()
     {
+        if (isSettingsItem)
+            SettingsMenuUI.Instance?.SetScroll(normalizedScroll);
+        else
+            CustomizeGameRulesUI.Instance?.ActiveScrollValue = normalizedScroll;
 
         if (toggleButton is not { Object.Active: true } && !(leftButton.Interactable && rightButton.Interactable))
             (leftButton.Interactable ? leftButton : rightButton).Select();
@@ -51,10 +55,18 @@ public sealed class CustomRuleItem : Component
 
     public void SetHint()
     {
+        if (isSettingsItem)
+            SettingsMenuUI.Instance?.SetHintText(hint);
+        else
+            CustomizeGameRulesUI.Instance?.SetHintText(hint);
     }
 
     public void SetActiveItem(CustomRuleItem item)
     {
+        if (isSettingsItem)
+            SettingsMenuUI.Instance?.activeCustomRuleItem = item;
+        else
+            CustomizeGameRulesUI.Instance?.activeCustomRuleItem = item;
     }
 
     public void SetLeftButtonInteractive(bool interactive) => SetArrow(leftButton, leftArrow, interactive);

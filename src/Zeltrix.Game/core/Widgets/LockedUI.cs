@@ -15,7 +15,7 @@ public sealed class LockedUI : Component
 
     public void CheckXP()
     {
-        var xp = SaveManager.Player.xp;
+        var xp = SteamProfileUI.Instance?.XPPoints ?? 0;
         IsLocked = minXp > 0 && xp < minXp;
         if (minXp > 0)
             xpSlider.Value = (float)xp / minXp;
