@@ -47,7 +47,7 @@ public static class UIFocus
     internal static void Move(Vector2 direction)
     {
         if (Current is not { } from)
-            FirstOfFrontCanvas()?.Select();
+            FirstOfFrontModal()?.Select();
         else if (from.Rect.GroupsAreInteractable && !(from.Interactable && from.TakeMove(direction)))
             (from.NeighborTowards(direction) is { IsInteractable: true } chosen ? chosen : Nearest(from, direction))?.Select();
     }
@@ -82,13 +82,14 @@ public static class UIFocus
     static Control? Reachable(UIRect rect) =>
         rect.Target is Control { Navigation: not Navigation.None, IsInteractable: true } control ? control : null;
 
-    static Control? FirstOfFrontCanvas()
+    // Only a modal canvas gives out the focus unasked: in play, steering must not land on a button that firing would then press.
+    static Control? FirstOfFrontModal()
     {
-        Control? first = null;
+        var modal = UISystem.FrontModal;
         foreach (var rect in UISystem.Shown)
-            if (Reachable(rect) is { } control && rect.Canvas != first?.Rect.Canvas)
-                first = control;
-        return first;
+            if (rect.Canvas == modal && Reachable(rect) is { } control)
+                return control;
+        return null;
     }
 
     static Control? Nearest(Control from, Vector2 direction)

@@ -12,6 +12,9 @@ public sealed class FocusTests : UITest
         var bottom = Put(new Button(), Page, y: -100);
 
         Tap(Key.DownArrow);
+        Assert.Null(UIFocus.Current);
+        Page.Canvas!.IsModal = true;
+        Tap(Key.DownArrow);
         Assert.Same(top, UIFocus.Current);
         Tap(Key.S);
         Assert.Same(bottom, UIFocus.Current);
