@@ -16,12 +16,14 @@ public sealed class Font
     static readonly Lazy<Font>[] Weights = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Font>(() => new Font(weight)))];
 
     readonly Dictionary<int, Glyph> glyphs = [];
+    readonly Kerning kerning;
 
     Font(FontWeight weight)
     {
         using var file = typeof(Font).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf");
         using var data = SKData.Create(file);
         Typeface = SKTypeface.FromData(data);
+        kerning = new Kerning(Typeface);
     }
 
     /// <summary>For art that draws its own lettering.</summary>
@@ -30,6 +32,8 @@ public sealed class Font
     internal Glyph this[int codePoint] => glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Load(codePoint);
 
     public static Font Of(FontWeight weight) => Weights[(int)weight].Value;
+
+    internal float KerningBetween(Glyph first, Glyph second) => kerning.Between(first.Id, second.Id);
 
     Glyph Load(int codePoint)
     {
@@ -41,7 +45,8 @@ public sealed class Font
         };
         var id = font.GetGlyph(codePoint);
         using var path = font.GetGlyphPath(id);
-        return new Glyph(font.MeasureText([id]) / OutlineSize, path is null ? [] : GlyphOutline.Flatten(path, 1 / OutlineSize));
+        var edges = path is null ? [] : GlyphOutline.Flatten(path, 1 / OutlineSize);
+        return new Glyph(font.MeasureText([id]) / OutlineSize, edges) { Id = Typeface.GetGlyph(codePoint) };
     }
 
     // Not every platform's font manager can search by character, so the families are tried in turn as well.

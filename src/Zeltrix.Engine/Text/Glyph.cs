@@ -7,9 +7,12 @@ sealed class Glyph
     {
         Advance = advance;
         Edges = edges;
-        if (edges.Length > 0)
-            Bounds = new Box(edges.Select(edge => edge.From).Aggregate(Vector2.Min), edges.Select(edge => edge.From).Aggregate(Vector2.Max));
+        var corners = edges.Select(edge => edge.From).DefaultIfEmpty().ToList();
+        Bounds = new Box(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
+
+    /// <summary>Its number in Inter; 0 for one that comes from another font.</summary>
+    public int Id { get; init; }
 
     public float Advance { get; }
     public Edge[] Edges { get; }

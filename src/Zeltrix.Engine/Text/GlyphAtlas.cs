@@ -41,8 +41,9 @@ public sealed class GlyphAtlas
         var width = (int)MathF.Ceiling(area.Size.X * pixelsPerUnit);
         var height = (int)MathF.Ceiling(area.Size.Y * pixelsPerUnit);
         var (x, y) = Reserve(width, height);
+        var first = area.Min + new Vector2(step / 2);
         for (var row = 0; row < height; row++)
-            DistanceField.FillRow(glyph.Edges, area.Min + new Vector2(0.5f, row + 0.5f) * step, step, Pixels.AsSpan((y + row) * Size + x, width));
+            DistanceField.FillRow(glyph.Edges, first + new Vector2(0, row * step), step, Pixels.AsSpan((y + row) * Size + x, width));
 
         changedFrom = Math.Min(changedFrom, y);
         changedTo = Math.Max(changedTo, y + height);

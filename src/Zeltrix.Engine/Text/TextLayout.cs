@@ -14,6 +14,7 @@ sealed class TextLayout
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
     TextStyle style;
+    Glyph? lastKerned;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
@@ -23,7 +24,7 @@ sealed class TextLayout
 
     public void SetText(ReadOnlySpan<char> text, in TextStyle newStyle, bool readTags)
     {
-        style = newStyle;
+        (style, lastKerned) = (newStyle, null);
         letters.Clear();
         var markup = default(TextMarkup);
         for (int index = 0, length; index < text.Length; index += length)
@@ -34,7 +35,7 @@ sealed class TextLayout
 
             Rune.DecodeFromUtf16(text[index..], out var rune, out length);
             if (rune.Value != '\r')
-                letters.Add(MakeLetter(rune, index, markup));
+                AddLetter(rune, index, markup);
         }
     }
 
@@ -92,13 +93,20 @@ sealed class TextLayout
         return pen;
     }
 
-    Letter MakeLetter(Rune rune, int sourceIndex, in TextMarkup markup)
+    void AddLetter(Rune rune, int sourceIndex, in TextMarkup markup)
     {
         var font = Font.Of(style.Weight);
         var isSpace = rune.Value == ' ' || Rune.IsControl(rune);
         var glyph = font[isSpace ? ' ' : style.UpperCase ? Rune.ToUpperInvariant(rune).Value : rune.Value];
-        var width = markup.Pitch > 0 ? markup.Pitch : style.EvenDigits && Rune.IsDigit(rune) ? font['0'].Advance : glyph.Advance;
-        return new Letter(glyph, width + style.Spacing, (width - glyph.Advance) / 2, sourceIndex, isSpace, rune.Value == '\n', markup);
+        float? cell = markup.Pitch > 0 ? markup.Pitch : style.EvenDigits && Rune.IsDigit(rune) ? font['0'].Advance : null;
+        var kerned = cell is null && !isSpace ? glyph : null;
+        if (kerned is not null && lastKerned is not null)
+            letters[^1] = letters[^1] with { Advance = letters[^1].Advance + font.KerningBetween(lastKerned, kerned) };
+        lastKerned = kerned;
+
+        var width = cell ?? glyph.Advance;
+        var inset = (width - glyph.Advance) / 2;
+        letters.Add(new Letter(glyph, width + style.Spacing, inset, sourceIndex, isSpace, rune.Value == '\n', markup));
     }
 
     void AddLine(int start, int end)

@@ -31,5 +31,7 @@ public static class UIQuery
     static IEnumerable<string> TextsIn(Control control) => Visible().Where(rect => rect.IsWithin(control.Rect)).SelectMany(TextsOn);
 
     static IEnumerable<string> TextsOn(UIRect rect) =>
-        rect.Graphics.OfType<Label>().Where(label => label is { IsRunning: true, Color.A: > 0, LetterCount: > 0 }).Select(label => label.PlainText);
+        rect.Graphics.OfType<Label>()
+            .Where(label => label is { IsRunning: true, Color.A: > 0, LetterCount: > 0 })
+            .Select(label => label.PlainText);
 }

@@ -14,7 +14,8 @@ public sealed partial class UIRect
     internal Box VisibleBounds => LaidOutBounds.Transformed(Appearance.ToScreen).Intersection(Appearance.Clip);
 
     /// <summary>Whether every group at or above this rectangle lets its controls react.</summary>
-    internal bool GroupsAreInteractable => Group is not { Enabled: true, Interactable: false } && ParentRect?.GroupsAreInteractable != false;
+    internal bool GroupsAreInteractable =>
+        Group is not { Enabled: true, Interactable: false } && ParentRect?.GroupsAreInteractable != false;
 
     /// <summary>Whether nothing at or above this rectangle is switched off. A page that is about to fade in counts as on.</summary>
     internal bool IsSwitchedOn => IsActiveInScene && Canvas?.IsOn == true;

@@ -12,7 +12,7 @@ public enum UIBrush
     /// <summary>Reads the glyph atlas like a picture; coverage is sample × Edge.x + Edge.y, softened into a glow by Edge.z.</summary>
     Glyph,
 
-    /// <summary>Form is half the size and the corner cuts' normal, Edge the radius, border and glow size, Cuts the cuts' distances.</summary>
+    /// <summary>Form is half the size and the corner cuts' normal, Edge the radius, border and glow size, Cuts their distances.</summary>
     Shape,
 
     /// <summary>Form is the length, half the height, the segments' pitch and their gap; Edge the lit length and the glow size.</summary>

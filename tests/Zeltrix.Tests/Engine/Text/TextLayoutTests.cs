@@ -32,6 +32,18 @@ public sealed class TextLayoutTests
         Assert.Equal(Vector2.Zero, layout.Letters[1].Markup.Offset(1, 0.2f));
     }
 
+    [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("HH", false)]
+    [InlineData(OneWide + "AV", false)]
+    public void Pairs_that_leave_a_hole_are_pulled_together(string pair, bool isKerned)
+    {
+        layout.SetText(pair, new(1, FontWeight.Bold), readTags: true);
+
+        Assert.Equal(isKerned, layout.Letters[0].Advance < layout.Letters[0].Glyph.Advance - 0.03f);
+    }
+
     [Fact]
     public void A_cut_text_ends_in_an_ellipsis_within_its_room()
     {

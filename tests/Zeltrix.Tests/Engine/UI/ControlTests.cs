@@ -22,7 +22,8 @@ public sealed class ControlTests : UITest
         var list = new UIRect("List", Page);
         list.Add(new StackLayout());
         var caption = Put(new Label(), Page);
-        var dropdown = Put(new Dropdown { Caption = caption, List = list, Items = list, MakeItem = (at, _) => Put(new Button(), at) }, Page);
+        var dropdown = new Dropdown { Caption = caption, List = list, Items = list, MakeItem = (at, _) => Put(new Button(), at) };
+        Put(dropdown, Page);
         dropdown.SetOptions(["Low", "Medium", "High"]);
         dropdown.Select();
 
