@@ -120,7 +120,9 @@ public sealed class UIPointer
         var target = nearest;
         while (target is not (null or Control { FocusOnHover: true, IsInteractable: true }))
             target = Above(target);
-        if (target is Control control)
+
+        // Passing over another canvas must not strand the keys there.
+        if (target is Control { Navigation: not Navigation.None } control && UIFocus.Current?.Rect.Canvas == control.Rect.Canvas)
             UIFocus.MoveTo(control, reveal: false);
     }
 }

@@ -26,6 +26,22 @@ public sealed class PointerTests : UITest
     }
 
     [Fact]
+    public void Hovering_moves_the_focus_only_within_its_page()
+    {
+        Put(new Button(), Page).Select();
+        var near = Put(new Button { FocusOnHover = true }, Page, y: 200);
+        var elsewhere = Put(new Button { FocusOnHover = true }, NewPage(), y: -200);
+        foreach (var button in new[] { near, elsewhere })
+        {
+            Step();
+            InputFeed.MoveMouse(WindowPoint(button));
+            Step();
+        }
+
+        Assert.True(near.IsFocused && elsewhere.IsHovered);
+    }
+
+    [Fact]
     public void Two_fingers_hold_two_buttons()
     {
         var (left, right) = (Put(new Button(), Page, x: -400), Put(new Button(), Page, x: 400));
