@@ -27,7 +27,8 @@ sealed class ControlLook : Component
 
     void Refresh()
     {
-        var isLit = control.IsFocused || (control.IsHovered && control.Interactable && control.Navigation == Navigation.None);
+        var hoverBringsFocus = control.Navigation != Navigation.None && UIFocus.Current?.Rect.Canvas == control.Rect.Canvas;
+        var isLit = control.IsFocused || (control.IsHovered && control.Interactable && !hoverBringsFocus);
         var wanted = control.IsPressed ? PressedLight : isLit ? 1 : 0;
         if (wanted == wantedLight)
             return;
