@@ -10,6 +10,7 @@ static class MainScene
         PowersSetup.Prepare();
         BlocksSetup.Prepare();
         ThreatsSetup.Prepare();
+        MusicSetup.Prepare();
     }
 
     public static void Build()
@@ -25,6 +26,7 @@ static class MainScene
         PowersSetup.Build(hud);
         BlocksSetup.Build(hud, effects);
         ThreatsSetup.Build(hud);
+        MusicSetup.Build();
         ProgressionSetup.BuildInGame(hud);
 
         HudSetup.BuildPages();

@@ -9,7 +9,7 @@ public static class AudioFile
     const int MostChannels = 8;
     const int TrialSamples = 1024;
 
-    static readonly Dictionary<string, Func<Stream, FileReader>> Readers = new(StringComparer.OrdinalIgnoreCase)
+    static readonly Dictionary<string, Func<Stream, FileReader>> Readers = new()
     {
         [".mp3"] = stream => new Mp3Reader(stream),
         [".ogg"] = stream => new OggReader(stream),
