@@ -57,12 +57,28 @@ public static partial class Kit
     /// <summary>A panel in the middle of a darkened screen, for a question or a short task.</summary>
     public static UIRect Dialog(this UIRect root, float width = 860)
     {
+        root.Canvas?.IsModal = true;
         root.Scrim();
         var panel = root.Panel(padding: 52, spacing: Gap).Sized(width, 0);
         var plate = panel.Get<Shape>()!;
         (plate.Fill, plate.Chamfer, plate.Glow, plate.GlowSize) = (Palette.Panel, 32, Palette.Blue.WithAlpha(0.25f), 36);
         return panel;
     }
+
+    /// <summary>Slides the items in from the left, one after another, whenever their page is shown.</summary>
+    public static ButtonUIAnimator[] Entrances(params ISceneMember[] items) =>
+    [
+        .. items.Select(item => (UIRect)item.Object).Select((rect, index) => rect.Add(new ButtonUIAnimator
+        {
+            rectTransform = rect,
+            canvasGroup = rect.Get<CanvasGroup>() ?? rect.Add(new CanvasGroup()),
+            startXPos = rect.AnchoredPosition.X - 64,
+            endXPos = rect.AnchoredPosition.X,
+            moveDuration = 0.3f,
+            delay = index * 0.04f,
+            easeMode = Ease.OutCubic,
+        })),
+    ];
 
     /// <param name="hints">Select and back, unless others are given.</param>
     public static UIRect KeyHints(this UIRect parent, params ReadOnlySpan<KeyHint> hints)
