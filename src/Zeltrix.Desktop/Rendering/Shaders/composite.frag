@@ -8,7 +8,7 @@ uniform mat4 colorFilter;
 in vec2 at;
 out vec4 result;
 
-const float BLOOM_GAIN = 2.2;
+const float BLOOM_GAIN = 2.9;
 const float FURTHEST_PUSH = 0.04;
 
 // The picture is mostly dark, so contrast turns about a dark grey.
@@ -50,15 +50,16 @@ void main()
     color.r = mix(color.r, sceneBetween(toScenePixel(place - vec2(0.003, 0.0))).r, tape.x * 0.6);
     color.b = mix(color.b, sceneBetween(toScenePixel(place + vec2(0.003, 0.0))).b, tape.x * 0.6);
 #endif
-    color += skyAt(place) * (1.0 - color.a);
+    float openness = 1.0 - color.a;
+    color += skyAt(place) * openness;
 
 #ifdef BLOOM
     vec3 halo = textureLod(bloom, place, 0.0).rgb * bloomColor.rgb * BLOOM_GAIN;
 #ifdef DIRT
     halo += texture(dirt, vec2(at.x, 1.0 - at.y)).rgb * dirtIntensity * (bloomColor.rgb * 1.6 + halo * 10.0);
 #endif
-    // Added as a screen blend, so that a halo lights the dark round a thing without bleaching the thing itself.
-    color.rgb += halo / (1.0 + halo * 0.5) * max(1.0 - color.rgb, 0.0);
+    // A screen blend, and fainter over solid things: a halo lights the dark round them and leaves them readable.
+    color.rgb += halo / (1.0 + 1.2 * max(halo.r, max(halo.g, halo.b))) * max(1.0 - color.rgb, 0.0) * (0.45 + 0.55 * openness);
 #endif
 
 #ifdef GRADED

@@ -9,7 +9,7 @@ const float FAINTEST_EDGE = 0.06;
 vec4 toScreen(vec4 color)
 {
     float peak = max(max(color.r, color.g), max(color.b, 1.0));
-    return vec4(mix(vec3(1.0), color.rgb / peak, 1.0 / (0.72 + 0.28 * peak)), color.a);
+    return vec4(mix(vec3(1.0), color.rgb / peak, 1.0 / (0.8 + 0.2 * peak)), color.a);
 }
 
 vec4 scenePixel(vec2 pixel) { return toScreen(texelFetch(scene, ivec2(clamp(pixel, vec2(0.5), sceneSize - 0.5)), 0)); }
@@ -36,6 +36,24 @@ vec2 followEdge(vec2 pixel, vec2 along, vec2 across, float here, float there)
     return vec2(float(edgeSteps) + 0.5, 0.0);
 }
 
+// Blends a pixel with its neighbour across a long, nearly straight edge, by how much of it the true edge would cover.
+vec4 traceEdge(vec4 color, vec2 pixel, vec2 axis, vec4 blurred)
+{
+    float here = shade(pixel);
+    vec2 sides = vec2(shade(pixel - axis), shade(pixel + axis));
+    bool isFirst = abs(sides.x - here) > abs(sides.y - here);
+    vec2 across = isFirst ? -axis : axis;
+    float there = isFirst ? sides.x : sides.y;
+    if (abs(there - here) < FAINTEST_EDGE)
+        return blurred;
+
+    vec2 back = followEdge(pixel, -axis.yx, across, here, there);
+    vec2 ahead = followEdge(pixel, axis.yx, across, here, there);
+    vec2 nearer = back.x < ahead.x ? back : ahead;
+    float run = back.x + ahead.x;
+    return run < 3.5 ? blurred : mix(color, scenePixel(pixel + across), (0.5 - nearer.x / run) * nearer.y);
+}
+
 vec4 sceneAt(vec2 pixel)
 {
 #ifdef RESAMPLED
@@ -44,36 +62,17 @@ vec4 sceneAt(vec2 pixel)
     vec4 color = scenePixel(pixel);
 #endif
 
-#if defined(BLUREDGES)
-    vec4 diagonals = vec4(shade(pixel + vec2(-1, 1)), shade(pixel + vec2(1, 1)), shade(pixel + vec2(-1, -1)), shade(pixel + vec2(1, -1)));
-    vec2 along = vec2(dot(diagonals, vec4(1, 1, -1, -1)), dot(diagonals, vec4(1, -1, 1, -1)));
-    if (length(along) > FAINTEST_EDGE * 2.0)
+#if defined(BLUREDGES) || defined(TRACEEDGES)
+    vec4 around = vec4(shade(pixel + vec2(-1, 1)), shade(pixel + vec2(1, 1)), shade(pixel - vec2(1, 1)), shade(pixel + vec2(1, -1)));
+    vec2 along = vec2(dot(around, vec4(1, 1, -1, -1)), dot(around, vec4(1, -1, 1, -1)));
+    float contrast = length(along);
+    if (contrast > FAINTEST_EDGE * 2.0)
     {
-        along = normalize(along) * 0.9;
-        color = (color + sceneBetween(pixel + along) + sceneBetween(pixel - along)) / 3.0;
-    }
-#elif defined(TRACEEDGES)
-    float here = shade(pixel);
-    vec4 beside = vec4(shade(pixel - vec2(1, 0)), shade(pixel + vec2(1, 0)), shade(pixel - vec2(0, 1)), shade(pixel + vec2(0, 1)));
-    vec4 contrast = abs(beside - here);
-    if (max(max(contrast.x, contrast.y), max(contrast.z, contrast.w)) > FAINTEST_EDGE)
-    {
-        vec4 diagonals = vec4(shade(pixel + vec2(-1, 1)), shade(pixel + vec2(1, 1)), shade(pixel + vec2(-1, -1)), shade(pixel + vec2(1, -1)));
-        float upright = 2.0 * (contrast.x + contrast.y) + abs(dot(diagonals, vec4(1, -1, 1, -1)));
-        float level = 2.0 * (contrast.z + contrast.w) + abs(dot(diagonals, vec4(1, 1, -1, -1)));
-        vec2 axis = upright > level ? vec2(1, 0) : vec2(0, 1);
-        vec2 sides = upright > level ? beside.xy : beside.zw;
-        bool isFirst = abs(sides.x - here) > abs(sides.y - here);
-        vec2 across = isFirst ? -axis : axis;
-        float there = isFirst ? sides.x : sides.y;
-        if (abs(there - here) > FAINTEST_EDGE)
-        {
-            vec2 back = followEdge(pixel, -axis.yx, across, here, there);
-            vec2 ahead = followEdge(pixel, axis.yx, across, here, there);
-            vec2 nearer = back.x < ahead.x ? back : ahead;
-            float covered = (0.5 - nearer.x / (back.x + ahead.x)) * nearer.y;
-            color = mix(color, scenePixel(pixel + across), back.x + ahead.x < 2.5 ? max(covered, 0.2) : covered);
-        }
+        vec4 blurred = (color + sceneBetween(pixel + along / contrast * 0.9) + sceneBetween(pixel - along / contrast * 0.9)) / 3.0;
+#ifdef TRACEEDGES
+        blurred = traceEdge(color, pixel, abs(along.y) > abs(along.x) ? vec2(1, 0) : vec2(0, 1), blurred);
+#endif
+        color = blurred;
     }
 #endif
     return color;

@@ -8,12 +8,11 @@ out vec4 result;
 vec4 tap(float x, float y) { return textureLod(source, at + vec2(x, y) * texel, 0.0); }
 
 // Pure colours glow sooner than greys, so neon blooms while pale metal stays crisp.
-// The result is halved to fit eight bits; the composite doubles it again.
 vec4 bright(float x, float y)
 {
     vec3 color = clamp(tap(x, y).rgb, 0.0, 4.0);
-    float level = max(color.r, max(color.g, color.b)) - 0.35 * min(color.r, min(color.g, color.b));
-    return vec4(color * clamp((level - threshold) * 2.0 + 0.3, 0.0, 1.0) * 0.5, 1.0);
+    float level = max(color.r, max(color.g, color.b)) - 0.7 * min(min(color.r, color.g), min(color.b, 0.9));
+    return vec4(color * clamp((level - threshold) * 3.0 + 0.4, 0.0, 1.0), 1.0);
 }
 
 vec4 brightCorners(float d) { return (bright(-d, -d) + bright(d, -d) + bright(-d, d) + bright(d, d)) / 4.0; }

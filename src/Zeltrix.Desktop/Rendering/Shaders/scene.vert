@@ -66,7 +66,7 @@ vec3 light(vec3 albedo, vec3 normal, vec3 toEye)
     vec3 mirrored = reflect(-toEye, normal);
     float highlight = pow(max(dot(mirrored, keyFrom), 0.0), 10.0);
     float grazing = 1.0 - abs(dot(normal, toEye));
-    vec3 sky = mix(skyBelow.rgb, skyAbove.rgb, mirrored.y * 0.5 + 0.5) * (0.12 + 0.6 * grazing * grazing);
+    vec3 sky = mix(skyBelow.rgb, skyAbove.rgb, mirrored.y * 0.5 + 0.5) * (0.06 + 0.55 * grazing * grazing);
     return albedo * diffuse + (keyColor.rgb * highlight * 0.45 + sky) * emissionAndGloss.w;
 }
 

@@ -7,7 +7,7 @@ sealed class WorldPicture(Device device, ScenePass scenePass, FilterPass filters
 {
     const int EffectDivisor = 4;
     const float SmallestBloomSide = 16;
-    const float BloomSpread = 0.66f;
+    const float BloomSpread = 0.58f;
     const float LongestSmearSeconds = 0.06f;
 
     readonly List<DrawList> lists = [];

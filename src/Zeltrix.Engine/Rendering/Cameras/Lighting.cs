@@ -3,9 +3,9 @@ namespace Zeltrix.Engine;
 /// <summary>The lights on the lit meshes that a camera sees: a key, a fill, an even ambience and the sky's reflection.</summary>
 public sealed class Lighting
 {
-    public Light Key { get; set; } = new(new Vector3(-0.62f, 0.5f, -0.6f), new Color(0.86f, 0.88f, 0.94f));
-    public Light Fill { get; set; } = new(new Vector3(0.85f, -0.4f, -0.1f), new Color(0.16f, 0.2f, 0.4f));
-    public Color Ambient { get; set; } = new(0.2f, 0.2f, 0.27f);
+    public Light Key { get; set; } = new(new Vector3(-0.7f, 0.48f, -0.53f), new Color(0.96f, 0.97f, 0.98f));
+    public Light Fill { get; set; } = new(new Vector3(0.85f, -0.4f, -0.1f), new Color(0.12f, 0.16f, 0.3f));
+    public Color Ambient { get; set; } = new(0.13f, 0.13f, 0.18f);
     public SkyReflection Reflection { get; set; } = new(Color.Hex(0x8A4FB8), Color.Hex(0x1E50A0));
 }
 

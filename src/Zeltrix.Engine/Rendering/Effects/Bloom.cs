@@ -7,7 +7,7 @@ public sealed class Bloom
     public float Intensity { get; set; } = 1;
 
     /// <summary>The brightness at which a colour begins to glow.</summary>
-    public float Threshold { get; set; } = 0.6f;
+    public float Threshold { get; set; } = 0.4f;
 
     public Color Tint { get; set; } = Color.White;
 
