@@ -9,15 +9,16 @@ sealed partial class GlRenderer : IDisposable
     readonly Device device;
     readonly WorldRenderer world;
     readonly UIPass ui;
-    readonly FrameTimer timer;
+    readonly FrameTimer? timer;
 
-    public GlRenderer(GL gl)
+    /// <param name="reportsTiming">Off in stepped runs, where nothing may depend on how fast the machine is.</param>
+    public GlRenderer(GL gl, bool reportsTiming = false)
     {
         this.gl = gl;
         device = new Device(gl);
         world = new WorldRenderer(device);
         ui = new UIPass(device);
-        timer = new FrameTimer(gl);
+        timer = reportsTiming ? new FrameTimer(gl) : null;
         LargestTile = Math.Min(LargestTile, gl.GetInteger(GetPName.MaxTextureSize));
     }
 
@@ -29,10 +30,10 @@ sealed partial class GlRenderer : IDisposable
     {
         var window = new Surface(0, width, height);
         device.DrawCalls = 0;
-        timer.Begin();
+        timer?.Begin();
         world.Prepare(window.Size);
         Show(window, Tile.Whole);
-        timer.End();
+        timer?.End();
 
         DrawCalls = device.DrawCalls;
         world.EndFrame();
@@ -41,7 +42,7 @@ sealed partial class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        timer.Dispose();
+        timer?.Dispose();
         ui.Dispose();
         world.Dispose();
         device.Dispose();

@@ -5,21 +5,19 @@ namespace Zeltrix.Desktop;
 /// <summary>Draws the user interface over the current viewport, with one instanced call for each batch.</summary>
 sealed unsafe class UIPass : IDisposable
 {
-    const int Side = GlyphAtlas.Size;
-
     static readonly uint RowsPerQuad = (uint)(sizeof(UIQuad) / sizeof(Vector4));
 
     readonly GL gl;
     readonly Device device;
     readonly UIDrawList list = new();
     readonly ShaderFamily<UIBrush> shaders;
-    readonly uint vertexArray, quadBuffer, atlas;
+    readonly uint vertexArray, quadBuffer;
 
     public UIPass(Device device)
     {
         (this.device, gl) = (device, device.Gl);
         shaders = new(gl, "ui.vert", "ui.frag");
-        (vertexArray, quadBuffer, atlas) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenTexture());
+        (vertexArray, quadBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
 
         gl.BindVertexArray(vertexArray);
         for (var row = 0u; row < RowsPerQuad; row++)
@@ -27,16 +25,11 @@ sealed unsafe class UIPass : IDisposable
             gl.EnableVertexAttribArray(row);
             gl.VertexAttribDivisor(row, 1);
         }
-
-        BindAtlas();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
-        gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
     public void Draw(in Tile tile)
     {
         list.Collect();
-        UploadNewGlyphs();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
@@ -52,7 +45,6 @@ sealed unsafe class UIPass : IDisposable
         shaders.Dispose();
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(quadBuffer);
-        gl.DeleteTexture(atlas);
     }
 
     void Draw(UIBatch batch, in Tile tile)
@@ -63,7 +55,7 @@ sealed unsafe class UIPass : IDisposable
         if (batch.Texture is not null)
             device.Textures.Bind(batch.Texture);
         else if (batch.Brush == UIBrush.Glyph)
-            BindAtlas();
+            device.Textures.Bind(list.Atlas.Texture);
 
         // OpenGL 3.3 cannot start a call at an instance, so the attributes are pointed at the batch instead.
         var first = (nint)batch.Start * sizeof(UIQuad);
@@ -71,22 +63,5 @@ sealed unsafe class UIPass : IDisposable
             gl.VertexAttribPointer((uint)row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(UIQuad), first + row * sizeof(Vector4));
         gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)batch.Count);
         device.DrawCalls++;
-    }
-
-    void UploadNewGlyphs()
-    {
-        var (first, count) = list.Atlas.TakeChangedRows();
-        if (count == 0)
-            return;
-
-        BindAtlas();
-        ref var pixels = ref list.Atlas.Pixels[first * Side];
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, Side, (uint)count, PixelFormat.Red, PixelType.UnsignedByte, in pixels);
-    }
-
-    void BindAtlas()
-    {
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, atlas);
     }
 }

@@ -14,7 +14,7 @@ sealed class WindowFront : IDebugWindow, IDisposable
         Window = new GameWindow(options.Size, options.Fullscreen);
         Window.SetIcon(AppIcon.Draw());
         Shell = new SdlShell(Window);
-        renderer = new GlRenderer(Window.Gl);
+        renderer = new GlRenderer(Window.Gl, reportsTiming: !options.RemoteDebug);
         // A script's game must play on while the terminal that runs the script has the focus.
         events = new EventPump(Window) { ReportsFocus = !options.RemoteDebug };
         Window.IgnoresVSync = options.RemoteDebug;

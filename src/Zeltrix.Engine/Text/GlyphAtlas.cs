@@ -13,20 +13,14 @@ public sealed class GlyphAtlas
 
     readonly Dictionary<(Glyph, bool), Cell> cells = [];
     int shelfX, shelfY, shelfHeight;
-    int changedFrom = Size, changedTo;
 
-    public byte[] Pixels { get; } = new byte[Size * Size];
+    /// <summary>The one that the interface and the world both draw from.</summary>
+    public static GlyphAtlas Shared { get; } = new();
+
+    public Texture Texture { get; } = new(Size, Size, TextureFormat.Alpha);
 
     /// <summary>How often the atlas filled up and started afresh, which makes every cell given out before worthless.</summary>
     internal int Restarts { get; private set; }
-
-    /// <summary>The rows written since the last call.</summary>
-    public (int First, int Count) TakeChangedRows()
-    {
-        var rows = (changedFrom, Math.Max(changedTo - changedFrom, 0));
-        (changedFrom, changedTo) = (Size, 0);
-        return rows;
-    }
 
     internal Cell Find(Glyph glyph, float sizeInPixels)
     {
@@ -43,10 +37,9 @@ public sealed class GlyphAtlas
         var (x, y) = Reserve(width, height);
         var first = area.Min + new Vector2(step / 2);
         for (var row = 0; row < height; row++)
-            DistanceField.FillRow(glyph.Edges, first + new Vector2(0, row * step), step, Pixels.AsSpan((y + row) * Size + x, width));
+            DistanceField.FillRow(glyph.Edges, first + new Vector2(0, row * step), step, Texture.Pixels.Slice((y + row) * Size + x, width));
 
-        changedFrom = Math.Min(changedFrom, y);
-        changedTo = Math.Max(changedTo, y + height);
+        Texture.MarkChanged(y, height);
         return new Cell((new Vector2(x, y) - area.Min * pixelsPerUnit) / Size, pixelsPerUnit / Size);
     }
 

@@ -4,41 +4,42 @@ using Texture = Zeltrix.Engine.Texture;
 namespace Zeltrix.Desktop;
 
 /// <summary>Uploads textures when they are first drawn and again when they have changed.</summary>
-sealed class TextureCache(GL gl) : UploadCache<Texture, TextureCache.Copy>
+sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
 {
     /// <returns>The graphics card's name for it.</returns>
     public uint Bind(Texture texture, int unit = 0)
     {
-        var copy = CopyOf(texture);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
-        if (copy.Version != texture.Version)
-            Upload(texture);
-        copy.Version = texture.Version;
-        return copy.Handle;
+        var handle = CopyOf(texture);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        if (texture.TakeChangedRows() is (var first, > 0 and var count))
+            Upload(texture, first, count);
+        return handle;
     }
 
-    protected override Copy Create(Texture source) => new(gl.GenTexture());
-
-    protected override void Free(Copy copy) => gl.DeleteTexture(copy.Handle);
-
-    void Upload(Texture texture)
+    protected override unsafe uint Create(Texture source)
     {
-        var isAlpha = texture.Format == TextureFormat.Alpha;
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)texture.Width,
-            (uint)texture.Height, 0, isAlpha ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        const int Red = (int)GLEnum.Red;
+        var (handle, isAlpha) = (gl.GenTexture(), source.Format == TextureFormat.Alpha);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8,
+            (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         if (isAlpha)
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, [Red, Red, Red, Red]);
+        gl.SetSampling(source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        source.MarkChanged();
+        return handle;
+    }
+
+    protected override void Free(uint copy) => gl.DeleteTexture(copy);
+
+    void Upload(Texture texture, int firstRow, int rows)
+    {
+        var format = texture.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows,
+            format, PixelType.UnsignedByte, texture.Pixels[(firstRow * texture.RowBytes)..]);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetSampling(texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-    }
-
-    /// <summary>A texture on the graphics card, and the version that it holds.</summary>
-    internal sealed class Copy(uint handle)
-    {
-        public uint Handle => handle;
-        public int? Version { get; set; }
     }
 }

@@ -1,6 +1,6 @@
 // Writes premultiplied colour, or for a distorting surface how far it pushes the picture.
 uniform sampler2D picture;
-uniform float minAlpha, rowSlip;
+uniform float minAlpha, rowSlip, glyphEdge;
 uniform vec4 cutPlane, fadeBall;
 
 in vec4 tint;
@@ -22,7 +22,10 @@ void main()
 #endif
 
     result = tint;
-#ifdef TEXTURED
+#if defined(GLYPHS)
+    float depth = texture(picture, at).r - glyphEdge;
+    result *= clamp(depth / max(fwidth(depth), 1e-4) + 0.5, 0.0, 1.0);
+#elif defined(TEXTURED)
     result *= texture(picture, at);
 #endif
 #ifdef RIM

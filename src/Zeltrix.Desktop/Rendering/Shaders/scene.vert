@@ -28,7 +28,7 @@ vec4 place()
     vec2 offset = vec2(top.y, -top.x) * (corner.x - 0.5) * size.x + top * (corner.y - 0.5) * size.y;
     world = position + right * offset.x + up * offset.y + stretch * (corner.y - 1.0);
     uv = vec2(corner.x, 1.0 - corner.y);
-    push = offset / size * 2.0;
+    push = offset / max(size, 1e-6) * 2.0;
     return color;
 }
 

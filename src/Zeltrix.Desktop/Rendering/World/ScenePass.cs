@@ -20,6 +20,17 @@ sealed class ScenePass(Device device) : IDisposable
         Rim = 32,
         Effect = 64,
         Distortion = 128,
+        Glyphs = 256,
+    }
+
+    /// <summary>Compiles the usual shaders now, so that the first shot or explosion does not stutter.</summary>
+    public void WarmUp()
+    {
+        foreach (var kind in (Features[])[Features.Billboards, Features.Quads, Features.Meshes, Features.Meshes | Features.Lit])
+        {
+            shaders.Use(kind);
+            shaders.Use(kind | Features.Textured);
+        }
     }
 
     /// <summary>Each sort order with something solid in it gets its own slice of the depth range, nearer than those before.</summary>
@@ -74,6 +85,7 @@ sealed class ScenePass(Device device) : IDisposable
     static Features FeaturesOf(Batch batch) =>
         batch switch { Batch<Billboard> => Features.Billboards, Batch<QuadVertex> => Features.Quads, _ => Features.Meshes }
         | (batch.Key.Texture != null ? Features.Textured : 0)
+        | (batch.Key.Texture == GlyphAtlas.Shared.Texture ? Features.Glyphs : 0)
         | (batch.Key.IsLit ? Features.Lit : 0)
         | (batch.Key.HasRim ? Features.Rim : 0)
         | (batch.Key.Effect != null ? Features.Effect : 0)
@@ -108,6 +120,7 @@ sealed class ScenePass(Device device) : IDisposable
         shader.Set("right", view.Right);
         shader.Set("up", view.Up);
         shader.Set("minAlpha", key.Blend == Blend.Opaque ? 1f : 0);
+        shader.Set("glyphEdge", DistanceField.Outside / (DistanceField.Outside + DistanceField.Inside));
         if (key.IsLit)
             Set(shader, lighting);
         if (key.Effect != null)

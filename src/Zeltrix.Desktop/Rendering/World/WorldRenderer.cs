@@ -24,6 +24,7 @@ sealed class WorldRenderer : IDisposable
         screen = new WorldPicture(device, scenePass, filters);
         blur = new BlurChain(gl, filters, SmallestBlurSide);
         insetFramebuffer = gl.GenFramebuffer();
+        scenePass.WarmUp();
     }
 
     /// <summary>Does everything short of showing the picture, for a screen of this size.</summary>

@@ -9,6 +9,7 @@ public sealed partial class Texture
     public static readonly Texture White = FromFunction(1, 1, _ => Color.White);
 
     readonly Lazy<byte[]> pixels;
+    (int From, int To)? changedRows;
 
     /// <summary>A clear picture.</summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
@@ -42,9 +43,6 @@ public sealed partial class Texture
     /// <summary>Whether smaller copies are kept, so that the picture stays smooth when drawn well below its size.</summary>
     public bool HasMipmaps { get; set; }
 
-    /// <summary>Rises with every change, which tells the renderer to upload again.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Reading this makes a lazy picture, or waits for the worker that is making it.</summary>
     public Span<byte> Pixels => pixels.Value;
 
@@ -76,7 +74,18 @@ public sealed partial class Texture
     }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rows) =>
+        changedRows = (Math.Min(firstRow, changedRows?.From ?? Height), Math.Max(firstRow + rows, changedRows?.To ?? 0));
+
+    /// <summary>The rows that have changed since the renderer last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (from, to) = changedRows ?? default;
+        changedRows = null;
+        return (from, to - from);
+    }
 
     /// <summary>Draws over what the picture holds.</summary>
     public void Draw(Action<SKCanvas> draw)

@@ -15,7 +15,7 @@ public sealed class UIDrawList
     // For each cell of the screen, the last batch that has drawn there.
     readonly int[] topBatches = new int[GridSize * GridSize];
 
-    public GlyphAtlas Atlas { get; } = new();
+    public GlyphAtlas Atlas { get; } = GlyphAtlas.Shared;
     public ReadOnlySpan<UIQuad> Quads => CollectionsMarshal.AsSpan(sorted);
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
