@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 # The window tests need a virtual display, a software OpenGL driver, the X libraries that SDL loads, and a way to press keys.
-packages=(xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
+packages=(xvfb xdotool libgl1 libglx-mesa0 libegl1 libegl-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 
 install_missing_packages() {
     local package missing=() as_root=()

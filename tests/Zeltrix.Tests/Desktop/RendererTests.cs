@@ -1,0 +1,147 @@
+namespace Zeltrix.Tests;
+
+public sealed class RendererTests : PictureTest
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Green = new(0, 1, 0);
+    static readonly Color Pink = Color.Hex(0xFF4FB8);
+
+    [WindowFact]
+    public void Sort_order_beats_depth_and_depth_decides_within_one_order()
+    {
+        Square(Green, new(-2, 2, 0));
+        Square(Red, new(-2, 2, 1));
+        Square(Green, new(2, 2, 50), SortOrder.Threats).Object.LocalScale = new Vector3(-1, 1, 1);
+        Square(Red, new(2, 2, -5));
+        Square(Color.White, new(2, 2, -6), SortOrder.Shots).Material.Blend = Blend.Additive;
+
+        Assert.Equal((Green, Green, Color.Black), (ColorAt(-2, 2), ColorAt(2, 2), ColorAt(2, -2)));
+    }
+
+    [WindowFact]
+    public void Bloom_belongs_to_the_last_camera_and_costs_nothing_when_off()
+    {
+        Square(Red * 2);
+        var last = new SceneObject("Last").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = new PostEffects() });
+        Camera.postProcessing = false;
+        Assert.InRange(ColorAt(0.6f, 0).R, 0.1f, 0.9f);
+
+        last.postProcessing = false;
+        Renderer.Draw(Screen.Width, Screen.Height);
+        Assert.Equal((Color.Black, 2), (ColorAt(0.6f, 0), Renderer.DrawCalls));
+    }
+
+    [WindowFact]
+    public void Every_effect_changes_the_picture_and_leaves_no_trace_when_switched_off()
+    {
+        Square(Pink).Object.Rotate(new Vector3(0, 0, 10));
+        var ripple = Square(Color.White, new(0.3f, 0, 0));
+        (ripple.mesh, ripple.Material.Blend, ripple.Enabled) = (Mesh.Sphere, Blend.Distortion, false);
+        Action<bool>[] switches =
+        [
+            on => Camera.antiAliasing = on ? AntiAliasing.FastApproximate : AntiAliasing.None,
+            on => Camera.antiAliasing = on ? AntiAliasing.SubpixelMorphological : AntiAliasing.None,
+            on => Camera.lens = on ? new GravityLens(new Vector2(0.5f), 1, 0.1f, 1) : null,
+            on => Graphics.MultisampleCount = on ? 8 : 1,
+            on => Graphics.RenderScale = on ? 0.5f : 1,
+            on => Graphics.WorldBlur = on ? 0.5f : 0,
+            on => Effects.ColorAdjustments.PostExposure = on ? -1 : 0,
+            on => Effects.ColorAdjustments.Contrast = on ? 20 : 0,
+            on => Effects.Bleed.Active = on,
+            on => Effects.Jitter.Active = on,
+            on => Effects.Scanlines.Active = on,
+            on => Effects.Tv.Active = on,
+            on => Effects.Vhs.Active = on,
+            on => Effects.FilmGrain.Active = on,
+            on => ripple.Enabled = on,
+        ];
+        var plain = Look();
+
+        Assert.All(switches, turn =>
+        {
+            turn(true);
+            Assert.InRange(Differences(plain, Look()), 50, int.MaxValue);
+            turn(false);
+            Assert.True(plain.Pixels.SequenceEqual(Look().Pixels));
+        });
+    }
+
+    [WindowFact]
+    public void Each_colour_filter_is_its_own_and_leaves_white_alone()
+    {
+        Square(Pink);
+        Square(Color.White, new(2, 0, 0));
+        var pinks = new HashSet<Color>();
+
+        foreach (var filter in Enum.GetValues<ColorFilter>())
+        {
+            Graphics.ColorFilter = filter;
+            Assert.True(pinks.Add(ColorAt(0, 0)));
+            Assert.Equal(Color.White, ColorAt(2, 0));
+        }
+    }
+
+    [WindowFact]
+    public void Motion_blur_leaves_a_smear_that_fades()
+    {
+        var square = Square(Red);
+        Effects.MotionBlur.Active = true;
+        Assert.Equal(Red, ColorAt(0, 0));
+
+        square.Object.Position = new Vector3(3, 0, 0);
+        var smear = ColorAt(0, 0).R;
+
+        Assert.InRange(smear, 0.1f, 0.9f);
+        Assert.InRange(ColorAt(0, 0).R, 0, smear * 0.9f);
+    }
+
+    [WindowFact]
+    public void A_capture_drawn_in_tiles_equals_one_drawn_at_once()
+    {
+        Effects.Bloom.Intensity = 1;
+        Square(Pink * 2).Object.LocalScale = new Vector3(12, 6, 1);
+        new SceneObject("Sky").Add(new Backdrop { Material = Material.Transparent(Texture.FromFunction(8, 8, uv => new(uv.X, uv.Y, 0))) });
+        var whole = Look(supersize: 2);
+
+        Renderer.LargestTile = 900;
+        var tiled = Look(supersize: 2);
+
+        Assert.Equal((Screen.Size * 2, 0), (new Vector2(tiled.Width, tiled.Height), Differences(whole, tiled)));
+    }
+
+    [WindowFact]
+    public void Sprites_show_changed_textures_and_other_cameras_the_right_way_up()
+    {
+        var (painted, filmed) = (Texture.FromFunction(4, 4, _ => Red), new Texture(64, 64));
+        new SceneObject("Subject") { Layer = 1, Position = new(0, 0.5f, 0) }.Add(new SpriteRenderer { sprite = new(painted) });
+        new SceneObject("Inset") { Position = new(0, 0, -1) }.Add(new Camera { target = filmed, cullingMask = LayerMask.Of(1), orthographicSize = 1 });
+        new SceneObject("Monitor").Add(new SpriteRenderer { sprite = new(filmed), size = new(8) });
+        Camera.cullingMask = LayerMask.Of(0);
+        Assert.Equal((Red, Color.Black), (ColorAt(0, 2), ColorAt(0, -2)));
+
+        painted.Draw(canvas => canvas.Clear(SkiaSharp.SKColors.Lime));
+        Assert.Equal(Green, ColorAt(0, 2));
+    }
+
+    [WindowFact]
+    public void World_text_is_centred_and_upright()
+    {
+        new SceneObject("Text").Add(new WorldText { Style = new(8, FontWeight.Bold), color = Green }).SetText("T");
+
+        Assert.Equal((Green, Green, Color.Black), (ColorAt(0, -2.4f), ColorAt(1.8f, 2.4f), ColorAt(1.8f, -2.4f)));
+    }
+
+    [WindowFact]
+    public void Surface_effects_cut_dissolve_and_outline()
+    {
+        var cut = Square(Green);
+        cut.Object.LocalScale = new Vector3(4);
+        cut.Material.Effect = new() { PlanePosition = Vector3.UnitX, PlaneNormal = Vector3.UnitX, FadeRadius = 0.5f };
+        var outline = Square(Red, new(5, 0, 0));
+        (outline.mesh, outline.Material.Effect) = (Mesh.Sphere, new() { OutlineWidth = 0.5f });
+        Square(Green, new(5, 0, 0));
+
+        Assert.Equal((Green, Color.Black, Color.Black), (ColorAt(0.8f, 1), ColorAt(1.2f, 1), ColorAt(0, 0)));
+        Assert.Equal((Green, Red), (ColorAt(5, 0), ColorAt(5.8f, 0)));
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Zeltrix.Tests;
+
+public sealed class TextureTests
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    static Texture RedLeftBlueRight() => Texture.FromFunction(64, 32, uv => uv.X < 0.5f ? Red : Blue);
+
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void A_large_picture_is_scaled_down_in_its_own_proportions(SKEncodedImageFormat format)
+    {
+        var picture = Texture.Decode(Encoded(format), maxSide: 32)!;
+
+        Assert.Equal((32, 16), (picture.Width, picture.Height));
+        Assert.True(picture.ColorAt(2, 8).R > 0.9f && picture.ColorAt(29, 8).B > 0.9f);
+    }
+
+    [Fact]
+    public void A_bitmap_file_is_read_from_its_bottom_row_up()
+    {
+        var header = "424D3E0000000000000036000000" + "2800000001000000020000000100180000000000" + new string('0', 40);
+
+        var picture = Texture.Decode(Convert.FromHexString(header + "FF000000" + "0000FF00"))!;
+
+        Assert.Equal((Red, Blue), (picture.ColorAt(0, 0), picture.ColorAt(0, 1)));
+    }
+
+    [Fact]
+    public void A_photograph_taken_sideways_is_turned_upright()
+    {
+        var jpeg = Encoded(SKEncodedImageFormat.Jpeg);
+        var turnClockwise = Convert.FromHexString("FFE10022457869660000" + "4D4D002A00000008" + "0001011200030000000100060000" + "00000000");
+
+        var picture = Texture.Decode([.. jpeg[..2], .. turnClockwise, .. jpeg[2..]])!;
+
+        Assert.Equal((32, 64), (picture.Width, picture.Height));
+        Assert.True(picture.ColorAt(16, 2).R > 0.9f);
+    }
+
+    [Fact]
+    public void Missing_damaged_foreign_and_oversized_pictures_are_refused()
+    {
+        var png = RedLeftBlueRight().EncodePng();
+
+        Assert.Null(Texture.Load("no-such-picture.png"));
+        Assert.Null(Texture.Load(""));
+        Assert.Null(Texture.Decode([]));
+        Assert.Null(Texture.Decode("not a picture"u8));
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(Texture.Decode(Encoded(SKEncodedImageFormat.Webp)));
+        Assert.Null(Texture.Decode(png, maxPixels: 64 * 32 - 1));
+    }
+
+    [Fact]
+    public void A_lazy_picture_is_made_once_and_only_when_needed()
+    {
+        var times = 0;
+        var picture = Texture.FromDrawing(4, 4, canvas => canvas.Clear(++times == 1 ? SKColors.Red : SKColors.Blue));
+        Assert.Equal(0, times);
+
+        Assert.Equal(Red, picture.Prepare().ColorAt(0, 0));
+        Assert.Equal(1, times);
+    }
+
+    static byte[] Encoded(SKEncodedImageFormat format)
+    {
+        using var image = RedLeftBlueRight().ToImage();
+        using var data = image.Encode(format, 100);
+        return data.ToArray();
+    }
+}
