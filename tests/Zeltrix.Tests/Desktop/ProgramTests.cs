@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zeltrix.Tests;
 
 public sealed class ProgramTests
@@ -17,6 +19,30 @@ public sealed class ProgramTests
         using var game = new GameProcess(options);
 
         AssertRefused(game, reason);
+    }
+
+    [WindowFact]
+    public void A_real_key_opens_the_cheat_console_on_the_real_screen()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Scripted, display);
+        game.Ask("step 300");
+        var before = display.Look();
+
+        display.Do("windowfocus --sync key --window 0 grave");
+        game.StepUntil("CheatsController.IsOpen", "true");
+        game.Ask("step 2");
+        display.Do("type --window 0 wow");
+        game.StepUntil("UIFocus.Current.Text", "wow");
+
+        var field = game.Ask("ui")["controls"]!.AsArray().Single(control => (string?)control!["text"] == "wow")!["rect"].Deserialize<int[]>()!;
+        var shot = Path.Combine(game.DataFolder, "shot.png");
+        game.Ask($"shot {shot}");
+        var (after, captured) = (display.Look(), Texture.Load(shot)!);
+
+        var pixels = Enumerable.Range(field[0], field[2]).SelectMany(x => Enumerable.Range(field[1], field[3]).Select(y => (x, y))).ToList();
+        Assert.True(pixels.Count(at => Vector3.Distance(Rgb(before, at), Rgb(after, at)) > 0.5f) > 100, "The field did not appear.");
+        Assert.True(pixels.Average(at => Vector3.Distance(Rgb(captured, at), Rgb(after, at))) < 0.01f, "The shot is not what is shown.");
     }
 
     [WindowFact]
@@ -46,6 +72,12 @@ public sealed class ProgramTests
         game.Ask("quit");
         Assert.Equal(0, game.AwaitExit().ExitCode);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "Session.dat")));
+    }
+
+    static Vector3 Rgb(Texture picture, (int X, int Y) at)
+    {
+        var color = picture.ColorAt(at.X, at.Y);
+        return new(color.R, color.G, color.B);
     }
 
     static void AssertRefused(GameProcess game, string reason)

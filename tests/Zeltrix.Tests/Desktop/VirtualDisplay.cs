@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 
 namespace Zeltrix.Tests;
@@ -6,8 +5,8 @@ namespace Zeltrix.Tests;
 /// <summary>An Xvfb server of the default window's size, whose keyboard can be pressed and whose screen can be looked at.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1280;
-    public const int Height = 720;
+    const int Width = 1280;
+    const int Height = 720;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zeltrix-display-");
     readonly Process server;
@@ -29,11 +28,15 @@ sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
-    /// <summary>The screen's pixels as 0xRRGGBB, top row first. They end the file that the server keeps them in.</summary>
-    public int[] Look()
+    /// <summary>What the screen shows. The server keeps it at the end of a file, four bytes a pixel, blue first.</summary>
+    public Texture Look()
     {
-        var pixels = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * sizeof(int))..];
-        return [.. pixels.Chunk(sizeof(int)).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF)];
+        var bytes = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * 4)..];
+        var picture = new Texture(Width, Height);
+        for (var i = 0; i < bytes.Length; i += 4)
+            (bytes[i], bytes[i + 2], bytes[i + 3]) = (bytes[i + 2], bytes[i], byte.MaxValue);
+        bytes.CopyTo(picture.Pixels);
+        return picture;
     }
 
     public void Dispose()

@@ -15,40 +15,68 @@ public sealed partial class GameActions
     [
         new(Id(100), "Move", ActionKind.Value,
         [
-            .. FourKeys(101, "WASD", "w", "s", "a", "d"),
-            .. FourKeys(105, "Arrow Keys", "upArrow", "downArrow", "leftArrow", "rightArrow"),
-            OnPad(109, "leftStick"),
-            OnPad(110, "rightStick"),
+            .. FourKeys(101, "WASD", "<Keyboard>/w", "<Keyboard>/s", "<Keyboard>/a", "<Keyboard>/d"),
+            .. FourKeys(105, "Arrow Keys", "<Keyboard>/upArrow", "<Keyboard>/downArrow", "<Keyboard>/leftArrow", "<Keyboard>/rightArrow"),
+            new(Id(109), "<Gamepad>/leftStick", Pad),
+            new(Id(110), "<Gamepad>/rightStick", Pad),
         ]),
         new(Id(200), "MoveGyro", ActionKind.Value, [new(Id(201), "<GravitySensor>/gravity", Keys, Pad)]),
-        Button(300, "Shoot",
-            OnKey(301, "space"), OnTrigger(302, "rightTrigger"), OnMouse(303, "leftButton"), OnRail(304, "leftSR"), OnRail(305, "rightSR")),
-        Button(400, "Pause", OnKey(401, "escape"), OnPad(402, "start"), OnPad(403, "systemButton"), OnPad(404, "select")),
-        Button(500, "Charge Shot", OnPad(501, "buttonSouth"), OnKey(502, "z"), OnMouse(503, "middleButton", Interaction.PressAndRelease)),
-        Button(600, "Ability", OnKey(601, "x"), OnPad(602, "buttonNorth"), OnMouse(603, "middleButton", Interaction.DoubleTap)),
-        Button(700, "Alt Fire",
-            OnKey(701, "leftShift"), OnTrigger(702, "leftTrigger"), OnMouse(703, "rightButton"), OnRail(704, "leftSL"), OnRail(705, "rightSL")),
-        new(Id(800), "MoveMouse", ActionKind.Value, [OnMouse(801, "delta")]),
-        new(Id(900), "Talk", ActionKind.Button, [OnKey(901, "v"), OnPad(902, "leftShoulder")]) { ChecksInitialState = true },
-        Button(1000, "NextAbility", OnPad(1001, "rightShoulder"), OnPad(1002, "dpad/right"), OnKey(1003, "e")),
-        Button(1100, "PreviousAbility", OnPad(1101, "leftShoulder"), OnPad(1102, "dpad/left"), OnKey(1103, "q")),
+        new(Id(300), "Shoot", ActionKind.Button,
+        [
+            new(Id(301), "<Keyboard>/space", Keys),
+            new(Id(302), "<Gamepad>/rightTrigger", Pad) { DeadZone = TriggerDeadZone },
+            new(Id(303), "<Mouse>/leftButton", Keys),
+            new(Id(304), "<NPad>/leftSR", Pad),
+            new(Id(305), "<NPad>/rightSR", Pad),
+        ]),
+        new(Id(400), "Pause", ActionKind.Button,
+        [
+            new(Id(401), "<Keyboard>/escape", Keys),
+            new(Id(402), "<Gamepad>/start", Pad),
+            new(Id(403), "<Gamepad>/systemButton", Pad),
+            new(Id(404), "<Gamepad>/select", Pad),
+        ]),
+        new(Id(500), "Charge Shot", ActionKind.Button,
+        [
+            new(Id(501), "<Gamepad>/buttonSouth", Pad),
+            new(Id(502), "<Keyboard>/z", Keys),
+            new(Id(503), "<Mouse>/middleButton", Keys) { Interaction = Interaction.PressAndRelease },
+        ]),
+        new(Id(600), "Ability", ActionKind.Button,
+        [
+            new(Id(601), "<Keyboard>/x", Keys),
+            new(Id(602), "<Gamepad>/buttonNorth", Pad),
+            new(Id(603), "<Mouse>/middleButton", Keys) { Interaction = Interaction.DoubleTap },
+        ]),
+        new(Id(700), "Alt Fire", ActionKind.Button,
+        [
+            new(Id(701), "<Keyboard>/leftShift", Keys),
+            new(Id(702), "<Gamepad>/leftTrigger", Pad) { DeadZone = TriggerDeadZone },
+            new(Id(703), "<Mouse>/rightButton", Keys),
+            new(Id(704), "<NPad>/leftSL", Pad),
+            new(Id(705), "<NPad>/rightSL", Pad),
+        ]),
+        new(Id(800), "MoveMouse", ActionKind.Value, [new(Id(801), "<Mouse>/delta", Keys)]),
+        new(Id(900), "Talk", ActionKind.Button, [new(Id(901), "<Keyboard>/v", Keys), new(Id(902), "<Gamepad>/leftShoulder", Pad)])
+        {
+            ChecksInitialState = true,
+        },
+        new(Id(1000), "NextAbility", ActionKind.Button,
+        [
+            new(Id(1001), "<Gamepad>/rightShoulder", Pad),
+            new(Id(1002), "<Gamepad>/dpad/right", Pad),
+            new(Id(1003), "<Keyboard>/e", Keys),
+        ]),
+        new(Id(1100), "PreviousAbility", ActionKind.Button,
+        [
+            new(Id(1101), "<Gamepad>/leftShoulder", Pad),
+            new(Id(1102), "<Gamepad>/dpad/left", Pad),
+            new(Id(1103), "<Keyboard>/q", Keys),
+        ]),
     ];
 
     static Guid Id(int number) => new($"7e17c1a0-5b3d-4c8e-9f21-{number:d12}");
 
-    static InputAction Button(int number, string name, params InputBinding[] bindings) => new(Id(number), name, ActionKind.Button, bindings);
-
-    static InputBinding OnKey(int number, string key) => new(Id(number), $"<Keyboard>/{key}", Keys);
-
-    static InputBinding OnMouse(int number, string control, Interaction interaction = Interaction.Press) =>
-        new(Id(number), $"<Mouse>/{control}", Keys) { Interaction = interaction };
-
-    static InputBinding OnPad(int number, string control) => new(Id(number), $"<Gamepad>/{control}", Pad);
-
-    static InputBinding OnTrigger(int number, string trigger) => new(Id(number), $"<Gamepad>/{trigger}", Pad) { DeadZone = TriggerDeadZone };
-
-    static InputBinding OnRail(int number, string button) => new(Id(number), $"<NPad>/{button}", Pad);
-
     static IEnumerable<InputBinding> FourKeys(int firstNumber, string name, params string[] upDownLeftRight) => upDownLeftRight.Select(
-        (key, i) => new InputBinding(Id(firstNumber + i), $"<Keyboard>/{key}", Keys) { Composite = name, Part = CompositePart.Up + i });
+        (path, i) => new InputBinding(Id(firstNumber + i), path, Keys) { Composite = name, Part = CompositePart.Up + i });
 }
