@@ -26,6 +26,7 @@ public static class Icons
     public static readonly Sprite Music = Sheet.Add("M9 17V6l11-2v11M9 10l11-2", Circle(6.8f, 17.5f, 3.1f) + Circle(17.8f, 15.5f, 3.1f));
     public static readonly Sprite Person = Sheet.Add(Circle(12, 8, 4) + "M4.5 21a7.5 6 0 0 1 15 0");
     public static readonly Sprite People = Sheet.Add(Circle(9, 8.5f, 3.4f) + "M2.5 20a6.5 5.3 0 0 1 13 0M16 5.3a3.4 3.4 0 0 1 0 6.4M18 15.2q3.5 1.5 3.5 4.8");
+    public static readonly Sprite Computer = Sheet.Add("M3 5h18v11H3zM8 20h8M12 16v4");
     public static readonly Sprite Globe = Sheet.Add(Circle(12, 12, 9.5f) + "M2.5 12h19M12 2.5q-8 9.5 0 19q8-9.5 0-19");
     public static readonly Sprite Trophy = Sheet.Add("M7 3h10v6a5 5 0 0 1-10 0zM7 5H3q0 6 4.5 6M17 5h4q0 6-4.5 6M12 14v6M7.5 21h9");
     public static readonly Sprite Podium = Sheet.Add("M9 20V5h6v15M3 20v-9h6M15 14h6v6H3");

@@ -29,6 +29,7 @@ static class LoaderScene
         root.Child("Saves").Add(new SaveManager { catalogueSizes = Catalogues });
         root.Child("Pools").Add(new ObjectPooler { spawnAllObjectsInAllPoolsOnStart = false, pooledObjects = Pools.All() });
         root.Child("Rules").Add(new GameRulesList { gameRulesList = RulesCatalogue.All() });
+        root.Child("Connection").Add(new ConnectToServer());
         ShipSetup.BuildPersistent(root);
         ProgressionSetup.BuildPersistent(root);
         OptionsSetup.BuildPersistent(root);

@@ -16,6 +16,8 @@ static class MenuScene
         // The controller must be listening before the preview ship reloads the profile, or no welcome-back gift is offered.
         var showroom = MenuSetup.Build();
         ProgressionSetup.BuildInMenu(showroom);
+        new SceneObject("Rooms").Add(new CreateAndJoinRooms());
+        MatchmakingPage.Build();
         CreditsPage.Build();
     }
 }

@@ -4,7 +4,7 @@ namespace Zeltrix.Content;
 static class OptionsSetup
 {
     public static void BuildPersistent(SceneObject root) =>
-        Pending.Page((canvas, group) => new SettingsMenuUI { canvas = canvas, canvasGroup = group }, root); // PENDING
+        Pending.Page((canvas, group) => new SettingsMenuUI { canvas = canvas, canvasGroup = group, regionData = RegionCatalogue.Current() }, root); // PENDING
 
     public static void BuildInGame(CameraRig rig)
     {

@@ -8,10 +8,12 @@ public static class Servers
 {
     const string LocalName = "Local";
 
-    static Region? local = LocalRegion(Protocol.DefaultPort);
     static RoomServer? ownServer;
 
-    public static IReadOnlyList<Region> Regions { get; private set; } = [local];
+    /// <summary>This machine's own region, when it is one of them.</summary>
+    public static Region? Local { get; private set; } = LocalRegion(Protocol.DefaultPort);
+
+    public static IReadOnlyList<Region> Regions { get; private set; } = [Local];
 
     /// <summary>Applies the program's options. False when <paramref name="host"/> is set and the port cannot be had.</summary>
     /// <param name="host">Serves this machine's region from now on, and to the whole network.</param>
@@ -20,8 +22,8 @@ public static class Servers
     {
         ownServer?.Dispose();
         ownServer = host ? RoomServer.Start(IPAddress.Any, port, Log.Sink) : null;
-        local = host || remote.Count == 0 ? LocalRegion(port) : null;
-        Regions = local is null ? remote : [local, .. remote];
+        Local = host || remote.Count == 0 ? LocalRegion(port) : null;
+        Regions = Local is null ? remote : [Local, .. remote];
         return !host || ownServer is not null;
     }
 
@@ -30,8 +32,8 @@ public static class Servers
         Region[] choices = [.. Regions.Where(region => string.IsNullOrEmpty(fixedRegion) || region.Name == fixedRegion)];
 
         // Failing to take the port is how we learn that another program serves it.
-        if (local is not null && choices.Contains(local))
-            ownServer ??= RoomServer.Start(IPAddress.Loopback, local.Port, Log.Sink);
+        if (Local is not null && choices.Contains(Local))
+            ownServer ??= RoomServer.Start(IPAddress.Loopback, Local.Port, Log.Sink);
         return choices.Length > 0 ? RoomClient.Connect(choices) : null;
     }
 

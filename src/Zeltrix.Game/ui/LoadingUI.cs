@@ -30,7 +30,7 @@ public sealed class LoadingUI : UIPage
     {
         SteamProfileUI.HideIfOpen();
         if (!SceneNames.IsActive(SceneNames.Main))
-            Log.Info("Leaving matchmaking."); // PENDING: back out of the matchmaking page
+            MatchmakingUI.Instance?.OnBackButtonClicked();
         else if (MenuController.MaxConnections == 1 || Network.OfflineMode)
             SceneLoader.Instance?.LoadSceneSingle(SceneNames.Menu);
         else

@@ -15,6 +15,7 @@ static class ShipTemplate
         ship.playerInput = root.Add(new PlayerControls { actions = GameActions.Shared.asset, Enabled = false });
         ship.playerInfoDisplay = root.Add(new PlayerInfoDisplay { player = ship });
         ShipPowers.FitTo(ship);
+        PingLabel.FitTo(root);
         return ship;
     }
 }

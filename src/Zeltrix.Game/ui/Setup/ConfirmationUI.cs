@@ -20,6 +20,20 @@ public sealed partial class ConfirmationUI : UIPage
 
     public void OnClose(bool disconnect) { } // PENDING
 
+    /// <summary>Undoes an online start that lost its connection or got no room, so that the menus open again.</summary>
+    public void CallOffOnlineStart()
+    {
+        if (!Confirmed || IsStartingGame)
+            return;
+
+        Confirmed = false;
+        CancelInvokes();
+        MenuSoundtrackManager.Instance?.PlaySoundtrack();
+        MenuSoundtrackManager.Instance?.FadeIn();
+        MenuPlayer.Instance?.ResetPosition();
+        MainMenuCamera.Instance?.ResetShake();
+    }
+
     public void ForceClose()
     {
         Confirmed = false;
