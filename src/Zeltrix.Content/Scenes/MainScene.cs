@@ -15,6 +15,7 @@ static class MainScene
 
     public static void Build()
     {
+        new SceneObject("Init checker").Add(new InitChecker());
         Physics.Matrix = Layers.Matrix();
         var rig = CameraSetup.Build();
         var effects = EffectsSetup.Build();

@@ -27,6 +27,9 @@ public sealed partial class GameRun : IDisposable
 
     public RecordingLogger Logged { get; } = new();
 
+    /// <summary>A release build that has just loaded the menu scene; the overlay is still fading.</summary>
+    public static GameRun AtMenu(params (string Name, string Text)[] files) => new GameRun(files: files).UntilScene(SceneNames.Menu);
+
     public static T Find<T>() where T : class => Assert.Single(Stage.FindAll<T>());
 
     public string PathOf(string fileName) => Path.Combine(platform.DataFolder, fileName);
@@ -56,6 +59,12 @@ public sealed partial class GameRun : IDisposable
             Step();
         }
         return (float)frames / Hertz;
+    }
+
+    public GameRun UntilScene(string name)
+    {
+        Until(() => SceneNames.IsActive(name), what: $"the scene \"{name}\"");
+        return this;
     }
 
     /// <summary>Quits as closing the window does, then launches again with the same data folder.</summary>
