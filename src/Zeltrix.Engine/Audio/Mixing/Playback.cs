@@ -28,6 +28,8 @@ sealed class Playback
     /// <summary>False once the clip has ended. Its voice, which runs a little behind, is left to play out.</summary>
     public bool Advance(float realDelta, VoiceControls controls, MixerGroup group)
     {
+        if (voice?.Owner == this && voice.HasBrokenOff)
+            Stop();
         if (clip is null)
             return false;
 

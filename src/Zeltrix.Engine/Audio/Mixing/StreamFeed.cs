@@ -6,6 +6,7 @@ sealed class StreamFeed
     const int RingSamples = 1 << 17;
     const int ChunkSamples = 4096;
     const int RestMilliseconds = 20;
+    const float LengthTolerance = 0.5f;
 
     readonly StreamedClip clip;
     float[] ring = [];
@@ -21,6 +22,9 @@ sealed class StreamFeed
     }
 
     public bool Loop { get; set; }
+
+    /// <summary>The file broke off before the length that it claims.</summary>
+    public bool FellShort { get; private set; }
 
     public void Close() => isClosed = true;
 
@@ -45,11 +49,14 @@ sealed class StreamFeed
             if (startTime > 0)
                 reader.Seek(startTime);
             Feed(reader);
+            if (!isClosed && startTime + (double)written / IAudioOutput.Channels / clip.SampleRate < clip.Length - LengthTolerance)
+                throw new EndOfStreamException("Part of it is missing.");
         }
         catch (Exception error)
         {
             // Decoders throw all manner of things at a damaged file, and none of them may end the game.
             Log.Warning($"Could not play {clip.Name} to its end: {error.Message}");
+            FellShort = true;
         }
         hasEnded = true;
     }

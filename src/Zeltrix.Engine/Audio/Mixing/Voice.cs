@@ -25,6 +25,8 @@ sealed class Voice
 
     public bool IsFree => isFree;
 
+    public bool HasBrokenOff => isFree && stream is { FellShort: true };
+
     public Playback? Owner { get; private set; }
 
     public long StartFrame { get; private set; }

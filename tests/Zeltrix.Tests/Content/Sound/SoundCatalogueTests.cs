@@ -32,7 +32,7 @@ public sealed class SoundCatalogueTests
         {
             using var reader = clip.Open();
             var stereo = new float[4 * IAudioOutput.SampleRate * 2];
-            reader.Seek(clip.Length * 0.8);
+            reader.Seek(clip.Length * 0.87);
 
             Assert.Equal(stereo.Length, reader.Read(stereo));
             Assert.InRange(Level(stereo), -27, -16);

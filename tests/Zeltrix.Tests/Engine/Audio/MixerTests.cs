@@ -171,6 +171,27 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(440, Frequency(microphone.Record(0.008f)), 4f);
     }
 
+    [Fact]
+    public void A_file_that_breaks_off_is_logged_and_ends_its_play_early()
+    {
+        var microphone = new Microphone();
+        var tone = (StreamedClip)AudioFile.Load(Tone("mono-22k.wav"));
+        var source = Source(new StreamedClip("Cut", length: 300, tone.SampleRate, tone.Open));
+        source.Play();
+        Step();
+        microphone.AwaitSound();
+
+        Assert.True(SpinWait.SpinUntil(HasStopped, TimeSpan.FromSeconds(20)));
+        Assert.Contains(Logged.Lines, line => line.StartsWith("Could not play Cut", StringComparison.Ordinal));
+
+        bool HasStopped()
+        {
+            microphone.Record(0.1f);
+            Step(hertz: 1e6f);
+            return !source.IsPlaying;
+        }
+    }
+
     static AudioSource Source(AudioClip clip, MixerGroup? group = null) =>
         new SceneObject("Speaker").Add(new AudioSource { Clip = clip, Group = group ?? Mixer.Master });
 
