@@ -46,8 +46,12 @@ sealed partial class GlRenderer
         var (width, height) = (Math.Min(step, picture.Width - x), Math.Min(step, picture.Height - y));
         var rowBytes = width * sizeof(uint);
         var rows = new byte[rowBytes * height];
-        gl.ReadPixels(x - (int)tileCorner.X, y - (int)tileCorner.Y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        var (left, bottom) = (x - (int)tileCorner.X, y - (int)tileCorner.Y);
+        gl.ReadPixels(left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
         for (var row = 0; row < height; row++)
-            rows.AsSpan(row * rowBytes, rowBytes).CopyTo(picture.Pixels[((picture.Height - 1 - y - row) * picture.RowBytes + x * sizeof(uint))..]);
+        {
+            var start = (picture.Height - 1 - y - row) * picture.RowBytes + x * sizeof(uint);
+            rows.AsSpan(row * rowBytes, rowBytes).CopyTo(picture.Pixels[start..]);
+        }
     }
 }

@@ -114,7 +114,8 @@ public sealed class RendererTests : PictureTest
     {
         var (painted, filmed) = (Texture.FromFunction(4, 4, _ => Red), new Texture(64, 64));
         new SceneObject("Subject") { Layer = 1, Position = new(0, 0.5f, 0) }.Add(new SpriteRenderer { sprite = new(painted) });
-        new SceneObject("Inset") { Position = new(0, 0, -1) }.Add(new Camera { target = filmed, cullingMask = LayerMask.Of(1), orthographicSize = 1 });
+        new SceneObject("Inset") { Position = new(0, 0, -1) }
+            .Add(new Camera { target = filmed, cullingMask = LayerMask.Of(1), orthographicSize = 1 });
         new SceneObject("Monitor").Add(new SpriteRenderer { sprite = new(filmed), size = new(8) });
         Camera.cullingMask = LayerMask.Of(0);
         Assert.Equal((Red, Color.Black), (ColorAt(0, 2), ColorAt(0, -2)));

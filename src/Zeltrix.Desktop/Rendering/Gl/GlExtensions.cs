@@ -5,22 +5,23 @@ namespace Zeltrix.Desktop;
 /// <summary>Short forms of OpenGL's wordier calls.</summary>
 static class GlExtensions
 {
-    public static void Fill<T>(this GL gl, BufferTargetARB kind, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+    public static void Fill<T>(
+        this GL gl, BufferTargetARB kind, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
         where T : unmanaged
     {
         gl.BindBuffer(kind, buffer);
         gl.BufferData(kind, items, usage);
     }
 
-    /// <summary>Describes a buffer of tightly packed floats to the bound vertex array, by the number of floats in each attribute.</summary>
+    /// <summary>Describes a buffer of tightly packed floats to the bound vertex array, by the floats in each attribute.</summary>
     public static unsafe void SetAttributes(this GL gl, uint buffer, uint first, bool perInstance, params int[] sizes)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        var (attribute, offset) = (first, 0);
+        var (attribute, offset, stride) = (first, 0, (uint)sizes.Sum() * sizeof(float));
         foreach (var size in sizes)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, size, VertexAttribPointerType.Float, false, (uint)sizes.Sum() * sizeof(float), (void*)offset);
+            gl.VertexAttribPointer(attribute, size, VertexAttribPointerType.Float, false, stride, (void*)offset);
             gl.VertexAttribDivisor(attribute++, perInstance ? 1u : 0);
             offset += size * sizeof(float);
         }
@@ -33,6 +34,12 @@ static class GlExtensions
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
     }
+
+    public static void AttachTexture(this GL gl, uint texture) =>
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
+
+    public static void AttachBuffer(this GL gl, uint buffer, FramebufferAttachment place) =>
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
 
     public static void Switch(this GL gl, EnableCap capability, bool on)
     {

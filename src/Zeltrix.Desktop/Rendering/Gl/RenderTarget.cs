@@ -56,10 +56,10 @@ sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false) :
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Surface.Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.AttachTexture(texture);
         if (samples > 1)
         {
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, 0);
+            gl.AttachBuffer(0, FramebufferAttachment.DepthAttachment);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, samplesFramebuffer);
             Attach(samplesColor, format, FramebufferAttachment.ColorAttachment0);
         }
@@ -71,7 +71,7 @@ sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false) :
             var count = samples > 1 ? Math.Min(samples, gl.GetInteger((GetPName)GLEnum.MaxSamples)) : 0;
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
             gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)count, kind, width, height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+            gl.AttachBuffer(buffer, place);
         }
     }
 }

@@ -23,7 +23,8 @@ sealed class Shader : IDisposable
     /// <summary>The text of a file in the Shaders folder.</summary>
     public static string Source(string file)
     {
-        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        var stream = typeof(Shader).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
 
@@ -49,7 +50,8 @@ sealed class Shader : IDisposable
 
     public void Dispose() => gl.DeleteProgram(program);
 
-    int Locate(string name) => locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
+    int Locate(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
 
     void Attach(ShaderType type, string source)
     {

@@ -19,6 +19,7 @@ sealed class ShaderFamily<TFeatures>(GL gl, string vertexFile, params string[] f
     Shader Compile(TFeatures features)
     {
         var defines = string.Concat(features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n"));
-        return variants[features] = new Shader(gl, defines + Shader.Source(vertexFile), defines + string.Concat(fragmentFiles.Select(Shader.Source)));
+        var fragment = string.Concat(fragmentFiles.Select(Shader.Source));
+        return variants[features] = new Shader(gl, defines + Shader.Source(vertexFile), defines + fragment);
     }
 }

@@ -26,7 +26,8 @@ sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
             (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         if (isAlpha)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, [Red, Red, Red, Red]);
-        gl.SetSampling(source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var filter = source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
+        gl.SetSampling(filter, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         source.MarkChanged();
         return handle;
     }

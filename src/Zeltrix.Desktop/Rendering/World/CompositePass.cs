@@ -63,15 +63,16 @@ sealed class CompositePass(Device device) : IDisposable
     {
         var effects = world.Effects;
         var isAdjusted = effects?.ColorAdjustments is { PostExposure: not 0 } or { Contrast: not 0 };
+        var isRetro = effects != null && TapeEffectsOf(effects).Length() + TubeEffectsOf(effects).Length() > 0;
         features = If(world.Scene.Surface.Size != surface.Size, Features.Resampled)
             | If(world.Backdrop != null, Features.Backdrop)
-            | If(world.Backdrop is { Overlay: not null, OverlayColor: var glow } && (glow.R + glow.G + glow.B) * glow.A > 0, Features.Overlay)
+            | If(world.Backdrop is { Overlay: not null } sky && sky.OverlayColor != Color.Black, Features.Overlay)
             | If(world.Bloom != null, Features.Bloom)
             | If(effects?.Bloom is { Intensity: > 0, DirtTexture: not null, DirtIntensity: > 0 }, Features.Dirt)
             | If(isAdjusted || Graphics.ColorFilter != ColorFilter.Off, Features.Graded)
             | If(world.Distortion != null, Features.Distorted | Features.Resampled)
             | If(world.Lens != null, Features.Lens | Features.Resampled)
-            | If(effects != null && TapeEffectsOf(effects).Length() + TubeEffectsOf(effects).Length() > 0, Features.Retro | Features.Resampled);
+            | If(isRetro, Features.Retro | Features.Resampled);
     }
 
     void DrawSmoothAreas(WorldPicture world, Surface surface, in Tile tile)

@@ -97,7 +97,7 @@ sealed class WorldRenderer : IDisposable
         var surface = new Surface(insetFramebuffer, texture.Width, texture.Height);
         var handle = device.Textures.Bind(texture);
         surface.DrawInto(gl);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        gl.AttachTexture(handle);
         composite.Draw(picture, surface, Tile.UpsideDown);
     }
 }

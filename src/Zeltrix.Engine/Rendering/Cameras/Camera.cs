@@ -30,7 +30,7 @@ public sealed class Camera : Component
     public Quality antiAliasingQuality;
     public GravityLens? lens;
 
-    /// <summary>A texture to draw into instead of the screen. The picture stays on the graphics card; its pixels are not updated.</summary>
+    /// <summary>A texture to draw into instead of the screen. The picture stays on the graphics card.</summary>
     public Texture? target;
 
     /// <summary>The running cameras, in order.</summary>

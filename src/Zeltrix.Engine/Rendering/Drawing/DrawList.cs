@@ -18,7 +18,7 @@ public sealed class DrawList
     /// <summary>Back to front: by sort order, then by blend. A higher sort order is in front whatever its depth.</summary>
     public List<Batch> Batches { get; } = [];
 
-    /// <summary>Parts of the picture whose edges are smoothed even without anti-aliasing, as viewport fractions: left, bottom, right, top.</summary>
+    /// <summary>Viewport rectangles (left, bottom, right, top) whose edges are smoothed even without anti-aliasing.</summary>
     public List<Vector4> SmoothAreas { get; } = [];
 
     public BackdropLayer? Backdrop { get; set; }
@@ -42,8 +42,9 @@ public sealed class DrawList
     public Span<QuadVertex> AddQuads(Material material, Texture? texture, int sortOrder, int count) =>
         Find(quads, new BatchKey(sortOrder, material.Blend, texture, material.Effect)).Add(count * 4);
 
-    /// <summary>Adds a rectangle (left, bottom, right, top) of an object's own plane, showing a region (left, top, right, bottom) of a texture.</summary>
-    public void AddRectangle(Material material, Texture texture, int sortOrder, in Matrix4x4 world, Vector4 edges, Vector4 region, Color color)
+    /// <summary>Adds a rectangle (left, bottom, right, top) of an object's own plane that shows a region of a texture.</summary>
+    public void AddRectangle(
+        Material material, Texture texture, int sortOrder, in Matrix4x4 world, Vector4 edges, Vector4 region, Color color)
     {
         var corners = AddQuads(material, texture, sortOrder, 1);
         corners[0] = new(Vector3.Transform(new Vector3(edges.X, edges.Y, 0), world), new(region.X, region.W), color);

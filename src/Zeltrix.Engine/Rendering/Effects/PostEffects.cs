@@ -1,6 +1,6 @@
 namespace Zeltrix.Engine;
 
-/// <summary>What is done to a camera's finished picture. Changes show in the next frame, and an effect that is off costs nothing.</summary>
+/// <summary>What is done to a camera's finished picture. An effect that is off costs nothing.</summary>
 public sealed class PostEffects
 {
     public Bloom Bloom { get; } = new();

@@ -27,7 +27,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>The faces between two closed rings with as many corners each, which run counter-clockwise as seen from beyond the second.</summary>
+    /// <summary>The faces between two rings of as many corners, which run counter-clockwise as seen from beyond the second.</summary>
     public MeshBuilder Band(Vector3[] from, Vector3[] to)
     {
         for (var i = 0; i < from.Length; i++)

@@ -51,7 +51,8 @@ public sealed partial class MeshBuilder
         if (smooth)
             return SmoothLathe(profile, sides);
 
-        Vector3[][] rings = [.. profile.Select(point => Enumerable.Range(0, sides).Select(i => Turned(point, (float)i / sides)).ToArray())];
+        Vector3[][] rings =
+            [.. profile.Select(point => Enumerable.Range(0, sides).Select(i => Turned(point, (float)i / sides)).ToArray())];
         for (var i = 1; i < rings.Length; i++)
             Band(rings[i - 1], rings[i]);
         return this;

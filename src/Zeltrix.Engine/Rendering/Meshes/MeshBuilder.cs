@@ -1,6 +1,6 @@
 namespace Zeltrix.Engine;
 
-/// <summary>Builds faceted art like a pen: choose a paint, a slot and a place, then add shapes. The game camera sees the −z side.</summary>
+/// <summary>Builds faceted art: choose a paint, a slot and a place, then add shapes. The game camera sees the −z side.</summary>
 public sealed partial class MeshBuilder
 {
     // Marks vertices whose texture coordinates wait for the bounds of the finished mesh.

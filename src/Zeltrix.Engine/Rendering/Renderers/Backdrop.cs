@@ -1,6 +1,6 @@
 namespace Zeltrix.Engine;
 
-/// <summary>Covers the screen behind the world with a picture in its own proportions. It costs no pass of its own and never blooms.</summary>
+/// <summary>Covers the screen behind the world with a picture in its own proportions. It never blooms.</summary>
 public sealed class Backdrop : Renderer
 {
     /// <summary>Light added over the picture, stretched to the same frame.</summary>

@@ -16,7 +16,8 @@ public sealed class DrawListTests : EngineTest
         {
             var block = new SceneObject("Block");
             block.Add(new SpriteRenderer { sprite = armour, sortOrder = 1 });
-            block.Add(new MeshRenderer { mesh = Mesh.Cube, Material = Material.Emissive(Color.FromHsv(i / 1000f, 1, 1), 2, looks[i % 5]) });
+            var material = Material.Emissive(Color.FromHsv(i / 1000f, 1, 1), 2, looks[i % 5]);
+            block.Add(new MeshRenderer { mesh = Mesh.Cube, Material = material });
         }
         list.Fill(camera, 1);
 

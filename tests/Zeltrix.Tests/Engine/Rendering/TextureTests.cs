@@ -34,7 +34,7 @@ public sealed class TextureTests
     public void A_photograph_taken_sideways_is_turned_upright()
     {
         var jpeg = Encoded(SKEncodedImageFormat.Jpeg);
-        var turnClockwise = Convert.FromHexString("FFE10022457869660000" + "4D4D002A00000008" + "0001011200030000000100060000" + "00000000");
+        var turnClockwise = Convert.FromHexString("FFE100224578696600004D4D002A00000008" + "000101120003000000010006000000000000");
 
         var picture = Texture.Decode([.. jpeg[..2], .. turnClockwise, .. jpeg[2..]])!;
 
