@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using Zeltrix.Content;
 
 namespace Zeltrix.Desktop;
@@ -8,6 +9,11 @@ static class Launcher
 {
     public static void Run(Options options)
     {
+        // Opening the window takes a while, which workers put to use.
+        var startingLog = Task.Run(CreateLogging);
+        if (!options.Headless)
+            GameContent.PrepareFirstFrame();
+
         var platform = new Platform
         {
             Display = new HeadlessDisplay { Width = options.Size.Width, Height = options.Size.Height },
@@ -19,6 +25,9 @@ static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var front = options.Headless ? null : new WindowFront(options);
+        using var logging = startingLog.Result;
+        Log.Sink = logging.CreateLogger("zeltrix");
+
         using var loop = new GameLoop(options.Seed, front is null ? platform : platform with { Display = front.Window, Shell = front.Shell });
         if (!Servers.Configure(options.Servers, options.Host, options.Port))
             throw new StartupException($"Cannot host on port {options.Port}: another program is using it.");
@@ -44,6 +53,11 @@ static class Launcher
             loop.RunFrame(seconds);
         }
     }
+
+    /// <summary>Everything goes to standard error, because standard output carries the debug server's answers.</summary>
+    static ILoggerFactory CreateLogging() => LoggerFactory.Create(builder => builder
+        .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+        .AddSimpleConsole(format => (format.SingleLine, format.TimestampFormat) = (true, "HH:mm:ss ")));
 
     static string CreateDataFolder(string path)
     {

@@ -11,7 +11,8 @@ sealed unsafe class SdlGamepads
 {
     readonly Dictionary<SDL_JoystickID, (Motors Motors, Gamepad Gamepad)> open = [];
 
-    public SdlGamepads()
+    /// <summary>From now on the system reports gamepads, beginning with those that are plugged in already.</summary>
+    public static void Start()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Gamepads are not available: {SDL_GetError()}");

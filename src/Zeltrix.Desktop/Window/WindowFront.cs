@@ -11,8 +11,10 @@ sealed class WindowFront : IDebugWindow, IDisposable
 
     public WindowFront(Options options)
     {
+        var icon = AppIcon.Draw().Prepare();
         Window = new GameWindow(options.Size, options.Fullscreen);
-        Window.SetIcon(AppIcon.Draw());
+        Window.Fill(Palette.Space);
+        Window.SetIcon(icon);
         Shell = new SdlShell(Window);
         renderer = new GlRenderer(Window.Gl, reportsTiming: !options.RemoteDebug);
         // A script's game must play on while the terminal that runs the script has the focus.
@@ -27,6 +29,7 @@ sealed class WindowFront : IDebugWindow, IDisposable
     /// <summary>Joins the devices to an engine that has just been started.</summary>
     public void Connect()
     {
+        SdlGamepads.Start();
         Graphics.Capturer = renderer.Capture;
         Mixer.Connect(audio);
     }

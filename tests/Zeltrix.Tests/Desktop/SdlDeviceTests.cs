@@ -24,6 +24,7 @@ public sealed unsafe class SdlDeviceTests : EngineTest
     [Fact]
     public void A_system_gamepad_is_read_rumbled_and_survives_being_unplugged()
     {
+        SdlGamepads.Start();
         var gamepads = new SdlGamepads();
         void Pump()
         {

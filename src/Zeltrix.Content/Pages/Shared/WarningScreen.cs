@@ -9,11 +9,20 @@ static class WarningScreen
     const string Advice =
         "Play in a well-lit room and take breaks. Stop at once if you feel dizzy or unwell. Bloom and screen effects can be turned down in the settings.";
 
+    static Texture SkyPicture => Skies.All[0].Picture.Texture;
+
+    public static void Prepare()
+    {
+        _ = Task.Run(() => SkyPicture.Prepare());
+        _ = Task.Run(() => Icons.Warning.Texture.Prepare());
+        _ = Task.Run(() => Array.ConvertAll(Enum.GetValues<FontWeight>(), Font.Of));
+    }
+
     public static SceneObject Background()
     {
         var root = new SceneObject("Background");
         root.Add(new Camera { background = Palette.Space });
-        root.Add(new Backdrop { Material = Material.Transparent(Skies.All[0].Picture.Texture) });
+        root.Add(new Backdrop { Material = Material.Transparent(SkyPicture) });
         return root;
     }
 
