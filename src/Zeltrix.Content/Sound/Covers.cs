@@ -16,7 +16,8 @@ public static class Covers
         for (var band = 0; band < 4; band++)
             canvas.Stroke($"M20 {43 + band * 5.2f}h60", Color.Lerp(Palette.Space, Palette.Purple, 0.4f), 0.7f + band * 0.5f);
         canvas.Fill("M0 62h100v38H0z", Palette.Space);
-        Neon(canvas, Repeat(13, i => $"M{50 + (i - 6) * 8} 62L{50 + (i - 6) * 30} 100") + Repeat(6, i => $"M0 {62 + i * i * 1.35f}h100"), Palette.Aqua, 0.5f);
+        Neon(canvas, Repeat(13, i => $"M{50 + (i - 6) * 8} 62L{50 + (i - 6) * 30} 100"), Palette.Aqua, 0.5f);
+        Neon(canvas, Repeat(6, i => $"M0 {62 + i * i * 1.35f}h100"), Palette.Aqua, 0.5f);
     });
 
     public static readonly Texture Shards = Cover(Palette.Blue, canvas =>
@@ -35,7 +36,7 @@ public static class Covers
     {
         canvas.RotateDegrees(35, 50, 50);
         for (var i = 0; i < 19; i++)
-            Neon(canvas, $"M{i * 7 - 13} {i * 37 % 70 - 10}v{25 + i * 13 % 40}", (i % 3 == 0 ? Palette.Aqua : Palette.Blue).WithAlpha(0.7f), 0.7f);
+            Neon(canvas, $"M{i * 7 - 13} {i * 37 % 70 - 10}v{25 + i * 13 % 40}", i % 3 == 0 ? Palette.Aqua : Palette.Blue, 0.7f);
         Neon(canvas, "M46 56v60M54 56v60", Palette.Pink, 1.6f);
         canvas.Fill("M50 20l5 19 13 14v4l-14-4-4 4-4-4-14 4v-4l13-14z", Palette.Text);
     });

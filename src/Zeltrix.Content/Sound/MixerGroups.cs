@@ -9,7 +9,15 @@ public static class MixerGroups
 
     /// <summary>Adds a source of sound effects, which loops when its clip was made to. Clips are balanced for volume 1.</summary>
     public static AudioSource AddSound(this SceneObject owner, AudioClip? clip = null, bool playOnEnable = false, float volume = 1) =>
-        owner.Add(new AudioSource { Group = Effects, Clip = clip, Loop = clip?.IsSeamless ?? false, PlayOnEnable = playOnEnable, Volume = volume });
+        owner.Add(new AudioSource
+        {
+            Group = Effects,
+            Clip = clip,
+            Loop = clip?.IsSeamless ?? false,
+            PlayOnEnable = playOnEnable,
+            Volume = volume,
+        });
 
-    public static AudioSource AddMusic(this SceneObject owner, bool loop = false) => owner.Add(new AudioSource { Group = Soundtrack, Loop = loop });
+    public static AudioSource AddMusic(this SceneObject owner, bool loop = false) =>
+        owner.Add(new AudioSource { Group = Soundtrack, Loop = loop });
 }

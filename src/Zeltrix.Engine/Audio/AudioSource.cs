@@ -38,7 +38,9 @@ public sealed class AudioSource : Component
     /// <summary>True while the clip runs; false while it is paused.</summary>
     public bool IsPlaying => main.IsActive && !isPaused;
 
-    /// <summary>Seconds into the clip; 0 once it has stopped or ended. Until then, a time that is set is also where a play starts.</summary>
+    /// <summary>
+    /// Seconds into the clip; 0 once it has stopped or ended. Until then, a time that is set is also where a play starts.
+    /// </summary>
     public float Time
     {
         get => main.IsActive ? main.Time : cue;

@@ -54,7 +54,7 @@ public sealed class MixerGroup
     internal void Pour(Span<float> output)
     {
         foreach (var filter in Filters)
-            filter.Process(Block, IAudioOutput.Channels);
+            Apply(filter);
 
         // Both controls glide, since a jump in either would click.
         appliedCutoff += (HighPass - appliedCutoff) * 0.25f;
@@ -68,6 +68,18 @@ public sealed class MixerGroup
             target[i + 1] += right.Process(Block[i + 1], tuning) * appliedGain;
         }
         Array.Clear(Block);
+    }
+
+    void Apply(AudioFilter filter)
+    {
+        try
+        {
+            filter.Process(Block, IAudioOutput.Channels);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, filter);
+        }
     }
 
     static bool IsVolume(string parameter) => parameter switch

@@ -14,21 +14,27 @@ static class Gestures
     public static IEnumerable<Note> Run(this Patch patch, float start, float gap, string pitches, float held = Tap, float level = 1)
     {
         var list = Pitches.List(pitches);
-        return list.Select((pitch, i) => new Note(patch, start + gap * i, held, pitch, level) { Pan = Spread * ((i + 0.5f) * 2 / list.Length - 1) });
+        return list.Select((pitch, i) =>
+            new Note(patch, start + gap * i, held, pitch, level) { Pan = Spread * ((i + 0.5f) * 2 / list.Length - 1) });
     }
 
     public static IEnumerable<Note> Chord(this Patch patch, float start, string pitches, float held = Tap, float level = 1) =>
         patch.Run(start, 0, pitches, held, level);
 
-    /// <summary>Notes strewn unevenly over a time and across the stereo field, like debris or sparks, dying down to <paramref name="lastLevel"/>.</summary>
-    public static IEnumerable<Note> Scatter(this Patch patch, float start, float seconds, int count, string pitches, float level = 1, float lastLevel = 0)
+    /// <summary>
+    /// Notes strewn unevenly over a time and across the stereo field, like debris or sparks, dying down to
+    /// <paramref name="lastLevel"/>.
+    /// </summary>
+    public static IEnumerable<Note> Scatter(
+        this Patch patch, float start, float seconds, int count, string pitches, float level = 1, float lastLevel = 0)
     {
         var list = Pitches.List(pitches);
         for (var i = 0; i < count; i++)
         {
             var chance = i * i * GoldenRatio % 1;
             var share = (i + chance * 0.8f) / count;
-            yield return new Note(patch, start + seconds * share, Tap, list[(int)(i * GoldenRatio % 1 * list.Length)], Maths.Lerp(level, lastLevel, share))
+            var pitch = list[(int)(i * GoldenRatio % 1 * list.Length)];
+            yield return new Note(patch, start + seconds * share, Tap, pitch, Maths.Lerp(level, lastLevel, share))
             {
                 Pan = 1.4f * (i * GoldenRatio * 3 % 1 - 0.5f),
                 Brightness = chance - 0.5f,
@@ -44,7 +50,8 @@ static class Gestures
 
     public static Patch Ringing(this Patch patch, float decay) => patch with { Envelope = Envelope.Struck(decay, patch.Envelope.Attack) };
 
-    public static Patch Swelling(this Patch patch, float attack, float release) => patch with { Envelope = Envelope.Held(attack, release) };
+    public static Patch Swelling(this Patch patch, float attack, float release) =>
+        patch with { Envelope = Envelope.Held(attack, release) };
 
     public static Patch Fluttering(this Patch patch, float hertz, float depth = 0.7f) => patch with { Tremolo = new(depth, hertz) };
 }

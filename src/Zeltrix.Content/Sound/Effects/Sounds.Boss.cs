@@ -29,7 +29,8 @@ public static partial class Sounds
     public static readonly AudioClip BossDeath = Effect(5, -14, () =>
     [
 
-        .. (Throat with { Vibrato = new(1.2f, 7), Layer = null }).Swelling(0.1f, 1.2f).Sliding(-22).Opening(-1.2f).Chord(0, "A3 A2", held: 2.8f),
+        .. (Throat with { Vibrato = new(1.2f, 7), Layer = null })
+            .Swelling(0.1f, 1.2f).Sliding(-22).Opening(-1.2f).Chord(0, "A3 A2", held: 2.8f),
         .. Crunch.Ringing(0.6f).Scatter(0, 3, 14, "A4", level: 0.6f, lastLevel: 1),
     ]);
 

@@ -102,7 +102,8 @@ public static partial class Sounds
     public static readonly AudioClip LaserFire = Effect(2.4f, -16, () =>
     [
         Crunch.At(0), Quake.Ringing(0.6f).At(0, "E1", level: 0.7f),
-        .. (Buzz with { Bend = new(12, 0.05f), Cutoff = 1300, Wah = new(0.5f, 16) }).Swelling(0.01f, 0.7f).Chord(0, "E2 E3 B3", held: 1.4f),
+        .. (Buzz with { Bend = new(12, 0.05f), Cutoff = 1300, Wah = new(0.5f, 16) }).Swelling(0.01f, 0.7f).Chord(0, "E2 E3 B3",
+            held: 1.4f),
     ]);
 
     /// <summary>Outlasts a laser's five-second retreat, during which it is started again whenever it is not playing.</summary>

@@ -17,5 +17,6 @@ public static partial class Sounds
     static BakedClip Looping(float seconds, float loudness, Func<Note[]> notes, [CallerMemberName] string name = "") =>
         new(name, seconds, () => EffectBaker.Looped(Arrange(notes, 1), seconds, loudness)) { IsSeamless = true };
 
-    static Arrangement Arrange(Func<Note[]> notes, float reverbSeconds) => new(notes(), Math.Min(reverbSeconds, LongestReverb), EchoSeconds);
+    static Arrangement Arrange(Func<Note[]> notes, float reverbSeconds) =>
+        new(notes(), Math.Min(reverbSeconds, LongestReverb), EchoSeconds);
 }

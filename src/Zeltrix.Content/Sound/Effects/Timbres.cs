@@ -7,11 +7,30 @@ static class Timbres
 
     public static readonly Patch Keys = new() { Fm = new(1, 1.8f, 0.12f), Envelope = Envelope.Struck(0.4f), Reverb = 0.25f, Echo = 0.1f };
 
-    public static readonly Patch Bell = new() { Fm = new(3.5f, 1.1f, 0.12f), Cutoff = 7000, Envelope = Envelope.Struck(0.8f), Reverb = 0.4f, Echo = 0.15f };
+    public static readonly Patch Bell = new()
+    {
+        Fm = new(3.5f, 1.1f, 0.12f),
+        Cutoff = 7000,
+        Envelope = Envelope.Struck(0.8f),
+        Reverb = 0.4f,
+        Echo = 0.15f,
+    };
 
-    public static readonly Patch Glass = new() { Fm = new(2.76f, 0.7f, 0.04f), Cutoff = 7000, Envelope = Envelope.Struck(0.22f), Reverb = 0.35f };
+    public static readonly Patch Glass = new()
+    {
+        Fm = new(2.76f, 0.7f, 0.04f),
+        Cutoff = 7000,
+        Envelope = Envelope.Struck(0.22f),
+        Reverb = 0.35f,
+    };
 
-    public static readonly Patch Metal = new() { Fm = new(1.41f, 2.6f, 0.07f), Cutoff = 5500, Envelope = Envelope.Struck(0.3f), Reverb = 0.2f };
+    public static readonly Patch Metal = new()
+    {
+        Fm = new(1.41f, 2.6f, 0.07f),
+        Cutoff = 5500,
+        Envelope = Envelope.Struck(0.3f),
+        Reverb = 0.2f,
+    };
 
     public static readonly Patch Pluck = new()
     {
@@ -25,7 +44,14 @@ static class Timbres
         Echo = 0.15f,
     };
 
-    public static readonly Patch Chip = new() { Wave = Waveform.Square, Cutoff = 2600, Envelope = new(0.003f, 0.15f, 0.5f, 0.04f), Level = 0.6f, Reverb = 0.1f };
+    public static readonly Patch Chip = new()
+    {
+        Wave = Waveform.Square,
+        Cutoff = 2600,
+        Envelope = new(0.003f, 0.15f, 0.5f, 0.04f),
+        Level = 0.6f,
+        Reverb = 0.1f,
+    };
 
     public static readonly Patch Brass = new()
     {
@@ -49,7 +75,13 @@ static class Timbres
         Reverb = 0.5f,
     };
 
-    public static readonly Patch Tone = new() { Wave = Waveform.Triangle, Cutoff = 4000, Envelope = Envelope.Held(0.01f, 0.08f), Reverb = 0.15f };
+    public static readonly Patch Tone = new()
+    {
+        Wave = Waveform.Triangle,
+        Cutoff = 4000,
+        Envelope = Envelope.Held(0.01f, 0.08f),
+        Reverb = 0.15f,
+    };
 
     public static readonly Patch Zap = new()
     {
@@ -130,7 +162,14 @@ static class Timbres
         Reverb = 0.25f,
     };
 
-    public static readonly Patch Blast = Crunch with { Cutoff = 260, CutoffSweep = new(4.2f, 0.3f), Drive = 4, Envelope = Envelope.Struck(2), Reverb = 0.4f };
+    public static readonly Patch Blast = Crunch with
+    {
+        Cutoff = 260,
+        CutoffSweep = new(4.2f, 0.3f),
+        Drive = 4,
+        Envelope = Envelope.Struck(2),
+        Reverb = 0.4f,
+    };
 
     public static readonly Patch Air = new()
     {

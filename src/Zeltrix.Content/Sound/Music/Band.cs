@@ -111,7 +111,13 @@ static class Band
         Duck = 0.3f,
     };
 
-    public static readonly Patch Droplet = Harp with { Wave = Waveform.Square, Cutoff = 1100, Envelope = Envelope.Struck(0.2f), Level = 0.14f };
+    public static readonly Patch Droplet = Harp with
+    {
+        Wave = Waveform.Square,
+        Cutoff = 1100,
+        Envelope = Envelope.Struck(0.2f),
+        Level = 0.14f,
+    };
 
     public static readonly Patch Chime = new()
     {
@@ -139,7 +145,14 @@ static class Band
         Layer = new() { Wave = Waveform.Triangle, Transpose = -12, Envelope = Envelope.Held(0.01f, 0.1f), Level = 0.08f, Reverb = 0.2f },
     };
 
-    public static readonly Patch SquareLead = SawLead with { Wave = Waveform.Square, Unison = 1, Cutoff = 2000, Level = 0.115f, Layer = null };
+    public static readonly Patch SquareLead = SawLead with
+    {
+        Wave = Waveform.Square,
+        Unison = 1,
+        Cutoff = 2000,
+        Level = 0.115f,
+        Layer = null,
+    };
 
     public static readonly Patch Flute = SquareLead with
     {
@@ -151,5 +164,12 @@ static class Band
         Reverb = 0.6f,
     };
 
-    public static readonly Patch Horns = SawLead with { Cutoff = 1900, CutoffSweep = new(-1.6f, 0.05f), Drive = 1, Level = 0.16f, Echo = 0.15f };
+    public static readonly Patch Horns = SawLead with
+    {
+        Cutoff = 1900,
+        CutoffSweep = new(-1.6f, 0.05f),
+        Drive = 1,
+        Level = 0.16f,
+        Echo = 0.15f,
+    };
 }

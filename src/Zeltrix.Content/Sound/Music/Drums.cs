@@ -22,15 +22,35 @@ static class Drums
         Layer = new() { Transpose = 22, Bend = new(9, 0.015f), Envelope = Envelope.Struck(0.15f, 0.001f), Level = 0.5f, Reverb = 0.15f },
     };
 
-    public static readonly Patch Clap = Rustle(1400, decay: 0.24f, level: 2.1f) with { Resonance = 0.35f, Tremolo = new(0.7f, 85), Reverb = 0.45f };
+    public static readonly Patch Clap = Rustle(1400, decay: 0.24f, level: 2.1f) with
+    {
+        Resonance = 0.35f,
+        Tremolo = new(0.7f, 85),
+        Reverb = 0.45f,
+    };
 
-    public static readonly Patch Rim = new() { Transpose = 43, Fm = new(2.3f, 2, 0.01f), Envelope = Envelope.Struck(0.06f, 0.001f), Level = 0.3f, Reverb = 0.5f, Echo = 0.2f };
+    public static readonly Patch Rim = new()
+    {
+        Transpose = 43,
+        Fm = new(2.3f, 2, 0.01f),
+        Envelope = Envelope.Struck(0.06f, 0.001f),
+        Level = 0.3f,
+        Reverb = 0.5f,
+        Echo = 0.2f,
+    };
 
     public static readonly Patch Hat = Rustle(9000, decay: 0.06f, level: 0.4f) with { Resonance = 0.4f, Pan = 0.25f };
 
     public static readonly Patch OpenHat = Hat with { Envelope = Envelope.Struck(0.24f), Level = 0.28f, Pan = -0.2f, Reverb = 0.1f };
 
-    public static readonly Patch Tom = new() { Bend = new(9, 0.05f), Drive = 0.5f, Envelope = Envelope.Struck(0.35f), Level = 0.28f, Reverb = 0.35f };
+    public static readonly Patch Tom = new()
+    {
+        Bend = new(9, 0.05f),
+        Drive = 0.5f,
+        Envelope = Envelope.Struck(0.35f),
+        Level = 0.28f,
+        Reverb = 0.35f,
+    };
 
     static readonly Patch Cymbal = Rustle(6500, decay: 2.4f, level: 0.26f) with { CutoffSweep = new(0.4f, 0.5f), Reverb = 0.4f };
 
@@ -70,5 +90,13 @@ static class Drums
     public static readonly Line FinalHit = Together(Crash, Drum(Kick, "x...............").FirstBars(1));
 
     static Patch Rustle(float cutoff, float decay, float level) =>
-        new() { Wave = Waveform.Noise, Unison = 3, Filter = FilterMode.BandPass, Cutoff = cutoff, Envelope = Envelope.Struck(decay, 0.001f), Level = level };
+        new()
+        {
+            Wave = Waveform.Noise,
+            Unison = 3,
+            Filter = FilterMode.BandPass,
+            Cutoff = cutoff,
+            Envelope = Envelope.Struck(decay, 0.001f),
+            Level = level
+        };
 }

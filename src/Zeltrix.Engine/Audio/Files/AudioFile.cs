@@ -29,7 +29,8 @@ public static class AudioFile
             || reader.Read(new float[TrialSamples]) == 0)
             throw new InvalidDataException("The file holds no sound that can be played.");
 
-        return new StreamedClip(Path.GetFileNameWithoutExtension(path), (float)reader.Duration.TotalSeconds, reader.SampleRate, () => Open(path));
+        var name = Path.GetFileNameWithoutExtension(path);
+        return new StreamedClip(name, (float)reader.Duration.TotalSeconds, reader.SampleRate, () => Open(path));
     }
 
     static FileReader Open(string path)

@@ -1,6 +1,8 @@
 namespace Zeltrix.Engine;
 
-/// <summary>The voices that can sound at once. Only the main thread takes one and only the audio thread frees it, so neither waits.</summary>
+/// <summary>
+/// The voices that can sound at once. Only the main thread takes one and only the audio thread frees it, so neither waits.
+/// </summary>
 sealed class VoicePool
 {
     const int Size = 64;
@@ -8,7 +10,9 @@ sealed class VoicePool
 
     readonly Voice[] voices = [.. Enumerable.Range(0, Size).Select(_ => new Voice())];
 
-    /// <summary>Null when the sound is dropped: every voice is busy, or the same sound has started in this frame and would only be louder.</summary>
+    /// <summary>
+    /// Null when the sound is dropped: every voice is busy, or the same sound has started in this frame and would only be louder.
+    /// </summary>
     public Voice? Start(Playback owner, AudioClip clip, double time, VoiceControls controls, MixerGroup group)
     {
         Voice? free = null;

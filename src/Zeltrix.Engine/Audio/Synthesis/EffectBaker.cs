@@ -13,11 +13,14 @@ public static class EffectBaker
     /// <summary>The ear makes little of deep bass, so it hardly counts towards loudness.</summary>
     static readonly FilterTuning Weighting = new(FilterMode.HighPass, 120);
 
-    /// <summary>A sound that has faded out by its end. The loudness is that of its loudest tenth of a second, in decibels below full scale.</summary>
+    /// <summary>
+    /// A sound that has faded out by its end. The loudness is that of its loudest tenth of a second, in decibels below full scale.
+    /// </summary>
     public static short[] Once(Arrangement arrangement, float length, float loudness) => Bake(arrangement, length, loudness, tail: 0);
 
     /// <summary>A sound that loops without a seam: whatever rings on past its end is folded over its start.</summary>
-    public static short[] Looped(Arrangement arrangement, float length, float loudness) => Bake(arrangement, length, loudness, LoopTailSeconds);
+    public static short[] Looped(Arrangement arrangement, float length, float loudness) =>
+        Bake(arrangement, length, loudness, LoopTailSeconds);
 
     static short[] Bake(Arrangement arrangement, float length, float loudness, float tail)
     {

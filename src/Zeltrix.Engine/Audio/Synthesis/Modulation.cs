@@ -1,9 +1,13 @@
 namespace Zeltrix.Engine;
 
-/// <summary>An offset that starts at <paramref name="From"/> and dies away, plus one that grows to <paramref name="Rise"/> while the note is held.</summary>
+/// <summary>
+/// An offset that starts at <paramref name="From"/> and dies away, plus one that grows to <paramref name="Rise"/> while the
+/// note is held.
+/// </summary>
 public readonly record struct Sweep(float From = 0, float Seconds = 1, float Rise = 0)
 {
-    public float At(float age, float held) => (From == 0 ? 0 : From * MathF.Exp(-age / Seconds)) + (Rise == 0 ? 0 : Rise * MathF.Min(age / held, 1));
+    public float At(float age, float held) =>
+        (From == 0 ? 0 : From * MathF.Exp(-age / Seconds)) + (Rise == 0 ? 0 : Rise * MathF.Min(age / held, 1));
 }
 
 /// <summary>A slow swing that reaches its full depth after <paramref name="FadeIn"/> seconds.</summary>

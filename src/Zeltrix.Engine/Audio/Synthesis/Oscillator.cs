@@ -9,7 +9,9 @@ struct Oscillator
     float phase;
     float modulatorPhase;
 
-    /// <summary>Noise has a generator of its own: sound is made off the main thread and must not disturb the game's random draws.</summary>
+    /// <summary>
+    /// Noise has a generator of its own: sound is made off the main thread and must not disturb the game's random draws.
+    /// </summary>
     public Oscillator(uint seed, bool randomPhase)
     {
         noise = (seed * 2654435761 ^ seed << 13) | 1;

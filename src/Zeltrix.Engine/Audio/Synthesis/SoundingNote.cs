@@ -24,7 +24,10 @@ sealed class SoundingNote
             oscillators[i] = new Oscillator((uint)(seed * Patch.MostUnison + i + 1), randomPhase: note.Patch.Unison > 1);
     }
 
-    /// <summary>Adds the slice that ends at <paramref name="time"/>; <paramref name="pump"/> is how hard the last pumping note still presses.</summary>
+    /// <summary>
+    /// Adds the slice that ends at <paramref name="time"/>; <paramref name="pump"/> is how hard the last pumping note still
+    /// presses.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(float time, float pump, Span<Vector2> dry, Span<Vector2> toReverb, Span<Vector2> toEcho)
     {
@@ -43,7 +46,7 @@ sealed class SoundingNote
         {
             var sample = new Vector2(leftFilter.Process(raw[i].X, tuning), rightFilter.Process(raw[i].Y, tuning));
             if (patch.Drive > 0)
-                sample *= (1 + patch.Drive) * Vector2.One / Vector2.SquareRoot(Vector2.One + sample * sample * (patch.Drive * (2 + patch.Drive)));
+                sample = Saturate(sample, 1 + patch.Drive);
             sample *= sides * (level + levelStep * i);
             dry[i] += sample;
             toReverb[i] += sample * patch.Reverb;
@@ -51,6 +54,10 @@ sealed class SoundingNote
         }
         level = nextLevel;
     }
+
+    /// <summary>Raises quiet samples by the gain and bends loud ones, so that 1 stays 1.</summary>
+    static Vector2 Saturate(Vector2 sample, float gain) =>
+        sample * gain / Vector2.SquareRoot(Vector2.One + sample * sample * (gain * gain - 1));
 
     static Vector2 Sides(float pan) => Vector2.SquareRoot(Vector2.Max(new(1 - pan, 1 + pan), Vector2.Zero));
 

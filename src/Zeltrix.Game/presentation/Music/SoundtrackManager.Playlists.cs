@@ -33,8 +33,11 @@ public sealed partial class SoundtrackManager
         _ => builtInClips,
     };
 
-    void CopyModes(SettingsData settings) =>
-        (soundtrackPlaylist, playMode) = ((SoundtrackPlaylistMode)settings.SoundtrackPlaylistMode, (SoundtrackPlayMode)settings.SoundtrackOrderMode);
+    void CopyModes(SettingsData settings)
+    {
+        soundtrackPlaylist = (SoundtrackPlaylistMode)settings.SoundtrackPlaylistMode;
+        playMode = (SoundtrackPlayMode)settings.SoundtrackOrderMode;
+    }
 
     void PreparePlaylists()
     {

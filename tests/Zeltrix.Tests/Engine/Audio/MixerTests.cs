@@ -78,7 +78,8 @@ public sealed class MixerTests : EngineTest
         var microphone = new Microphone();
         var source = Source(Sine(100));
         List<float> heard = [];
-        foreach (var change in new Action[] { source.Play, source.Play, source.Pause, source.Resume, () => source.Time = 0.5025f, source.Stop })
+        foreach (var change in new Action[] { source.Play, source.Play, source.Pause, source.Resume, () => source.Time = 0.5025f,
+            source.Stop })
         {
             change();
             Step();

@@ -13,7 +13,10 @@ static class Lines
     /// <summary>"x" is a full stroke, "o" a light one and "," a ghost.</summary>
     public static Line Drum(Patch drum, string pattern, string pitch = "A1") => Pattern(drum, pattern, (_, _) => [Pitches.Of(pitch)]);
 
-    /// <summary>"r", "t" and "f" are the chord's root, third and fifth, "R" the root an octave up, "s" the seventh below that and "b" the flat second.</summary>
+    /// <summary>
+    /// "r", "t" and "f" are the chord's root, third and fifth, "R" the root an octave up, "s" the seventh below that and "b" the
+    /// flat second.
+    /// </summary>
     public static Line Bass(Patch bass, string pattern, string lowest = "E1") => Pattern(bass, pattern, (mark, chord) =>
     [
         chord.RootFrom(Pitches.Of(lowest)) + mark switch
@@ -42,9 +45,11 @@ static class Lines
 
     public static Line Together(params Line[] lines) => section => lines.SelectMany(line => line(section));
 
-    public static Line Up(this Line line, int semitones) => section => line(section).Select(note => note with { Pitch = note.Pitch + semitones });
+    public static Line Up(this Line line, int semitones) =>
+        section => line(section).Select(note => note with { Pitch = note.Pitch + semitones });
 
-    public static Line Softly(this Line line, float share = 0.6f) => section => line(section).Select(note => note with { Velocity = note.Velocity * share });
+    public static Line Softly(this Line line, float share = 0.6f) =>
+        section => line(section).Select(note => note with { Velocity = note.Velocity * share });
 
     /// <summary>Moves its filter through the section, from one number of octaves off the instrument's own cutoff to another.</summary>
     public static Line Swept(this Line line, float from, float to) => section =>
@@ -53,7 +58,8 @@ static class Lines
     public static Line Growing(this Line line) => section =>
         line(section).Select(note => note with { Velocity = note.Velocity * Maths.Lerp(0.15f, 1, note.Start / section.Steps) });
 
-    public static Line FirstBars(this Line line, int bars) => section => line(section).Where(note => note.Start < bars * Section.StepsPerBar);
+    public static Line FirstBars(this Line line, int bars) =>
+        section => line(section).Where(note => note.Start < bars * Section.StepsPerBar);
 
     public static Line LastBars(this Line line, int bars) => section =>
         line(section).Where(note => note.Start >= section.Steps - bars * Section.StepsPerBar);

@@ -25,18 +25,23 @@ static class FaceInTheDark
         var riff = Bass(GrowlBass, "r.rr.rR.r.rr.rb.", "C#1");
         var whirl = Arpeggio(Harp, "0120 1231 2342 3210", "D4");
         var warDrums = Together(Drum(Tom, "x..o..x.........", "D2"), Drum(Tom, "..........o.x.o.", "A2"));
-        var intro = new Section("Dm Dm Eb A", Chords(Choir, lowest: "D3").Growing(), warDrums.Growing(), riff.Swept(-3, 0).LastBars(2), Riser);
+        var intro = new Section("Dm Dm Eb A",
+            Chords(Choir, lowest: "D3").Growing(), warDrums.Growing(), riff.Swept(-3, 0).LastBars(2), Riser);
         var march = new Section(RiffChords, Crash, Driving, riff, Chords(Stab, "x-....x-....x...", "D3"), Chords(Choir).Softly());
         var theme = new Section(ThemeChords, Crash, Dance, Bass(GrowlBass, "r.rr", "C#1"), Chords(Strings), whirl, Tune(SawLead, Theme));
         var stalk = new Section("Dm Eb Dm Eb Gm Ab Asus4 A",
-            Crash, HalfTime, warDrums, Bass(DeepBass, "r-----r-----r---", "C#1"), Chords(Choir), Arpeggio(Chime, "3.....2.....1...", "D4"), Riser);
-        var frenzy = new Section(RiffChords, Crash, Breakbeat, riff.Swept(0, 1), whirl, Chords(Strings), Tune(SquareLead, Taunt).Up(12), Fill);
+            Crash, HalfTime, warDrums, Bass(DeepBass, "r-----r-----r---", "C#1"), Chords(Choir),
+            Arpeggio(Chime, "3.....2.....1...", "D4"), Riser);
+        var frenzy = new Section(RiffChords,
+            Crash, Breakbeat, riff.Swept(0, 1), whirl, Chords(Strings), Tune(SquareLead, Taunt).Up(12), Fill);
         var taunt = march.With(Tune(Horns, Taunt), Fill);
 
         return new("Face in the Dark", Tempo: 150, Level: -8.5f,
         [
-            intro, taunt, theme.With(Fill), stalk, frenzy, march.With(warDrums, whirl.Swept(-1, 1), Roll.LastBars(2)), taunt.With(whirl), theme,
-            theme.With(Tune(Horns, Theme).Up(-12).Softly(), Fill), new("Dm", FinalHit, Chords(Choir), Bass(DeepBass, "r-----------....", "C#1")),
+            intro, taunt, theme.With(Fill), stalk, frenzy, march.With(warDrums, whirl.Swept(-1, 1), Roll.LastBars(2)),
+            taunt.With(whirl), theme,
+            theme.With(Tune(Horns, Theme).Up(-12).Softly(), Fill),
+            new("Dm", FinalHit, Chords(Choir), Bass(DeepBass, "r-----------....", "C#1")),
         ]);
     }
 }

@@ -33,10 +33,14 @@ static class GlassHorizon
         var intro = new Section("Dm7 G Dm7 G", comping, Shaker, Together(Pulse, groove).LastBars(2), Riser);
         var verse = new Section(VerseChords, Pulse, Drum(Clap, "....x..."), Shaker, groove, comping, Tune(Chime, VerseTune));
         var chorus = new Section(ChorusChords,
-            Crash, Dance, Bass(RubberBass, "r-R."), Chords(Strings), Chords(Stab, "..x...x-..x..x..", "A3").Softly(0.8f), Tune(SawLead, ChorusTune));
-        var breather = new Section("Bbmaj7 Am7 Gm7 Asus4", Crash, Chords(Choir), Chords(Piano), sparkle.Swept(-1, 0.5f), Roll.LastBars(2), Riser);
-        var solo = new Section("Gm7 Am7 Bbmaj7 Dm7 Gm7 Am7 Bbmaj7 A", Crash, Driving, groove, comping, Chords(Choir).Softly(), Tune(Flute, SoloTune), Fill);
-        var ending = new Section("Dm7", FinalHit, Chords(Piano), Chords(Choir), Bass(RubberBass, "r-------........"), Tune(Chime, "D5:2 A5:2 E6:12"));
+            Crash, Dance, Bass(RubberBass, "r-R."), Chords(Strings), Chords(Stab, "..x...x-..x..x..", "A3").Softly(0.8f),
+            Tune(SawLead, ChorusTune));
+        var breather = new Section("Bbmaj7 Am7 Gm7 Asus4",
+            Crash, Chords(Choir), Chords(Piano), sparkle.Swept(-1, 0.5f), Roll.LastBars(2), Riser);
+        var solo = new Section("Gm7 Am7 Bbmaj7 Dm7 Gm7 Am7 Bbmaj7 A",
+            Crash, Driving, groove, comping, Chords(Choir).Softly(), Tune(Flute, SoloTune), Fill);
+        var ending = new Section("Dm7",
+            FinalHit, Chords(Piano), Chords(Choir), Bass(RubberBass, "r-------........"), Tune(Chime, "D5:2 A5:2 E6:12"));
 
         return new("Glass Horizon", Tempo: 118, Level: -8.5f,
         [

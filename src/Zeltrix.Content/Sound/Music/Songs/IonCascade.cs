@@ -27,10 +27,12 @@ static class IonCascade
         var cascade = Arpeggio(Droplet, "5432 4321 3210 1234", "C4");
         var gallop = Bass(PluckBass, "..rr");
         var anthem = Chords(Stab, "x-.x-.x-x-.x-.x-");
-        var intro = new Section(VerseChords, cascade.Swept(-1.5f, 0.3f), Chords(Strings).Softly(), Pulse, Together(gallop, Shaker).LastBars(4), Riser);
+        var intro = new Section(VerseChords,
+            cascade.Swept(-1.5f, 0.3f), Chords(Strings).Softly(), Pulse, Together(gallop, Shaker).LastBars(4), Riser);
         var verse = new Section(VerseChords, Crash, Driving, gallop, Chords(Strings), Tune(SquareLead, VerseTune));
         var climb = new Section("Dm Em F Gsus4", Pulse, Roll, Riser, Bass(PluckBass, "r."), anthem.Swept(-1.5f, 0.5f), cascade);
-        var chorus = new Section(ChorusChords, Crash, Dance, Bass(PluckBass, ".rRr"), anthem, Chords(Strings).Softly(), Tune(SawLead, ChorusTune));
+        var chorus = new Section(ChorusChords,
+            Crash, Dance, Bass(PluckBass, ".rRr"), anthem, Chords(Strings).Softly(), Tune(SawLead, ChorusTune));
         var bridge = new Section("Ab Bb C C Ab Bb Gsus4 G",
             Crash, HalfTime, Bass(DeepBass, "r-------r-------"), Chords(Choir), cascade.Softly(), Tune(Flute, BridgeTune), Riser);
         var lift = new Section("Bb C Asus4 A", Pulse, Roll, Riser, Bass(PluckBass, "r."), anthem.Swept(-1, 0.5f), cascade);

@@ -11,7 +11,8 @@ static class LowOrbit
     const string ChorusChords = "Fmaj7 G Em7 Am7 Dm7 G Csus2 C";
 
     const string VerseTune = """
-        E5:6 A5:2 G5:4 E5:4 | C5:12 r:4 | E5:6 G5:2 B5:4 G5:4 | D5:12 r:4 | E5:6 A5:2 C6:4 B5:4 | A5:8 E5:8 | F5:6 E5:2 D5:4 C5:4 | B4:12 r:4
+        E5:6 A5:2 G5:4 E5:4 | C5:12 r:4 | E5:6 G5:2 B5:4 G5:4 | D5:12 r:4 |
+        E5:6 A5:2 C6:4 B5:4 | A5:8 E5:8 | F5:6 E5:2 D5:4 C5:4 | B4:12 r:4
         """;
 
     const string ChorusTune = """
@@ -27,9 +28,11 @@ static class LowOrbit
         var verse = new Section(VerseChords, Downtempo, floor, Chords(Choir), orbit, Tune(Chime, VerseTune));
         var chorus = new Section(ChorusChords,
             Crash.Softly(), HalfTime.Softly(0.7f), floor, Chords(Strings), Chords(Piano, "x-----o---------"), Tune(Flute, ChorusTune));
-        var still = new Section("Dm7 Am7 Fmaj7 Esus4", Chords(Choir), Arpeggio(Piano, "0-2-4-5---3---2-"), Arpeggio(Chime, "4.......").Softly(), Riser.Softly());
+        var still = new Section("Dm7 Am7 Fmaj7 Esus4",
+            Chords(Choir), Arpeggio(Piano, "0-2-4-5---3---2-"), Arpeggio(Chime, "4.......").Softly(), Riser.Softly());
         var ending = new Section("Asus2", Chords(Choir), Chords(Piano), Tune(Chime, "A5:16"));
 
-        return new("Low Orbit", Tempo: 92, Level: -6, [intro, verse, chorus, still, verse.With(Chords(Piano).Softly()), chorus.With(orbit), ending]);
+        return new("Low Orbit", Tempo: 92, Level: -6,
+            [intro, verse, chorus, still, verse.With(Chords(Piano).Softly()), chorus.With(orbit), ending]);
     }
 }

@@ -28,13 +28,16 @@ static class NeonMeridian
     {
         var ripple = Arpeggio(Harp, "0123 2120 1234 3212");
         var eighths = Bass(PluckBass, "r-r-r-r-r-r-R-r-");
-        var intro = new Section(VerseChords, ripple.Swept(-1.2f, 0), Chords(Strings).Swept(-1, 0), Together(Pulse, eighths, Shaker).LastBars(4), Fill);
+        var intro = new Section(VerseChords,
+            ripple.Swept(-1.2f, 0), Chords(Strings).Swept(-1, 0), Together(Pulse, eighths, Shaker).LastBars(4), Fill);
         var verse = new Section(VerseChords, Crash, Driving, eighths, Chords(Strings), Tune(SquareLead, VerseTune));
-        var climb = new Section("Dm Em F G", Pulse, Roll, Riser, Bass(PluckBass, "r"), Chords(Strings).Swept(0, 1), Tune(SawLead, ClimbTune));
+        var climb = new Section("Dm Em F G",
+            Pulse, Roll, Riser, Bass(PluckBass, "r"), Chords(Strings).Swept(0, 1), Tune(SawLead, ClimbTune));
         var chorus = new Section(ChorusChords,
             Crash, Dance, Bass(PluckBass, "r-Rr"), Chords(Strings).Swept(0.6f, 0.6f), ripple, Tune(SawLead, ChorusTune));
         var bridge = new Section("Dm Am F C Dm Am F G",
-            Crash, HalfTime.LastBars(4), Bass(DeepBass, "r---------------").Softly(), Chords(Choir), ripple.Softly(), Tune(Chime, BridgeTune));
+            Crash, HalfTime.LastBars(4), Bass(DeepBass, "r---------------").Softly(), Chords(Choir), ripple.Softly(),
+            Tune(Chime, BridgeTune));
         var outro = new Section("Am Am F G", Crash, Driving, eighths, Chords(Strings), ripple.Swept(0, -1), Fill);
         var ending = new Section("Am", FinalHit, Chords(Strings), Bass(DeepBass, "r-------........"), Tune(Chime, "A5:16"));
 

@@ -29,15 +29,20 @@ static class Slipstream
         var intro = new Section(VerseChords, Chords(Choir), rain.Swept(-1, 0), Shaker, Together(Roll, Pulse).LastBars(2), Riser);
         var verse = new Section(VerseChords, Breakbeat, swell, Chords(Piano, "x---------o----- ......x---------"), rain.Softly());
         var chorus = new Section(ChorusChords,
-            Crash, Breakbeat, Drum(OpenHat, "..o."), Bass(GrowlBass, "r--r--r---r-R-r-"), Chords(Strings).Swept(0.5f, 0.5f), Tune(SawLead, ChorusTune));
+            Crash, Breakbeat, Drum(OpenHat, "..o."), Bass(GrowlBass, "r--r--r---r-R-r-"), Chords(Strings).Swept(0.5f, 0.5f),
+            Tune(SawLead, ChorusTune));
         var fullChorus = chorus.With(Arpeggio(Droplet, "0123 4321", "E4"), Fill);
-        var drift = new Section(ChorusChords, Crash, Chords(Choir), Chords(Piano), Tune(Chime, ChorusTune), Bass(DeepBass, "r---------------").Softly(0.5f));
-        var gather = new Section("Am Am C C Em Em D D", HalfTime, swell, Chords(Stab, "x-.x-.x-").Swept(-2, 0.3f), rain, Roll.LastBars(4), Riser);
-        var ending = new Section("Em7 Em7", FinalHit, Chords(Choir), Bass(DeepBass, "r---------------").FirstBars(1), Tune(Chime, "E5:6 B5:10"));
+        var drift = new Section(ChorusChords,
+            Crash, Chords(Choir), Chords(Piano), Tune(Chime, ChorusTune), Bass(DeepBass, "r---------------").Softly(0.5f));
+        var gather = new Section("Am Am C C Em Em D D",
+            HalfTime, swell, Chords(Stab, "x-.x-.x-").Swept(-2, 0.3f), rain, Roll.LastBars(4), Riser);
+        var ending = new Section("Em7 Em7",
+            FinalHit, Chords(Choir), Bass(DeepBass, "r---------------").FirstBars(1), Tune(Chime, "E5:6 B5:10"));
         var call = verse.With(Crash, Tune(Flute, VerseTune));
         var answer = verse.With(Chords(Choir).Softly(), Tune(Flute, AnswerTune), Fill);
 
         return new("Slipstream", Tempo: 172, Level: -8.5f,
-            [intro, call, answer, chorus, fullChorus, drift, gather, call.With(Tune(Chime, AnswerTune).Softly(0.5f)), answer, chorus, fullChorus, ending]);
+            [intro, call, answer, chorus, fullChorus, drift, gather, call.With(Tune(Chime, AnswerTune).Softly(0.5f)), answer, chorus,
+                fullChorus, ending]);
     }
 }

@@ -29,9 +29,11 @@ static class StarlitHangar
         var verse = new Section(VerseChords, Downtempo, stroll, comping, Tune(Flute, VerseTune));
         var chorus = new Section(ChorusChords, Crash.Softly(), Driving.Softly(), stroll, Chords(Strings), lights, Tune(Chime, ChorusTune));
         var still = new Section("Bbmaj7 Fmaj7 Bbmaj7 Gsus4", Chords(Choir), Chords(Piano), lights, Riser.Softly());
-        var ending = new Section("Cmaj7", Chords(Choir), Chords(Piano), Bass(RubberBass, "r-------........").Softly(), Tune(Chime, "E5:4 G5:12"));
+        var ending = new Section("Cmaj7",
+            Chords(Choir), Chords(Piano), Bass(RubberBass, "r-------........").Softly(), Tune(Chime, "E5:4 G5:12"));
 
         return new("Starlit Hangar", Tempo: 104, Level: -6,
-            [intro, verse, chorus, verse.With(lights, Chords(Choir).Softly()), still, chorus.With(comping, Tune(Flute, ChorusTune).Up(-12)), ending]);
+            [intro, verse, chorus, verse.With(lights, Chords(Choir).Softly()), still,
+                chorus.With(comping, Tune(Flute, ChorusTune).Up(-12)), ending]);
     }
 }
