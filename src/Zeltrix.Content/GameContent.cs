@@ -3,8 +3,12 @@ namespace Zeltrix.Content;
 /// <summary>Everything the game is made of, handed to the engine.</summary>
 public static class GameContent
 {
-    /// <summary>Starts making the art of the first frame on workers, to use the time in which the window opens.</summary>
-    public static void PrepareFirstFrame() => WarningScreen.Prepare();
+    /// <summary>Starts the slow work of the first frame on workers, to use the time in which the window opens.</summary>
+    public static void PrepareFirstFrame()
+    {
+        WarningScreen.Prepare();
+        Task.Run(SaveManager.WarmUp);
+    }
 
     /// <summary>Registers the scenes in build order and opens the first.</summary>
     public static void Install()

@@ -24,6 +24,8 @@ static class LoaderScene
         LoadingPages.BuildBusy(root);
         FrameRateDisplay.Build(root);
         root.Child("Sign-in").Add(new SocialAuth());
+        root.Child("Cloud save").Add(new CloudSaveManager());
+        root.Child("Adverts").Add(new AdsManager { androidAppId = "zeltrix" });
 
         // Built before everything that reads the records on its first frame.
         root.Child("Saves").Add(new SaveManager { catalogueSizes = Catalogues });

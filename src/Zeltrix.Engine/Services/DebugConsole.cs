@@ -9,7 +9,7 @@ public static class DebugConsole
 
     public static void RemoveCommand(string name) => Commands.Remove(name);
 
-    /// <summary>Runs the command of that name and gives the console's answer; any other line is answered with the list of commands.</summary>
+    /// <summary>Runs the command of that name and gives the console's answer. Any other line gets the list of commands.</summary>
     public static string Run(string line)
     {
         if (!Commands.TryGetValue(line.Trim(), out var command))

@@ -45,6 +45,14 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Runs a sheen of the block colours across the text while its page is shown.</summary>
+    public static Label Shimmering(this Label label)
+    {
+        var sheen = new Gradient(Color.White, Palette.Aqua, Color.White, Palette.Pink, Color.White);
+        label.Object.Add(new TMPTextScrollTextureOffset { scrollText = label, face = sheen });
+        return label;
+    }
+
     public static Label WhenTooLong(this Label label, TextOverflow overflow)
     {
         label.Overflow = overflow;

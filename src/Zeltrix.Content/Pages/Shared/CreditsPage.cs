@@ -19,10 +19,11 @@ static class CreditsPage
         page.Root.Scrim();
         var sheet = page.Root.Sheet("Credits");
         var columns = sheet.Body.Columns().Filling();
+        columns.MaxSize = columns.MaxSize with { Y = 860 };
 
         var makers = columns.Panel(padding: 52, spacing: Kit.Gap, Anchor.Center).Flexible();
         makers.Emblem(Icons.Ship, Palette.Aqua, 148);
-        makers.Headline("Zeltrix", 104);
+        makers.Headline("Zeltrix", 104).Shimmering();
         var version = makers.Caption(size: 22);
         makers.Underline(260);
         makers.Caption("Design, code, art and music");

@@ -5,6 +5,9 @@ static class LoadingPages
 {
     const float WarningSeconds = 7;
 
+    // Narrower than the screen, so that these pages stay large in portrait.
+    static readonly Vector2 Reference = new(1100, 1080);
+
     public static void BuildSceneLoader(SceneObject root, SceneObject debugConsole)
     {
         var overlay = Kit.Page("Scene overlay", CanvasOrder.SceneFade, root);
@@ -24,14 +27,15 @@ static class LoadingPages
     public static void BuildLoading(SceneObject root)
     {
         var page = Kit.ModalPage("Loading", CanvasOrder.Loading, root);
+        page.Canvas.ReferenceSize = Reference;
         page.Root.Scrim(opacity: 1);
-        page.Root.Area("Haze").Filling().Add(new Image { Ramp = new(Palette.Blue.WithAlpha(0.16f), Palette.Purple.WithAlpha(0), Vector2.UnitY) });
+        page.Root.Area("Haze").Filling().Add(new Image { Ramp = new(Palette.Blue.WithAlpha(0.16f), Color.Clear, Vector2.UnitY) });
 
         var column = page.Root.Column(36, Anchor.Center);
         var emblem = column.Area("Emblem").Sized(168, 168);
         emblem.Spinner(168);
         emblem.Icon(Icons.Ship, 84).Tinted(Palette.Text);
-        var status = column.Headline(size: 48).Sized(0, 60);
+        var status = column.Headline(size: 48).Shimmering().Sized(0, 60);
         column.Underline();
         page.Root.Add(new LoadingUI { canvas = page.Canvas, canvasGroup = page.Group, loadingStatusText = status });
     }
@@ -39,6 +43,7 @@ static class LoadingPages
     public static void BuildBusy(SceneObject root)
     {
         var page = Kit.ModalPage("Busy", CanvasOrder.Busy, root);
+        page.Canvas.ReferenceSize = Reference;
         var row = page.Root.Dialog(width: 980).Row(32, Anchor.Center);
         row.Spinner(56);
         page.Root.Add(new BlurredLoadingUI { canvas = page.Canvas, canvasGroup = page.Group, statusText = row.Line(size: 32) });

@@ -7,7 +7,8 @@ static class WarningScreen
         "Zeltrix contains flashing lights and fast-moving patterns, which may cause seizures in people with photosensitive epilepsy.";
 
     const string Advice =
-        "Play in a well-lit room and take breaks. Stop at once if you feel dizzy or unwell. Bloom and screen effects can be turned down in the settings.";
+        "Play in a well-lit room and take breaks. Stop at once if you feel dizzy or unwell. "
+        + "Bloom and screen effects can be turned down in the settings.";
 
     static Texture SkyPicture => Skies.All[0].Picture.Texture;
 

@@ -31,6 +31,9 @@ public static class Json
         }
     }
 
+    public static T? RoundTrip<T>(T record, JsonTypeInfo<T> format) where T : class =>
+        Parse(JsonSerializer.Serialize(record, format), format);
+
     sealed class FiniteNumber : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

@@ -12,11 +12,12 @@ public static class CheatWords
     });
 
     /// <param name="tryAct">Hears every word, and says whether it knew the word and acted.</param>
-    public static void AnswerCheats(this Component owner, Func<string, bool> tryAct) => owner.Listen(CheatsController.OnCheatExecuted, word =>
-    {
-        if (!tryAct(word))
-            return;
-        CheatsController.lastCheat = word;
-        CheatNotification.Instance?.PlayNotification();
-    });
+    public static void AnswerCheats(this Component owner, Func<string, bool> tryAct) =>
+        owner.Listen(CheatsController.OnCheatExecuted, word =>
+        {
+            if (!tryAct(word))
+                return;
+            CheatsController.lastCheat = word;
+            CheatNotification.Instance?.PlayNotification();
+        });
 }

@@ -1,6 +1,6 @@
 namespace Zeltrix.UI;
 
-/// <summary>A full-screen page or overlay that fades in and out. Each show or hide stops the one in progress, which never completes.</summary>
+/// <summary>A page or overlay that fades in and out. Each show or hide stops the one in progress, which never completes.</summary>
 public partial class UIPage : NetworkComponent
 {
     public readonly Signal OnShowComplete = new();
@@ -20,7 +20,9 @@ public partial class UIPage : NetworkComponent
     public ButtonUIAnimator[] animators = [];
 
     List<AnimateUIScale> animatorUIs = [];
-    List<AutoMoveAndRotate> rotatorScripts = [];
+
+    /// <summary>What turns or shimmers on the page, and rests while the page is hidden.</summary>
+    List<Component> decorations = [];
 
     /// <summary>True from the end of a show until a hide begins to fade.</summary>
     public bool IsOpen { get; private set; }
@@ -60,7 +62,7 @@ public partial class UIPage : NetworkComponent
     protected virtual void InitPage()
     {
         animatorUIs = Object.GetAllInChildren<AnimateUIScale>();
-        rotatorScripts = Object.GetAllInChildren<AutoMoveAndRotate>();
+        decorations = [.. Object.GetAllInChildren<AutoMoveAndRotate>(), .. Object.GetAllInChildren<TMPTextScrollTextureOffset>()];
         SwitchOff();
     }
 
@@ -127,7 +129,7 @@ public partial class UIPage : NetworkComponent
     void SetShowing(bool isShowing)
     {
         canvas.Enabled = canvasGroup.BlocksPointer = isShowing;
-        foreach (var rotator in rotatorScripts)
-            rotator.Enabled = isShowing;
+        foreach (var decoration in decorations)
+            decoration.Enabled = isShowing;
     }
 }

@@ -25,6 +25,14 @@ public sealed partial class SaveManager : Component
 
     static JsonFile<CarnageReport> ReportFile => new(InDataFolder("carnage-report.json"), SaveJson.Formats.CarnageReport);
 
+    /// <summary>The first use of the file formats is slow, so a worker may get it over with while the window opens.</summary>
+    public static void WarmUp()
+    {
+        Json.RoundTrip(new PlayerData(), SaveJson.Formats.PlayerData);
+        Json.RoundTrip(new SettingsData(), SaveJson.Formats.SettingsData);
+        Json.RoundTrip(new SessionData(), SaveJson.Formats.SessionData);
+    }
+
     public void SaveCarnageReport(CarnageReport report) => ReportFile.Write(report);
 
     public bool IsCarnageReportAvailable() =>

@@ -41,7 +41,7 @@ public sealed class CustomRuleItem : Component
         slider?.TweenValue(newValue, sliderChangeTime).Eased(sliderChangeEase);
     }
 
-    /// <summary>Scrolls the page to this row and, at either end of the row's range, moves the focus to the arrow that still works.</summary>
+    /// <summary>Scrolls the page to this row and, at either end of its range, moves the focus to the arrow that still works.</summary>
     public void SetScroll()
     {
         if (isSettingsItem)

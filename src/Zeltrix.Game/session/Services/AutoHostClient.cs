@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Zeltrix.Networking;
 
-/// <summary>A local-network panel that shows this machine's address. Its buttons start no game; the command line's options do that.</summary>
+/// <summary>A local-network panel that shows this machine's address. It starts no game; the program's options do that.</summary>
 public sealed class AutoHostClient : Component
 {
     const string NoAddress = "No network";

@@ -16,7 +16,8 @@ public sealed class WidgetTests : EngineTest
     public void A_gauge_opens_the_segments_that_start_below_its_value(float value, int open)
     {
         var bars = Enumerable.Range(0, 4).Select(_ => root.Icon(null, 10)).ToArray();
-        root.Add(new BarFill { bars = bars, openGradient = new(Color.White), closeGradient = new(Color.Black), heightSpacing = 2 }).Value = value;
+        var gauge = new BarFill { bars = bars, openGradient = new(Color.White), closeGradient = new(Color.Black), heightSpacing = 2 };
+        root.Add(gauge).Value = value;
 
         Assert.Equal(open, bars.Count(bar => bar.Color == Color.White));
         Assert.Equal([10f, 12, 14, 16], bars.Select(bar => bar.Rect.Size.Y));
