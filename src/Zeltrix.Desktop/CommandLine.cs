@@ -15,7 +15,8 @@ static class CommandLine
         HelpName = "DIR",
         Description = "The folder for saves, settings and screenshots",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zeltrix"),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Zeltrix"),
     };
 
     static readonly Option<(int, int)?> Size = new("--size")
@@ -26,7 +27,7 @@ static class CommandLine
     };
 
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the display; Alt+Enter switches" };
-    static readonly Option<bool> Handheld = new("--handheld") { Description = "Use the phone's menus and defaults, with the mouse as a finger" };
+    static readonly Option<bool> Handheld = new("--handheld") { Description = "Play as on a phone, with the mouse as a finger" };
 
     static readonly Option<Region[]> Server = new("--server")
     {

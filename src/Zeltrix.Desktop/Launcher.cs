@@ -28,7 +28,9 @@ static class Launcher
         using var logging = startingLog.Result;
         Log.Sink = logging.CreateLogger("zeltrix");
 
-        using var loop = new GameLoop(options.Seed, front is null ? platform : platform with { Display = front.Window, Shell = front.Shell });
+        if (front is not null)
+            platform = platform with { Display = front.Window, Shell = front.Shell };
+        using var loop = new GameLoop(options.Seed, platform);
         if (!Servers.Configure(options.Servers, options.Host, options.Port))
             throw new StartupException($"Cannot host on port {options.Port}: another program is using it.");
         front?.Connect();

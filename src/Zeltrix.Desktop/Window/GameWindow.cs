@@ -97,7 +97,8 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.RowBytes);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.RowBytes);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }

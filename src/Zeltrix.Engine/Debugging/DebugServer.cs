@@ -109,7 +109,9 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
     }
 
     static T Parse<T>(string word) where T : INumber<T> =>
-        T.TryParse(word, null, out var number) && T.IsFinite(number) ? number : throw new DebugCommandException($"\"{word}\" is not a fitting number.");
+        T.TryParse(word, null, out var number) && T.IsFinite(number)
+            ? number
+            : throw new DebugCommandException($"\"{word}\" is not a fitting number.");
 
     static DebugCommandException Usage(string form) => new($"Usage: {form}");
 }

@@ -52,13 +52,18 @@ static partial class MemberPath
 
     static object? ItemOf(object owner, string index)
     {
-        var items = (owner as IEnumerable ?? throw new DebugCommandException($"{owner.GetType().Name} is not a list.")).Cast<object?>().ToList();
-        return int.TryParse(index, out var i) && i < items.Count ? items[i] : throw new DebugCommandException($"No item {index} among {items.Count}.");
+        if (owner is not IEnumerable list)
+            throw new DebugCommandException($"{owner.GetType().Name} is not a list.");
+        var items = list.Cast<object?>().ToList();
+        return int.TryParse(index, out var i) && i < items.Count
+            ? items[i]
+            : throw new DebugCommandException($"No item {index} among {items.Count}.");
     }
 
     static MemberInfo? Find(Type? type, string name, BindingFlags kind) => type is null
         ? null
-        : type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Declared | kind).FirstOrDefault() ?? Find(type.BaseType, name, kind);
+        : type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Declared | kind).FirstOrDefault()
+            ?? Find(type.BaseType, name, kind);
 
     static object? ValueOf(MemberInfo member, object? owner)
     {

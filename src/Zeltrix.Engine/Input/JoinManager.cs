@@ -29,5 +29,6 @@ public sealed class JoinManager : Component
     internal static void Reset() => running = null;
 
     static bool AsksToJoin(InputControl pressed) =>
-        pressed.Kind == ControlKind.Button && pressed != Input.Keyboard[Key.Escape] && Clock.Scale > 0 && PlayerControls.IsSpare(pressed.Device);
+        pressed.Kind == ControlKind.Button && pressed != Input.Keyboard[Key.Escape]
+        && Clock.Scale > 0 && PlayerControls.IsSpare(pressed.Device);
 }

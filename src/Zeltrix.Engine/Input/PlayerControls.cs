@@ -94,7 +94,9 @@ public sealed class PlayerControls : Component
     void ChooseDevices()
     {
         isReadingAll = IsFree;
-        Reader.Devices = isReadingAll ? null : [.. Input.Devices.Where(device => device == Device || Scheme.OptionalLayouts.Contains(device.Layout))];
+        Reader.Devices = isReadingAll
+            ? null
+            : [.. Input.Devices.Where(device => device == Device || Scheme.OptionalLayouts.Contains(device.Layout))];
     }
 
     void Lose(InputDevice device)

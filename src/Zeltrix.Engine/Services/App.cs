@@ -33,7 +33,8 @@ public static class App
             Log.Warning($"Not a web address: \"{address}\".");
     }
 
-    public static void PickFolder(string title, string startIn, Action<string> picked) => platform.Shell?.PickFolder(title, startIn, picked);
+    public static void PickFolder(string title, string startIn, Action<string> picked) =>
+        platform.Shell?.PickFolder(title, startIn, picked);
 
     public static void PickFile(string title, string startIn, FileFilter filter, Action<string> picked) =>
         platform.Shell?.PickFile(title, startIn, filter, picked);

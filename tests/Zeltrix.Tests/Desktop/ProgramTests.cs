@@ -35,13 +35,14 @@ public sealed class ProgramTests
         display.Do("type --window 0 wow");
         game.StepUntil("UIFocus.Current.Text", "wow");
 
-        var field = game.Ask("ui")["controls"]!.AsArray().Single(control => (string?)control!["text"] == "wow")!["rect"].Deserialize<int[]>()!;
+        var field = game.Ask("ui")["controls"]!.AsArray().Single(control => (string?)control!["text"] == "wow")!;
+        var area = field["rect"].Deserialize<int[]>()!;
         var shot = Path.Combine(game.DataFolder, "shot.png");
         game.Ask($"shot {shot}");
         var (after, captured) = (display.Look(), Texture.Load(shot)!);
 
-        var pixels = Enumerable.Range(field[0], field[2]).SelectMany(x => Enumerable.Range(field[1], field[3]).Select(y => (x, y))).ToList();
-        Assert.True(pixels.Count(at => Vector3.Distance(Rgb(before, at), Rgb(after, at)) > 0.5f) > 100, "The field did not appear.");
+        var pixels = Enumerable.Range(area[0], area[2]).SelectMany(x => Enumerable.Range(area[1], area[3]).Select(y => (x, y))).ToList();
+        Assert.True(pixels.Count(at => Vector3.Distance(Rgb(before, at), Rgb(after, at)) > 0.5f) > 100, "No field appeared.");
         Assert.True(pixels.Average(at => Vector3.Distance(Rgb(captured, at), Rgb(after, at))) < 0.01f, "The shot is not what is shown.");
     }
 
@@ -61,7 +62,8 @@ public sealed class ProgramTests
         using var game = new GameProcess(Scripted, display);
         game.Ask("step 600");
 
-        foreach (var (change, width) in new[] { ("windowsize 1 1", 1), ("windowunmap --sync windowsize 3 700", 3), ("windowmap windowsize 900 2", 900) })
+        (string, int)[] changes = [("windowsize 1 1", 1), ("windowunmap --sync windowsize 3 700", 3), ("windowmap windowsize 900 2", 900)];
+        foreach (var (change, width) in changes)
         {
             display.Do(change);
             game.StepUntil("Screen.Width", $"{width}");

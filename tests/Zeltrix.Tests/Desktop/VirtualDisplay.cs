@@ -23,7 +23,8 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Acts on the game's window as a user would, with an xdotool command.</summary>
     public void Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", $"search --name ^Zeltrix$ {command}") { Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", $"search --name ^Zeltrix$ {command}") { Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }

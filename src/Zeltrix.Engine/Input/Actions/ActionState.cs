@@ -81,11 +81,14 @@ sealed class ActionState(InputAction action)
 
     void Raise(ActionPhase phase, ActionSource source) => Changed.Raise(new ActionEvent(action, phase, value, source.Control));
 
-    static IEnumerable<ActionSource> Join(IEnumerable<InputBinding> group, IReadOnlyList<InputDevice> devices)
+    static IEnumerable<ActionSource> Join(IEnumerable<InputBinding> bindings, IReadOnlyList<InputDevice> devices)
     {
-        var joined = new List<(InputBinding Binding, InputControl Control)>();
-        foreach (var binding in group)
-            joined.AddRange(devices.Select(device => device.Resolve(binding.Path)).OfType<InputControl>().Select(control => (binding, control)));
-        return joined is [{ Binding.Composite: not null }, ..] ? [new([.. joined])] : joined.Select(part => new ActionSource([part]));
+        (InputBinding Binding, InputControl Control)[] joined =
+        [
+            .. from binding in bindings
+               from control in devices.Select(device => device.Resolve(binding.Path)).OfType<InputControl>()
+               select (binding, control),
+        ];
+        return joined is [{ Binding.Composite: not null }, ..] ? [new(joined)] : joined.Select(part => new ActionSource([part]));
     }
 }

@@ -6,7 +6,8 @@ namespace Zeltrix.Engine;
 /// <summary>Writes a map's overrides as JSON text and puts them back.</summary>
 public static partial class BindingOverrides
 {
-    static readonly Formats Format = new(new JsonSerializerOptions(Json.RecordOptions()) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
+    static readonly Formats Format =
+        new(new JsonSerializerOptions(Json.RecordOptions()) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
 
     public static string SaveOverrides(this ActionMap map)
     {
@@ -20,7 +21,8 @@ public static partial class BindingOverrides
     {
         if (string.IsNullOrEmpty(text))
             return;
-        if (Json.Parse(text, Format.Stored)?.BindingList is not { } entries || entries.DistinctBy(entry => entry.Id).Count() < entries.Length)
+        var entries = Json.Parse(text, Format.Stored)?.BindingList;
+        if (entries is null || entries.DistinctBy(entry => entry.Id).Count() < entries.Length)
         {
             Log.Warning("The stored control bindings are damaged and were ignored.");
             return;

@@ -64,7 +64,8 @@ public sealed class Gamepad : InputDevice
 
     private protected override bool Answers(string pathLayout) => pathLayout is nameof(Gamepad) or DetachableHalfLayout;
 
-    Stick AddStick(string name) => new(Add(name, ControlKind.Stick), Add($"{name}/x", ControlKind.Axis), Add($"{name}/y", ControlKind.Axis));
+    Stick AddStick(string name) =>
+        new(Add(name, ControlKind.Stick), Add($"{name}/x", ControlKind.Axis), Add($"{name}/y", ControlKind.Axis));
 
     sealed record Stick(InputControl Whole, InputControl X, InputControl Y);
 }

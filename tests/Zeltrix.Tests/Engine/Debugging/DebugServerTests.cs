@@ -67,7 +67,9 @@ public sealed class DebugServerTests : EngineTest
         var answers = Run("step 1; click PLAY NOW; step 2; ui");
 
         Assert.Equal(1, clicks);
-        Assert.Equal("""[{"name":"Start","text":"Play now","rect":[100,200,400,60],"enabled":true}]""", answers[3]["controls"]!.ToJsonString());
+        Assert.Equal(
+            """[{"name":"Start","text":"Play now","rect":[100,200,400,60],"enabled":true}]""",
+            answers[3]["controls"]!.ToJsonString());
         Assert.Equal("Start", (string?)answers[3]["focus"]);
     }
 
