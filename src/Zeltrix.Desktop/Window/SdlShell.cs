@@ -44,7 +44,8 @@ sealed unsafe class SdlShell(GameWindow window) : IShell
         var properties = SDL_CreateProperties();
         SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
-        SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_LOCATION_STRING, startIn);
+        // Without the closing separator some pickers open the folder above.
+        SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_LOCATION_STRING, startIn + Path.DirectorySeparatorChar);
         if (request.Filter is not null)
         {
             SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)request.Filter);
