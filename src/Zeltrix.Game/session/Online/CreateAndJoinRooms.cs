@@ -36,9 +36,9 @@ public sealed class CreateAndJoinRooms : NetworkComponent
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnDestroyed() => StopWaitingForPages();
+    protected override void OnDestroyed() => StopWaitingToJoin();
 
-    protected override void OnLeftRoom() => StopWaitingForPages();
+    protected override void OnLeftRoom() => StopWaitingToJoin();
 
     protected override void OnJoinedRoom()
     {
@@ -52,7 +52,7 @@ public sealed class CreateAndJoinRooms : NetworkComponent
             return;
         }
 
-        LoadingUI.Instance?.OnShowComplete.Once(OnLoadingShowComplete);
+        LoadingUI.Instance?.OnShowComplete.Once(OnJoiningComplete);
         ConfirmationUI.Instance?.StartOnlineGame();
     }
 
@@ -86,14 +86,14 @@ public sealed class CreateAndJoinRooms : NetworkComponent
         MatchmakingUI.Instance?.Show();
     }
 
-    void OnLoadingShowComplete()
+    void OnJoiningComplete()
     {
         Network.SyncedScene = SceneNames.Main;
         if (!Stage.IsLoaded(SceneNames.Main))
             Network.LoadScene(SceneNames.Main);
     }
 
-    void StopWaitingForPages() => LoadingUI.Instance?.OnShowComplete.Remove(OnLoadingShowComplete);
+    void StopWaitingToJoin() => LoadingUI.Instance?.OnShowComplete.Remove(OnJoiningComplete);
 
     sealed record RoomKind(int NameCount, bool IsVisible, string FailureTitle, string FailureText);
 }
