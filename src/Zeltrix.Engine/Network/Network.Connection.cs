@@ -35,7 +35,7 @@ public static partial class Network
 
     static OnlineClient? Online => Client as OnlineClient;
 
-    /// <summary>Leaves offline mode and starts connecting. False when that cannot even begin; otherwise a callback tells how it went.</summary>
+    /// <summary>Leaves offline mode and starts connecting. False when that cannot even begin; else a callback follows.</summary>
     public static bool Connect()
     {
         if (IsOnline)

@@ -70,7 +70,7 @@ public static partial class Network
     public static void Register<T>(string name, Template<T> template, MadeBy madeBy) where T : ISceneMember =>
         SharedObjects.Register(name, template, madeBy);
 
-    /// <summary>Makes a registered template on every peer, later joiners too. The copies belong to this peer and go when it leaves.</summary>
+    /// <summary>Makes a registered template on every peer, later joiners too. The copies are ours and go when we leave.</summary>
     public static SceneObject? Spawn(string name, Vector3 position, Quaternion rotation)
     {
         if (Client?.LocalPlayer is not { } maker || !SharedObjects.Knows(name))

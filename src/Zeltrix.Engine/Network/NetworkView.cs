@@ -2,7 +2,7 @@ using Zeltrix.Rooms;
 
 namespace Zeltrix.Engine;
 
-/// <summary>Names a view on every peer. A scene view has maker 0; any other is the <c>Slot</c>th on its maker's <c>Serial</c>th object.</summary>
+/// <summary>Names a view on every peer. A scene view has maker 0; any other sits on an object that its maker numbered.</summary>
 public readonly record struct ViewId(int Maker, int Serial, int Slot)
 {
     public override string ToString() => $"{Maker}.{Serial}.{Slot}";
@@ -34,7 +34,7 @@ public sealed class NetworkView
     internal RemoteMethod[] Methods { get; }
     internal int Owner => Id.Maker == 0 ? Protocol.MasterClient : Id.Maker;
 
-    /// <summary>Calls a method marked <see cref="RpcAttribute"/>. Nothing happens without a connection, or when this peer may not call it.</summary>
+    /// <summary>Calls a marked method. Nothing happens without a connection, or when this peer may not call it.</summary>
     public void Send(string method, To target, params ReadOnlySpan<Argument> arguments)
     {
         if (!methodsByName.TryGetValue(method, out var remote))

@@ -85,6 +85,7 @@ public sealed partial class RoomClient : IDisposable
         if (!candidates.Remove(peer, out var region))
             return;
 
+        Protocol.Tune(peer);
         (server, Region) = (peer, region);
         foreach (var slower in candidates.Keys)
             slower.Disconnect();

@@ -85,6 +85,7 @@ public sealed partial class RoomServer : IDisposable
 
     void OnConnected(LiteNetPeer peer)
     {
+        Protocol.Tune(peer);
         lock (gate)
         {
             var member = new Member(peer, limits, withMail);

@@ -18,6 +18,7 @@ public static class Protocol
     const int DatagramBytes = 1200;
     const int SilenceMilliseconds = 8000;
     const int ConnectAttempts = 6;
+    const float RoundTripsBeforeResend = 1.2f;
 
     // The transport writes its complaints to standard output, which is not ours to litter.
     static Protocol() => NetDebug.Logger = new Silence();
@@ -33,6 +34,9 @@ public static class Protocol
         // Twice the limit, because a relayed packet grows by its sender stamps.
         MaxFragmentsCount = 2 * MaxPacketBytes / DatagramBytes,
     };
+
+    /// <summary>Everything waits behind a lost datagram, so it is sent again sooner than the transport would.</summary>
+    internal static void Tune(LiteNetPeer peer) => peer.ResendRttMultiplier = RoundTripsBeforeResend;
 
     sealed class Silence : INetLogger
     {

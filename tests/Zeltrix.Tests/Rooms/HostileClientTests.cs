@@ -18,6 +18,7 @@ public sealed class HostileClientTests : IDisposable
         ["unknown request"] = () => [[0x7F]],
         ["cut-off message"] = () => [[(byte)Request.ToOthers, 0xC4, 200, 1, 2]],
         ["forged length"] = () => [[(byte)Request.ToOthers, 0xC6, 0xFF, 0xFF, 0xFF, 0xFF]],
+        ["forged name length"] = () => [[(byte)Request.LeaveRoom], [(byte)Request.JoinRoom, 0xDB, 0xFF, 0xFF, 0xFF, 0xFF]],
         ["mistyped field"] = () => [[(byte)Request.ToOthers, 0xC3]],
         ["oversized packet"] = () => [Relay(Request.ToOthers, Protocol.MaxPacketBytes)],
         ["guest closing the room"] = () => [[(byte)Request.CloseRoom]],

@@ -36,8 +36,9 @@ public sealed class RoomServerTests : IDisposable
         rooms.Expect(closer, Notice.Relayed);
         var seeker = rooms.Connect();
 
-        foreach (var (name, error) in new[] { (null, RoomError.NotFound), ("full", RoomError.FullOrClosed), ("closed", RoomError.FullOrClosed) })
+        foreach (var name in new[] { null, "full", "closed" })
         {
+            var error = name is null ? RoomError.NotFound : RoomError.FullOrClosed;
             seeker.JoinRoom(name);
             Assert.Equal((int)error, rooms.Expect(seeker, Notice.JoinFailed).Number);
         }
@@ -103,7 +104,8 @@ public sealed class RoomServerTests : IDisposable
 
         rooms.Expect(host, Notice.PlayerEntered);
         foreach (var client in new[] { host, guest })
-            Assert.Equal(Enumerable.Range(0, Count), Enumerable.Range(0, Count).Select(_ => (int)rooms.Expect(client, Notice.Relayed).Bytes[0]));
+            for (var i = 0; i < Count; i++)
+                Assert.Equal(i, rooms.Expect(client, Notice.Relayed).Bytes[0]);
     }
 
     [Fact]

@@ -5,8 +5,10 @@ namespace Zeltrix.Tests;
 /// <summary>The real program <c>zeltrix-server</c>, killed when disposed.</summary>
 public sealed class ServerProcess(params string[] options) : IDisposable
 {
+    static readonly string Program = Path.Combine(AppContext.BaseDirectory, "zeltrix-server.dll");
+
     public Process Process { get; } = Process.Start(
-        new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "zeltrix-server.dll"), .. options]) { RedirectStandardError = true })!;
+        new ProcessStartInfo("dotnet", [Program, .. options]) { RedirectStandardError = true })!;
 
     /// <summary>The port named in the first line of its log, which it writes once it listens.</summary>
     public int Port => field > 0 ? field : field = int.Parse(Process.StandardError.ReadLine()!.Split(' ')[^1]);

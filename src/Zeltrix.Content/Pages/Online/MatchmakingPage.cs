@@ -8,6 +8,7 @@ static class MatchmakingPage
     public static void Build()
     {
         var page = Kit.Page("Matchmaking", CanvasOrder.Page);
+        page.Canvas.ReferenceSize = new(Width + 2 * Kit.Margin, 1080);
         page.Root.Scrim(0.35f);
         var sheet = page.Root.Sheet("Online Co-op");
         var column = sheet.Body.Column().Sized(Width, 0).At(Anchor.TopLeft, y: -16);
@@ -39,6 +40,7 @@ static class MatchmakingPage
         {
             canvas = page.Canvas,
             canvasGroup = page.Group,
+            animators = Kit.Entrances(find, create, server),
             findRoomsButton = find,
             createRoomButton = create,
             privateGameButton = invite,

@@ -14,9 +14,9 @@ sealed record ArgumentFormat(ArgumentFormat.Writer Write, ArgumentFormat.Reader 
         Add((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadInt32(), value => value);
         Add((ref writer, value) => writer.Write(value), ReadFloat, value => value);
         Add((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadDouble(), value => value);
-        Add((ref writer, value) => WriteVector(ref writer, value.AsVector4(), 2), (ref reader) => ReadVector(ref reader, 2).AsVector2(), v => v);
-        Add((ref writer, value) => WriteVector(ref writer, value.AsVector4(), 3), (ref reader) => ReadVector(ref reader, 3).AsVector3(), v => v);
-        Add((ref writer, value) => WriteVector(ref writer, value.AsVector4(), 4), (ref reader) => ReadVector(ref reader, 4).AsQuaternion(), v => v);
+        AddVector(2, vector => vector.AsVector2(), value => value);
+        AddVector(3, vector => vector.AsVector3(), value => value);
+        AddVector(4, vector => vector.AsQuaternion(), value => value);
         ByType[typeof(string)] = new(
             (ref writer, value) => writer.Write((string)value.Reference!),
             (ref reader) => reader.ReadString() ?? throw new InvalidDataException("no text"));
@@ -53,10 +53,17 @@ sealed record ArgumentFormat(ArgumentFormat.Writer Write, ArgumentFormat.Reader 
     static float ReadFloat(ref MessagePackReader reader) =>
         reader.NextCode == MessagePackCode.Float32 ? reader.ReadSingle() : throw new InvalidDataException("not a float");
 
+    static void AddVector<T>(int size, Func<Vector4, T> narrow, Func<T, Argument> wrap) => Add(
+        (ref writer, value) => WriteVector(ref writer, wrap(value).Vector, size),
+        (ref reader) => narrow(ReadVector(ref reader, size)),
+        wrap);
+
     /// <summary>Adds a type and the array of it.</summary>
     static void Add<T>(WriterOf<T> write, ReaderOf<T> read, Func<T, Argument> wrap)
     {
-        ByType[typeof(T)] = new((ref writer, value) => write(ref writer, Argument.At<T>([value], 0)), (ref reader) => wrap(read(ref reader)));
+        ByType[typeof(T)] = new(
+            (ref writer, value) => write(ref writer, Argument.At<T>([value], 0)),
+            (ref reader) => wrap(read(ref reader)));
         ByType[typeof(T[])] = new(WriteArray, ReadArray);
 
         void WriteArray(ref MessagePackWriter writer, Argument value)

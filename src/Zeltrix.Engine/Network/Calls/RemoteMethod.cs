@@ -97,7 +97,8 @@ sealed class RemoteMethod
     // Emits (receiver, arguments) => ((Receiver)receiver).Method(Argument.At<T0>(arguments, 0), ...), which reflection would box.
     Caller Compile(MethodInfo method)
     {
-        var caller = new DynamicMethod(Name, null, [typeof(object), typeof(ReadOnlySpan<Argument>)], typeof(RemoteMethod), skipVisibility: true);
+        Type[] signature = [typeof(object), typeof(ReadOnlySpan<Argument>)];
+        var caller = new DynamicMethod(Name, null, signature, typeof(RemoteMethod), skipVisibility: true);
         var code = caller.GetILGenerator();
         code.Emit(OpCodes.Ldarg_0);
         code.Emit(OpCodes.Castclass, method.DeclaringType!);

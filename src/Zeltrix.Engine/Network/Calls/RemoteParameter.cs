@@ -41,7 +41,8 @@ sealed class RemoteParameter
 
     /// <summary>Whether the argument has this type, or is a number that widens to it.</summary>
     public bool Takes(in Argument value) =>
-        value.Type == Type || ((value.Type == typeof(int) || value.Type == typeof(float)) && (Type == typeof(float) || Type == typeof(double)));
+        value.Type == Type
+        || ((value.Type == typeof(int) || value.Type == typeof(float)) && (Type == typeof(float) || Type == typeof(double)));
 
     public bool Admits(in Argument value, object receiver) => value.Reference switch
     {

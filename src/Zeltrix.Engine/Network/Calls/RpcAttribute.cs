@@ -1,6 +1,6 @@
 namespace Zeltrix.Engine;
 
-/// <summary>Marks a method that peers may call through its component's view. Only the view's owner may, unless the mark says otherwise.</summary>
+/// <summary>Marks a method that peers may call through its component's view. By default only the view's owner may.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RpcAttribute : Attribute
 {

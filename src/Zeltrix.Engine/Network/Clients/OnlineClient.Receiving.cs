@@ -72,6 +72,10 @@ sealed partial class OnlineClient
             if (int.IsPow2(++refusals))
                 Log.Warning($"Refused a call from player {sender} ({refusals} so far): {exception.Message}");
         }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"a message from player {sender}");
+        }
 
         return true;
     }

@@ -107,8 +107,8 @@ public sealed class ConnectToServer : NetworkComponent
         GameRulesUI.Instance?.Show();
     }
 
-    static void ShowLoss(string reason, Action? onClosed) =>
-        MessageManager.Instance?.ShowMessage("Network error", $"Disconnected from server.\n\nReason: {reason}", "Ok", confirmOnClick: onClosed);
+    static void ShowLoss(string reason, Action? onClosed) => MessageManager.Instance?.ShowMessage(
+        "Network error", $"Disconnected from server.\n\nReason: {reason}", "Ok", confirmOnClick: onClosed);
 
     // A scene that was on its way when the connection went closes the dialog, and would leave the player none the wiser.
     void RepeatUnreadReason()

@@ -36,8 +36,9 @@ public sealed class OnlineClientTests : EngineTest
     public void Every_kind_of_argument_survives_the_way_through_the_server()
     {
         HostWithGuest();
+        Vector2[] points = [default, new(1, 2)];
 
-        probe.View.Send(nameof(Probe.RpcEverything), To.AllViaServer, 0.1, new Vector2[] { default, new(1, 2) }, Quaternion.Identity, new byte[] { 7 });
+        probe.View.Send(nameof(Probe.RpcEverything), To.AllViaServer, 0.1, points, Quaternion.Identity, new byte[] { 7 });
         probe.View.Send(nameof(Probe.RpcChecked), To.AllViaServer, 2, Half, DayOfWeek.Friday);
         probe.View.Send(nameof(Probe.RpcSay), To.All, "at once");
 
@@ -53,6 +54,7 @@ public sealed class OnlineClientTests : EngineTest
         const string Checked = nameof(Probe.RpcChecked);
         var good = Call(id, Checked, 1, Half, 1);
         var random = new Random(1);
+        byte[] anyByte = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
         byte[][] bad =
         [
             Call(id, nameof(Probe.RpcSay), "only the master client may"),
@@ -69,11 +71,13 @@ public sealed class OnlineClientTests : EngineTest
             Call(id, Checked, 1, Half, 1, "one too many"),
             [.. Call(id, Checked, 1), 0xDD, 0x7F, 0xFF, 0xFF, 0xFF],
             [.. Call(id, Checked, 1), 0xDD, 0xFF, 0xFF, 0xFF, 0xFF],
+            [0xDB, 0xFF, 0xFF, 0xFF, 0xFF],
+            [0xDB, 0x7F, 0xFF, 0xFF, 0xFF],
             Make("Boss", 1),
             Make("Unknown", 2),
             Make("Ship", 3, float.PositiveInfinity),
             .. Enumerable.Range(0, good.Length).Select(length => good[..length]),
-            .. Enumerable.Range(0, 5000).Select(i => (byte[])[.. good[..(i % 8)], .. Enumerable.Range(0, 20).Select(_ => (byte)random.Next(256))]),
+            .. Enumerable.Range(0, 5000).Select(i => (byte[])[.. good[..(i % 8)], .. random.GetItems<byte>(anyByte, 20)]),
         ];
 
         foreach (var message in bad.Append(good))

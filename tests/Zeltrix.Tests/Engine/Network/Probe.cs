@@ -18,7 +18,8 @@ public sealed class Probe : NetworkComponent
         Heard.Add($"{letters[letter]} {shares.Sum()} {day}");
 
     [Rpc]
-    public void RpcEverything(double real, Vector2[] points, Quaternion turn, byte[] bytes) => Heard.Add($"{real} {points[1]} {turn.W} {bytes[0]}");
+    public void RpcEverything(double real, Vector2[] points, Quaternion turn, byte[] bytes) =>
+        Heard.Add($"{real} {points[1]} {turn.W} {bytes[0]}");
 
     [Rpc]
     public void RpcSay(string text) => Heard.Add(HasHadFirstFrame ? text : "too early");
