@@ -8,10 +8,11 @@ namespace Zeltrix.Bench;
 sealed class ServerBenchmark : IBenchmark
 {
     const int RoomCount = 250;
-    const int Drivers = 2;
     const double DelayBudgetMs = 5;
     const double MemoryBudgetMb = 200;
 
+    // With too few, packets wait in the clients' sockets and that is counted as delay.
+    static readonly int Drivers = Math.Max(1, Environment.ProcessorCount / 2);
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public string Name => "server";
@@ -30,8 +31,9 @@ sealed class ServerBenchmark : IBenchmark
             Drive([players[^1]], player => player.Enter());
         }
 
+        var shares = players.Chunk((players.Count + Drivers - 1) / Drivers).ToArray();
         var start = Stopwatch.GetTimestamp();
-        Parallel.ForEach(players.Chunk(players.Count / Drivers), share => Drive(share, player => player.Play(start)));
+        Parallel.ForEach(shares, share => Drive(share, player => player.Play(start)));
 
         var memory = Environment.WorkingSet - memoryBefore;
         var delays = players.SelectMany(player => player.Delays).Order().ToList();
