@@ -6,6 +6,7 @@ public sealed partial class CameraRig : Component
     public readonly List<SceneObject> targets = [];
 
     public required Camera cam;
+    public required Camera uiCam;
     public required CameraShaker[] shakers;
     public required AdditionalCameraDataConfig additionalCameraDataConfig;
     public Texture? impactOverlay;
@@ -14,6 +15,7 @@ public sealed partial class CameraRig : Component
     public static CameraRig? Instance { get => field.OrNull(); private set; }
 
     public Camera Cam => cam;
+    public Camera UICam => uiCam;
     public IReadOnlyList<CameraShaker> Shakers => shakers;
     public AdditionalCameraDataConfig AdditionalCameraDataConfig => additionalCameraDataConfig;
     public Texture? ImpactOverlay => impactOverlay;
@@ -30,5 +32,24 @@ public sealed partial class CameraRig : Component
             shaker.Shake(shake);
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        StartCameraPos();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Bypass || Match.IsPaused)
+            return;
+
+        targets.RemoveAll(static target => target.IsDestroyed);
+        if (targets.Count == 0)
+            return;
+
+        var (lowest, highest) = TargetBounds();
+        Move(GetCenterPoint(lowest, highest));
+        Zoom(GetNewZoom(spread: highest.Y - lowest.Y));
+        Clamp();
+    }
 }

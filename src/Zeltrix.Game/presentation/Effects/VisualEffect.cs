@@ -1,8 +1,11 @@
 namespace Zeltrix;
 
-/// <summary>Particles and sounds that are played together, wherever they are needed next.</summary>
+/// <summary>Particles and sounds that are played together, wherever they are needed next. A play begins with the next physics step.</summary>
 public sealed class VisualEffect : Component
 {
+    const int TintedSystems = 2;
+    const float EventEndDelay = 3;
+
     public readonly Signal PlayEvent = new();
 
     public ParticleSystem[] particles = [];
@@ -14,38 +17,147 @@ public sealed class VisualEffect : Component
     /// <summary>Added to the position of the object being followed.</summary>
     public Vector3 offset;
 
+    // A queue rather than a routine for each play: blocks explode by the hundred, and each keeps its own place and tint.
+    readonly Queue<Request> requests = new(16);
+    ColorRange? tint;
+    SceneObject? followTransform;
+
     public IReadOnlyList<ParticleSystem> Particles => particles;
     public IReadOnlyList<AudioSource> Sources => sources;
     public SceneObject? OriginTarget { get; private set; }
 
     public void Play(Vector3 newPos) => Play(newPos, Quaternion.Identity);
 
-    public void Play(Vector3 newPos, Quaternion newRot, bool playEvent = false, float playEventDelay = 0, bool unscaledTime = true)
-    {
-        // PENDING
-        Object.Place(newPos, newRot);
-        foreach (var system in particles)
-            system.Play(withChildren: false);
-        foreach (var source in sources)
-            source.Play();
-        if (playEvent)
-            Tween.Over(this, playEventDelay, _ => { }).OnComplete(PlayEvent.Raise);
-    }
+    /// <remarks>The event's delay counts game time when <paramref name="unscaledTime"/> is set, and real time when it is not.</remarks>
+    public void Play(Vector3 newPos, Quaternion newRot, bool playEvent = false, float playEventDelay = 0, bool unscaledTime = true) =>
+        requests.Enqueue(new(newPos, newRot, tint, EventDelay.Of(playEvent, playEventDelay, unscaledTime)));
 
+    /// <summary>Plays on an object, and with <paramref name="autoUpdate"/> goes on following it.</summary>
     public void Play(
-        SceneObject followPoint, bool autoUpdate = false, bool playEvent = false, float playEventDelay = 0, bool unscaledTime = true) =>
-        Play(followPoint.Position, followPoint.Rotation, playEvent, playEventDelay, unscaledTime); // PENDING
-
-    public void Stop(bool immediate) { } // PENDING
-
-    /// <summary>Sets the range of start colours of the first two particle systems.</summary>
-    public void Tint(Color min, Color max)
+        SceneObject followPoint, bool autoUpdate = false, bool playEvent = false, float playEventDelay = 0, bool unscaledTime = true)
     {
-        foreach (var system in particles.AsSpan(0, Math.Min(2, particles.Length)))
-            system.color = (min, max);
+        var delay = EventDelay.Of(playEvent, playEventDelay, unscaledTime);
+        requests.Enqueue(new(followPoint.Position, followPoint.Rotation, tint, delay, followPoint, autoUpdate));
     }
+
+    /// <param name="immediate">Clears the live particles instead of letting them fade.</param>
+    public void Stop(bool immediate)
+    {
+        requests.Clear();
+        foreach (var system in particles)
+        {
+            system.Stop();
+            if (immediate)
+                system.Clear();
+        }
+        Array.ForEach(sources, static source => source.Stop());
+    }
+
+    public void PauseAudio() => Array.ForEach(sources, static source => source.Pause());
+
+    public void UnpauseAudio() => Array.ForEach(sources, static source => source.Resume());
+
+    /// <summary>Sets the range of start colours that the first two particle systems have in the plays asked for from now on.</summary>
+    public void Tint(Color min, Color max) => tint = (min, max);
+
+    public void SetMinParticleColor(int particleId, Color color) => particles[particleId].color = particles[particleId].color with { Min = color };
+
+    public void SetMaxParticleColor(int particleId, Color color) => particles[particleId].color = particles[particleId].color with { Max = color };
+
+    public void SetOffset(Vector3 newOffset) => offset = newOffset;
 
     public void SetOriginTarget(SceneObject target) => OriginTarget = target;
 
-    public void SetAttractorTarget(SceneObject target) { } // PENDING
+    public void SetAttractorTarget(SceneObject target)
+    {
+        foreach (var attractor in attractors)
+            attractor.target = target;
+    }
+
+    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+
+    protected override void OnEnabled() => StartRoutine(PlayRequests());
+
+    protected override void OnUpdate()
+    {
+        if (followTransform is { IsDestroyed: false })
+            Object.Place(followTransform.Position + offset, followTransform.Rotation);
+    }
+
+    void OnPauseStateChanged(bool isPaused)
+    {
+        if (isPaused)
+            PauseAudio();
+        else
+            UnpauseAudio();
+    }
+
+    IEnumerator<Wait> PlayRequests()
+    {
+        while (IsRunning)
+        {
+            yield return Wait.PhysicsStep;
+            while (requests.TryDequeue(out var request))
+                PlayEffect(request);
+        }
+    }
+
+    void PlayEffect(in Request request)
+    {
+        if (request.Followed is not null)
+            followTransform = request.KeepsFollowing ? request.Followed : null;
+        Object.Place(request.Position, request.Rotation);
+        PlayParticles(request.Tint);
+        PlaySources();
+        if (request.Event is not { } delay)
+            return;
+
+        if (request.Followed is not null)
+            EnableAttractors(false);
+        StartRoutine(RaiseEvent(delay));
+    }
+
+    void PlayParticles(ColorRange? colors)
+    {
+        for (var i = 0; i < particles.Length; i++)
+        {
+            if (i < TintedSystems && colors is { } range)
+                particles[i].color = range;
+            particles[i].Play(withChildren: false);
+        }
+    }
+
+    void PlaySources()
+    {
+        var pitch = randomPitch ? Rng.Range(randomPitchRange.X, randomPitchRange.Y) : 1;
+        foreach (var source in sources)
+        {
+            source.Pitch = pitch;
+            source.Play();
+        }
+    }
+
+    IEnumerator<Wait> RaiseEvent(EventDelay delay)
+    {
+        if (delay.Seconds > 0)
+            yield return delay.InGameTime ? Wait.Seconds(delay.Seconds) : Wait.RealSeconds(delay.Seconds);
+        EnableAttractors(true);
+        PlayEvent.Raise();
+        yield return Wait.Seconds(EventEndDelay);
+        EnableAttractors(false);
+    }
+
+    void EnableAttractors(bool enabled)
+    {
+        foreach (var attractor in attractors)
+            attractor.Enabled = enabled;
+    }
+
+    readonly record struct EventDelay(float Seconds, bool InGameTime)
+    {
+        public static EventDelay? Of(bool isWanted, float seconds, bool inGameTime) => isWanted ? new(seconds, inGameTime) : null;
+    }
+
+    readonly record struct Request(
+        Vector3 Position, Quaternion Rotation, ColorRange? Tint, EventDelay? Event, SceneObject? Followed = null, bool KeepsFollowing = false);
 }

@@ -1,0 +1,81 @@
+namespace Zeltrix.CameraSystem;
+
+// Where the rig stands and how much it shows. All of it runs on real time, so slow motion does not slow the camera.
+public sealed partial class CameraRig
+{
+    /// <summary>Where the rig stands relative to a lone target, and where it starts.</summary>
+    public Vector3 offset;
+
+    /// <summary>Holds that axis where it started, except during a close-up.</summary>
+    public bool lockX, lockY;
+
+    /// <summary>The share of the way that the position, and the size, cover in a second.</summary>
+    public float smoothTime = 0.5f, zoomSmoothTime = 1;
+
+    public Vector2 xBounds, yBounds;
+    public float portraitBoundsMultiplier = 3;
+    public float portraitYBound = 9;
+    public float portraitZoomMultiplier = 1.5f;
+
+    /// <summary>The size when the targets are furthest apart, and when they are together.</summary>
+    public float minZoom, maxZoom;
+
+    /// <summary>The spread of the targets at which the size reaches <see cref="minZoom"/>.</summary>
+    public float zoomLimiter = 1;
+
+    public float zoomPadding = 5;
+
+    /// <summary>The size of the close-up.</summary>
+    public float impactedZoom = 5;
+
+    public float startZoomOutTime = 2;
+
+    /// <summary>Half the width that stays in view however narrow the screen is.</summary>
+    public float narrowestView;
+
+    float startTime;
+
+    bool IsOpening => Match.Wave == 0 && Clock.Time - startTime < startZoomOutTime;
+
+    bool IsCloseUp => IsOpening || (PlayerController.Players.Count == 1 && (IsDownWithLivesLeft || (forceZoomIn && !FreezeTimer.IsFrozen)));
+
+    static bool IsDownWithLivesLeft => LivesManager.Instance is { Lives: > 0 } && PlayerController.localPlayer is { IsImpacted: true };
+
+    void StartCameraPos()
+    {
+        startTime = Clock.Time;
+        cam.orthographicSize = FittedToScreen(impactedZoom);
+        Object.Position = offset;
+    }
+
+    (Vector2 Lowest, Vector2 Highest) TargetBounds()
+    {
+        var (lowest, highest) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var target in targets)
+            (lowest, highest) = (Vector2.Min(lowest, target.Position.XY()), Vector2.Max(highest, target.Position.XY()));
+        return (lowest, highest);
+    }
+
+    Vector2 GetCenterPoint(Vector2 lowest, Vector2 highest) => targets.Count == 1 ? lowest + offset.XY() : (lowest + highest) / 2;
+
+    float GetNewZoom(float spread) => IsCloseUp ? impactedZoom : zoomPadding + Maths.Lerp(maxZoom, minZoom, spread / zoomLimiter);
+
+    float FittedToScreen(float size) => MathF.Max(Screen.IsPortrait ? size * portraitZoomMultiplier : size, narrowestView / cam.Aspect);
+
+    void Move(Vector2 center)
+    {
+        var isHeld = !IsCloseUp;
+        var goal = Bounded(new(lockX && isHeld ? offset.X : center.X, lockY && isHeld ? offset.Y : center.Y, offset.Z));
+        Object.Position = Vector3.Lerp(Object.Position, goal, Maths.Clamp01(smoothTime * Clock.RealDelta));
+    }
+
+    void Zoom(float size) => cam.orthographicSize = Maths.Lerp(cam.orthographicSize, FittedToScreen(size), zoomSmoothTime * Clock.RealDelta);
+
+    void Clamp() => Object.Position = Bounded(Object.Position);
+
+    Vector3 Bounded(Vector3 position)
+    {
+        var (across, top) = Screen.IsPortrait ? (xBounds * portraitBoundsMultiplier, portraitYBound) : (xBounds, yBounds.Y);
+        return new(Math.Clamp(position.X, across.X, across.Y), Math.Clamp(position.Y, yBounds.X, top), position.Z);
+    }
+}
