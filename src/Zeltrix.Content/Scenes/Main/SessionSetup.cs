@@ -7,22 +7,43 @@ static class SessionSetup
 
     public static void Build(HudSlots hud)
     {
-        // PENDING
         var root = new SceneObject("Session");
+        root.Add(new MyNetworkManager());
         root.Add(new GameController
         {
+            playerInputManager = root.Add(new JoinManager { createPlayer = () => SpawnPlayers.CreateShip()?.PlayerInput }),
+            generalUI = hud.Root,
             genericPowerupsParent = root.Child("Powerups"),
             singlePosition = StartPoint(root, 0),
             hostPosition = StartPoint(root, -Field.StartSpread),
             clientPosition = StartPoint(root, Field.StartSpread),
             bossCameraTarget = root.Child("Boss Camera Target"),
             bossDemo = BossTemplates.Cameo,
+            shakeStrength = 1.5f,
         });
-        root.Add(new TimescaleController());
+        BuildSpawner(root);
+        root.Add(new TimescaleController
+        {
+            waveTimeScaleMultipliers = [0, 0.01f, 0.02f, 0.04f],
+            timeScaleSmoothing = 12,
+            overrideTimeScaleSmoothing = 25,
+            riskCutoff = 0.55f,
+            mixers = [MixerGroups.Soundtrack],
+            overrideHPFrequency = 500,
+            HPSmoothing = 10,
+        });
         root.Add(new LivesManager());
-        root.Add(new ScreenshotToTexture());
+        root.Add(new ScreenshotToTexture { sizeSample = 0.5f });
         root.Add(new BackgroundController());
         hud.Notifications.Add(new NotificationUI());
+    }
+
+    static void BuildSpawner(SceneObject root)
+    {
+        var layer = new UIRect("Spawn Button").With(new Canvas { SortOrder = CanvasOrder.Touch + 1 });
+        var button = layer.Button("Launch", Icons.Ship).Sized(420, 120).At(Anchor.Center, y: -330);
+        button.Navigation = Navigation.None;
+        button.OnClick.Add(root.Add(new SpawnPlayers { playerTemplate = ShipTemplate.Ship, spawnButton = layer }).Spawn);
     }
 
     static SceneObject StartPoint(SceneObject root, float x) => new("Start Point", root) { LocalPosition = new(x, Field.StartHeight, 0) };

@@ -5,6 +5,8 @@ public sealed partial class GameController : NetworkComponent
 {
     public static readonly Signal<bool> OnUIToggled = new();
 
+    public required JoinManager playerInputManager;
+    public required SceneObject generalUI;
     public required SceneObject genericPowerupsParent;
     public required SceneObject hostPosition;
     public required SceneObject clientPosition;
@@ -18,7 +20,53 @@ public sealed partial class GameController : NetworkComponent
     public SceneObject BossCameraTarget => bossCameraTarget;
     public Template<BossFaceDemo> BossDemo => bossDemo;
 
-    public void DisallowPlayerJoining() { } // PENDING
+    static bool IsPauseKeyPressed => Input.Pressed(Key.Escape) || Input.Pressed(PadButton.Start) || Input.Pressed(PadButton.Select);
 
-    protected override void OnCreated() => Instance = this;
+    public static Vector3 Midpoint(Vector3 a, Vector3 b) => (a + b) / 2;
+
+    public static Vector3 Mean(ReadOnlySpan<Vector3> points)
+    {
+        var mean = Vector3.Zero;
+        foreach (var point in points)
+            mean += point / points.Length;
+        return mean;
+    }
+
+    public void DisallowPlayerJoining() => playerInputManager.AllowsJoining = false;
+
+    public void UIToggle(bool enable) => generalUI.Active = enable;
+
+    protected override void OnCreated()
+    {
+        // Opened without the loader, the scene is about to be replaced by it.
+        if (SceneLoader.Instance is null)
+            return;
+
+        Instance = this;
+        Network.IsQueuePaused = false;
+        LoadingUI.Instance?.HideScaled();
+        Block.blocksInUse = 0;
+        playerInputManager.AllowsJoining = Match.IsLocalCoop;
+        Listen(OnUIToggled, UIToggle);
+        Listen(PauseUI.OnPauseStateChanged, _ => Haptics.StopAll());
+        AnswerCheats();
+        Stage.Load(SceneNames.Level, LoadMode.Additive);
+    }
+
+    protected override void OnUpdate()
+    {
+        Rumble();
+
+        // Once there is a ship, its own controls bring the pause key.
+        if (PlayerController.localPlayer is null && IsPauseKeyPressed)
+            PauseUI.Instance?.OnPauseKey();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus) => Haptics.StopAll();
+
+    protected override void OnDestroyed()
+    {
+        CheatsController.CheatsActive = false;
+        Haptics.StopAll();
+    }
 }

@@ -3,9 +3,32 @@ namespace Zeltrix;
 /// <summary>Keeps a picture of the moment the game ended.</summary>
 public sealed class ScreenshotToTexture : Component
 {
+    public readonly Signal<Texture> OnScreenshotTaken = new();
+
+    public int supersize = 1;
+
+    /// <summary>The size of the kept picture, as a share of the capture's.</summary>
+    public float sizeSample = 1;
+
     public static ScreenshotToTexture? Instance { get => field.OrNull(); private set; }
 
-    public void TakeScreenshot() { } // PENDING
+    public Texture? CurrentScreenshot { get; private set; }
+
+    public void TakeScreenshot() => StartRoutine(TakeNewScreenshot());
 
     protected override void OnCreated() => Instance = this;
+
+    IEnumerator<Wait> TakeNewScreenshot()
+    {
+        CurrentScreenshot = null;
+        yield return Wait.EndOfFrame;
+        if (Graphics.Capture(supersize) is not { } render)
+            yield break;
+
+        CurrentScreenshot = render.Resized(Sampled(render.Width), Sampled(render.Height));
+        CurrentScreenshot.Name = $"Screenshot_{DateTime.Now}";
+        OnScreenshotTaken.Raise(CurrentScreenshot);
+    }
+
+    int Sampled(int pixels) => (int)MathF.Ceiling(pixels * sizeSample);
 }

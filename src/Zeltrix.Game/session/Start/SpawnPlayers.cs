@@ -1,0 +1,69 @@
+namespace Zeltrix.Networking;
+
+/// <summary>Makes this peer's first ship when its player presses a key or a button.</summary>
+public sealed class SpawnPlayers : Component
+{
+    const string ShipName = "Player";
+    const string MakerAddress = "zeltrix.example";
+
+    static readonly PadButton[] SpawnButtons =
+    [
+        PadButton.North, PadButton.South, PadButton.East, PadButton.West,
+        PadButton.LeftShoulder, PadButton.RightShoulder, PadButton.LeftTrigger, PadButton.RightTrigger,
+    ];
+
+    public required Template<PlayerController> playerTemplate;
+    public required SceneObject spawnButton;
+
+    PlayerController? firstShip;
+    bool wasBusy;
+
+    static bool HasRoom => Network.InRoom || Network.OfflineMode;
+
+    /// <summary>The keys belong to a page, a dialog or the cheat console.</summary>
+    static bool IsBusy => Match.IsPaused || MessageManager.MessageVisible || CheatsController.IsOpen;
+
+    static bool IsSpawnPressed =>
+        (Input.Keyboard.FirstPressed is { } key && key != Input.Keyboard[Key.Escape])
+        || Array.Exists(SpawnButtons, static button => Input.Pressed(button));
+
+    /// <summary>Leaves the game for the menu.</summary>
+    public static void Quit()
+    {
+        if (Network.IsOnline)
+            Network.Disconnect();
+        SceneLoader.Instance?.LoadSceneSingle(SceneNames.Menu);
+    }
+
+    /// <summary>Makes a ship that belongs to this peer, on every peer.</summary>
+    public static PlayerController? CreateShip() => Network.Spawn(ShipName, Vector3.Zero, Quaternion.Identity)?.Get<PlayerController>();
+
+    public void Spawn()
+    {
+        spawnButton.Active = false;
+        if (HasRoom)
+        {
+            firstShip ??= CreateShip();
+            return;
+        }
+
+        Log.Error("Unable to create a player, not connected to a room.");
+        MessageManager.Instance?.ShowMessage(
+            "Fatal error", $"There was a problem starting the game. Please contact the developer on {MakerAddress}", "Close", confirmOnClick: Quit);
+    }
+
+    /// <summary>Makes a ship that no other peer hears of.</summary>
+    public void OnStartLocalGame() => playerTemplate.Spawn();
+
+    protected override void OnCreated() => Network.Register(ShipName, playerTemplate, MadeBy.EachPlayer);
+
+    protected override void OnFirstFrame() => spawnButton.Active = SaveManager.Settings.controlWithTouch;
+
+    protected override void OnUpdate()
+    {
+        // The press that closes a page must not also launch the ship.
+        if (firstShip is null && HasRoom && !IsBusy && !wasBusy && IsSpawnPressed)
+            Spawn();
+        wasBusy = IsBusy;
+    }
+}
