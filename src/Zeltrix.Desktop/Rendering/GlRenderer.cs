@@ -40,6 +40,8 @@ sealed partial class GlRenderer : IDisposable
         device.Textures.EndFrame();
     }
 
+    public void Release(Engine.Texture texture) => device.Textures.Release(texture);
+
     public void Dispose()
     {
         timer?.Dispose();

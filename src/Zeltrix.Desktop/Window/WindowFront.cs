@@ -31,6 +31,7 @@ sealed class WindowFront : IDebugWindow, IDisposable
     {
         SdlGamepads.Start();
         Graphics.Capturer = renderer.Capture;
+        Graphics.Releaser = renderer.Release;
         Mixer.Connect(audio);
     }
 

@@ -28,13 +28,16 @@ public static class Graphics
     /// <summary>Draws the present frame at a width and height; absent in a headless run.</summary>
     public static Func<int, int, Texture>? Capturer { get; set; }
 
+    /// <summary>Frees the graphics card's copy of a texture without waiting for it to fall out of use; absent in a headless run.</summary>
+    public static Action<Texture>? Releaser { get; set; }
+
     /// <summary>The present frame, interface included, at a multiple of the screen's size; null in a headless run.</summary>
     public static Texture? Capture(int supersize = 1) => Capturer?.Invoke(Screen.Width * supersize, Screen.Height * supersize);
 
     internal static void Reset()
     {
         (Quality, RenderScale, DynamicScale, MultisampleCount) = (Quality.Medium, 1, Vector2.One, 1);
-        (ColorFilter, WorldBlur, LastFrame, Capturer) = (ColorFilter.Off, 0, null, null);
+        (ColorFilter, WorldBlur, LastFrame, Capturer, Releaser) = (ColorFilter.Off, 0, null, null, null);
         Renderer.Reset();
         Camera.Reset();
     }

@@ -16,6 +16,13 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
             Sweep();
     }
 
+    public void Release(TSource source)
+    {
+        used.Remove(source);
+        if (copies.Remove(source, out var copy))
+            Free(copy);
+    }
+
     public void Dispose()
     {
         used.Clear();
