@@ -1,5 +1,6 @@
 global using RuntimeCheats;
 global using Tolvane;
+global using Vorlund;
 global using Zeltrix;
 global using Zeltrix.AbilitySystem;
 global using Zeltrix.Audio;

@@ -1,0 +1,4 @@
+namespace Zeltrix;
+
+/// <summary>A component with no behaviour: the least that a scene can hold.</summary>
+public sealed class TestCompression : Component;
