@@ -10,8 +10,8 @@ public static class GameContent
         Task.Run(SaveManager.WarmUp);
     }
 
-    /// <summary>Registers the scenes in build order and opens the first.</summary>
-    public static void Install()
+    /// <summary>Registers the scenes in build order and opens the first, or the example scene that is named.</summary>
+    public static void Install(string? example = null)
     {
         DebugHooks.Cheat = CheatsController.Execute;
         DebugHooks.OpenPages = () => Stage.FindAll<UIPage>().Where(page => page.IsOpen).Select(page => page.GetType().Name);
@@ -21,6 +21,8 @@ public static class GameContent
             new Scene(SceneNames.Menu, MenuScene.Build, MenuScene.Prepare),
             new Scene(SceneNames.Main, MainScene.Build, MainScene.Prepare),
             new Scene(SceneNames.Level, LevelScene.Build));
-        Stage.Load(SceneNames.Loader);
+        if (example != null)
+            Stage.Register(ExampleScenes.All);
+        Stage.Load(example ?? SceneNames.Loader);
     }
 }

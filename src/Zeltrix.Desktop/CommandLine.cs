@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Zeltrix.Content;
 using Zeltrix.Rooms;
 
 namespace Zeltrix.Desktop;
@@ -56,12 +57,21 @@ static class CommandLine
         CustomParser = result => ParseNumber(result, "--seed", int.MinValue, int.MaxValue),
     };
 
+    static readonly Option<string> Example = new("--scene")
+    {
+        HelpName = "NAME",
+        Description = $"With --dev: open an example scene instead of the game ({ExampleNames})",
+        CustomParser = ParseExample,
+    };
+
+    static string ExampleNames => string.Join(", ", ExampleScenes.Names);
+
     /// <summary>Calls <paramref name="run"/> unless the arguments are wrong or only ask for help, and returns the exit code.</summary>
     public static int Run(string[] arguments, Func<Options, int> run)
     {
         var command = new RootCommand("Zeltrix, a neon arcade shoot-'em-up")
         {
-            DataDir, Size, Fullscreen, Handheld, Server, Host, Port, Dev, RemoteDebug, Headless, Seed,
+            DataDir, Size, Fullscreen, Handheld, Server, Host, Port, Dev, RemoteDebug, Headless, Seed, Example,
         };
         command.Validators.Add(RequireDevelopment);
         command.SetAction(parsed => run(Read(parsed)));
@@ -86,11 +96,12 @@ static class CommandLine
         RemoteDebug = parsed.GetValue(RemoteDebug),
         Headless = parsed.GetValue(Headless),
         Seed = parsed.GetValue(Seed),
+        Example = parsed.GetValue(Example),
     };
 
     static void RequireDevelopment(CommandResult result)
     {
-        Option[] restricted = [RemoteDebug, Headless, Seed];
+        Option[] restricted = [RemoteDebug, Headless, Seed, Example];
         if (!result.GetValue(Dev) && Array.Find(restricted, option => result.GetResult(option) is { Implicit: false }) is { } given)
             result.AddError($"{given.Name} needs --dev.");
     }
@@ -100,6 +111,14 @@ static class CommandLine
         if (!Region.TryParse(text, out var region))
             result.AddError($"--server needs [NAME=]HOST[:PORT], not '{text}'.");
         return region;
+    }
+
+    static string ParseExample(ArgumentResult result)
+    {
+        var name = result.Tokens[0].Value;
+        if (!ExampleScenes.Names.Contains(name))
+            result.AddError($"--scene needs one of {ExampleNames}, not '{name}'.");
+        return name;
     }
 
     static int ParseNumber(ArgumentResult result, string option, int least, int most)

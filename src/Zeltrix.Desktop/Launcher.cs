@@ -36,7 +36,7 @@ static class Launcher
         front?.Connect();
 
         Stage.PreparesInBackground = !options.RemoteDebug;
-        GameContent.Install();
+        GameContent.Install(options.Example);
 
         if (options.RemoteDebug)
             new DebugServer(loop, front).Serve(Console.In, Console.Out);

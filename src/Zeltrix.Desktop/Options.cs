@@ -16,4 +16,5 @@ sealed record Options
     public bool RemoteDebug { get; init; }
     public bool Headless { get; init; }
     public int? Seed { get; init; }
+    public string? Example { get; init; }
 }
