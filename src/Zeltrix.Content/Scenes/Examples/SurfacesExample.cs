@@ -5,7 +5,10 @@ static class SurfacesExample
 {
     const float Spacing = 2.45f;
 
-    static readonly Mesh Blade = new MeshBuilder().Paint(Color.White, glow: 1.6f).Torus(0.95f, 0.015f, sides: 48).Build();
+    static readonly Mesh Blade = new MeshBuilder()
+        .Paint(Color.White, glow: 1.6f).At(Vector3.Zero, new(90, 0, 0), level => level.Torus(0.85f, 0.015f, sides: 48))
+        .Build();
+
     static readonly Mesh Ring = new MeshBuilder().Torus(0.55f, 0.2f, sides: 48, tubeSides: 20, smooth: true).Build();
 
     public static void Build()
