@@ -9,7 +9,21 @@ static class ShipSetup
         playerPropulsionsList = ShipCatalogue.Propulsions,
     });
 
-    public static void Prepare() { } // PENDING
+    public static void Prepare() => ShipCatalogue.Prepare();
 
-    public static void Build() => new SceneObject("Bullets").Add(new BulletSpawner()); // PENDING
+    public static void Build() => new SceneObject("Bullets").Add(new BulletSpawner
+    {
+        standardBulletTemplate = StandardShot.Template,
+        hazardBulletTemplate = SpecialShots.Hazard,
+        chargeBulletTemplate = SpecialShots.Charge,
+        nadeTemplate = SpecialShots.Nade,
+        rocketBulletTemplate = SpecialShots.Rocket,
+        singleBulletSetTemplate = StandardShot.Single,
+        doubleBulletSetTemplate = StandardShot.Double,
+        tripleBulletSetTemplate = StandardShot.Triple,
+        ringBulletSetTemplate = StandardShot.Ring,
+        bulletSoundLibrary = [.. ShipCatalogue.ShotSounds.Select(sound => sound.Clip)],
+        friendlyRocketSpawnAmount = (16, 25),
+        friendlyRocketSpawnTime = new(0.12f, 0.22f),
+    });
 }

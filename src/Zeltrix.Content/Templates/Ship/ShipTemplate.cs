@@ -3,19 +3,87 @@ namespace Zeltrix.Content;
 /// <summary>A player's ship, without its hull: that is loaded from the player's choices.</summary>
 static class ShipTemplate
 {
+    const float ChargeTime = 1.4f;
+
+    /// <summary>How long the charging sound takes to rise at its own pitch.</summary>
+    const float ChargingSoundTime = 2;
+
+    static readonly Sprite Glow = new(Glows.Soft);
+    static readonly Sprite Ring = new(Glows.Ring);
+
     public static readonly Template<PlayerController> Ship = new("Player", Build);
 
     static PlayerController Build(SceneObject root)
     {
-        // PENDING
-        var ship = root.Add(new PlayerController());
+        var ship = root.Add(Tuned());
         ship.rb = root.Add(new Body());
-        ship.playerChild = root.Child("Body");
-        ship.chargeReadyAudio = root.Add(new AudioSource());
+        ship.cameraTarget = root.Child("Camera Target");
         ship.playerInput = root.Add(new PlayerControls { actions = GameActions.Shared.asset, Enabled = false });
         ship.playerInfoDisplay = root.Add(new PlayerInfoDisplay { player = ship });
+        ship.playerChild = root.Child("Body");
+        ship.playerRecoil = ship.playerChild.Child("Recoil").Add(new PlayerRecoil());
+        ship.playerMeshParent = ship.playerRecoil.Object.Child("Hull");
+        FitWeapons(ship, root);
+        FitMarkers(ship, root);
         ShipPowers.FitTo(ship);
-        PingLabel.FitTo(root);
         return ship;
     }
+
+    static PlayerController Tuned() => new()
+    {
+        moveSpeed = 3.7f,
+        xBounds = new(-Field.Reach, Field.Reach),
+        yBounds = new(Field.Bottom, Field.Top),
+        rollAmount = 2.2f,
+        maxRoll = 34,
+        rollSmoothing = 14,
+        cameraTargetLeading = 0.05f,
+        mouseSensitivity = 0.09f,
+        bulletTypes = StandardShot.Types,
+        fireRateByTimescaleMultiplier = new((0.05f, 6), (0.25f, 1.3f), (1, 1), (3, 0.7f)),
+        autoFireLayerMask = Layers.Targets,
+        chargeTime = ChargeTime,
+
+        // The first bullet is ready as soon as the ship sounds ready.
+        chargeShotTimes = [0, 1, 2.5f, 4.5f, 7],
+        chargeReadyPitches = [1, 1.125f, 1.25f, 1.5f, 2],
+        chargeRecoilAmount = 0.5f,
+        chargeRecoilDuration = 0.2f,
+        chargeRecoilVibrato = 2,
+        chargeRecoilElasticity = 0.4f,
+        impactFlashSpeed = 0.12f,
+        primaryPlayerMarkerColors = [Palette.Aqua, Palette.Pink],
+        secondaryPlayerMarkerColors = [Palette.Aqua.WithAlpha(0.3f), Palette.Pink.WithAlpha(0.3f)],
+        hullColors = ShipCatalogue.HullColors.SecondaryColors,
+        propulsionGradients = ShipCatalogue.Gradients.PropulsionGradients,
+    };
+
+    static void FitWeapons(PlayerController ship, SceneObject root)
+    {
+        ship.muzzleFlash = ShipEffects.MuzzleFlash(root);
+        ship.chargeParticles = ShipEffects.Charging(root);
+        ship.chargeShotReadyParticles = ShipEffects.Charged(root);
+        ship.overheatParticles = ShipEffects.Steam(root);
+        ship.chargeAudio = root.AddSound(Sounds.Charging);
+        ship.chargeAudio.Pitch = ChargingSoundTime / ChargeTime;
+        ship.chargeReadyAudio = root.AddSound(Sounds.ChargeReady);
+        ship.overheatSound = root.AddSound(Sounds.Overheat);
+        ship.emptySound = root.AddSound(Sounds.Empty);
+    }
+
+    static void FitMarkers(PlayerController ship, SceneObject root)
+    {
+        const float side = Field.HalfWidth - Field.Reach;
+        Vector2 upright = new(0.7f, 7), level = new(7, 0.7f);
+        ship.shockwave = ShipEffects.Shockwave(root);
+        ship.primaryPlayerMarker = Light(ship.playerMeshParent.Child("Marker"), Ring, new(3.7f));
+        ship.secondaryPlayerMarker = Light(ship.playerMeshParent.Child("Marker Glow"), Glow, new(5));
+        ship.topBoundaryIndicator = Light(root.Child("Top Bound", new(0, 1.8f, 0)), Glow, level);
+        ship.bottomBoundaryIndicator = Light(root.Child("Bottom Bound", new(0, -1.2f, 0)), Glow, level);
+        ship.leftBoundaryIndicator = Light(root.Child("Left Bound", new(-side, 0, 0)), Glow, upright);
+        ship.rightBoundaryIndicator = Light(root.Child("Right Bound", new(side, 0, 0)), Glow, upright);
+    }
+
+    static SpriteRenderer Light(SceneObject place, Sprite sprite, Vector2 size) =>
+        place.Add(new SpriteRenderer { sprite = sprite, size = size, color = Palette.Aqua, Material = Material.Additive(), Enabled = false });
 }

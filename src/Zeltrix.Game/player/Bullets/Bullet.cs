@@ -3,6 +3,13 @@ namespace Zeltrix;
 /// <summary>A pooled projectile that flies along its own up axis at a speed that follows the time scale.</summary>
 public abstract class Bullet : Component
 {
+    /// <summary>How far from the middle of the field a bullet may stray, along either axis.</summary>
+    const float MaxPosition = 30;
+
+    // The sound follows the time scale only so far: beyond, it would be a rumble or a shriek.
+    const float LowestPitch = 0.7f;
+    const float HighestPitch = 1.4f;
+
     [Wired] public Body rb = null!;
     public float speed;
     public float speedTimeScale = 4;
@@ -16,6 +23,8 @@ public abstract class Bullet : Component
     /// <summary>An override of the time scale was running when the bullet last looked.</summary>
     protected bool unscaledTimeVelocity;
 
+    float currentLifetime;
+
     /// <summary>The shooter. A reused bullet keeps its last one until it is given another.</summary>
     public PlayerController? ShotPlayer { get => field.OrNull(); private set; }
 
@@ -25,26 +34,55 @@ public abstract class Bullet : Component
     /// <summary>A strong shot strips armour and destroys hazards and weak points outright.</summary>
     public bool IsStrongShot => this is ChargeBullet || ShotPlayer is { IsOverdrive: true };
 
+    /// <summary>The bullet was fired into frozen time, and keeps its pace in it.</summary>
+    protected bool OutrunsFreeze => unscaledTimeVelocity && FreezeTimer.IsFrozen;
+
+    /// <summary>Charge shots have a counter of their own, and the boss's shots are not the player's.</summary>
+    bool CountsAsFired => this is not (ChargeBullet or HazardBullet);
+
     public virtual void SetPlayer(PlayerController player)
     {
         PlayParticles();
         ShotPlayer = player;
     }
 
-    public void SetShootSilently(bool silent) => ShootSilently = silent; // PENDING
+    public void SetShootSilently(bool silent)
+    {
+        ShootSilently = silent;
+        bulletAudio?.Mute = silent;
+    }
 
-    public void PlayParticles() { } // PENDING
+    public void PlayParticles()
+    {
+        foreach (var system in particles)
+            system.Clear();
+        StartParticles();
+    }
 
-    public void StartParticles() { } // PENDING
+    public void StartParticles() => Array.ForEach(particles, static system => system.Play());
 
-    public void StopParticles() { } // PENDING
+    public void StopParticles() => Array.ForEach(particles, static system => system.Stop());
 
-    public virtual void PlayBulletSound() { } // PENDING
+    public virtual void PlayBulletSound()
+    {
+        if (bulletAudio is null || ShootSilently)
+            return;
+        bulletAudio.Pitch = Math.Clamp(Clock.Scale, LowestPitch, HighestPitch);
+        bulletAudio.Volume = audioVolume;
+        bulletAudio.Play();
+    }
 
     /// <summary>Called by whatever the bullet hits, so that it can count the hit and end itself.</summary>
     public virtual void HandleBulletCollision() { }
 
     public abstract void Despawn();
+
+    protected override void OnFirstFrame()
+    {
+        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+        Listen(TimescaleController.OnOverrideTimeStarted, OnOverrideTimeStarted);
+        Listen(TimescaleController.OnOverrideTimeEnded, OnOverrideTimeEnded);
+    }
 
     protected sealed override void OnEnabled() => OnActivated();
 
@@ -52,24 +90,82 @@ public abstract class Bullet : Component
 
     protected sealed override void OnUpdate() => Tick();
 
-    protected virtual void OnActivated() { } // PENDING
+    protected sealed override void OnPhysicsStep()
+    {
+        if (ShotPlayer is not { IsHoming: true })
+            rb.Spin = 0;
+        CheckForBounds();
+    }
 
-    protected virtual void OnDeactivated() { } // PENDING
+    protected virtual void OnActivated()
+    {
+        if (TimescaleController.Instance is { OverrideTimeScale: true })
+            OnOverrideTimeStarted();
+        else
+            OnOverrideTimeEnded();
+        currentLifetime = 0;
+        if (CountsAsFired)
+            StatsManager.Instance?.IncreaseBulletsFired();
+    }
 
-    protected virtual void Tick() { } // PENDING
+    protected virtual void OnDeactivated()
+    {
+        SetShootSilently(false);
+        (rb.Velocity, rb.Spin) = (Vector3.Zero, 0);
+    }
 
-    protected virtual void SetSpeed() { } // PENDING
+    protected virtual void Tick() => UpdateLifetime();
 
-    protected virtual void OnOverrideTimeStarted() => unscaledTimeVelocity = true; // PENDING
+    protected virtual void SetSpeed()
+    {
+        var full = speed * speedTimeScale;
+        rb.Velocity = Object.Up * (OutrunsFreeze ? MathF.Min(full, 2 * maxSpeed) : MathF.Min(full * Clock.Scale, maxSpeed));
+    }
 
-    protected virtual void OnOverrideTimeEnded() => unscaledTimeVelocity = false; // PENDING
+    protected virtual void OnOverrideTimeStarted() => SetUnscaled(true);
+
+    protected virtual void OnOverrideTimeEnded() => SetUnscaled(false);
 
     /// <summary>Puts the particles on real time or on game time.</summary>
-    protected void SetUnscaled(bool unscaled) => unscaledTimeVelocity = unscaled; // PENDING
+    protected void SetUnscaled(bool unscaled)
+    {
+        unscaledTimeVelocity = unscaled;
+        foreach (var system in particles)
+            system.realTime = unscaled;
+    }
 
     /// <summary>Turns to a random heading, as off a block.</summary>
-    protected void BounceRandomly() { } // PENDING
+    protected void BounceRandomly() => Bounce(Rng.Range(-180, 180));
 
     /// <summary>Mirrors the heading, as off a side wall.</summary>
-    protected void BounceOffWall() { } // PENDING
+    protected void BounceOffWall() => Bounce(-Object.LocalEuler.Z);
+
+    void Bounce(float heading)
+    {
+        Object.LocalEuler = new(0, 0, heading);
+        (rb.Velocity, rb.Spin) = (Object.Up * rb.Velocity.Length(), 0);
+        VisualEffects.Instance?.RicochetExplosionEffect.Play(Object.Position, Object.Rotation);
+    }
+
+    void UpdateLifetime()
+    {
+        currentLifetime += Clock.Delta;
+        if (currentLifetime > maxLifetime)
+            Despawn();
+    }
+
+    void CheckForBounds()
+    {
+        var distance = Vector3.Abs(Object.Position);
+        if (distance.X > MaxPosition || distance.Y > MaxPosition)
+            Despawn();
+    }
+
+    void OnPauseStateChanged(bool paused)
+    {
+        if (paused)
+            bulletAudio?.Pause();
+        else
+            bulletAudio?.Resume();
+    }
 }

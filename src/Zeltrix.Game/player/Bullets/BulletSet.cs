@@ -9,6 +9,8 @@ public sealed record BulletLevel(params ShotSpawn[] shotSpawns);
 /// <summary>A shot pattern: the muzzles of each shot level, and the kick that a volley gives the camera.</summary>
 public sealed class BulletSet
 {
+    public const int Levels = 3;
+
     public required BulletLevel[] bulletLevels;
     public float shakeMagnitude = 1;
     public float shakeRoughness = 10;
@@ -18,6 +20,9 @@ public sealed class BulletSet
     public float shakeRotationInfluence = 1;
 
     public IReadOnlyList<BulletLevel> BulletLevels => bulletLevels;
+
+    /// <summary>The muzzles of a shot level, counted from 0.</summary>
+    public ReadOnlySpan<ShotSpawn> MuzzlesAt(int level) => bulletLevels[level].shotSpawns;
 
     public void InitializeShake() => CameraRig.Shake(new(
         shakeMagnitude, shakeRoughness, shakeFadeInTime, shakeFadeOutTime,

@@ -3,18 +3,75 @@ namespace Zeltrix;
 /// <summary>Owns the pools of every projectile and the shot patterns.</summary>
 public sealed class BulletSpawner : Component
 {
+    /// <summary>Clears a ship's ordinary shots from the field, along with any whose shooter is gone.</summary>
+    public readonly Signal<PlayerController?> StandardShotDespawnAction = new();
+
+    public required Template<StandardBullet> standardBulletTemplate;
+    public required Template<HazardBullet> hazardBulletTemplate;
+    public required Template<ChargeBullet> chargeBulletTemplate;
+    public required Template<NadeBomb> nadeTemplate;
+    public required Template<RocketBulletFriendly> rocketBulletTemplate;
+    public required BulletSet singleBulletSetTemplate, doubleBulletSetTemplate, tripleBulletSetTemplate, ringBulletSetTemplate;
+
+    /// <summary>The shot's sound, by sound style.</summary>
+    public required AudioClip[] bulletSoundLibrary;
+
+    public int maxBulletPoolSize = 120;
+    public int maxHazardBulletPoolSize = 128;
+    public int maxChargeBulletPoolSize = 24;
+    public int maxNadePoolSize = 4;
+    public int maxRocketBulletPoolSize = 120;
+    public (int Min, int End) friendlyRocketSpawnAmount = (5, 25);
+    public Vector2 friendlyRocketSpawnTime = new(0.1f, 0.5f);
+
     public static BulletSpawner? Instance { get => field.OrNull(); private set; }
 
-    public Pool<StandardBullet> StandardBulletPool { get; private set; } = null!; // PENDING
-    public Pool<HazardBullet> HazardBulletPool { get; private set; } = null!; // PENDING
-    public Pool<ChargeBullet> ChargeBulletPool { get; private set; } = null!; // PENDING
-    public Pool<NadeBomb> NadeBombPool { get; private set; } = null!; // PENDING
-    public Pool<RocketBulletFriendly> RocketBulletPool { get; private set; } = null!; // PENDING
-    public SceneObject SpawnedSingleBulletsParent => Object; // PENDING
-    public int MaxBulletPoolSize => 120; // PENDING
+    public Pool<StandardBullet> StandardBulletPool => field ??= PoolOf(standardBulletTemplate, maxBulletPoolSize);
+    public Pool<HazardBullet> HazardBulletPool => field ??= PoolOf(hazardBulletTemplate, maxHazardBulletPoolSize, overflows: true);
+    public Pool<ChargeBullet> ChargeBulletPool => field ??= PoolOf(chargeBulletTemplate, maxChargeBulletPoolSize);
+    public Pool<NadeBomb> NadeBombPool => field ??= PoolOf(nadeTemplate, maxNadePoolSize);
+    public Pool<RocketBulletFriendly> RocketBulletPool => field ??= PoolOf(rocketBulletTemplate, maxRocketBulletPoolSize);
+    public int MaxBulletPoolSize => maxBulletPoolSize;
 
     /// <summary>Fires a standard bullet from one muzzle of a hull. False when the pool has none to give.</summary>
-    public bool FireStandardBullet(PlayerController shooter, Vector3 hullPosition, ShotSpawn muzzle, bool silent) => false; // PENDING
+    public bool FireStandardBullet(PlayerController shooter, Vector3 hullPosition, ShotSpawn muzzle, bool silent)
+    {
+        if (StandardBulletPool.Take() is not { } bullet)
+            return false;
+        bullet.Object.Place(hullPosition + muzzle.position, Maths.Euler(muzzle.rotation));
+        bullet.SetPlayer(shooter);
+        bullet.SetShootSilently(silent);
+        bullet.PlayBulletSound();
+        return true;
+    }
 
-    protected override void OnCreated() => Instance = this;
+    /// <summary>A charge bullet for a ship or a clone to place, or none and a warning.</summary>
+    public ChargeBullet? TakeChargeBullet()
+    {
+        var bullet = ChargeBulletPool.Take();
+        if (bullet is null)
+            Log.Warning("Too many charge shots spawned. Must wait until at least one is deactivated.");
+        return bullet;
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        this.AnswerCheat("despawnbullets", () => StandardShotDespawnAction.Raise(PlayerController.localPlayer));
+    }
+
+    /// <param name="overflows">Whether more than the size may be out at once. Never so for what another peer can fire.</param>
+    Pool<T> PoolOf<T>(Template<T> template, int size, bool overflows = false) where T : Component
+    {
+        var parent = Object.Child(typeof(T).Name);
+        return new(
+            Create,
+            onTake: static shot => shot.Object.Active = true,
+            onReturn: static shot => shot.Object.Active = false,
+            onDestroy: static shot => shot.Object.Destroy(),
+            room: size,
+            maxHeld: size);
+
+        T? Create() => overflows || parent.Children.Count < size ? template.SpawnInactive(parent) : null;
+    }
 }

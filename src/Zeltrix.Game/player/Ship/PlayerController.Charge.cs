@@ -1,22 +1,165 @@
 namespace Zeltrix;
 
+// The charge shot: hold until it is charged, hold on for more bullets, and let go.
 public sealed partial class PlayerController
 {
+    const float FastChargeRate = 2;
+
     public readonly Signal OnChargeShotCharging = new();
     public readonly Signal OnChargeShotCharged = new();
     public readonly Signal OnChargeShot = new();
 
+    /// <summary>Real seconds of holding before the shot is charged.</summary>
+    public float chargeTime = 2;
+
     /// <summary>Seconds held beyond a full charge for one to five bullets.</summary>
     public float[] chargeShotTimes = [2, 3, 5, 8, 13];
 
+    public float[] chargeReadyPitches = [1.25f, 1.5f, 1.75f, 2, 2.25f];
+    public float chargeShotCooldownRate = 1;
+    public float chargeShotSpacingTime = 0.2f;
+    public float chargeRecoilAmount, chargeRecoilDuration, chargeRecoilElasticity;
+    public int chargeRecoilVibrato = 1;
+    [Wired] public ParticleSystem chargeParticles = null!;
+    [Wired] public ParticleSystem chargeShotReadyParticles = null!;
+    [Wired] public AudioSource chargeAudio = null!;
     [Wired] public AudioSource chargeReadyAudio = null!;
+
+    bool isCharging, isCharged;
+    float currentChargeTime, nextChargeShotTime;
 
     public bool ChargeShotInput { get; private set; }
     public float timeChargeHeld { get; private set; }
     public AudioSource ChargeReadyAudio => chargeReadyAudio;
 
-    public void SetChargeShotInput(bool isChargeShotInput) { } // PENDING
+    int BulletsCharged
+    {
+        get
+        {
+            var count = 0;
+            while (count < chargeShotTimes.Length && timeChargeHeld >= chargeShotTimes[count])
+                count++;
+            return count;
+        }
+    }
+
+    public void SetChargeShotInput(bool isChargeShotInput)
+    {
+        if (isChargeShotInput != ChargeShotInput)
+            View.Send(nameof(RpcChargeShotInput), To.All, isChargeShotInput);
+    }
+
+    public void ResetCharge() => View.Send(nameof(RpcResetCharge), To.All);
+
+    void ChargeShot(ActionEvent input)
+    {
+        if (!IsStrayMouse(input))
+            SetChargeShotInput(input.Performed && TakesInput);
+    }
+
+    void UpdateCharge()
+    {
+        if (IsUnattended)
+            SetChargeShotInput(false);
+        if (!TakesInput || Match.Wave == 0)
+            return;
+        if (ChargeShotInput)
+            HoldCharge();
+        else if (isCharging)
+            ReleaseCharge();
+    }
+
+    void HoldCharge()
+    {
+        var rate = CountPerk(PerkId.FastCharge) > 0 ? FastChargeRate : 1;
+        if (!isCharging)
+            View.Send(nameof(RpcPlayChargeParticles), To.All);
+        else if (!isCharged && currentChargeTime >= chargeTime)
+            View.Send(nameof(RpcOnChargeComplete), To.All);
+        else if (isCharged && timeChargeHeld < chargeShotTimes[^1] + chargeTime + 1)
+            View.Send(nameof(RpcSyncCharging), To.All, timeChargeHeld + Clock.RealDelta * rate);
+        if (!isCharged)
+            View.Send(nameof(RpcIncreaseCharge), To.All);
+    }
+
+    void ReleaseCharge()
+    {
+        if (isCharged && Clock.RealTime > nextChargeShotTime)
+            View.Send(nameof(RpcChargeShot), To.All);
+        ResetCharge();
+    }
 
     [Rpc]
-    void RpcChargeShot() { } // PENDING
+    void RpcChargeShotInput(bool isChargeShotInput) => ChargeShotInput = isChargeShotInput;
+
+    [Rpc]
+    void RpcIncreaseCharge() => currentChargeTime += Clock.RealDelta;
+
+    [Rpc]
+    void RpcPlayChargeParticles()
+    {
+        isCharging = true;
+        OnChargeShotCharging.Raise();
+        chargeParticles.Play();
+        chargeAudio.Play();
+    }
+
+    [Rpc]
+    void RpcOnChargeComplete()
+    {
+        isCharged = true;
+        OnChargeShotCharged.Raise();
+        chargeParticles.Stop();
+        chargeAudio.Stop();
+        chargeShotReadyParticles.Play();
+        chargeReadyAudio.Play();
+    }
+
+    [Rpc]
+    void RpcSyncCharging([Between(0, 60)] float newChargeTimeHeld)
+    {
+        timeChargeHeld = newChargeTimeHeld;
+        chargeReadyAudio.Pitch = BulletsCharged > 0 ? chargeReadyPitches[BulletsCharged - 1] : 1;
+        WeaponHud?.SetChargeSliderFill();
+    }
+
+    [Rpc]
+    void RpcResetCharge()
+    {
+        isCharging = isCharged = false;
+        currentChargeTime = 0;
+        RpcSyncCharging(0);
+        chargeParticles.Stop();
+        chargeAudio.Stop();
+        chargeShotReadyParticles.Stop();
+        chargeReadyAudio.Stop();
+    }
+
+    [Rpc]
+    void RpcChargeShot()
+    {
+        if (View.IsMine && Clock.RealTime < nextChargeShotTime)
+            return;
+        var count = BulletsCharged;
+        RpcResetCharge();
+        chargeShotReadyParticles.Clear();
+        StartRoutine(FireChargeVolley(count));
+    }
+
+    IEnumerator<Wait> FireChargeVolley(int count)
+    {
+        for (var i = 0; i < count && !IsImpacted; i++)
+        {
+            if (BulletSpawner.Instance?.TakeChargeBullet() is not { } bullet)
+                yield break;
+            bullet.Object.Place(Object.Position, Object.Rotation);
+            bullet.SetPlayer(this);
+            playerRecoil.Recoil(chargeRecoilAmount, chargeRecoilDuration, chargeRecoilVibrato, chargeRecoilElasticity);
+            StatsManager.Instance?.IncreaseChargeBulletsFired();
+            nextChargeShotTime = Clock.RealTime + chargeShotCooldownRate;
+            OnChargeShot.Raise();
+            Feel(HapticPreset.MediumImpact);
+            yield return Wait.Seconds(chargeShotSpacingTime);
+        }
+    }
 }

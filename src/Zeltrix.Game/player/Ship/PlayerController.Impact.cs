@@ -1,13 +1,21 @@
 namespace Zeltrix;
 
+// Being hit, and the end of the game.
 public sealed partial class PlayerController
 {
     /// <summary>Raised on every peer when a ship goes down.</summary>
     public static readonly Signal<PlayerController> OnPlayerImpacted = new();
 
+    /// <summary>The time scale of the slow motion after a hit.</summary>
+    public float impactSlowTime = 0.05f;
+
+    /// <summary>Real seconds of that slow motion, which the ship spends down.</summary>
+    public float impactDuration = 2;
+
     public float impactCooldownTime = 0.25f;
 
     Collider[] playerVisualColliders = [];
+    bool hasEndedGame;
 
     public static bool gameOverStarted { get; private set; }
 
@@ -20,11 +28,27 @@ public sealed partial class PlayerController
     /// <summary>Blocks and the boss's weak points spare a ship that has just been hit, or whose player is typing a cheat.</summary>
     public bool CanBeRammed => !CheatsController.IsOpen && Clock.Time > LastImpactTime + ImpactCooldownTime;
 
-    public void ImpactPlayer() { } // PENDING
+    static bool IsOutOfLives => LivesManager.Instance?.Lives < 0;
 
-    public void TryRespawn(bool forceRespawn) { } // PENDING
+    /// <summary>Online, the other player fights on for as long as their ship is up.</summary>
+    bool IsGameLost => IsImpacted && IsOutOfLives && (!Network.HasCompany || Players.TrueForAll(static ship => ship.IsImpacted));
 
-    public void TryDisableVHSEffects() { } // PENDING
+    public void ImpactPlayer()
+    {
+        var isWarmUp = Match.Wave == 1 && Match.IsMode(GameMode.Arcade);
+        if (IsImpacted || !View.IsMine || isWarmUp || gameOverStarted)
+            return;
+        var isSecondChance = Match.Rules.secondChance && PlayerUI?.PowerupTimer.ActivePowerupTime > 0;
+        if (!isSecondChance)
+            LivesManager.Instance?.LoseLife();
+        View.Send(nameof(RpcImpactPlayer), To.All, isSecondChance);
+    }
+
+    public void SetImpactedState(bool newState) => View.Send(nameof(RpcSetImpactedState), To.All, newState);
+
+    public void DoGameOver() => View.Send(nameof(RpcDoGameOver), To.All);
+
+    public void BeginGameOver() => View.Send(nameof(RpcBeginGameOver), To.All);
 
     public void SetColliders(Collider[] colliders) => playerVisualColliders = colliders;
 
@@ -32,5 +56,98 @@ public sealed partial class PlayerController
     {
         foreach (var collider in playerVisualColliders)
             collider.Enabled = enabled;
+    }
+
+    // The owner says whether this was a second chance, because the peers' powerup timers run out a moment apart.
+    [Rpc]
+    void RpcImpactPlayer(bool isSecondChance)
+    {
+        LoseArsenal();
+        Explode();
+        if (isSecondChance)
+            NotificationUI.Instance?.ShowSecondChanceNotification();
+        else
+            GoDown();
+    }
+
+    void LoseArsenal()
+    {
+        ForceResetPointEffectors();
+        BulletSpawner.Instance?.StandardShotDespawnAction.Raise(this);
+        View.Send(nameof(RpcResetBulletType), To.All);
+        ResetCharge();
+        ResetAbility();
+        ForceCancelFreezeTimer();
+        PlayerUI?.PowerupTimer.ResetPowerupTimer();
+    }
+
+    void ForceCancelFreezeTimer()
+    {
+        if (FreezeTimer.IsFrozen)
+            FreezeTimer.Instance?.CancelFreezeTimer(force: true);
+    }
+
+    void Explode()
+    {
+        Feel(HapticPreset.HeavyImpact);
+        CameraRig.Shake(CameraShakePresets.PlayerExplosion);
+        StatsManager.Instance?.RecordImpactLifetime(Clock.Time - LastImpactTime);
+        VisualEffects.Instance?.ImpactIndicator.Play(Object.Position);
+        VisualEffects.Instance?.PlayerExplosionEffect.Play(Object.Position, Object.Rotation);
+    }
+
+    void GoDown()
+    {
+        LastImpactTime = Clock.Time;
+        StatsManager.Instance?.IncreasePlayerImpactCount();
+        BypassMovement = ShootWithUnscaledTime = false;
+        rb.DetectsContacts = playerMeshParent.Active = false;
+        shockwave.Stop();
+        ResetVelocity();
+        recovery?.Stop();
+        SetImpactedState(true);
+        EndGameIfLost();
+        if (hasEndedGame)
+            return;
+        TimescaleController.Instance?.OverrideTimeScaleFor(impactSlowTime, impactDuration);
+        recovery = StartRoutine(LieInWreck());
+    }
+
+    [Rpc]
+    void RpcSetImpactedState(bool newState)
+    {
+        IsImpacted = newState;
+        if (!newState)
+            return;
+        HazardSpawner.Instance?.OnLocalPlayerImpact();
+        OnPlayerImpacted.Raise(this);
+    }
+
+    // Asked every frame, because news of the other ship's fall, or of its player's leaving, may come after the hit.
+    void EndGameIfLost()
+    {
+        if (IsGameLost && !hasEndedGame && !gameOverStarted)
+            DoGameOver();
+    }
+
+    [Rpc]
+    void RpcDoGameOver()
+    {
+        hasEndedGame = true;
+        if (Match.IsOver)
+            return;
+        ScreenshotToTexture.Instance?.TakeScreenshot();
+        PlayerUI?.PowerupTimer.ResetPowerupTimer();
+        GameOverUI.Instance?.GameOver();
+        RemoveTargets();
+    }
+
+    [Rpc]
+    void RpcBeginGameOver()
+    {
+        gameOverStarted = true;
+        RpcResetCharge();
+        GameOverUI.Instance?.BeginGameOverSequence();
+        HapticPreset.Failure.Vibrate();
     }
 }

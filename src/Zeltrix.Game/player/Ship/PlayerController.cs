@@ -3,22 +3,11 @@ namespace Zeltrix;
 /// <summary>A player's ship. Its owner reads input and decides; every peer simulates it from the calls that the owner sends.</summary>
 public sealed partial class PlayerController : NetworkComponent
 {
-    public static readonly Signal<PlayerController> OnPlayerAdded = new();
+    const int PerkCount = (int)PerkId.AbilityRegeneration + 1;
 
     [Wired] public Body rb = null!;
     [Wired] public SceneObject playerChild = null!;
     [Wired] public PlayerInfoDisplay playerInfoDisplay = null!;
-
-    /// <summary>Every ship that has had its first frame, in joining order.</summary>
-    public static List<PlayerController> Players { get; } = [];
-
-    public static int NumPlayers { get; private set; }
-
-    /// <summary>The first ship started as this peer's own.</summary>
-    public static PlayerController? localPlayer { get => field.OrNull(); private set; }
-
-    /// <summary>The other ship: the remote one online, or the second local one.</summary>
-    public static PlayerController? networkPlayer { get => field.OrNull(); private set; }
 
     public SceneObject PlayerChild => playerChild;
     public PlayerInfoDisplay PlayerInfo => playerInfoDisplay;
@@ -28,18 +17,126 @@ public sealed partial class PlayerController : NetworkComponent
 
     public int[] ActivePerks { get; private set; } = [];
 
-    public static void CreateNewPlayerList()
-    {
-        Players.Clear();
-        localPlayer = null;
-        networkPlayer = null;
-        NumPlayers = 0;
-        gameOverStarted = false;
-    }
-
-    /// <summary>Decides whether this is a local ship or the other peer's, and starts it as such.</summary>
-    public void Init() { } // PENDING
+    ShootingUI? WeaponHud => PlayerUI?.ShootingUI;
 
     /// <summary>How many of the player's perk slots hold the perk.</summary>
     public int CountPerk(PerkId perk) => ActivePerks.AsSpan().Count((int)perk);
+
+    public void OnCloseComplete() => SceneLoader.Instance?.LoadSceneSingle(SceneNames.Menu);
+
+    protected override void OnCreated()
+    {
+        BypassMovement = false;
+        NumPlayers++;
+        BindInput();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Listen(TimescaleController.OnOverrideTimeEnded, OnOverrideTimeEnded);
+        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+        Listen(PauseUI.OnQuitGameInvoked, OnQuitGame);
+        Listen(GameOverUI.OnGameOverStarted, BeginGameOver);
+        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
+        PauseUI.Instance?.SetPauseState(false);
+
+        InitializePowerups();
+        InitializeAbility();
+        AnswerCheats();
+        ResetAllPowerups();
+        RefreshShockwave();
+        AddTargets();
+        JoinRoster();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!View.IsMine)
+            return;
+        UpdatePointerCapture();
+        UpdateMoveInput();
+        UpdateShooting();
+        UpdateCharge();
+        UpdateAltFire();
+        UpdateAbility();
+        EndGameIfLost();
+    }
+
+    protected override void OnPlayerEnteredRoom() => LoadSavedVisuals();
+
+    protected override void OnLeftRoom() => Log.Info($"Player left the room: {View.Id}");
+
+    protected override void OnDestroyed()
+    {
+        LeaveRoster();
+        if (!View.IsMine)
+            return;
+        Screen.PointerCaptured = false;
+        if (gameOverStarted)
+            return;
+        StatsManager.Instance?.GenerateCarnageReport();
+        MenuController.ShowCarnageReportOnLoad();
+        MenuController.uploadToLeaderboard = false;
+    }
+
+    void OnPauseStateChanged(bool paused)
+    {
+        RefreshShockwave();
+        TryDisableVHSEffects();
+        ResetBulletCooldown();
+        ResetCharge();
+    }
+
+    void OnQuitGame()
+    {
+        Players.Remove(this);
+        OnPlayerAdded.Remove(OnAnyPlayerAdded);
+        if (Network.IsOnline && !PauseUI.IsQuitting)
+            Network.Disconnect();
+    }
+
+    void OnWaveStarted(int wave)
+    {
+        if (wave == 1 && View.IsMine)
+            BeginFirstWave();
+        TryRespawn(forceRespawn: true);
+    }
+
+    void BeginFirstWave()
+    {
+        GameController.Instance?.DisallowPlayerJoining();
+        MenuController.uploadToLeaderboard = false;
+        if (Network.IsOnline)
+            LineUpWithOtherPeer();
+        PlayerUI?.AbilityUI.SetAbilityUI(CurrentAbility);
+        playerInfoDisplay.SendProfile();
+        View.Send(nameof(SetActivePerks), To.All, SaveManager.Player.activePerks);
+        DelayAltFire();
+        WeaponHud?.ResetFill();
+    }
+
+    // The other peer may have joined after this ship first announced its choices.
+    void LineUpWithOtherPeer()
+    {
+        SetAbilityID(SaveManager.Player.abilityId);
+        if (Network.IsMasterClient)
+            View.Send(nameof(RpcSetActiveGameRules), To.All, Math.Max(GameRulesList.Instance!.ActiveIndex, 0));
+        MoveToStartPoint();
+    }
+
+    [Rpc]
+    void SetActivePerks([Length(0, PerkCount), Between(0, PerkCount - 1)] int[] newActivePerks)
+    {
+        ActivePerks = newActivePerks;
+        PlayerUI?.SetPerks(newActivePerks);
+        WeaponHud?.InitializeNades();
+    }
+
+    [Rpc]
+    void RpcSetActiveGameRules(int newGameRulesId)
+    {
+        var isHostsShip = View.IsMine == Network.IsMasterClient;
+        if (isHostsShip)
+            GameRulesList.Instance?.SetActiveGameRules(newGameRulesId);
+    }
 }

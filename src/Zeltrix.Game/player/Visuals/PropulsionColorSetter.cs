@@ -1,4 +1,37 @@
 namespace Zeltrix.Customization;
 
 /// <summary>Gives an exhaust its player's two gradients.</summary>
-public sealed class PropulsionColorSetter : PlayerVisual; // PENDING
+public sealed class PropulsionColorSetter : PlayerVisual
+{
+    const int FadeStops = 7;
+
+    public required PropulsionParticleGradients particleGradients;
+    public required ParticleSystem[] primaryParticles;
+    public required ParticleSystem[] secondaryParticles;
+
+    public void TryUpdateParticleColors() => UpdateParticleColors(
+        player?.PropulsionPrimaryColorId ?? SaveManager.Player.propulsionVisualPrimaryId,
+        player?.PropulsionSecondaryColorId ?? SaveManager.Player.propulsionVisualSecondaryId);
+
+    public void UpdateParticleColors(int propulsionPrimaryColorId, int propulsionSecondaryColorId)
+    {
+        Paint(primaryParticles, propulsionPrimaryColorId);
+        Paint(secondaryParticles, propulsionSecondaryColorId);
+    }
+
+    protected override void FollowColors()
+    {
+        TryUpdateParticleColors();
+        Listen(player?.OnPropulsionColorsUpdated ?? PropulsionColorsUI.OnPropulsionColorsUpdated, UpdateParticleColors);
+    }
+
+    // The catalogue's gradients are opaque, as their swatches show them; exhaust has to fade as well.
+    void Paint(ParticleSystem[] systems, int gradientId)
+    {
+        var colors = particleGradients.PropulsionGradients[gradientId];
+        var ages = Enumerable.Range(0, FadeStops).Select(stop => stop / (FadeStops - 1f));
+        var fading = new Gradient([.. ages.Select(age => colors.Evaluate(age).WithAlpha(1 - age * age))]);
+        foreach (var system in systems)
+            system.colorOverLife = fading;
+    }
+}
