@@ -1,0 +1,27 @@
+namespace Zeltrix;
+
+/// <summary>Takes a graphic's colour through a gradient, in order or at random.</summary>
+public sealed class GraphicColorChanger : Component
+{
+    public required Graphic graphic;
+    public required Gradient colors;
+    public float changeRate = 0.1f;
+    public float colorSpeed = 1;
+    public bool useRandomColor;
+    public bool useUnscaledTime;
+
+    float nextChange;
+    float colorOffset;
+
+    protected override void OnCreated() => colorOffset = Rng.Value;
+
+    protected override void OnUpdate()
+    {
+        var now = useUnscaledTime ? Clock.RealTime : Clock.Time;
+        if (now <= nextChange)
+            return;
+
+        nextChange = now + changeRate;
+        graphic.Color = colors.Evaluate(useRandomColor ? Rng.Value : Maths.Repeat(now * colorSpeed + colorOffset, 1));
+    }
+}
