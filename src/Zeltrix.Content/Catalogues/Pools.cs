@@ -5,6 +5,7 @@ static class Pools
 {
     public static List<PooledObject> All() =>
     [
+        Of(Galaxies.PoolName, Galaxies.Spiral, limit: 4),
     ];
 
     /// <param name="prewarm">How many objects a scene gets when it asks for the pool to be filled.</param>

@@ -8,6 +8,7 @@ public sealed class Sky
     const int Width = 1920;
     const int Height = 1080;
     const int StarCount = 900;
+    const float ReflectionGain = 1.8f;
 
     // Gas has no fine detail, so it is computed small and stretched.
     const int GasWidth = 480;
@@ -32,6 +33,9 @@ public sealed class Sky
 
     /// <summary>Only the brightest of the gas, on black, to be added over the picture.</summary>
     public Sprite Highlights { get; }
+
+    /// <summary>The light that the first and last patches of gas throw on what flies by.</summary>
+    public SkyReflection Reflection => new(nebula.Patches[0].Color * ReflectionGain, nebula.Patches[^1].Color * ReflectionGain);
 
     Color BrightestGasAt(Vector2 at)
     {

@@ -3,7 +3,18 @@ namespace Zeltrix.Content;
 /// <summary>What runs a game: its start, its pace, its lives and its background.</summary>
 static class SessionSetup
 {
-    public static void Prepare() { } // PENDING
+    /// <summary>The skies are painted as they should look at the factory's half brightness.</summary>
+    const float SkyGain = 1.9f;
+
+    public static void Prepare()
+    {
+        foreach (var sky in Skies.All)
+        {
+            sky.Picture.Texture.Prepare();
+            sky.Highlights.Texture.Prepare();
+        }
+        LevelScene.Prepare();
+    }
 
     public static void Build(HudSlots hud)
     {
@@ -34,9 +45,20 @@ static class SessionSetup
         });
         root.Add(new LivesManager());
         root.Add(new ScreenshotToTexture { sizeSample = 0.5f });
-        root.Add(new BackgroundController());
-        hud.Notifications.Add(new NotificationUI());
+        BuildBackground(root.Child("Background"));
+        SessionWidgets.Build(hud);
     }
+
+    static void BuildBackground(SceneObject root) => root.Add(new BackgroundController
+    {
+        image = root.Add(new Backdrop { Material = Material.Unlit() }),
+        builtInBackgrounds = [.. Skies.All.Select(sky => new Background(sky.Picture.Texture, sky.Reflection, sky.Highlights.Texture, SkyGain))],
+        defaultReflection = new Lighting().Reflection,
+        parallaxAmount = new(-0.0025f),
+        highContrastDelay = 2,
+        highContrastPulseTime = 2.5f,
+        highContrastStrength = 0.6f,
+    });
 
     static void BuildSpawner(SceneObject root)
     {

@@ -42,6 +42,19 @@ public static class SafeFile
         }
     }
 
+    /// <summary>The paths of a folder's files; none when it is missing or cannot be listed.</summary>
+    public static string[] ListFolder(string path)
+    {
+        try
+        {
+            return Directory.GetFiles(path);
+        }
+        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
+        {
+            return [];
+        }
+    }
+
     /// <summary>Moves a damaged file out of the way, so that its owner can still recover what it holds.</summary>
     public static void SetAside(string path) => Attempt("keep", path, () => File.Move(path, path + DamagedSuffix, overwrite: true));
 

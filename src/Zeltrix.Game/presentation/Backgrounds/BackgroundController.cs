@@ -3,9 +3,92 @@ namespace Zeltrix.CameraSystem;
 /// <summary>The picture behind the field, which changes every few waves.</summary>
 public sealed partial class BackgroundController : NetworkComponent
 {
+    public required Backdrop image;
+    public int changeEveryWave = 5;
+    public float fadeInTime = 1;
+    public float fadeOutTime = 1;
+
+    /// <summary>How far the picture moves, in screen heights, for each unit that the local ship does.</summary>
+    public Vector2 parallaxAmount;
+
+    public float highContrastPulseTime = 0.5f;
+    public float highContrastDelay = 1;
+    public float highContrastStrength = 1;
+
+    Curve? pulse;
+
     public static BackgroundController? Instance { get => field.OrNull(); private set; }
 
-    public void GetNextImage() { } // PENDING
+    static BackgroundMode Mode => (BackgroundMode)SaveManager.Settings.backgroundMode;
 
-    protected override void OnCreated() => Instance = this;
+    public void Show() => FadeTo(Color.White * SaveManager.Settings.backgroundOpacity, fadeInTime);
+
+    /// <summary>Fades the picture out, and then brings the next.</summary>
+    public void Hide() => FadeTo(Color.Black, fadeOutTime).OnComplete(GetNextImage);
+
+    /// <summary>Fades the picture out. Only the built-in pictures go on by themselves.</summary>
+    public void HidePermanent()
+    {
+        if (Mode == BackgroundMode.BuiltIn)
+            Hide();
+        else
+            FadeTo(Color.Black, fadeOutTime);
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        image.Material.Color = Color.Black;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
+        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+        this.AnswerCheat("NextBackground", Hide);
+        this.AnswerCheat("ShowBackground", Show);
+        this.AnswerCheat("HideBackground", HidePermanent);
+        LoadPictures();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Match.IsPaused && Clock.Scale > 0 && !Match.IsOver && PlayerController.localPlayer is { } ship)
+            image.shift = ship.Object.Position.XY() * parallaxAmount;
+
+        // Scaled by the picture's colour, so that the highlights fade with the picture and obey its brightness setting.
+        var isPulsing = Mode == BackgroundMode.BuiltIn && !Network.IsOnline && !Match.IsPaused;
+        image.overlayColor = isPulsing ? image.Material.Color * (Pulse() * highContrastStrength) : Color.Black;
+    }
+
+    float Pulse()
+    {
+        var peak = highContrastDelay + highContrastPulseTime;
+        pulse ??= new((0, 0), (highContrastDelay, 0), (peak, 1), (peak + highContrastPulseTime, 0));
+        return pulse.Evaluate(Maths.Repeat(Clock.RealTime, pulse.End));
+    }
+
+    Tween FadeTo(Color color, float seconds)
+    {
+        this.StopTweens();
+        return Tween.To(this, () => image.Material.Color, value => image.Material.Color = value, color, seconds);
+    }
+
+    void OnWaveStarted(int wave)
+    {
+        if (wave % changeEveryWave == 1 && (wave > 1 || Mode != BackgroundMode.BuiltIn))
+            Hide();
+    }
+
+    // The settings may have changed during the pause.
+    void OnPauseStateChanged(bool isPaused)
+    {
+        if (isPaused)
+            return;
+
+        if (loadedFrom != Source)
+            LoadPictures();
+        else if (Match.Wave > 0 && HasPictures)
+            Show();
+    }
 }

@@ -16,7 +16,7 @@ sealed class MusicFolder(string path, Texture defaultArtwork)
     /// <summary>The next track that can be played, or null when there is no more.</summary>
     public Soundtrack? ReadNext()
     {
-        files ??= new(ListFiles().Where(AudioFile.HasKnownExtension));
+        files ??= new(SafeFile.ListFolder(path).Where(AudioFile.HasKnownExtension));
         while (files.TryDequeue(out var file))
         {
             try
@@ -36,18 +36,6 @@ sealed class MusicFolder(string path, Texture defaultArtwork)
         string.IsNullOrEmpty(tags.Title) ? Path.GetFileNameWithoutExtension(file)
         : string.IsNullOrEmpty(tags.Artist) ? tags.Title
         : $"{tags.Title} - {tags.Artist}";
-
-    string[] ListFiles()
-    {
-        try
-        {
-            return Directory.GetFiles(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return [];
-        }
-    }
 
     Soundtrack Read(string file)
     {

@@ -11,9 +11,6 @@ public sealed partial class TimescaleController
 
     float currentRiskBonusTime;
 
-    /// <summary>How near the next risk bonus is, from 0 to 1.</summary>
-    public float RiskProgress => Maths.Clamp01(currentRiskBonusTime / riskBonusDuration);
-
     void UpdateRisk()
     {
         if (Match.IsOver || WaveManager.Instance is not { IsOnBonusInterval: false } waves || PlayerController.localPlayer is not { } ship)

@@ -1,0 +1,108 @@
+namespace Zeltrix.CameraSystem;
+
+// Which pictures there are, and which comes next. Two peers show the same built-in one.
+public sealed partial class BackgroundController
+{
+    /// <summary>With <see cref="LongestSide"/>, bounds the memory that a large folder takes.</summary>
+    const int MostPictures = 64;
+
+    const int LongestSide = 1920;
+
+    static readonly string[] Extensions = [".png", ".jpg", ".jpeg", ".bmp"];
+
+    public required Background[] builtInBackgrounds;
+
+    /// <summary>The light that the player's own pictures throw on the ships.</summary>
+    public required SkyReflection defaultReflection;
+
+    readonly List<Background> loadedBackgrounds = [];
+    (BackgroundMode Mode, string Folder) loadedFrom;
+    Routine? reading;
+    int lastImageId;
+
+    public bool IsReadingFolder { get; private set; }
+
+    static (BackgroundMode, string) Source => (Mode, SaveManager.Settings.customBackgroundPath);
+
+    IReadOnlyList<Background> Choices => Network.HasCompany ? builtInBackgrounds : loadedBackgrounds;
+
+    bool HasPictures => Mode != BackgroundMode.Off && Choices.Count > 0;
+
+    public void GetNextImage()
+    {
+        if (Choices.Count == 0 || (!View.IsMine && Match.Wave > 0))
+            return;
+
+        if (Network.HasCompany)
+            View.Send(nameof(RpcGetNextImage), To.All, GetNextImageId());
+        else
+            Apply(GetNextImageId());
+    }
+
+    static string[] PicturesIn(string folder) => Array.FindAll(SafeFile.ListFolder(folder), file => Extensions.Contains(Path.GetExtension(file)));
+
+    int GetNextImageId()
+    {
+        var isOpening = Mode == BackgroundMode.BuiltIn && Match.Wave <= 1;
+        return isOpening ? 0 : (lastImageId + Rng.Range(1, Choices.Count)) % Choices.Count;
+    }
+
+    [Rpc(AnyPeer = true)]
+    void RpcGetNextImage([IndexOf(nameof(builtInBackgrounds))] int imageId) => Apply(imageId);
+
+    void Apply(int imageId)
+    {
+        lastImageId = imageId;
+        if (!HasPictures || imageId >= Choices.Count)
+            return;
+
+        var background = Choices[imageId];
+        image.Material.Texture = background.Picture;
+        image.Material.Boost = background.Gain;
+        image.overlay = background.Highlights;
+        CameraRig.Instance?.Cam.lighting.Reflection = background.Reflection;
+        Show();
+    }
+
+    void LoadPictures()
+    {
+        reading?.Stop();
+        IsReadingFolder = false;
+        loadedFrom = Source;
+        loadedBackgrounds.Clear();
+        FadeTo(Color.Black, fadeOutTime);
+        if (Mode is BackgroundMode.BuiltIn or BackgroundMode.Both)
+            loadedBackgrounds.AddRange(builtInBackgrounds);
+        if (Mode is BackgroundMode.User or BackgroundMode.Both)
+            reading = StartRoutine(ReadUserFolder(loadedFrom.Folder));
+        if (HasPictures)
+            ShowFirst();
+    }
+
+    // Waits for nobody: a guest has no say in the pictures after the first wave, but may still switch its own back on.
+    void ShowFirst() => Apply(Network.HasCompany ? lastImageId : GetNextImageId());
+
+    IEnumerator<Wait> ReadUserFolder(string folder)
+    {
+        IsReadingFolder = true;
+        var listing = Task.Run(() => PicturesIn(folder));
+        yield return Wait.Until(() => listing.IsCompleted);
+        foreach (var file in listing.Result.TakeWhile(_ => loadedBackgrounds.Count < MostPictures))
+        {
+            var loading = Task.Run(() => Texture.Load(file, LongestSide));
+            yield return Wait.Until(() => loading.IsCompleted);
+            if (loading.Result is { } picture)
+                Add(picture);
+            else
+                Log.Warning($"Could not load file: {file} ... Skipping");
+        }
+        IsReadingFolder = false;
+    }
+
+    void Add(Texture picture)
+    {
+        loadedBackgrounds.Add(new(picture, defaultReflection));
+        if (loadedBackgrounds.Count == 1)
+            ShowFirst();
+    }
+}
