@@ -5,6 +5,7 @@ static class Pools
 {
     public static List<PooledObject> All() =>
     [
+        Of("Invitation", InvitationPage.Popup),
         Of(Galaxies.PoolName, Galaxies.Spiral, limit: 4),
     ];
 

@@ -47,7 +47,7 @@ public sealed class CreditsUI : UIPage
         Listen(button.OnClick, () => App.OpenLink(address));
     }
 
-    void SetVersionText() => versionText.Text = $"v{App.Version}";
+    void SetVersionText() => versionText.Text = VersionUI.Instance?.VersionText.Text ?? "";
 
     void ShowComplete()
     {

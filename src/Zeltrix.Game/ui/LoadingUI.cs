@@ -25,6 +25,9 @@ public sealed class LoadingUI : UIPage
         SetStatus("");
     }
 
+    /// <summary>Stays up until the next scene is there. Static, because whoever asks is gone by then.</summary>
+    public static void HideOnceSceneLoads() => Stage.SceneLoaded.Once(static (_, _) => Instance?.HideScaled());
+
     /// <summary>The way back to the menus after a failed connection or load.</summary>
     public void OnClose()
     {

@@ -58,6 +58,18 @@ public static partial class Kit
         return plate.Rect.Styled(new Button(), sound ?? Sounds.Click, light => LightPlate(plate, light));
     }
 
+    /// <summary>A large card for one of a page's few main choices. Its emblem swells under the focus.</summary>
+    public static Button ChoiceCard(this UIRect parent, string title, string description, Sprite icon, Color color)
+    {
+        var card = parent.Card(title).Sized(0, 148);
+        var row = card.Rect.AsRow(28, padding: new(32, 0));
+        row.Add(new ButtonEvents { target = row.Emblem(icon, color, 96).Object.Parent!, selected = new(new(1.2f), 0.2f, Ease.OutBack) });
+        var texts = row.Column(6).Flexible();
+        texts.Heading(title, 40);
+        texts.Paragraph(description, 24);
+        return card;
+    }
+
     /// <summary>One of a row of tabs. The page shows the mark of the one that is chosen.</summary>
     public static (Button Button, Shape Mark) Tab(this UIRect parent, string text, Sprite? icon = null)
     {

@@ -14,9 +14,9 @@ static class MatchmakingPage
         var column = sheet.Body.Column().Sized(Width, 0).At(Anchor.TopLeft, y: -16);
 
         var options = column.Column();
-        var find = Option(options, "Find Match", "Join a pilot who is waiting in a room.", Icons.Target, Palette.Focus);
-        var create = Option(options, "Create Room", "Host the mode you chose and wait for a wingmate.", Icons.People, Palette.Pink);
-        var invite = Option(options, "Private Game", "Host a room that no search can find.", Icons.Lock, Palette.Reward);
+        var find = options.ChoiceCard("Find Match", "Join a pilot who is waiting in a room.", Icons.Target, Palette.Focus);
+        var create = options.ChoiceCard("Create Room", "Host the mode you chose and wait for a wingmate.", Icons.People, Palette.Pink);
+        var invite = options.ChoiceCard("Private Game", "Host a room that no search can find.", Icons.Lock, Palette.Reward);
 
         var search = column.Row(20, padding: new(32, 0)).Sized(0, 76);
         var spinner = search.Spinner(44);
@@ -53,16 +53,5 @@ static class MatchmakingPage
             regionText = region,
             regionImage = regionImage,
         });
-    }
-
-    static Button Option(UIRect options, string title, string description, Sprite icon, Color color)
-    {
-        var card = options.Card(title).Sized(0, 148);
-        var row = card.Rect.AsRow(28, padding: new(32, 0));
-        row.Emblem(icon, color, 96);
-        var texts = row.Column(6).Flexible();
-        texts.Heading(title, 40);
-        texts.Paragraph(description, 24);
-        return card;
     }
 }

@@ -3,25 +3,70 @@ namespace Zeltrix.Content;
 /// <summary>The menu's controller, camera, music and scenery, and the pages that lead into a game.</summary>
 static class MenuSetup
 {
-    public static void Prepare() { } // PENDING
+    const float Pitch = 44;
+    const float Distance = 9.2f;
+    const float CustomizeDistance = 8.2f;
+
+    /// <summary>The orbit begins behind the ship, with its nose towards the upper right.</summary>
+    static readonly Vector3 FirstTurn = new(0, -34, 0);
+
+    public static void Prepare()
+    {
+        MenuBackdrop.Sky.Picture.Texture.Prepare();
+        ModeCatalogue.Prepare();
+    }
 
     /// <summary>Gives the spot at the origin that the camera circles, where the preview ship stands with its nose along +z.</summary>
     public static SceneObject Build()
     {
-        // PENDING
         var root = new SceneObject("Menu");
-        root.Add(new MenuController());
-        root.Add(new MenuSoundtrackManager());
-        var eye = new SceneObject("Camera", root) { LocalPosition = new(0, 3, -5), LocalRotation = Maths.Euler(30, 0, 0) };
-        eye.Add(new Camera { orthographic = false, background = Palette.Space, effects = new() });
-        eye.Add(new MainMenuCamera());
+        var effects = new PostEffects();
+        var view = BuildCamera(root, effects, MenuBackdrop.Build());
+        root.Add(new MenuController { mixers = [MixerGroups.Soundtrack], volume = effects, additionalCameraDatas = [view.MainCam, view.UICam] });
+        root.Add(new MenuSoundtrackManager { source = root.AddMusic(loop: true), clips = Tracks.Menu });
 
-        Pending.Page((canvas, group) => new StartMenuUI { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new HeaderMenu { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new PlayMenu { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new GameRulesUI { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new CustomizeGameRulesUI { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new ConfirmationUI { canvas = canvas, canvasGroup = group });
+        TitlePage.Build();
+        MainMenuPage.Build();
+        PlayPage.Build();
+        StatisticsPage.Build();
+        ModePage.Build();
+        CustomRulesPage.Build();
+        Hyperspace.Build(root, ConfirmationPage.Build(view.MainCam));
+        InvitationPage.Build();
         return root.Child("Showroom");
     }
+
+    static MainMenuCamera BuildCamera(SceneObject root, PostEffects effects, SceneObject starEffects)
+    {
+        var rig = new SceneObject("Camera Rig", root) { LocalEuler = FirstTurn };
+
+        // The shaker turns about the ship, so that however far the view sways the ship stays in its place.
+        var shaker = rig.Child("Shaker").Add(new CameraShaker { easeInTime = 2, maxDisplacement = 0.15f });
+        var mount = new SceneObject("Mount", shaker.Object) { LocalPosition = Behind(Distance), LocalEuler = new(Pitch, 0, 0) };
+        var cam = mount.Child("Camera").Add(new Camera { orthographic = false, fieldOfView = 35, background = Palette.Space });
+        cam.lighting.Key = cam.lighting.Key with { From = new(-0.6f, 0.75f, -0.25f) };
+        var last = root.Child("Effects Camera").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = effects });
+
+        return rig.Add(new MainMenuCamera
+        {
+            rig = rig,
+            shake = shaker,
+            mount = mount,
+            mainCam = cam,
+            uiCam = last,
+            framing = cam.Object.Add(new OffCenterFraming { cam = cam, landscapeSpot = new(0.42f, 0), portraitSpot = new(0, -0.42f) }),
+            starEffects = starEffects,
+            orbitSpeed = 3,
+            startXRotation = Pitch,
+            mainCamStartLocalPos = Behind(Distance),
+            launchHeight = 0.9f,
+            fovTime = 1,
+            manualPivot = new("Manual Pivot", root) { LocalEuler = FirstTurn },
+            manualSensitivity = 120,
+            mouseSensitivity = 10,
+            customizeCamOffset = Behind(CustomizeDistance),
+        });
+    }
+
+    static Vector3 Behind(float distance) => Vector3.Transform(-Vector3.UnitZ * distance, Maths.Euler(Pitch, 0, 0));
 }

@@ -41,16 +41,20 @@ public sealed class CustomRuleItem : Component
         slider?.TweenValue(newValue, sliderChangeTime).Eased(sliderChangeEase);
     }
 
-    /// <summary>Scrolls the page to this row and, at either end of its range, moves the focus to the arrow that still works.</summary>
+    /// <summary>Presses the left arrow for -1 and the right one for 1, if the row has it and it works.</summary>
+    public void Step(int direction)
+    {
+        var arrow = direction < 0 ? leftButton : rightButton;
+        if (arrow is { Interactable: true, Object.IsActiveInScene: true })
+            arrow.Click();
+    }
+
     public void SetScroll()
     {
         if (isSettingsItem)
             SettingsMenuUI.Instance?.SetScroll(normalizedScroll);
         else
             CustomizeGameRulesUI.Instance?.ActiveScrollValue = normalizedScroll;
-
-        if (toggleButton is not { Object.Active: true } && !(leftButton.Interactable && rightButton.Interactable))
-            (leftButton.Interactable ? leftButton : rightButton).Select();
     }
 
     public void SetHint()
@@ -72,6 +76,16 @@ public sealed class CustomRuleItem : Component
     public void SetLeftButtonInteractive(bool interactive) => SetArrow(leftButton, leftArrow, interactive);
 
     public void SetRightButtonInteractive(bool interactive) => SetArrow(rightButton, rightArrow, interactive);
+
+    protected override void OnCreated()
+    {
+        selectButton.Stepper = Step;
+        Listen(selectButton.OnSelect, () =>
+        {
+            SetActiveItem(this);
+            SetHint();
+        });
+    }
 
     void SetArrow(Button button, Graphic arrow, bool interactive)
     {

@@ -1,15 +1,117 @@
 namespace Zeltrix.CameraSystem.MainMenu;
 
-/// <summary>The menu's camera, which circles the preview ship or is turned by hand.</summary>
+/// <summary>The menu's camera, which circles the preview ship, is turned by hand, or swings behind the ship for the launch.</summary>
 public sealed partial class MainMenuCamera : Component
 {
+    const float OrbitMoveSeconds = 0.5f;
+    const float SwingSeconds = 1;
+    const float LaunchFov = 60;
+    const float LaunchStarHeight = -3;
+
+    /// <summary>The pivot at the ship. It carries the shaker, which carries the mount.</summary>
+    public required SceneObject rig;
+    public required CameraShaker shake;
+
+    /// <summary>Looks at the ship from a distance, and carries the camera.</summary>
+    public required SceneObject mount;
+    public required Camera mainCam;
+    public required Camera uiCam;
+    public required OffCenterFraming framing;
+    public required SceneObject starEffects;
+    public float orbitSpeed = 2;
+    public float startXRotation = 30;
+    public Vector3 mainCamStartLocalPos = new(0, 3, -5);
+    public float launchHeight;
+    public float fovTime = 5;
+    public Ease fovEase = Ease.InOutQuad;
+
+    float targetFov = 50;
+    bool isOrbiting;
+
     public static MainMenuCamera? Instance { get => field.OrNull(); private set; }
 
-    public void ResetShake() { } // PENDING
+    public Camera MainCam => mainCam;
+    public Camera UICam => uiCam;
+    public CameraShaker Shake => shake;
 
-    public void StartManualOrbit() { } // PENDING
+    public void SetTargetFov(float newTargetFov)
+    {
+        targetFov = newTargetFov;
+        AnimateFov();
+    }
 
-    public void StopManualOrbit() { } // PENDING
+    public void StartShake() => shake.Shake(CameraShakePresets.HandheldCameraSustained);
 
-    protected override void OnCreated() => Instance = this;
+    /// <summary>Back to one gentle sway, however often it is asked for.</summary>
+    public void ResetShake()
+    {
+        shake.Clear();
+        StartShake();
+    }
+
+    public void StartAutoOrbit()
+    {
+        isOrbiting = shake.Enabled = true;
+        mount.StopTweens();
+        mount.TweenLocalPosition(mainCamStartLocalPos, OrbitMoveSeconds);
+        mount.TweenLocalRotation(Maths.Euler(startXRotation, 0, 0), SwingSeconds);
+        framing.MoveAside(true, SwingSeconds);
+    }
+
+    public void StopAutoOrbit() => isOrbiting = false;
+
+    /// <summary>Swings behind the ship, widens the view and rattles.</summary>
+    public void Launch()
+    {
+        SetTargetFov(LaunchFov);
+        StopAutoOrbit();
+        ResetRotation();
+        shake.Enabled = true;
+        shake.Clear();
+        shake.Shake(CameraShakePresets.HandheldCameraSustained_Stronger);
+    }
+
+    public void ResetRotation()
+    {
+        ResetShake();
+        manualOrbit = false;
+
+        // The rig takes over the pose that the sway had reached, or the swing would begin with a jump.
+        rig.Place(shake.Object.Position, shake.Object.Rotation);
+        (shake.Object.LocalPosition, shake.Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+
+        Swing(rig, Vector3.Zero);
+        Swing(mount, mainCamStartLocalPos with { Y = launchHeight });
+        Swing(starEffects, starEffects.LocalPosition with { Y = LaunchStarHeight });
+        framing.MoveAside(false, SwingSeconds);
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        shake.Enabled = false;
+    }
+
+    protected override void OnFirstFrame() => StartShake();
+
+    protected override void OnUpdate()
+    {
+        if (isOrbiting)
+            rig.Rotate(new(0, orbitSpeed * Clock.Delta, 0));
+        else if (manualOrbit && CustomizeMenuUI.Instance is not { IsPickerOpen: true })
+            OrbitByHand();
+    }
+
+    static void Swing(SceneObject part, Vector3 position)
+    {
+        part.StopTweens();
+        part.TweenLocalPosition(position, SwingSeconds);
+        part.TweenLocalRotation(Quaternion.Identity, SwingSeconds);
+    }
+
+    void AnimateFov()
+    {
+        mainCam.StopTweens();
+        Tween.To(mainCam, () => mainCam.fieldOfView, fov => mainCam.fieldOfView = fov, targetFov, fovTime).Eased(fovEase).InGameTime();
+    }
 }

@@ -3,6 +3,17 @@ namespace Zeltrix.UI;
 /// <summary>Runs the menu scene, and holds the little state that crosses from one scene to the next.</summary>
 public sealed partial class MenuController : Component
 {
+    const float StartMenuDelay = 2;
+
+    /// <summary>Turns the stored bloom amount into the renderer's intensity, where the usual amount is about 1.</summary>
+    const float BloomScale = 33.3f;
+
+    public required MixerGroup[] mixers;
+    public required PostEffects volume;
+
+    /// <summary>The scene's camera, then the one that applies the effects.</summary>
+    public required Camera[] additionalCameraDatas;
+
     public static MenuController? Instance { get => field.OrNull(); private set; }
 
     /// <summary>The number of players of the next or current game.</summary>
@@ -19,8 +30,79 @@ public sealed partial class MenuController : Component
 
     public static void ShowCarnageReportOnLoad() => ShowCarnageReport = true;
 
-    /// <summary>Opens the first page that is due: the XP page, the report or the title.</summary>
-    public void CheckShowCarnageReport() { } // PENDING
+    public void SetPlayers(int numPlayers) => MaxConnections = numPlayers;
 
-    protected override void OnCreated() => Instance = this;
+    /// <summary>Opens the first page that is due: the XP page, the report or the title.</summary>
+    public void CheckShowCarnageReport()
+    {
+        CancelStartMenu();
+        if (ShowProgressionUI)
+            PlayerProgressionUI.Instance?.Show();
+        else if (!ShowCarnageReport)
+            InvokeAfter(StartMenuDelay, ShowStartMenuDelayed);
+        else
+        {
+            CarnageReportPage.Instance?.LoadCarnageReport();
+            CarnageReportPage.Instance?.ForceShow();
+        }
+    }
+
+    /// <summary>For a page that opens while the title is still on its way, and must not be covered by it.</summary>
+    public void CancelStartMenu() => CancelInvoke(nameof(ShowStartMenuDelayed));
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        ConnectToServer.GoOffline();
+        Haptics.StopAll();
+        Screen.PointerCaptured = Screen.AllowsPortrait = false;
+        Screen.Orientation = Screen.HeldOrientation == ScreenOrientation.LandscapeRight
+            ? ScreenOrientation.LandscapeRight
+            : ScreenOrientation.LandscapeLeft;
+        InvokeAfter(0, AutoRotate);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        PauseUI.UnsetQuitting();
+        PlayerController.CreateNewPlayerList();
+        foreach (var mixer in mixers)
+            mixer.HighPass = MixerGroup.HighPassAtRest;
+        if (CheckRestart())
+            return;
+
+        AnswerCheats();
+        LoadingUI.Instance?.HideScaled();
+        Listen(SaveManager.OnSettingsDataLoaded, OnSettingsDataLoaded);
+        Listen(SaveManager.OnPlayerDataLoaded, _ => GetLastRunTime());
+        OnSettingsDataLoaded(SaveManager.Settings);
+
+        // Every page hides itself on its first frame, and theirs come after this one.
+        InvokeAfter(0, CheckShowCarnageReport);
+    }
+
+    static void AutoRotate() => Screen.Orientation = ScreenOrientation.Automatic;
+
+    static void ShowStartMenuDelayed() => StartMenuUI.Instance?.Show();
+
+    static bool CheckRestart()
+    {
+        if (!RestartGame)
+            return false;
+
+        UnsetRestartMode();
+        LoadingUI.Instance?.Show("Restarting game...");
+        LoadingUI.HideOnceSceneLoads();
+        Network.JoinRoom();
+        return true;
+    }
+
+    void OnSettingsDataLoaded(SettingsData data)
+    {
+        volume.Bloom.Intensity = data.bloomAmount * BloomScale;
+        volume.Bloom.HighQuality = data.highQualityBloom;
+        foreach (var camera in additionalCameraDatas)
+            camera.UseAntiAliasing(data.antialiasingIndex);
+        additionalCameraDatas[1].postProcessing = data.postProcessing;
+    }
 }

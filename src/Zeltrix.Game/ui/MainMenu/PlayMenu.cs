@@ -1,13 +1,92 @@
 namespace Zeltrix.UI.MainMenu;
 
 /// <summary>The choice between solo, local and online play, and the way to challenges and scores.</summary>
-public sealed partial class PlayMenu : UIPage
+public sealed class PlayMenu : MenuPage
 {
+    public const float Fov = 33;
+
+    public required Button localSoloButton;
+    public required Button localCoopButton;
+    public required Button onlineCoopButton;
+    public required string localSoloTitle;
+    public required string localCoopTitle;
+    public required string onlineCoopTitle;
+    public required Button challengesButton;
+    public required Button achievementsButton;
+    public required Button leaderboardsButton;
+    public required Button statsButton;
+    public required Button carnageReportButton;
+    public required Button backButton;
+
     public static PlayMenu? Instance { get => field.OrNull(); private set; }
+
+    protected override Button DefaultButton => localSoloButton;
+
+    public override void Show()
+    {
+        HeaderMenu.Instance?.Hide();
+        if (ConfirmationUI.IsStartConfirmed || StartMenuUI.IsFullyShown || MessageManager.MessageVisible || Stays(MatchmakingUI.Instance))
+            return;
+
+        MatchmakingUI.Instance?.ForceDisconnect();
+        if (MatchmakingUI.overrideSettingsClose || Stays(SettingsMenuUI.Instance))
+            return;
+
+        MainMenuCamera.Instance?.SetTargetFov(Fov);
+        SteamProfileUI.ShowUnlessOpen();
+        base.Show();
+    }
 
     protected override void OnCreated()
     {
-        base.OnCreated();
         Instance = this;
+        Bind(localSoloButton, () => ChooseRules(localSoloTitle, players: 1, isOnline: false));
+        Bind(localCoopButton, () => ChooseRules(localCoopTitle, players: 2, isOnline: false));
+        Bind(onlineCoopButton, () => ChooseRules(onlineCoopTitle, players: 2, isOnline: true));
+        Bind(challengesButton, OnChallengesButtonClicked);
+        Bind(achievementsButton, GamesService.ShowAchievements);
+        Bind(leaderboardsButton, () => GamesService.ShowLeaderboard());
+        Bind(statsButton, () => GoTo(UI.StatsUI.Instance));
+        Bind(carnageReportButton, ShowLastCarnageReport);
+        BindBack(backButton);
+        localCoopButton.Object.Active = !App.IsHandheld;
+    }
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        carnageReportButton.Object.Active = CarnageReportPage.Instance?.IsCarnageReportAvailable() ?? false;
+        statsButton.Object.Active = false;
+    }
+
+    protected override void OnBackButtonClicked() => GoTo(HeaderMenu.Instance);
+
+    /// <summary>Whether a page is open and has not just been told to hide.</summary>
+    static bool Stays(UIPage? page) => page is { IsOpen: true, TransitionInProgress: false };
+
+    void ChooseRules(string title, int players, bool isOnline)
+    {
+        MenuController.Instance?.SetPlayers(players);
+        GameRulesUI.Instance?.SetRulesTitle(title);
+        GameRulesUI.Instance?.UpdateMatchmakingState(isOnline);
+        GoTo(GameRulesUI.Instance);
+    }
+
+    void OnChallengesButtonClicked()
+    {
+        ChallengesUI.Instance?.OnHideComplete.Once(static () => Instance?.Show());
+        GoTo(ChallengesUI.Instance);
+    }
+
+    void ShowLastCarnageReport()
+    {
+        Hide();
+        if (CarnageReportPage.Instance is { } report)
+        {
+            report.IsInCooldown = false;
+            report.LoadCarnageReport();
+            report.ForceShow();
+        }
+        MenuController.ShowCarnageReport = false;
     }
 }

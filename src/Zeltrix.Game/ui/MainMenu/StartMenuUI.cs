@@ -1,16 +1,140 @@
 namespace Zeltrix.UI;
 
-/// <summary>The title page.</summary>
-public sealed partial class StartMenuUI : UIPage
+/// <summary>The title page. It leads to the main menu, or on a first run straight into a game.</summary>
+public sealed class StartMenuUI : MenuPage
 {
+    const float TitleFov = 30;
+    const float RumbleStrength = 0.2f;
+    const string PressStart = "<bounce a=2 f=0.7 w=24>Tap here to START</bounce>";
+
+    public required Button startButton;
+    public required AudioSource startButtonSound;
+    public required Label pressStartText;
+    public required Curve titleOpacityCurve;
+    public float titleOpacityChangeSpeed = 4;
+    public float initialStartDelay = 1;
+    public float vibrateTime = 0.1f;
+
     public static StartMenuUI? Instance { get => field.OrNull(); private set; }
 
     /// <summary>The player has got past the title on this visit to the menu.</summary>
     public static bool isShown { get; private set; }
 
+    /// <summary>While it is, the other menus refuse to open.</summary>
+    public static bool IsFullyShown => Instance is { Group.Alpha: 1 };
+
+    protected override Button DefaultButton => startButton;
+
+    public override void Show()
+    {
+        if (isShown || HeaderMenu.Instance is { Group.Alpha: 1 } || PlayMenu.Instance is { Group.Alpha: 1 })
+            return;
+
+        base.Show();
+        InvokeAfter(initialStartDelay, SetTargetCameraDelay);
+    }
+
     protected override void OnCreated()
     {
-        base.OnCreated();
-        Instance = this;
+        (Instance, isShown) = (this, false);
+        pressStartText.Text = PressStart;
+        Listen(OnHideComplete, HideComplete);
+        Listen(startButton.OnClick, OnPressStart);
+    }
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        SceneLoader.Instance?.HideBackground();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!AcceptsInput)
+            return;
+
+        var pulse = Maths.Repeat(Clock.Time * titleOpacityChangeSpeed, titleOpacityCurve.End);
+        pressStartText.Color = pressStartText.Color.WithAlpha(titleOpacityCurve.Evaluate(pulse));
+        KeepFocusOn(startButton);
+        if (Input.Pressed(PadButton.Start) || Input.Pressed(PadButton.Select))
+            OnPressStart();
+        else if (BackKey.TakePress())
+            QuitDialog.Ask(App.Quit, OnQuitCancelled);
+    }
+
+    static void SetTargetCameraDelay()
+    {
+        if (PlayMenu.Instance is not { IsOpen: true } && !ConfirmationUI.IsStartConfirmed)
+            MainMenuCamera.Instance?.SetTargetFov(TitleFov);
+    }
+
+    // A title that only made room for another page has not been passed, and leads nowhere.
+    static void HideComplete()
+    {
+        if (!isShown)
+            return;
+
+        if (!SaveManager.Player.askShowTutorial)
+        {
+            HeaderMenu.Instance?.Show();
+            return;
+        }
+
+        GameRulesList.Instance?.SetActiveGameRules((int)GameMode.Arcade);
+        MenuController.Instance?.SetPlayers(1);
+        ConfirmationUI.Instance?.StartGame();
+    }
+
+    void OnQuitCancelled()
+    {
+        if (!IsOpen)
+            Show();
+    }
+
+    void OnPressStart()
+    {
+        if (AcceptsInput && MessageManager.Instance is not { canvasGroup.Alpha: > 0 })
+            CheckSignedIn();
+    }
+
+    void CheckSignedIn()
+    {
+        if (GamesService.IsAuthenticated)
+            SignInSuccess();
+        else
+            SocialAuth.Instance?.LoginSocial(OnAuthentication);
+    }
+
+    void OnAuthentication(bool authenticated)
+    {
+        if (authenticated)
+            SignInSuccess();
+        else
+            MessageManager.Instance?.ShowMessage(
+                $"{GamesService.Name} Authentication Error", $"Authentication failed signing into {GamesService.Name}", "Try Again",
+                confirmOnClick: CheckSignedIn);
+    }
+
+    void SignInSuccess()
+    {
+        Hide();
+        SteamProfileUI.HideIfOpen();
+        SteamProfileUI.Instance?.UpdateUsernameText();
+        UsernameSetterUI.Instance?.CheckDisplayName();
+        isShown = true;
+        GameRulesList.Instance?.ResetActiveGameRules();
+        startButtonSound.Play();
+        StartRoutine(Vibrate());
+    }
+
+    IEnumerator<Wait> Vibrate()
+    {
+        HapticPreset.Success.Vibrate();
+        if (!SaveManager.Settings.vibration || Input.Gamepad is not { } pad)
+            yield break;
+
+        pad.SetMotors(RumbleStrength, RumbleStrength);
+        yield return Wait.Seconds(vibrateTime);
+        pad.SetMotors(0, 0);
     }
 }

@@ -1,0 +1,36 @@
+namespace Zeltrix.Content;
+
+/// <summary>The last question before a game, with the chosen mode's card.</summary>
+static class ConfirmationPage
+{
+    const float Width = 900;
+
+    public static ConfirmationUI Build(Camera cam)
+    {
+        var page = MenuKit.Page("Confirmation", CanvasOrder.Popup);
+        var panel = page.Root.Dialog(Width);
+        var heading = panel.Row();
+        heading.Heading("Ready to launch?", 40).Flexible();
+        var players = heading.Caption(size: 20);
+        var card = panel.Column(8).ModeCard(Width - 104);
+        var buttons = panel.Columns();
+        var back = buttons.Button("Back", Icons.Back, Sounds.Back).Flexible();
+        var start = buttons.Button("Start", Icons.Ship).Flexible(2);
+        page.Root.KeyHints().At(Anchor.Bottom, y: 54);
+
+        return page.Root.Add(new ConfirmationUI
+        {
+            canvas = page.Canvas,
+            canvasGroup = page.Group,
+            openSound = page.Root.AddSound(Sounds.Dialog),
+            hideTransitionDuration = MenuKit.HideSeconds,
+            confirmButton = start,
+            backButton = back,
+            modeCard = card,
+            playersText = players,
+            cam = cam,
+            endZoom = new(Fov: 44, Time: 1.4f, Delay: 1.05f, Ease.InOutSine),
+            completeZoom = new(Fov: 115, Time: 1.4f, Delay: 0.15f, Ease.InCubic),
+        });
+    }
+}

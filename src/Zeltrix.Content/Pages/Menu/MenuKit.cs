@@ -1,0 +1,69 @@
+namespace Zeltrix.Content;
+
+/// <summary>What the menu's pages share: each keeps to a column on the left, and leaves the ship in view.</summary>
+static class MenuKit
+{
+    public const float ColumnWidth = 860;
+
+    /// <summary>As short as a page takes to show, so that the one that goes never lingers under the one that comes.</summary>
+    public const float HideSeconds = 0.1f;
+
+    /// <summary>A page that fills the width of a portrait window with its column.</summary>
+    public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page)
+    {
+        var page = Kit.Page(name, sortOrder);
+        page.Root.Add(new PortraitFit { canvas = page.Canvas });
+        return page;
+    }
+
+    /// <summary>The game's name, in the same place on the title and in the main menu.</summary>
+    public static UIRect Logo(this UIRect frame)
+    {
+        var logo = frame.Column(6, Anchor.TopLeft).Named("Logo").At(Anchor.TopLeft, Kit.Margin, -126);
+        logo.Headline("Zeltrix", 144).Shimmering();
+        logo.Underline(340);
+        return logo;
+    }
+
+    public static UIRect LeftColumn(this Sheet sheet, float spacing) => sheet.Body.Column(spacing).Sized(ColumnWidth, 0).At(Anchor.TopLeft);
+
+    /// <summary>The picture of a mode with its name, description and figures under it.</summary>
+    public static ModeCard ModeCard(this UIRect column, float width)
+    {
+        var window = column.Area("Picture").Sized(0, width * ModePictures.Height / ModePictures.Width).With(new Clip());
+        var picture = window.Picture().Filling();
+        var name = column.Headline(size: 54).Centered();
+        var description = column.Paragraph(size: 25).Sized(0, 72).Aligned(Anchor.Top);
+        column.Divider();
+
+        var facts = column.Grid(4, 0, 62, spacing: 0);
+        return column.Add(new ModeCard
+        {
+            looks = ModeCatalogue.Looks,
+            picture = picture,
+            gameModeTitleText = name,
+            gameModeDescriptionText = description,
+            facts =
+            [
+                (CustomRule.StartingLives, Fact("Lives")),
+                (CustomRule.StartingNades, Fact("Grenades")),
+                (CustomRule.TimeLimit, Fact("Time")),
+                (CustomRule.WaveLimit, Fact("Waves")),
+            ],
+        });
+
+        Label Fact(string caption)
+        {
+            var cell = facts.Column(4, Anchor.Center);
+            cell.Caption(caption, 18);
+            return cell.Line(size: 26);
+        }
+    }
+
+    sealed class PortraitFit : Component
+    {
+        public required Canvas canvas;
+
+        protected override void OnUpdate() => canvas.ReferenceSize = new(Screen.IsPortrait ? ColumnWidth + 2 * Kit.Margin : 1920, 1080);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Zeltrix.Content;
+
+/// <summary>The tunnel of light that the camera follows the ship into when a game starts.</summary>
+static class Hyperspace
+{
+    const float Depth = 70;
+
+    public static void Build(SceneObject root, ConfirmationUI launch)
+    {
+        var mouth = root.Child("Hyperspace", new(0, 0, Depth));
+        mouth.LocalEuler = new(-90, 0, 0);
+        var streaks = mouth.Add(new ParticleSystem
+        {
+            material = Material.Additive(Glows.Spark),
+            sortOrder = SortOrder.Field,
+            looping = true,
+            shape = EmitterShape.Box(44, Depth, 30),
+            lifetime = 1.6f,
+            speed = (35, 60),
+            size = (0.05f, 0.13f),
+            color = new Gradient(Palette.Aqua, Palette.Blue, Palette.Text, Palette.Purple, Palette.Pink),
+            colorOverLife = new(Color.White.WithAlpha(0), Color.White, Color.White, Color.White),
+        });
+
+        launch.OnStartingGame.Add(() =>
+        {
+            streaks.Play();
+            Tween.Over(streaks, launch.endDelayTime, progress =>
+            {
+                streaks.rate = float.Lerp(220, 520, progress);
+                streaks.stretch = float.Lerp(0.02f, 0.3f, progress);
+                streaks.simulationSpeed = float.Lerp(1, 2.4f, progress);
+            }).Eased(Ease.InQuad);
+        });
+        launch.OnStartCalledOff.Add(() => streaks.Stop());
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zeltrix.CameraSystem.MainMenu;
+
+/// <summary>Keeps what the camera's parent looks at beside the menus, and whole, at any shape of window.</summary>
+public sealed class OffCenterFraming : Component
+{
+    const float WideAspect = 16f / 9;
+
+    public required Camera cam;
+
+    /// <summary>Where the subject stands, from -1 to 1 across the screen and up it.</summary>
+    public Vector2 landscapeSpot;
+    public Vector2 portraitSpot;
+
+    float aside = 1;
+
+    /// <summary>Glides the subject to its spot, or to the middle.</summary>
+    public void MoveAside(bool isAside, float seconds)
+    {
+        this.StopTweens();
+        Tween.To(this, () => aside, value => aside = value, isAside ? 1 : 0, seconds);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // Pages shrink with a narrow window and stop spreading in a very wide one, and the subject does the same.
+        var (spot, fullAspect) = Screen.IsPortrait ? (portraitSpot, 0.8f) : (landscapeSpot, WideAspect);
+        var retreat = MathF.Max(fullAspect / cam.Aspect, 1) - 1;
+        var halfView = MathF.Tan(cam.fieldOfView * Maths.ToRadians / 2) * new Vector2(MathF.Min(cam.Aspect, 2), 1);
+        var offset = spot * halfView * aside;
+
+        Object.LocalPosition = new(0, 0, -Object.Parent!.LocalPosition.Length() * retreat * aside);
+        Object.LocalEuler = new Vector3(MathF.Atan(offset.Y), -MathF.Atan(offset.X), 0) * Maths.ToDegrees;
+    }
+}

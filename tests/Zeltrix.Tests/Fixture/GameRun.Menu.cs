@@ -1,0 +1,33 @@
+namespace Zeltrix.Tests;
+
+// The menu's pages, reached as a player reaches them.
+public sealed partial class GameRun
+{
+    /// <summary>A returning player who has pressed start: the main menu is open and takes input.</summary>
+    /// <param name="profile">The player's file.</param>
+    public static GameRun InMenu(string profile = """{"displayName":"Pilot"}""", bool handheld = false, params (string, string)[] files)
+    {
+        var game = new GameRun(handheld: handheld, files: [("Player.dat", profile), .. files]);
+        game.UntilOpen<StartMenuUI>().Tap(Key.Enter);
+        return game.UntilOpen<HeaderMenu>();
+    }
+
+    /// <summary>Runs until the page is fully shown and takes input.</summary>
+    public GameRun UntilOpen<TPage>() where TPage : UIPage
+    {
+        Until(() => Stage.FindAll<TPage>().Any(page => page.AcceptsInput), what: $"{typeof(TPage).Name} to open");
+        Step();
+        return this;
+    }
+
+    /// <summary>Clicks each control in turn.</summary>
+    public void ClickThrough(params string[] textsOrNames)
+    {
+        foreach (var text in textsOrNames)
+        {
+            Until(() => UIQuery.Find(text) is { IsInteractable: true }, what: $"a control \"{text}\"");
+            Run(0.4f);
+            Click(text);
+        }
+    }
+}
