@@ -1,14 +1,112 @@
 namespace Zeltrix.WaveSystem;
 
-/// <summary>The overlay that announces each wave.</summary>
+/// <summary>The banner that announces each wave. Nothing spawns while it shows.</summary>
 public sealed class WaveTransitionUI : Component
 {
+    const float EntranceTime = 0.5f;
+    const float SecondLineTime = 0.25f;
+    const float HoldTime = 1;
+    const float ExitTime = 0.3f;
+    const float ExitScale = 2.5f;
+    const int MilestoneInterval = 10;
+
     public readonly Signal OnWaveTransitionStarted = new();
     public readonly Signal OnWaveTransitionComplete = new();
+
+    public required Canvas canvas;
+    public required CanvasGroup waveTransitionCanvasGroup;
+    public required Label waveTransitionText;
+    public required Label getReadyText;
+
+    /// <summary>The band behind both lines, which opens from a thin stroke.</summary>
+    public required SceneObject band;
+
+    public required AudioSource newWaveSound;
+    public required AudioSource tenWaveSound;
+    public required AudioSource bonusWaveSound;
+    public required Color getReadyColor;
+    public required Color bonusWaveColor;
+    public float maxTransitionTime = 10;
+
+    float currentTransitionTime;
 
     public static WaveTransitionUI? Instance { get => field.OrNull(); private set; }
 
     public bool TransitionEffectActive { get; private set; }
 
-    protected override void OnCreated() => Instance = this;
+    public void PlayWaveTransition()
+    {
+        var wave = Match.Wave;
+        if (wave == 1)
+            GameController.Instance?.BossDemo.Spawn();
+        newWaveSound.Play();
+        if (wave % MilestoneInterval == 0)
+            tenWaveSound.Play();
+        OnWaveTransitionStarted.Raise();
+        (TransitionEffectActive, currentTransitionTime) = (true, 0);
+
+        PlayerController.localPlayer?.TryRespawn(forceRespawn: true);
+        if (Match.IsLocalCoop)
+            PlayerController.networkPlayer?.TryRespawn(forceRespawn: true);
+        CameraRig.Shake(CameraShakePresets.WaveTransition);
+        VisualEffects.Instance?.WaveTransitionEffect.Play(Vector3.Zero);
+
+        waveTransitionText.Text = Wiggling($"WAVE {wave}");
+        getReadyText.Object.LocalScale = Vector3.Zero;
+        canvas.Enabled = true;
+        ShowEntrance(0);
+        this.StopTweens();
+        Tween.Over(this, EntranceTime, ShowEntrance).InGameTime().OnComplete(ShowSecondLine);
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        canvas.Enabled = false;
+    }
+
+    protected override void OnUpdate() => WaveFallbackTimer();
+
+    static string Wiggling(string text) => $"<wiggle a=0.5 f=0.3>{text}</wiggle>";
+
+    void ShowEntrance(float share)
+    {
+        waveTransitionCanvasGroup.Alpha = share;
+        waveTransitionText.Object.LocalScale = new(share);
+        band.LocalScale = new(1, share, 1);
+    }
+
+    void ShowSecondLine()
+    {
+        var isBonus = WaveManager.Instance is { IsBonusWave: true };
+        if (isBonus)
+            bonusWaveSound.Play();
+        getReadyText.Text = Wiggling(isBonus ? "Bonus wave!" : "Get Ready!");
+        getReadyText.Color = isBonus ? bonusWaveColor : getReadyColor;
+        Tween.Over(this, SecondLineTime, share => getReadyText.Object.LocalScale = new(share)).InGameTime();
+        Tween.Over(this, ExitTime, ShowExit).After(HoldTime).InGameTime().OnComplete(Finish);
+    }
+
+    void ShowExit(float share)
+    {
+        waveTransitionCanvasGroup.Alpha = 1 - share;
+        waveTransitionText.Object.LocalScale = new(Maths.Lerp(1, ExitScale, share));
+        band.LocalScale = new(1, 1 - share, 1);
+    }
+
+    void WaveFallbackTimer()
+    {
+        if (!TransitionEffectActive)
+            return;
+        currentTransitionTime += Clock.Delta;
+        if (currentTransitionTime > maxTransitionTime)
+            Finish();
+    }
+
+    void Finish()
+    {
+        this.StopTweens();
+        canvas.Enabled = TransitionEffectActive = false;
+        OnWaveTransitionComplete.Raise();
+    }
 }

@@ -1,0 +1,32 @@
+namespace Zeltrix;
+
+/// <summary>A pooled grid of spawn points that puts a cluster of blocks into play at once.</summary>
+public sealed class BlockFormation : Component
+{
+    const float Lifetime = 1;
+
+    public required SceneObject[] blockSpawns;
+
+    Pool<BlockFormation>? activePool;
+
+    /// <param name="formationMap">One number for each spawn point; 0 leaves it empty.</param>
+    public void Initialize(
+        int blockType, ReadOnlySpan<int> armorLevels, ReadOnlySpan<float> becomeNoiseBlockTimes, int[] formationMap, Pool<BlockFormation> pool)
+    {
+        activePool = pool;
+        for (var i = 0; i < Math.Min(blockSpawns.Length, formationMap.Length); i++)
+        {
+            if (formationMap[i] == 0)
+                continue;
+            var id = Rng.Id();
+            BlockSpawner.Instance?.TakeBlock(id)?.RpcInitialize(
+                blockSpawns[i].Position, blockType, armorLevels[i], becomeNoiseBlockTimes[i], allowWrapAround: false, Block.NoPath, id);
+        }
+
+        InvokeAfter(Lifetime, Despawn);
+    }
+
+    public void Despawn() => activePool?.Return(this);
+
+    protected override void OnDisabled() => CancelInvoke(nameof(Despawn));
+}
