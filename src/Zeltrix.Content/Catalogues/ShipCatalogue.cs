@@ -17,7 +17,7 @@ static class ShipCatalogue
         ("Ion", Exhausts.Ion, "", "M6.5 8h4.5l-2.25 15zM13 8h4.5l-2.25 15z"),
         ("Pulse", Exhausts.Pulse, "M9 9q3 2 6 0M7 13.5q5 3 10 0M4.5 18.5q7.5 4.5 15 0", ""),
         ("Embers", Exhausts.Embers, "M7 11l-2 3M17 11l2 3M9 17l-1 4M15 17l1 4M4 19l-.7 1M20 19l.7 1", "M9 8h6l-3 8z"),
-        ("Pixels", Exhausts.Pixels, "", "M7 8h4v4h-4zM13 9h4v4h-4zM9.5 14h3.2v3.2h-3.2zM15 16h2.4v2.4h-2.4zM6 18h2v2h-2zM11.5 20.5h2v2h-2z"),
+        ("Pixels", Exhausts.Pixels, "", "M7 8h4v4h-4zM13 9h4v4h-4zM9.5 14h3.2v3.2h-3.2zM15 16h2v2h-2zM6 18h2v2h-2zM11.5 20.5h2v2h-2z"),
         ("Ribbon", Exhausts.Ribbon, "M9.5 8c0 6-5 7-4 14M14.5 8c0 6-5 7-4 14", ""),
     ];
 
@@ -26,7 +26,7 @@ static class ShipCatalogue
     static readonly IconSheet HullIcons = new(Shapes.Length, cellSize: 256);
     static readonly IconSheet DriveIcons = new(Drives.Length);
 
-    /// <summary>A hull lies in the xy plane around the origin, with its nose along +y and its top towards -z. Its icon is in colour.</summary>
+    /// <summary>A hull lies in the xy plane, with its nose along +y and its top towards -z. Its icon is in colour.</summary>
     public static readonly PlayerVisualsList Hulls = new()
     {
         visualNames = [.. Shapes.Select(hull => hull.Name)],

@@ -31,7 +31,8 @@ static class HullPortrait
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, new SKRect(0, 0, IconGrid, IconGrid), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
-        Vector3 OnPicture(MeshVertex corner) => ((corner.Position - center) * new Vector3(1, -1, 1) / UnitsShown + new Vector3(0.5f)) * Side;
+        Vector3 OnPicture(MeshVertex corner) =>
+            ((corner.Position - center) * new Vector3(1, -1, 1) / UnitsShown + new Vector3(0.5f)) * Side;
 
         void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor color)
         {

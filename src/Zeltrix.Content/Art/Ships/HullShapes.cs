@@ -7,7 +7,8 @@ static class HullShapes
 {
     /// <summary>A long needle with canards and a small tail.</summary>
     public static Mesh Lancer() => new MeshBuilder()
-        .Steel().Body(P(0, 1.75f), P(0.13f, 0.8f), P(0.25f, -0.3f), P(0.2f, -0.7f), P(0, 0.7f, 0.15f), P(0, -0.25f, 0.27f), P(0, -0.8f, 0.2f))
+        .Steel().Body(
+            P(0, 1.75f), P(0.13f, 0.8f), P(0.25f, -0.3f), P(0.2f, -0.7f), P(0, 0.7f, 0.15f), P(0, -0.25f, 0.27f), P(0, -0.8f, 0.2f))
         .Neon().Strip(P(0, 1.7f, 0.01f), P(0, 0.7f, 0.15f))
         .Livery().SymmetricSolid(P(0.03f, -0.45f, 0.2f), P(0.03f, -0.8f, 0.15f), P(0, -0.85f, 0.55f), P(0, -1.02f, 0.58f))
         .Cockpit(P(0, 0.5f, 0.18f), P(0, -0.3f, 0.27f), 0.11f)
@@ -21,11 +22,12 @@ static class HullShapes
 
     /// <summary>One broad flying wing with horns and a sting.</summary>
     public static Mesh Manta() => new MeshBuilder()
-        .Steel().Body(P(0, 0.8f), P(0.26f, 0.76f), P(0.46f, 0.2f), P(0.3f, -0.7f), P(0.12f, 0.3f, 0.24f), P(0.08f, -0.35f, 0.27f), P(0, -0.8f, 0.14f))
+        .Steel().Body(P(0.24f, 0.8f), P(0.5f, 0.1f), P(0.3f, -0.7f), P(0, 0.62f, 0.17f), P(0, -0.1f, 0.32f), P(0, -0.8f, 0.17f))
         .Neon().Rod(P(0, -0.7f, 0.15f), P(0, -1.45f, 0.2f), 0.04f, 0.008f)
-        .Cockpit(P(0, 0.62f, 0.13f), P(0, -0.12f, 0.27f), 0.16f)
+        .Cockpit(P(0, 0.6f, 0.19f), P(0, -0.15f, 0.33f), 0.17f)
         .Mirrored(m => m
-            .Slate().Blade(P(0.25f, 0.72f), P(0.88f, 0.4f), P(0.82f, -0.22f), P(0.28f, -0.62f), P(0.3f, 0.15f, 0.18f), P(0.85f, 0.15f, 0.09f))
+            .Slate().Blade(
+                P(0.25f, 0.72f), P(0.88f, 0.4f), P(0.82f, -0.22f), P(0.28f, -0.62f), P(0.3f, 0.15f, 0.18f), P(0.85f, 0.15f, 0.09f))
             .Steel().Blade(P(0.88f, 0.4f), P(1.22f, -0.05f), P(1.36f, -0.62f), P(0.82f, -0.22f), P(0.85f, 0.15f, 0.09f))
             .Livery().Blade(P(0.42f, 0.05f, 0.17f), P(0.78f, 0.06f, 0.11f), P(0.76f, -0.3f), P(0.4f, -0.58f))
             .Steel().Blade(P(0.14f, 0.72f), P(0.2f, 1.15f), P(0.38f, 0.8f), P(0.36f, 0.5f), P(0.26f, 0.7f, 0.13f))
@@ -36,7 +38,7 @@ static class HullShapes
     /// <summary>Three long prongs on a crossbar.</summary>
     public static Mesh Trident() => new MeshBuilder()
         .Steel().Body(P(0, 1.5f), P(0.2f, 0.85f), P(0, 0.85f, 0.16f), P(0, 0.3f))
-        .Steel().Body(P(0.07f, 0.7f), P(0.32f, -0.3f), P(0.26f, -0.72f), P(0, 0.6f, 0.14f), P(0, -0.35f, 0.3f), P(0, -0.8f, 0.18f))
+        .Steel().Body(P(0.08f, 0.9f), P(0.32f, -0.3f), P(0.26f, -0.72f), P(0, 0.6f, 0.14f), P(0, -0.35f, 0.3f), P(0, -0.8f, 0.18f))
         .Neon().Strip(P(0, 1.46f, 0.01f), P(0, 0.85f, 0.16f))
         .Cockpit(P(0, 0.35f, 0.19f), P(0, -0.42f, 0.3f), 0.125f)
         .Mirrored(m => m
@@ -55,7 +57,8 @@ static class HullShapes
         .Cockpit(P(0, 0.74f, 0.175f), P(0, -0.1f, 0.29f), 0.115f)
         .Neon().Strip(P(0, -0.2f, 0.275f), P(0, -0.58f, 0.245f))
         .Mirrored(m => m
-            .Steel().Blade(P(0.25f, 0.2f), P(1.08f, -0.55f), P(1.3f, -0.98f), P(0.4f, -0.6f), P(0.33f, -0.3f, 0.13f), P(1.04f, -0.64f, 0.05f))
+            .Steel().Blade(
+                P(0.25f, 0.2f), P(1.08f, -0.55f), P(1.3f, -0.98f), P(0.4f, -0.6f), P(0.33f, -0.3f, 0.13f), P(1.04f, -0.64f, 0.05f))
             .Livery().Blade(P(0.55f, -0.6f, 0.045f), P(1.14f, -0.86f, 0.025f), P(1.1f, -0.95f), P(0.54f, -0.76f))
             .Neon().Strip(P(0.45f, -0.2f, 0.085f), P(0.95f, -0.54f, 0.04f))
             .Rod(P(1.29f, -0.98f), P(1.13f, -0.45f, 0.03f), 0.03f, 0.05f).Rod(P(1.13f, -0.45f, 0.03f), P(1, 0.1f, 0.03f), 0.05f, 0.014f)
@@ -65,22 +68,22 @@ static class HullShapes
 
     /// <summary>A slim body through a ring.</summary>
     public static Mesh Halo() => new MeshBuilder()
-        .Steel().Lathed(P(0, 0.05f), [new(0.86f, 0), new(0.96f, 0.09f), new(1.12f, 0), new(0.96f, -0.05f), new(0.86f, 0)])
-        .Neon().At(P(0, 0.05f), m => m.Torus(0.85f, 0.028f, 14, 4))
-        .Steel().Body(P(0, 1.5f), P(0.24f, 0.1f), P(0.26f, -0.65f), P(0, 0.95f, 0.18f), P(0, -0.1f, 0.3f), P(0, -0.8f, 0.2f))
-        .Cockpit(P(0, 0.6f, 0.225f), P(0, -0.22f, 0.29f), 0.125f)
-        .Neon().Strip(P(0, 1.47f, 0.01f), P(0, 0.95f, 0.18f))
+        .Steel().Lathed(P(0, 0.36f), [new(0.86f, 0), new(0.96f, 0.09f), new(1.12f, 0), new(0.96f, -0.05f), new(0.86f, 0)])
+        .Neon().At(P(0, 0.36f), m => m.Torus(0.85f, 0.028f, 14, 4))
+        .Steel().Body(P(0, 1.15f), P(0.24f, 0.3f), P(0.26f, -0.65f), P(0, 0.75f, 0.2f), P(0, -0.1f, 0.3f), P(0, -0.8f, 0.2f))
+        .Cockpit(P(0, 0.62f, 0.22f), P(0, -0.22f, 0.29f), 0.125f)
+        .Livery().Body(P(0, 1.68f), P(0.16f, 1.34f), P(0, 1.24f), P(0, 1.36f, 0.17f))
         .Mirrored(m => m
-            .Slate().Blade(P(0.2f, 0.1f), P(0.9f, -0.28f), P(0.85f, -0.42f), P(0.2f, -0.35f), P(0.2f, -0.15f, 0.13f), P(0.86f, -0.34f, 0.05f))
-            .Livery().Blade(P(1.04f, 0.5f), P(1.24f, 0), P(1.08f, -0.62f), P(0.9f, -0.05f), P(1.06f, 0, 0.17f))
-            .Neon().Strip(P(1.04f, 0.46f, 0.02f), P(1.06f, 0, 0.17f)))
+            .Slate().Blade(P(0.2f, 0.4f), P(0.92f, 0.2f), P(0.9f, 0.06f), P(0.2f, -0.05f), P(0.2f, 0.2f, 0.13f), P(0.9f, 0.14f, 0.04f))
+            .Livery().Blade(P(1.06f, 0.7f), P(1.25f, 0.15f), P(1.02f, -0.75f), P(0.88f, 0.1f), P(1.06f, 0.15f, 0.19f))
+            .Neon().Strip(P(1.06f, 0.15f, 0.19f), P(1.02f, -0.72f, 0.01f)))
         .WithEngines();
 
     /// <summary>A blunt slab between two armoured gun pods.</summary>
     public static Mesh Bulwark() => new MeshBuilder()
         .Slate().Body(P(0.2f, 0.95f), P(0.46f, 0.4f), P(0.46f, -0.68f), P(0.1f, 0.6f, 0.2f), P(0.25f, 0.2f, 0.28f), P(0.25f, -0.55f, 0.28f))
         .Dark().Box(P(0, -0.15f), new(1.5f, 0.62f, 0.16f), bevel: 0.04f)
-        .Cockpit(P(0, 0.72f, 0.17f), P(0, 0, 0.29f), 0.16f)
+        .Cockpit(P(0, 0.66f, 0.23f), P(0, -0.04f, 0.35f), 0.17f)
         .Steel().Box(P(0, -0.34f, 0.28f), new(0.4f, 0.4f, 0.12f), bevel: 0.04f)
         .Neon().Strip(P(-0.34f, 0.66f), P(-0.2f, 0.95f), P(0.2f, 0.95f), P(0.34f, 0.66f))
         .Mirrored(m => m
@@ -98,7 +101,8 @@ static class HullShapes
         .Steel().Body(P(0, 0.78f), P(0.32f, -0.1f), P(0.28f, -0.7f), P(0, -0.2f, 0.32f), P(0, -0.85f, 0.16f))
         .Cockpit(P(0, 0.46f, 0.115f), P(0, -0.3f, 0.31f), 0.13f)
         .Mirrored(m => m
-            .Slate().Blade(P(0.25f, -0.15f), P(0.76f, 0), P(1.1f, -0.34f), P(0.3f, -0.72f), P(0.25f, -0.42f, 0.16f), P(0.88f, -0.18f, 0.14f))
+            .Slate().Blade(
+                P(0.25f, -0.15f), P(0.76f, 0), P(1.1f, -0.34f), P(0.3f, -0.72f), P(0.25f, -0.42f, 0.16f), P(0.88f, -0.18f, 0.14f))
             .Steel().Blade(P(0.76f, 0), P(0.86f, 0.55f), P(1.24f, 0.45f), P(1.1f, -0.34f), P(0.88f, -0.18f, 0.14f), P(1.02f, 0.5f, 0.13f))
             .Livery().Blade(P(0.86f, 0.55f), P(0.5f, 1.4f), P(1, 0.98f), P(1.24f, 0.45f), P(1.02f, 0.5f, 0.13f))
             .Dark().Blade(P(0.7f, -0.48f), P(1.05f, -0.3f), P(1.16f, -0.95f), P(0.9f, -0.42f, 0.09f))
@@ -110,7 +114,7 @@ static class HullShapes
     public static Mesh Nova() => new MeshBuilder()
         .Steel().Body(P(0, 1.5f), P(0.22f, 0.4f), P(0, 0.4f, 0.2f), P(0, 0))
         .Slate().Body(P(0.2f, 0.48f), P(0.44f, 0), P(0.28f, -0.7f), P(0.12f, 0.25f, 0.24f), P(0.2f, -0.1f, 0.26f), P(0, -0.72f, 0.2f))
-        .Cockpit(P(0, 0.45f, 0.2f), P(0, -0.32f, 0.26f), 0.18f)
+        .Cockpit(P(0, 0.4f, 0.27f), P(0, -0.36f, 0.32f), 0.19f)
         .Neon().Strip(P(0, 1.46f, 0.01f), P(0, 0.55f, 0.175f))
         .Mirrored(m => m
             .Steel().Blade(P(0.2f, 0.3f), P(0.48f, 0.56f), P(1.2f, 0.88f), P(0.68f, 0.2f), P(0.35f, 0), P(0.5f, 0.3f, 0.15f))

@@ -16,12 +16,12 @@ static class Shipwright
 
     public static MeshBuilder Steel(this MeshBuilder m) => m.InSlot(0).Paint(Color.Hex(0xD5DEF5), glow: 0.16f);
 
-    public static MeshBuilder Slate(this MeshBuilder m) => m.InSlot(0).Paint(Color.Hex(0x8E98BD), glow: 0.16f);
+    public static MeshBuilder Slate(this MeshBuilder m) => m.InSlot(0).Paint(Color.Hex(0x7480AE), glow: 0.16f);
 
     public static MeshBuilder Dark(this MeshBuilder m) => m.InSlot(0).Paint(Gunmetal, glow: 0.2f);
 
     /// <summary>Plain paint in the player's colour.</summary>
-    public static MeshBuilder Livery(this MeshBuilder m) => m.InSlot(TrimSlot).Paint(Color.White * 0.62f, glow: 0.3f);
+    public static MeshBuilder Livery(this MeshBuilder m) => m.InSlot(TrimSlot).Paint(Color.White * 0.8f, glow: 0.3f);
 
     public static MeshBuilder Neon(this MeshBuilder m) => m.InSlot(TrimSlot).Paint(Color.White, glow: 1.15f);
 
@@ -55,8 +55,10 @@ static class Shipwright
         var (margin, rise) = (P(0, 0.06f, -0.02f), P(0, 0, halfWidth * 0.75f));
         return m
             .Dark().SymmetricSolid(front + margin, back - margin, widest + P(halfWidth * 1.3f, 0, -0.07f), widest + rise * 0.4f)
-            .InSlot(0).Paint(Palette.Aqua, glow: 0.62f).SymmetricSolid(
+            .InSlot(0).Paint(Glass, glow: 0.65f).SymmetricSolid(
                 front, back, widest + P(halfWidth, 0, -0.01f), widest + rise, Vector3.Lerp(front, back, 0.36f) + rise * 0.7f);
+
+        Color Glass(Vector3 corner) => corner.X < 0 ? Palette.Text : corner.X > 0 ? Palette.Aqua * 0.7f : Palette.Aqua * 1.1f;
     }
 
     /// <summary>Finishes a hull with the twin engines that the exhaust streams from.</summary>

@@ -6,8 +6,12 @@ static class Exhausts
     static readonly Curve Tapering = new((0, 1), (1, 0.25f));
     static readonly Texture Hoop = Glows.Round(64, distance => MathF.Exp(-MathF.Pow((distance - 0.75f) / 0.11f, 2)));
 
-    public static (ParticleSystem, ParticleSystem) Comet() =>
-        (Flame(0.55f, 0.9f), Stream(Glows.Soft, 90, (4, 5), (0.4f, 0.6f), (0.45f, 0.7f), spread: 3, brightness: 0.35f).Trailing());
+    public static (ParticleSystem, ParticleSystem) Comet()
+    {
+        var tail = Stream(Glows.Soft, 90, (3.8f, 4.4f), 0.55f, 0.8f, spread: 4, brightness: 0.14f).Stretched(0.05f).Trailing();
+        (tail.sizeOverLife, tail.ratePerUnit) = (new((0, 0.5f), (1, 1.5f)), 5);
+        return (Flame(0.5f, 0.8f), tail);
+    }
 
     public static (ParticleSystem, ParticleSystem) Ion() =>
         (Flame(0.36f, 1.5f), Stream(Glows.Soft, 50, (5, 6.5f), (0.3f, 0.42f), (0.7f, 0.95f), spread: 2, brightness: 0.2f).Stretched(0.05f));
@@ -19,8 +23,11 @@ static class Exhausts
         return (Flame(0.32f, 0.7f), rings);
     }
 
-    public static (ParticleSystem, ParticleSystem) Embers() =>
-        (Flame(0.42f, 0.8f), Stream(Glows.Spark, 55, (3, 8), (0.2f, 0.45f), (0.04f, 0.08f), spread: 24, brightness: 1.5f).Stretched(0.03f).Trailing());
+    public static (ParticleSystem, ParticleSystem) Embers()
+    {
+        var sparks = Stream(Glows.Spark, 55, (3, 8), (0.2f, 0.45f), (0.06f, 0.11f), spread: 24, brightness: 1.5f);
+        return (Flame(0.42f, 0.8f), sparks.Stretched(0.03f).Trailing());
+    }
 
     public static (ParticleSystem, ParticleSystem) Pixels()
     {
@@ -35,7 +42,7 @@ static class Exhausts
         return (Flame(0.4f, 0.6f), ribbon);
     }
 
-    public static Template<PlayerVisual> Template(string name, Func<(ParticleSystem Primary, ParticleSystem Secondary)> make) => new(name, root =>
+    public static Template<PlayerVisual> Template(string name, Func<(ParticleSystem, ParticleSystem)> make) => new(name, root =>
     {
         var (left, right) = (AtNozzle(root, -1, make()), AtNozzle(root, 1, make()));
         return root.Add(new PropulsionColorSetter
@@ -54,12 +61,17 @@ static class Exhausts
     }
 
     static ParticleSystem Flame(float width, float length) =>
-        Stream(Glows.Soft, 130, (length * 4.4f, length * 5), 0.22f, (width * 0.85f, width), spread: 0.6f, brightness: 0.8f).Stretched(0.02f);
+        Stream(Glows.Soft, 130, (length * 4.4f, length * 5), 0.22f, (width * 0.85f, width), spread: 0.6f, brightness: 0.8f)
+            .Stretched(0.02f);
 
-    static ParticleSystem Stream(Texture texture, float rate, FloatRange speed, FloatRange life, FloatRange size, float spread, float brightness) =>
+    static ParticleSystem Stream(
+        Texture texture, float rate, FloatRange speed, FloatRange life, FloatRange size, float spread, float brightness) =>
         new()
         {
             material = Material.Additive(texture),
+
+            // With the hull, so that depth decides which hides the other when the menu looks from behind.
+            sortOrder = SortOrder.Ships,
             playOnEnable = true,
             looping = true,
             prewarm = true,

@@ -22,11 +22,12 @@ static class ShipEffects
     });
 
     /// <summary>Sparks drawn in to the nose.</summary>
-    public static ParticleSystem Charging(SceneObject ship) => ship.Child("Charging", Nose).Add(Looping(Glows.Spark, 60, 0.3f, FadingIn, sparks =>
-    {
-        (sparks.shape, sparks.speed, sparks.stretch) = (EmitterShape.Ring(1.9f), -6, 0.05f);
-        (sparks.size, sparks.color) = ((0.08f, 0.16f), (Palette.Reward, Color.White));
-    }));
+    public static ParticleSystem Charging(SceneObject ship) =>
+        ship.Child("Charging", Nose).Add(Looping(Glows.Spark, 60, 0.3f, FadingIn, sparks =>
+        {
+            (sparks.shape, sparks.speed, sparks.stretch) = (EmitterShape.Ring(1.9f), -6, 0.05f);
+            (sparks.size, sparks.color) = ((0.08f, 0.16f), (Palette.Reward, Color.White));
+        }));
 
     /// <summary>A throbbing ball of light, with rings closing in on it.</summary>
     public static ParticleSystem Charged(SceneObject ship)
@@ -38,11 +39,12 @@ static class ShipEffects
     }
 
     /// <summary>Faint ripples that make the ship easy to find in a crowd.</summary>
-    public static ParticleSystem Shockwave(SceneObject ship) => ship.Child("Shockwave").Add(Looping(Glows.Ring, 0.6f, 1.3f, FadingOut, ripples =>
-    {
-        (ripples.size, ripples.sizeOverLife, ripples.color) = (5, new((0, 0.25f), (0.4f, 0.75f), (1, 1)), Palette.Blue.WithAlpha(0.3f));
-        ripples.sortOrder = SortOrder.Effects;
-    }));
+    public static ParticleSystem Shockwave(SceneObject ship) =>
+        ship.Child("Shockwave").Add(Looping(Glows.Ring, 0.6f, 1.3f, FadingOut, ripples =>
+        {
+            (ripples.size, ripples.sizeOverLife) = (5, new((0, 0.25f), (0.4f, 0.75f), (1, 1)));
+            (ripples.color, ripples.sortOrder) = (Palette.Blue.WithAlpha(0.3f), SortOrder.Effects);
+        }));
 
     public static ParticleSystem Steam(SceneObject ship) => ship.Child("Steam", Nose / 2).Add(new ParticleSystem
     {

@@ -26,6 +26,7 @@ static class ShipTemplate
         FitWeapons(ship, root);
         FitMarkers(ship, root);
         ShipPowers.FitTo(ship);
+        PingLabel.FitTo(root);
         return ship;
     }
 
@@ -84,6 +85,6 @@ static class ShipTemplate
         ship.rightBoundaryIndicator = Light(root.Child("Right Bound", new(side, 0, 0)), Glow, upright);
     }
 
-    static SpriteRenderer Light(SceneObject place, Sprite sprite, Vector2 size) =>
-        place.Add(new SpriteRenderer { sprite = sprite, size = size, color = Palette.Aqua, Material = Material.Additive(), Enabled = false });
+    static SpriteRenderer Light(SceneObject place, Sprite sprite, Vector2 size) => place.Add(
+        new SpriteRenderer { sprite = sprite, size = size, color = Palette.Aqua, Material = Material.Additive(), Enabled = false });
 }

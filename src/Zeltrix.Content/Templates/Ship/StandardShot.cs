@@ -40,7 +40,7 @@ static class StandardShot
 
     static readonly Texture Bolt = Texture.FromFunction(2, 16, at => Color.White.WithAlpha(MathF.Pow(float.SinPi(at.Y), 2)));
 
-    public static readonly Template<StandardBullet> Template = new("Shot", Build);
+    public static readonly Template<StandardBullet> Template = new("Bullet_Single", Build);
 
     static StandardBullet Build(SceneObject root)
     {
@@ -55,9 +55,9 @@ static class StandardShot
             speedMultiplierByTimescale = SpeedByTimescale,
             speedMultiplierUnscaled = 18,
             bulletAudio = root.AddSound(null),
-            homingScript = root.Add(new Homing { rb = body, layerMask = Layers.Targets, castRadius = 5, maxDistance = 24, rotateSpeed = 16 }),
-            glow = root.Add(new SpriteRenderer { sprite = Glow, size = new(0.8f, 1.3f), Material = Material.Additive(), sortOrder = SortOrder.Shots }),
-            trail = root.Add(new TrailRenderer { width = 0.24f, widthCurve = Tapering, Material = Material.Additive(Bolt), sortOrder = SortOrder.Shots }),
+            homingScript = root.Add(new Homing { rb = body, layerMask = Layers.Targets, maxDistance = 24, rotateSpeed = 16 }),
+            glow = Shine(new SpriteRenderer { sprite = Glow, size = new(0.8f, 1.3f) }),
+            trail = Shine(new TrailRenderer { width = 0.24f, widthCurve = Tapering }, Bolt),
             defaultTrailTime = 0.04f,
             overrideTrailTime = 0.032f,
             standardGradient = Streak(Color.Hex(0x8FDCFF)),
@@ -67,6 +67,12 @@ static class StandardShot
             ricochetGradient = Streak(Palette.Blue),
             overdriveGradient = Streak(Palette.Pink),
         });
+
+        T Shine<T>(T renderer, Texture? texture = null) where T : Renderer
+        {
+            (renderer.Material, renderer.sortOrder) = (Material.Additive(texture), SortOrder.Shots);
+            return root.Add(renderer);
+        }
     }
 
     static Gradient Streak(Color color) => new(Color.White * 1.4f, color * 1.1f, color.WithAlpha(0));

@@ -72,6 +72,14 @@ public sealed class BulletSpawner : Component
             room: size,
             maxHeld: size);
 
-        T? Create() => overflows || parent.Children.Count < size ? template.SpawnInactive(parent) : null;
+        T? Create()
+        {
+            var number = parent.Children.Count;
+            if (number >= size && !overflows)
+                return null;
+            var shot = template.SpawnInactive(parent);
+            shot.Object.Name += $"({number})";
+            return shot;
+        }
     }
 }

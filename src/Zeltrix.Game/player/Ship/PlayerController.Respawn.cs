@@ -29,7 +29,8 @@ public sealed partial class PlayerController
         if (CameraRig.Instance?.AdditionalCameraDataConfig.MotionBlur is not { Active: true } blur)
             return;
         Tween.StopAll(blur);
-        Tween.To(blur, () => blur.Intensity, intensity => blur.Intensity = intensity, 0, BlurFadeTime).OnComplete(() => blur.Active = false);
+        Tween.To(blur, () => blur.Intensity, intensity => blur.Intensity = intensity, 0, BlurFadeTime)
+            .OnComplete(() => blur.Active = false);
     }
 
     IEnumerator<Wait> LieInWreck()

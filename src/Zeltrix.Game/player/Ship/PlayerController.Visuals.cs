@@ -35,7 +35,8 @@ public sealed partial class PlayerController
     public void TryLoadVisuals(
         int shipId, int propulsionId, int shipSecondaryColorId, int propulsionPrimaryColorId, int propulsionSecondaryColorId) =>
         View.Send(
-            nameof(RpcLoadVisuals), To.All, shipId, propulsionId, shipSecondaryColorId, propulsionPrimaryColorId, propulsionSecondaryColorId);
+            nameof(RpcLoadVisuals), To.All,
+            shipId, propulsionId, shipSecondaryColorId, propulsionPrimaryColorId, propulsionSecondaryColorId);
 
     /// <summary>Sends the saved hull, propulsion and colours to every peer.</summary>
     void LoadSavedVisuals()
