@@ -6,18 +6,19 @@ static class ProgressionSetup
     public static void BuildPersistent(SceneObject root)
     {
         // PENDING
-        Pending.Page((canvas, group) => new SteamProfileUI { canvas = canvas, canvasGroup = group, levelNames = LevelCatalogue.Names }, root);
-        Pending.Page((canvas, group) => new UsernameSetterUI { canvas = canvas, canvasGroup = group }, root);
+        root.Child("Earned XP").Add(new EarnedXP());
+        ProfilePages.BuildHeader(root);
+        ProfilePages.BuildNameEditor(root);
         Pending.Page((canvas, group) => new ChallengesUI { canvas = canvas, canvasGroup = group }, root);
     }
 
     public static void BuildInMenu(SceneObject showroom)
     {
         // PENDING
-        showroom.Child("Preview Ship").Add(new MenuPlayer());
+        PreviewShip.Build(showroom);
         Pending.Page((canvas, group) => new CustomizeMenuUI { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new PlayerProgressionUI { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new CarnageReportPage { canvas = canvas, canvasGroup = group });
+        ExperiencePage.Build();
+        ReportPage.Build();
     }
 
     public static void BuildInGame(HudSlots hud) { } // PENDING

@@ -3,11 +3,51 @@ namespace Zeltrix;
 /// <summary>The menu's preview of the player's ship, which launches when a game starts.</summary>
 public sealed class MenuPlayer : Component
 {
+    const float LaunchSeconds = 1;
+
+    public required SceneObject spawnParent;
+    public required ParticleSystem waveTransitionParticles;
+    public required AudioSource waveTransitionSound;
+    public Ease moveEase = Ease.InExpo;
+
+    /// <summary>How far along z the launch carries the ship.</summary>
+    public required float moveHeight;
+
+    SceneObject? spawnedVisuals;
+
     public static MenuPlayer? Instance { get => field.OrNull(); private set; }
 
-    public void PlayEndAnimation() { } // PENDING
+    /// <summary>Rebuilds the preview from the live profile.</summary>
+    public static void UpdatePlayerVisuals() => Instance?.OnPlayerDataLoaded(SaveManager.Player);
 
-    public void ResetPosition() { } // PENDING
+    public void SpawnNewVisuals(int visualId, int propulsionId)
+    {
+        spawnedVisuals?.Active = false;
+        spawnedVisuals?.Destroy();
+        spawnedVisuals = PlayerVisualsSpawner.Instance?.SpawnVisuals(visualId, propulsionId, spawnParent).Hull.Object;
+        spawnedVisuals?.Active = true;
+    }
+
+    public void PlayEndAnimation()
+    {
+        waveTransitionParticles.Play();
+        waveTransitionSound.Play();
+        Object.TweenPosition(Object.Position with { Z = moveHeight }, LaunchSeconds).Eased(moveEase).InGameTime();
+    }
+
+    public void ResetPosition()
+    {
+        Object.StopTweens();
+        Object.Position = Object.Position with { Z = 0 };
+    }
 
     protected override void OnCreated() => Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        Listen(SaveManager.OnPlayerDataLoaded, OnPlayerDataLoaded);
+        SaveManager.LoadPlayerData();
+    }
+
+    void OnPlayerDataLoaded(PlayerData data) => SpawnNewVisuals(data.visualShipId, data.propulsionId);
 }

@@ -3,14 +3,106 @@ namespace Zeltrix.ProgressionSystem;
 /// <summary>The page that counts earned XP up and credits it.</summary>
 public sealed partial class PlayerProgressionUI : UIPage
 {
+    public required LevelCurve experienceLevelCurve;
+    public required ProgressionLevelNames levelNames;
+    public required LevelUpUI levelUpPopup;
+    public required Label rewardedXPText;
+    public required Label perkBonusText;
+    public required Button backButton;
+
+    /// <summary>Seconds from opening to the count-up.</summary>
+    public float countDelay = 4;
+
+    int xpToAdd;
+
     public static PlayerProgressionUI? Instance { get => field.OrNull(); private set; }
 
-    /// <summary>Opens the page for a gift instead of the last game's report.</summary>
-    public void ShowGift(int xp) { } // PENDING
+    /// <summary>From the start of an opening to the close, during which its XP is still owed.</summary>
+    public bool IsShowing { get; private set; }
+
+    /// <summary>Opens the page for the last game's report.</summary>
+    public override void Show()
+    {
+        if (IsShowing)
+            return;
+
+        if (SaveManager.Instance?.LoadCarnageReport() is { } report)
+        {
+            Open(report.xpAccumulated);
+            SetXPRewardedText($"{xpToAdd:n0}");
+            return;
+        }
+
+        MenuController.ShowProgressionUI = false;
+        Hide();
+        PlayMenu.Instance?.Show();
+    }
+
+    /// <summary>Opens the page for a gift instead of the last game's report. While the page is open, the gift joins the count.</summary>
+    public void ShowGift(int xp)
+    {
+        Open(xp);
+        SetXPRewardedText($"{xpToAdd}");
+    }
+
+    public void SetXPRewardedText(string newXP) => rewardedXPText.Text = newXP;
+
+    public void OnBackButtonClicked()
+    {
+        if (!IsShowing)
+            return;
+
+        StopCounting();
+        CancelInvokes();
+        SetXPStat();
+        levelUpPopup.HideImmediate();
+        perkBonusText.SetPulsing(false);
+        Hide();
+        MenuController.Instance?.CheckShowCarnageReport();
+    }
+
+    /// <summary>Credits what this showing owes, and ends it.</summary>
+    public void SetXPStat()
+    {
+        EarnedXP.Credit(xpToAdd);
+        (xpToAdd, IsShowing, MenuController.ShowProgressionUI) = (0, false, false);
+    }
 
     protected override void OnCreated()
     {
-        base.OnCreated();
         Instance = this;
+        perkBonusText.SetPulsing(false);
+        Listen(backButton.OnClick, OnBackButtonClicked);
+        Listen(levelUpPopup.OnShowComplete, OnLevelUpShowComplete);
+        Listen(levelUpPopup.OnHideComplete, OnLevelUpHideComplete);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsShowing)
+            return;
+
+        CheckNextLevel();
+        UpdateXPSlider();
+        KeepFocusOn(backButton);
+        if (WantsBack())
+            OnBackButtonClicked();
+    }
+
+    void Open(int xp)
+    {
+        if (!IsShowing)
+        {
+            base.Show();
+            IsShowing = true;
+            perkBonusText.SetPulsing(SaveManager.Player.perkBonus);
+            StartFrom(Math.Max(SaveManager.Player.xp, 0));
+        }
+
+        xpToAdd = EarnedXP.Sum(xpToAdd, xp);
+        endExperience = EarnedXP.Sum(SaveManager.Player.xp, xpToAdd);
+        StopCounting();
+        CancelInvokes();
+        InvokeAfter(countDelay, UpdateSlider);
     }
 }

@@ -1,0 +1,117 @@
+namespace Zeltrix.ProgressionSystem;
+
+// The count-up, which pauses for the popup each time the bar fills.
+public sealed partial class PlayerProgressionUI
+{
+    const float CloseDelay = 2;
+    const float HasteBeyondBar = 4;
+
+    /// <summary>XP a second at the first level.</summary>
+    public float currentExperienceIncreaseSpeed = 1000;
+
+    /// <summary>Seconds that the bar rests before each stretch of counting.</summary>
+    public float restTime = 1;
+
+    public required Curve sliderPitchCurve;
+    public required AudioSource sliderSound;
+    public required Slider xpSlider;
+    public required Label currentXPText;
+    public required Label nextXPText;
+    public required Label heldLevelText;
+    public required LevelBadge heldBadge;
+
+    /// <summary>Names the rank at the end of the bar.</summary>
+    public required Label currentLevelText;
+
+    public required LevelBadge nextBadge;
+
+    int endExperience;
+    int previousExperience;
+    bool updatingSlider;
+    Tween? experienceTween;
+
+    public int CurrentExperience { get; private set; }
+    public int NextExperience { get; private set; }
+    public int CurrentLevel { get; private set; }
+
+    bool IsAtTopLevel => CurrentLevel == LevelCurve.TopLevel;
+
+    void StartFrom(int experience)
+    {
+        CurrentExperience = experience;
+        UpdateLevel();
+        UpdateXPRequirements();
+        xpSlider.Value = experienceLevelCurve.GetProgressRatio(experience);
+    }
+
+    void UpdateLevel()
+    {
+        CurrentLevel = experienceLevelCurve.GetLevel(CurrentExperience);
+        heldLevelText.Text = levelNames.Held(CurrentLevel).levelName;
+        heldBadge.Show(levelNames.Held(CurrentLevel));
+        currentLevelText.Text = levelNames.After(CurrentLevel).levelName.ToUpperInvariant();
+        nextBadge.Show(levelNames.After(CurrentLevel));
+    }
+
+    void UpdateXPRequirements() => (previousExperience, NextExperience) = experienceLevelCurve.BarBounds(CurrentLevel);
+
+    void UpdateSlider()
+    {
+        if (!IsShowing || levelUpPopup.canvas.Enabled || updatingSlider)
+            return;
+
+        updatingSlider = true;
+        var (start, distance) = (CurrentExperience, endExperience - CurrentExperience);
+        var speed = currentExperienceIncreaseSpeed * Math.Max(1, CurrentLevel) * (endExperience > NextExperience ? HasteBeyondBar : 1);
+
+        // A float cannot hold every large total, so the tween runs over the fraction of the way.
+        experienceTween = Tween.Over(this, distance / speed, way => CurrentExperience = start + (int)((double)way * distance))
+            .Eased(Ease.Linear).After(restTime)
+            .OnStart(sliderSound.Play)
+            .OnUpdate(() => sliderSound.Pitch = sliderPitchCurve.Evaluate(xpSlider.Value))
+            .OnComplete(ExperienceComplete);
+    }
+
+    void StopCounting()
+    {
+        updatingSlider = false;
+        sliderSound.Stop();
+        experienceTween?.Stop();
+    }
+
+    void ExperienceComplete()
+    {
+        sliderSound.Stop();
+        InvokeAfter(CloseDelay, OnBackButtonClicked);
+    }
+
+    void UpdateXPSlider()
+    {
+        if (updatingSlider)
+            xpSlider.Value = IsAtTopLevel ? 1 : Maths.InverseLerp(previousExperience, NextExperience, CurrentExperience);
+        currentXPText.SetText(CurrentExperience, "n0");
+        nextXPText.SetText(IsAtTopLevel ? CurrentExperience : NextExperience, "n0");
+    }
+
+    void CheckNextLevel()
+    {
+        if (updatingSlider && xpSlider.Value >= 1 && !IsAtTopLevel)
+            LevelUp();
+    }
+
+    void LevelUp()
+    {
+        StopCounting();
+        CancelInvoke(nameof(OnBackButtonClicked));
+        UpdateLevel();
+        levelUpPopup.Show();
+    }
+
+    void OnLevelUpShowComplete()
+    {
+        UpdateXPRequirements();
+        xpSlider.Value = 0;
+    }
+
+    void OnLevelUpHideComplete() => UpdateSlider();
+}

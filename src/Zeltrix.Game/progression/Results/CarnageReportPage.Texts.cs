@@ -1,0 +1,52 @@
+namespace Zeltrix.UI;
+
+// What the page says about a report.
+public sealed partial class CarnageReportPage
+{
+    public required Label playerOneText;
+    public required Label playerTwoText;
+    public required SceneObject playerTwoUI;
+    public required Label gameModeText;
+    public required Label finalScoreText;
+    public required Label overallAccuracyText;
+    public required Label xpPointsText;
+    public required Label statusText;
+
+    /// <summary>The figures that are plain counts, each with the way to read it from a report.</summary>
+    public required (Label Text, Func<CarnageReport, int> Read)[] counters;
+
+    public Color completeStatusColor = new(0, 1, 0);
+    public Color incompleteStatusColor = new(1, 0, 0);
+
+    public void UpdateCarnageReportTexts(CarnageReport report)
+    {
+        ShowPlayers(report);
+        gameModeText.Text = report.gameMode;
+        leaderboardsButton.Object.Active =
+            !report.gameMode.Contains("Custom", StringComparison.Ordinal) && Leaderboards.OfActiveRules(MenuController.MaxConnections) is not null;
+
+        var shots = report.bulletsFired + report.chargeShotsFired + report.nadesFired;
+        finalScoreText.Text = ScoreFormat.Text(report.finalScore);
+        overallAccuracyText.Text = $"{ScoreFormat.Accuracy(report.blocksDestroyed, shots):0.##} %";
+        xpPointsText.Text = $"{report.xpAccumulated:n0}";
+        foreach (var (text, read) in counters)
+            text.Text = $"{read(report)}";
+
+        statusText.Text = report.status;
+        statusText.Color = report.status switch
+        {
+            CarnageReport.Completed => completeStatusColor,
+            CarnageReport.Incomplete => incompleteStatusColor,
+            _ => statusText.Color,
+        };
+        if (IsOpen)
+            backButton.Select();
+    }
+
+    void ShowPlayers(CarnageReport report)
+    {
+        (playerOneText.Text, playerTwoText.Text) = (report.playerOneName, report.playerTwoName);
+        playerTwoUI.Active = report.playerTwoName is not ("-" or "");
+        MenuController.MaxConnections = playerTwoUI.Active ? 2 : 1;
+    }
+}
