@@ -15,6 +15,14 @@ public static class ObjectTweens
     public static Tween TweenScale(this SceneObject target, Vector3 end, float duration) =>
         Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, end, duration);
 
+    /// <summary>Swells at once and settles back to a scale of 1, to catch the eye.</summary>
+    public static void Pop(this SceneObject target, float amount = 0.5f, float duration = 0.3f)
+    {
+        target.StopTweens();
+        target.LocalScale = new(1 + amount);
+        target.TweenScale(Vector3.One, duration);
+    }
+
     /// <summary>Swells by <paramref name="amount"/> and back, again and again until stopped.</summary>
     public static Tween Pulse(this SceneObject target, float amount, float period) =>
         target.TweenScale(target.LocalScale + new Vector3(amount), period / 2).Looped(backAndForth: true);

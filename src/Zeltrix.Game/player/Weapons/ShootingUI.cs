@@ -1,53 +1,124 @@
+using static Zeltrix.Powerups.PowerupInfo;
+
 namespace Zeltrix.Powerups;
 
 /// <summary>The weapon part of a HUD panel: shot level, enhancements, grenades, heat and charge.</summary>
 public sealed partial class ShootingUI : Component
 {
-    public Gradient? overheatGradient; // PENDING
+    public const int TopShotLevel = 3;
+
+    const int OverheatAchievementWave = 10;
+
+    public required PowerupTimer timer;
+
+    /// <summary>What is hidden while the touch buttons stand in for it.</summary>
+    public required SceneObject[] sections;
+
+    public required Image shotImage;
+    public required Sprite defaultShotSprite;
+
+    /// <summary>The lit icon of each enhancement, with its highlight.</summary>
+    public required Dictionary<PowerupId, SceneObject> enhancementIcons;
+
+    public ChallengeId maxUpgradeChallenge = ChallengeId.MaxUpgrade;
+
+    PowerupId activeShootingPowerupId;
 
     public PlayerController? TargetPlayer { get => field.OrNull(); private set; }
 
-    /// <summary>From 1 to 3.</summary>
     public int ShotLevel { get; private set; } = 1;
 
-    public int NadesRemaining { get; private set; }
-    public int StartingNades { get; private set; } = 3;
-    public bool IsOverheated { get; private set; }
-
     /// <summary>The three gauges, each from 0 to 1, as the touch buttons mirror them.</summary>
-    public (float Overheat, float Charge, float Nade) Gauges => default; // PENDING
-
-    public Color OverheatColor => overheatGradient?.Evaluate(Gauges.Overheat) ?? Color.White; // PENDING
-
-    /// <summary>"x2" and so on; empty until the first threshold.</summary>
-    public string ChargeMultiplier => ""; // PENDING
+    public (float Overheat, float Charge, float Nade) Gauges => (Heat, chargeSlider.Value, nadeFill.Value);
 
     public void SetTargetPlayer(PlayerController newPlayer) => TargetPlayer = newPlayer;
 
-    /// <summary>The touch buttons stand in for the widget while they are on screen.</summary>
-    public void SetVisible(bool visible) { } // PENDING
+    public void SetVisible(bool visible)
+    {
+        foreach (var section in sections)
+            section.Active = visible;
+    }
 
-    public void SetShootingPowerup(PowerupInfo info) { } // PENDING
+    public void SetShootingPowerup(PowerupInfo info)
+    {
+        if (info.PowerupID is PowerupId.DoubleShot or PowerupId.TripleShot)
+            TryIncrementLevel(info);
+        activeShootingPowerupId = info.PowerupID;
+        BookTime(info);
+    }
 
-    public void AddShootingEnhancement(PowerupInfo info) { } // PENDING
+    public void AddShootingEnhancement(PowerupInfo info)
+    {
+        if (enhancementIcons.TryGetValue(info.PowerupID, out var icon))
+        {
+            icon.Active = true;
+            icon.Pop();
+        }
 
-    public void ResetShooting() { } // PENDING
+        if (info.PowerupID == PowerupId.Ricochet)
+            SlipstreamParticles.Instance?.EnableSlipstreams();
+        BookTime(info);
+    }
 
-    public void InitializeNades() => SetNades(StartingNades); // PENDING
+    public void ResetShooting() => (ShotLevel, activeShootingPowerupId) = (1, PowerupId.None);
 
-    public void SetNades(int newNades) => NadesRemaining = newNades; // PENDING
+    protected override void OnCreated()
+    {
+        originalNadeTextColor = nadeCountText.Color;
+        ResetFill();
+        SetChargeSliderFill();
+    }
 
-    public void UseNade() { } // PENDING
+    protected override void OnFirstFrame()
+    {
+        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
+        Listen(timer.OnPowerupTimeRanOut, PowerupTimeRanOut);
+        Listen(GameRulesList.OnActiveRulesChanged, InitializeOverheat);
+        this.AnswerCheat("addnade", AddNade);
+        this.AnswerCheat("usenade", UseNade);
+        PowerupTimeRanOut();
+        InitializeOverheat();
+    }
 
-    public void AddNade() { } // PENDING
+    protected override void OnUpdate()
+    {
+        if (TargetPlayer is not { } ship)
+            return;
 
-    public void ResetFill() { } // PENDING
+        UpdateNadeMask(ship);
+        UpdateOverheat(ship);
+    }
 
-    public void AddOverheat() { } // PENDING
+    static void OnWaveStarted(int wave)
+    {
+        if (wave == OverheatAchievementWave && Match.Rules.allowOverheat)
+            Achievement.WaveTenWithOverheat.Report();
+    }
 
-    public void RemoveOverheat(float overheatAmount) { } // PENDING
+    void TryIncrementLevel(PowerupInfo info)
+    {
+        ShotLevel = info.PowerupID == activeShootingPowerupId ? Math.Min(ShotLevel + 1, TopShotLevel) : 1;
+        if (ShotLevel == TopShotLevel)
+            maxUpgradeChallenge.Step();
+        ShowShot(info.SpriteSet.sprites[ShotLevel - 1]);
+        shotImage.Object.Pop();
+        TargetPlayer?.SyncShootingUpgradeId(ShotLevel);
+    }
 
-    public void ResetOverheat() { } // PENDING
+    void BookTime(PowerupInfo info) => timer.AddPowerupTime(TargetPlayer?.GrantedTime(info) ?? info.PowerupTime, true);
 
-    public void SetChargeSliderFill() { } // PENDING
+    void PowerupTimeRanOut()
+    {
+        ShowShot(defaultShotSprite);
+        foreach (var icon in enhancementIcons.Values)
+            icon.Active = false;
+        ResetShooting();
+    }
+
+    void ShowShot(Sprite sprite)
+    {
+        shotImage.Sprite = sprite;
+        if (TargetPlayer?.PlayerUI?.InstanceNumber == 0)
+            TouchControls.Instance?.SetShotIcon(sprite);
+    }
 }

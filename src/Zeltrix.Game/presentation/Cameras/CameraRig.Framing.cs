@@ -60,7 +60,7 @@ public sealed partial class CameraRig
 
     float GetNewZoom(float spread) => IsCloseUp ? impactedZoom : zoomPadding + Maths.Lerp(maxZoom, minZoom, spread / zoomLimiter);
 
-    float FittedToScreen(float size) => MathF.Max(Screen.IsPortrait ? size * portraitZoomMultiplier : size, narrowestView / cam.Aspect);
+    public float FittedToScreen(float size) => MathF.Max(Screen.IsPortrait ? size * portraitZoomMultiplier : size, narrowestView / cam.Aspect);
 
     void Move(Vector2 center)
     {

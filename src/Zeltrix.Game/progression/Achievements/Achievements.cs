@@ -12,4 +12,12 @@ public static class Achievements
 
     /// <summary>Cheap to repeat, and does nothing while cheats are active.</summary>
     public static void Report(this Achievement achievement) => GamesService.Unlock(achievement.Id());
+
+    /// <summary>Reports every achievement of a ladder whose rung the amount has reached.</summary>
+    public static void ReportReached(this (int Least, Achievement Achievement)[] ladder, double amount)
+    {
+        foreach (var (least, achievement) in ladder)
+            if (amount >= least)
+                achievement.Report();
+    }
 }

@@ -3,20 +3,84 @@ namespace Zeltrix.UI;
 /// <summary>The game-over page and the sequence that leads to it.</summary>
 public sealed class GameOverUI : UIPage
 {
+    const float SlowMotion = 0.05f;
+
     public static readonly Signal OnGameOverStarted = new();
+
+    public required Label gameOverText;
+    public required string gameOverString;
+    public required Label scoreText;
+    public required Label waveText;
+    public required Label blocksText;
+    public required Label accuracyText;
+
+    /// <summary>Real seconds of slow motion.</summary>
+    public float startGameOverWaitTime = 4;
+
+    /// <summary>Real seconds of calm before the blocks explode, and again after.</summary>
+    public float mainGameOverWaitTime = 1;
+
+    /// <summary>Real seconds in which the blocks that are left explode one by one.</summary>
+    public float endGameOverWaitTime = 4;
+
+    bool hasBegun;
 
     public static GameOverUI? Instance { get => field.OrNull(); private set; }
 
     /// <summary>Set at the end of the sequence, when the page is shown.</summary>
     public bool IsGameOver { get; private set; }
 
-    public void GameOver() => OnGameOverStarted.Raise(); // PENDING
+    /// <summary>Announces the end. Each ship's owner answers by starting the sequence on every peer.</summary>
+    public void GameOver()
+    {
+        if (!hasBegun)
+            OnGameOverStarted.Raise();
+    }
 
-    public void BeginGameOverSequence() { } // PENDING
+    public void BeginGameOverSequence()
+    {
+        if (hasBegun)
+            return;
+
+        hasBegun = true;
+        StartRoutine(Sequence());
+    }
+
+    public override void Show()
+    {
+        scoreText.Text = ScoreFormat.Text(ScoreManager.Instance?.TargetScore ?? 0);
+        waveText.SetText(Match.Wave);
+        blocksText.Text = ScoreFormat.Text(StatsManager.Instance?.BlocksDestroyed ?? 0);
+        accuracyText.Format($"{StatsManager.Instance?.Accuracy ?? 0:0.##} %");
+        base.Show();
+    }
 
     protected override void OnCreated()
     {
-        base.OnCreated();
         Instance = this;
+        gameOverText.Text = gameOverString;
+    }
+
+    // A pause holds the sequence between its steps, so that the page never opens over the pause menu.
+    IEnumerator<Wait> Sequence()
+    {
+        SoundtrackManager.Instance?.soundtrackSource.Stop();
+        SoundtrackManager.Instance?.StopBossTrack();
+        TimescaleController.Instance?.OverrideTimeScaleFor(SlowMotion, startGameOverWaitTime);
+        yield return Wait.RealSeconds(startGameOverWaitTime + mainGameOverWaitTime);
+        yield return Match.WhilePausedAlone;
+
+        BlockSpawner.Instance?.DestroyActiveBlocks();
+        yield return Wait.RealSeconds(endGameOverWaitTime);
+        yield return Match.WhilePausedAlone;
+
+        BlockSpawner.Instance?.DestroyActiveBlocksImmediately();
+        yield return Wait.RealSeconds(mainGameOverWaitTime);
+        yield return Match.WhilePaused;
+
+        MenuController.ShowCarnageReportOnLoad();
+        Show();
+        IsGameOver = true;
+        MenuController.uploadToLeaderboard = true;
     }
 }

@@ -3,54 +3,45 @@ namespace Zeltrix.Scoring;
 /// <summary>Counts what happens in a game, alike on both peers, and makes the end-of-game report from it.</summary>
 public sealed partial class StatsManager : NetworkComponent
 {
+    const string SaveCommand = "SavePlayerData";
+    const int CheatXP = 200_000;
+
+    public int xpAward_CompletedGame = 500;
+
+    /// <summary>Applies in any room, the offline one included.</summary>
+    public float xpOnlineMultiplier = 1.5f;
+
+    int xpAccumulated;
+    float totalImpactTime;
+
     public static StatsManager? Instance { get => field.OrNull(); private set; }
 
-    public CarnageReport Report { get; } = new();
-    public int BulletsFired { get; private set; }
-    public int ChargeShotsFired { get; private set; }
-    public int NadesFired { get; private set; }
-    public int AbilityActivations { get; private set; }
-    public int BlocksDestroyed { get; private set; }
+    /// <summary>Takes the seconds since that ship's previous hit.</summary>
+    public void RecordImpactLifetime(float lifetime) => totalImpactTime += lifetime;
 
-    public void IncreaseBulletsFired() { } // PENDING
+    public void AddXP(int xpAmount) => xpAccumulated += Network.IsConnected ? Maths.RoundToInt(xpAmount * xpOnlineMultiplier) : xpAmount;
 
-    public void IncreaseChargeBulletsFired() { } // PENDING
+    protected override void OnCreated()
+    {
+        Instance = this;
+        if (GameRulesList.Instance is { ActiveGameRules: null } rules)
+            rules.SetActiveGameRules(0);
 
-    public void IncreaseNadesFired() { } // PENDING
+        this.AnswerCheat("AddXP", () => AddXP(CheatXP));
 
-    public void IncreaseAbilityActivations() { } // PENDING
+        // Known words, but the games service forgets nothing.
+        this.AnswerCheats(static word => word is "resetachievements" or "resetstats");
+    }
 
-    public void IncreasePlayerImpactCount() { } // PENDING
+    protected override void OnFirstFrame()
+    {
+        Report.isOnlineGame = Network.IsOnline;
+        UpdateNames();
+        if (GameOverUI.Instance is { } page)
+            Listen(page.OnShowComplete, () => StartRoutine(ReportAfterWait()));
+        if (App.IsDevelopment)
+            DebugConsole.AddCommand(SaveCommand, "Saves current player data to file", SaveManager.SavePlayerData);
+    }
 
-    public void IncreaseBlocksSpawned() { } // PENDING
-
-    public void IncreaseBlocksDestroyed() { } // PENDING
-
-    public void IncreaseIndicatorBlocksDestroyed() { } // PENDING
-
-    public void IncreasePowerupsCollected() { } // PENDING
-
-    public void IncreaseBlocksIndicatedLeft() { } // PENDING
-
-    public void IncreaseBlocksIndicatedRight() { } // PENDING
-
-    public void IncreaseHazardsDestroyedCount() { } // PENDING
-
-    public void IncreaseAquaBlocksDestroyed() { } // PENDING
-
-    public void IncreaseBlueBlocksDestroyed() { } // PENDING
-
-    public void IncreasePurpleBlocksDestroyed() { } // PENDING
-
-    public void IncreasePinkBlocksDestroyed() { } // PENDING
-
-    public void IncreaseNoiseBlocksDestroyed() { } // PENDING
-
-    public void RecordImpactLifetime(float lifetime) { } // PENDING
-
-    public void AddXP(int xpAmount) { } // PENDING
-
-    public void GenerateCarnageReport() { } // PENDING
-
-    protected override void OnCreated() => Instance = this;
+    protected override void OnDestroyed() => DebugConsole.RemoveCommand(SaveCommand);
 }

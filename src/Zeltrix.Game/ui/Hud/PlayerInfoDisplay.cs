@@ -3,10 +3,58 @@ namespace Zeltrix.UI;
 /// <summary>Puts a ship's player's picture, name and rank on that ship's panel, on every peer.</summary>
 public sealed class PlayerInfoDisplay : NetworkComponent
 {
+    const int PictureSide = 256;
+    const int LargestPictureFile = 300_000;
+    const int LongestName = 64;
+
     public required PlayerController player;
 
+    public string Username { get; private set; } = "Player";
     public Texture? ProfileTexture { get; private set; }
 
     /// <summary>Sends the local profile to every peer. Only the owner's call counts.</summary>
-    public void SendProfile() { } // PENDING
+    public void SendProfile()
+    {
+        if (!View.IsMine || SteamProfileUI.Instance is not { } profile)
+            return;
+
+        var name = profile.PlayerName[..Math.Min(profile.PlayerName.Length, LongestName)];
+        SetProfile(profile.Picture?.Resized(PictureSide, PictureSide).EncodePng() ?? [], name);
+        SetUsername(name);
+        SetRank(profile.CurrentLevel);
+    }
+
+    public void SetProfile(byte[] png, string name) => View.Send(nameof(RpcSetProfile), To.All, png, name);
+
+    public void SetUsername(string name) => View.Send(nameof(RpcSetUsername), To.All, name);
+
+    public void SetRank(int level) => View.Send(nameof(RpcSetRank), To.All, level);
+
+    public void SetFlipped(bool flipped) => View.Send(nameof(RpcSetFlipped), To.All, flipped);
+
+    // The ship takes its first frame before this, and so has its panel. The other peer sees the profile from wave 1.
+    protected override void OnFirstFrame()
+    {
+        if (!View.IsMine || SteamProfileUI.Instance is not { } profile)
+            return;
+
+        player.PlayerUI?.SetPlayerUI(profile.Picture, profile.PlayerName);
+        player.PlayerUI?.SetRank(profile.CurrentLevel);
+    }
+
+    [Rpc]
+    void RpcSetProfile([Length(0, LargestPictureFile)] byte[] profileImageBytes, [Length(0, LongestName)] string username)
+    {
+        ProfileTexture = profileImageBytes is [] ? null : Texture.Decode(profileImageBytes, PictureSide, maxPixels: PictureSide * PictureSide);
+        player.PlayerUI?.SetPlayerUI(ProfileTexture, username);
+    }
+
+    [Rpc]
+    void RpcSetUsername([Length(0, LongestName)] string newUsername) => Username = newUsername;
+
+    [Rpc]
+    void RpcSetRank(int rank) => player.PlayerUI?.SetRank(rank);
+
+    [Rpc]
+    void RpcSetFlipped(bool flipped) => player.PlayerUI?.SetFlipped(flipped);
 }

@@ -3,9 +3,54 @@ namespace Zeltrix.UI;
 /// <summary>The overlay that names the mode and waits for the players to join.</summary>
 public sealed class WaitingUI : Component
 {
+    public required Canvas canvas;
+    public required Label gameModeText;
+    public required Label numPlayersText;
+    public required Label pressToJoinText;
+    public required Label waitingText;
+    public required LeaderCard leaderCard;
+    public float toggleRate = 0.75f;
+
+    float nextToggle;
+
     public static WaitingUI? Instance { get => field.OrNull(); private set; }
 
-    public void Hide() { } // PENDING
+    static bool JoinsByKey => !SaveManager.Settings.controlWithTouch;
 
-    protected override void OnCreated() => Instance = this;
+    public void Hide() => canvas.Enabled = Enabled = false;
+
+    public void ShowLeader(Texture? texture, string leaderName, string leaderScore) =>
+        leaderCard.ShowLeader(texture, leaderName, leaderScore, flipped: true);
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        Listen(WaveManager.OnWaveStarted, _ => Hide());
+        Listen(PlayerController.OnPlayerAdded, OnPlayerAdded);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        pressToJoinText.Enabled = JoinsByKey;
+        nextToggle = Clock.Time + toggleRate;
+        gameModeText.Text = Match.Rules.rulesName;
+        numPlayersText.Text = Match.IsSolo ? "Solo" : "Co-op";
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time <= nextToggle)
+            return;
+
+        nextToggle = Clock.Time + toggleRate;
+        if (JoinsByKey && PlayerController.Players.Count == 0)
+            pressToJoinText.Enabled = !pressToJoinText.Enabled;
+    }
+
+    // The invitation stays lit for as long as someone at this machine has yet to join.
+    void OnPlayerAdded(PlayerController ship)
+    {
+        waitingText.Enabled = PlayerController.Players.Count < MenuController.MaxConnections;
+        pressToJoinText.Enabled = waitingText.Enabled && JoinsByKey && (Match.IsLocalCoop || !ship.View.IsMine);
+    }
 }

@@ -1,0 +1,92 @@
+namespace Zeltrix.Content;
+
+/// <summary>Keeps the HUD clear of the field: in two columns beside it, or on a tall screen in bands above and below it.</summary>
+sealed class HudLayout : UIComponent
+{
+    /// <summary>The shorter side of the screen in canvas units, and the height of the field's rectangle.</summary>
+    public const float ShortSide = 1080;
+
+    public const float FieldWidth = ShortSide * Field.HalfWidth / Field.ViewSize;
+
+    const float WidestMargin = 54;
+    const float NarrowestMargin = 12;
+    const float TopMargin = 48;
+    const float BandMargin = 18;
+    const float TallestPanel = 400;
+    const float SmallestScale = 0.35f;
+
+    public required HudSlots slots;
+    public required PlayerPanel[] players;
+    public required UIRect score;
+    public required UIRect status;
+    public required UIRect left, right, top, bottom;
+
+    (Vector2 Screen, bool IsPair) arrangedFor;
+
+    protected override void OnLateUpdate()
+    {
+        var wanted = (Screen.Size, !Match.IsSolo);
+        if (wanted == arrangedFor)
+            return;
+
+        arrangedFor = wanted;
+        var canvas = Screen.Size * (ShortSide / MathF.Min(Screen.Width, Screen.Height));
+        var viewSize = CameraRig.Instance?.FittedToScreen(Field.ViewSize) ?? Field.ViewSize;
+        var fieldScale = canvas.Y / ShortSide * Field.ViewSize / viewSize;
+        slots.OverField.LocalScale = new(fieldScale);
+
+        var room = (canvas - new Vector2(FieldWidth, ShortSide) * fieldScale) / 2;
+        if (Screen.IsPortrait)
+            ArrangeInBands(canvas.X, room.Y);
+        else
+            ArrangeInColumns(room.X);
+    }
+
+    static void Fill(UIRect column, params ReadOnlySpan<UIRect> items)
+    {
+        foreach (var item in items)
+        {
+            item.SetParent(column);
+            item.SiblingIndex = column.Children.Count;
+        }
+    }
+
+    static void Pin(UIRect block, Vector2 anchor, Vector2 inset, float scale) =>
+        block.Place(anchor, (Vector2.One - 2 * anchor) * inset, block.Size).LocalScale = new(scale);
+
+    void ArrangeInColumns(float side)
+    {
+        var scale = Math.Clamp((side - 2 * NarrowestMargin) / HudSlots.Width, SmallestScale, 1);
+        var spare = MathF.Max(side - HudSlots.Width * scale, 0);
+        PinAll(new(MathF.Max(spare / 2, spare - WidestMargin), TopMargin * scale), scale);
+
+        // The second player's panel takes the room that the notices have in a solo game.
+        Fill(left, slots.Lives);
+        Fill(right, score, status);
+        Fill(Match.IsSolo ? right : left, slots.Countdown, slots.Notifications);
+        Fill(left, slots.ChallengeToasts);
+    }
+
+    void ArrangeInBands(float width, float band)
+    {
+        var fitting = MathF.Min((width - 4 * BandMargin) / 3 / HudSlots.Width, (band - BandMargin) / TallestPanel);
+        PinAll(new(BandMargin), MathF.Max(fitting, SmallestScale));
+        Fill(left, slots.Lives);
+        Fill(right, score);
+        Fill(top, status, slots.Countdown);
+        Fill(bottom, slots.Notifications, slots.ChallengeToasts);
+    }
+
+    void PinAll(Vector2 inset, float scale)
+    {
+        var belowCard = inset + new Vector2(0, (PlayerPanel.CardHeight + Kit.Gap) * scale);
+        Pin(players[0].Card, Anchor.TopLeft, inset, scale);
+        Pin(players[0].Weapon, Anchor.BottomLeft, inset, scale);
+        Pin(players[1].Card, Anchor.TopRight, inset, scale);
+        Pin(players[1].Weapon, Anchor.BottomRight, inset, scale);
+        Pin(left, Anchor.TopLeft, belowCard, scale);
+        Pin(right, Anchor.TopRight, Match.IsSolo ? inset : belowCard, scale);
+        Pin(top, Anchor.Top, inset, scale);
+        Pin(bottom, Anchor.Bottom, inset, scale);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zeltrix.Scoring;
+
+// From the game-over page to the menu: the report, the leaderboard, and the call that takes every peer along.
+public sealed partial class StatsManager
+{
+    /// <summary>Real seconds between the game-over page and the report.</summary>
+    public float carnageReportWaitTime = 4;
+
+    /// <summary>Real seconds for which the upload and its outcome are shown.</summary>
+    public float maxLeaderboardWaitTime = 5;
+
+    bool isEnding;
+
+    public void PostToLeaderboard(CarnageReport report)
+    {
+        BlurredLoadingUI.Instance?.Show("Attempting to upload score to leaderboard...");
+        var board = Leaderboards.OfActiveRules(PlayerController.NumPlayers);
+        var names = PlayerController.NumPlayers == 2 ? $"{report.playerOneName} & {report.playerTwoName}" : report.playerOneName;
+        var isStored = board is not null && GamesService.ReportScore(board, report.finalScore, names);
+        if (isStored)
+            Log.Info($"Uploaded score ({report.finalScore}) to leaderboard [{board}]");
+        StartRoutine(EndAfterUpload(isStored));
+    }
+
+    public void EndGame()
+    {
+        if (Network.IsOnline && Network.InRoom)
+            View.Send(nameof(RpcEndGame), To.All);
+        else
+            RpcEndGame();
+    }
+
+    protected override void OnDisconnected(DisconnectCause cause) => EndGame();
+
+    protected override void OnLeftRoom()
+    {
+        if (Match.Wave > 0)
+            SceneLoader.Instance?.LoadSceneSingle(SceneNames.Menu);
+    }
+
+    protected override void OnQuit() => ReportIfOver();
+
+    IEnumerator<Wait> ReportAfterWait()
+    {
+        yield return Wait.RealSeconds(carnageReportWaitTime);
+        GenerateCarnageReport();
+    }
+
+    IEnumerator<Wait> EndAfterUpload(bool isStored)
+    {
+        yield return Wait.RealSeconds(maxLeaderboardWaitTime / 2);
+        BlurredLoadingUI.Instance?.SetStatus(isStored ? "Uploaded score to leaderboard!" : "This score is not on a leaderboard.");
+        yield return Wait.RealSeconds(maxLeaderboardWaitTime / 2);
+        EndGame();
+    }
+
+    /// <summary>A finished game keeps its XP and its score even when the wait for the report is cut short.</summary>
+    void ReportIfOver()
+    {
+        if (Match.IsOver)
+            GenerateCarnageReport();
+    }
+
+    [Rpc(AnyPeer = true)]
+    void RpcEndGame()
+    {
+        if (isEnding)
+            return;
+
+        isEnding = true;
+        ReportIfOver();
+        BlurredLoadingUI.Instance?.Hide();
+        LoadingUI.Instance?.Show("Ending game...", SpawnPlayers.Quit);
+    }
+}

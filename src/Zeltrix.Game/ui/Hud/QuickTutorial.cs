@@ -1,0 +1,54 @@
+namespace Zeltrix.UI;
+
+/// <summary>The hints of a profile's first wave, which name the player's own keys.</summary>
+public sealed class QuickTutorial : Component
+{
+    public required Canvas canvas;
+    public required Hint[] hints;
+    public float fadeTime = 0.3f;
+    public float duration = 10;
+
+    protected override void OnCreated()
+    {
+        canvas.Enabled = false;
+        foreach (var hint in hints)
+            hint.Group.Alpha = 0;
+        Listen(WaveManager.OnWaveStarted, WaveStarted);
+        Listen(Input.OnLastUsedChanged, _ => NameKeys());
+    }
+
+    void WaveStarted(int wave)
+    {
+        if (wave != 1 || !SaveManager.Player.askShowTutorial)
+            return;
+
+        SaveManager.Player.askShowTutorial = false;
+        SaveManager.SavePlayerData();
+        if (!Match.IsSolo)
+            return;
+
+        canvas.Enabled = true;
+        NameKeys();
+        foreach (var hint in hints)
+            FadeIn(hint);
+    }
+
+    void NameKeys()
+    {
+        if (!canvas.Enabled)
+            return;
+
+        foreach (var hint in hints)
+        {
+            hint.Key.Text = hint.Action is null || SaveManager.Settings.controlWithTouch ? "" : GameActions.Shared.Hint(hint.Action);
+            hint.Key.Object.Parent?.Active = hint.Key.Text.Length > 0;
+        }
+    }
+
+    void FadeIn(Hint hint) => hint.Group.TweenAlpha(1, fadeTime).After(hint.StartDelay).OnComplete(() => FadeOut(hint));
+
+    void FadeOut(Hint hint) => hint.Group.TweenAlpha(0, fadeTime).After(duration);
+
+    /// <summary>One hint, with the label in its key cap. Advice that needs no key has no action.</summary>
+    public sealed record Hint(CanvasGroup Group, float StartDelay, InputAction? Action, Label Key);
+}
