@@ -25,11 +25,14 @@ static class LevelScene
     public static void Build()
     {
         var root = new SceneObject("Level");
-        root.Sheet("Dim Field", Plain, Palette.Space.WithAlpha(0.55f), Vector2.Zero, new(Field.HalfWidth * 2, Height), SortOrder.Sky);
         root.Child("Galaxies").Add(new GalaxySpawner { galaxyPoolName = Galaxies.PoolName, spawnRange = (12, 30) });
         root.Add(new Starfield
         {
-            plainStars = [Streaks(root, speed: 7, rate: 34, alpha: 0.2f), Streaks(root, speed: 13, rate: 18, alpha: 0.3f), Wall(root, -1), Wall(root, 1)],
+            plainStars =
+            [
+                Streaks(root, speed: 7, rate: 40, alpha: 0.28f), Streaks(root, speed: 13, rate: 22, alpha: 0.36f),
+                Wall(root, -1), Wall(root, 1),
+            ],
             starParticles = [Streaks(root, speed: 4, rate: 130, alpha: 0.3f), Streaks(root, speed: 22, rate: 14, alpha: 0.36f)],
             mediumStars = MediumStars(root),
             velocityScale = 0.08f,
@@ -57,7 +60,7 @@ static class LevelScene
     static ParticleSystem Streaks(SceneObject root, float speed, float rate, float alpha, float width = Field.HalfWidth * 2)
     {
         var streaks = Stars(root, speed, rate, width, lifetime: 1.3f);
-        streaks.size = (0.07f, 0.11f);
+        streaks.size = (0.1f, 0.16f);
         streaks.color = (Starlight.WithAlpha(alpha * 0.5f), Starlight.WithAlpha(alpha * 1.5f));
         streaks.playOnEnable = streaks.realTime = true;
         return streaks;

@@ -51,8 +51,8 @@ static class SessionSetup
 
     static void BuildBackground(SceneObject root) => root.Add(new BackgroundController
     {
-        image = root.Add(new Backdrop { Material = Material.Unlit() }),
-        builtInBackgrounds = [.. Skies.All.Select(sky => new Background(sky.Picture.Texture, sky.Reflection, sky.Highlights.Texture, SkyGain))],
+        image = root.Add(new Backdrop { Material = Material.Unlit(), laneHalfWidth = Field.HalfWidth, laneDimming = 0.6f }),
+        builtInBackgrounds = [.. Skies.All.Select(AsBackground)],
         defaultReflection = new Lighting().Reflection,
         parallaxAmount = new(-0.0025f),
         highContrastDelay = 2,
@@ -60,9 +60,11 @@ static class SessionSetup
         highContrastStrength = 0.6f,
     });
 
+    static Background AsBackground(Sky sky) => new(sky.Picture.Texture, sky.Reflection, sky.Highlights.Texture, SkyGain);
+
     static void BuildSpawner(SceneObject root)
     {
-        var layer = new UIRect("Spawn Button").With(new Canvas { SortOrder = CanvasOrder.Touch + 1 });
+        var layer = new UIRect("Spawn Button").With(new Canvas { SortOrder = CanvasOrder.Touch + 1, ReferenceSize = new(1080) });
         var button = layer.Button("Launch", Icons.Ship).Sized(420, 120).At(Anchor.Center, y: -330);
         button.Navigation = Navigation.None;
         button.OnClick.Add(root.Add(new SpawnPlayers { playerTemplate = ShipTemplate.Ship, spawnButton = layer }).Spawn);

@@ -1,6 +1,7 @@
 uniform sampler2D bloom, dirt, backdrop, overlay, distortion;
 uniform vec4 toScene, toBackdrop;
 uniform vec4 background, backdropColor, overlayColor, bloomColor;
+uniform vec4 lane; // xyz turn a place into -1..1 across the lane; w is how much darker it is
 uniform vec4 lens; // x, y, height over width, radius
 uniform float aspect, dirtIntensity, gain, contrast;
 uniform mat4 colorFilter;
@@ -26,6 +27,7 @@ vec4 skyAt(vec2 place)
 #ifdef OVERLAY
     sky.rgb += texture(overlay, uv).rgb * overlayColor.rgb * overlayColor.a;
 #endif
+    sky.rgb = mix(sky.rgb, background.rgb, lane.w * step(abs(dot(lane.xyz, vec3(place, 1.0))), 1.0));
 #endif
     return sky;
 }

@@ -108,6 +108,7 @@ sealed class CompositePass(Device device) : IDisposable
             shader.Set("toBackdrop", backdrop.Mapping);
             shader.Set("backdropColor", backdrop.Color);
             shader.Set("overlayColor", backdrop.OverlayColor);
+            shader.Set("lane", backdrop.Lane);
         }
         if (world.Effects is { } effects)
         {
