@@ -63,7 +63,8 @@ static class Blasts
     public static ParticleSystem Flash(ColorRange color, float size, float seconds) => Layer(Glows.Soft, 1, color, size, seconds, DieAway);
 
     /// <summary>A shock wave that grows to a width.</summary>
-    public static ParticleSystem Ring(ColorRange color, float width, float seconds) => Layer(Glows.Ring, 1, color, width, seconds, DieAway, Swell);
+    public static ParticleSystem Ring(ColorRange color, float width, float seconds) =>
+        Layer(Glows.Ring, 1, color, width, seconds, DieAway, Swell);
 
     /// <summary>A ring that closes on its middle.</summary>
     public static ParticleSystem ClosingRing(ColorRange color, float width, float seconds) =>

@@ -8,12 +8,14 @@ static class Galaxies
     const float Width = 26;
     const float Winding = 5.5f;
 
+    static readonly Gradient Hues = new((0, Color.Hex(0xFFE3EE)), (0.22f, Palette.Purple), (0.6f, Palette.Blue));
+
     public static readonly Texture Picture = Texture.FromFunction(384, 384, LightAt);
 
     public static readonly Template<Galaxy> Spiral = new("Galaxy", root =>
     {
         root.Active = false;
-        root.Add(new SpriteRenderer { Material = Material.Additive(), sprite = new(Picture), size = new(Width), sortOrder = SortOrder.Sky });
+        root.Add(new SpriteRenderer { sprite = new(Picture), size = new(Width), sortOrder = SortOrder.Sky }).Material = Material.Additive();
         return root.Add(new Galaxy
         {
             mover = root.Add(new AutoMoveAndRotate
@@ -34,7 +36,6 @@ static class Galaxies
         var clumps = MathF.Pow(Noise.Clouds(at * 30, seed: 7, 3), 2) * 3;
         var disc = (0.15f + arms * clumps) * Maths.SmoothStep(0.5f, 0, radius);
         var core = MathF.Exp(-radius * 9);
-        var hue = Color.Lerp(Color.Lerp(Palette.Purple, Palette.Blue, Maths.Clamp01(radius * 1.6f)), Color.Hex(0xFFE3EE), Maths.Clamp01(core * 1.6f));
-        return hue.WithAlpha(Maths.Clamp01(disc + core) * 0.7f);
+        return Hues.Evaluate(radius).WithAlpha(Maths.Clamp01(disc + core) * 0.7f);
     }
 }

@@ -69,7 +69,7 @@ static class SharedEffects
 
     public static VisualEffect BossHit(SceneObject root) => OverThreats(root.Effect(
         "Boss Hit", Sounds.BossSmallExplosion,
-        Fireball((Palette.Pink, Palette.Purple), 3, 1.1f, 0.45f), Flash(Hot, 2.6f, 0.16f), Sparks((Palette.Pink, Hot), 12, 2.6f, 0.45f))
+        Fireball((Palette.Pink, Palette.Purple), 4, 1.5f, 0.5f), Flash(Hot, 3.2f, 0.2f), Sparks((Palette.Pink, Hot), 12, 2.6f, 0.45f))
         .WithVariedPitch());
 
     /// <summary>Light is drawn into the head while blasts break out all over it.</summary>
@@ -92,7 +92,7 @@ static class SharedEffects
             "Boss Collapse", Sounds.BossLargeExplosion,
             indrawn.InRealTime(),
             ClosingRing(Palette.Purple, 24, 0.8f).At(0, 0.6f, 1.2f).InRealTime(),
-            Fireball((Palette.Pink, Palette.Reward), 2, 2.2f, 0.7f).Within(3.5f).At(blasts).InRealTime(),
+            Fireball((Palette.Pink * 1.4f, Palette.Reward * 1.4f), 4, 3, 0.9f).Within(3.5f).At(blasts).InRealTime(),
             Sparks((Palette.Pink, Hot), 16, 6, 0.8f).Within(2).At(blasts).InRealTime()));
     }
 
@@ -111,10 +111,10 @@ static class SharedEffects
         material = Material.Additive(Glows.Spark),
         sortOrder = SortOrder.Field,
         duration = 1.7f,
-        rate = 190,
+        rate = 300,
         shape = EmitterShape.Box(Field.HalfWidth * 2, 70),
         speed = (-85, -40),
-        size = (0.08f, 0.2f),
+        size = (0.12f, 0.3f),
         lifetime = (0.4f, 0.8f),
         stretch = 0.13f,
         color = new Gradient(Palette.Blue, Palette.Aqua.WithAlpha(0.7f), Palette.Purple, Silver.WithAlpha(0.7f)),
@@ -123,7 +123,7 @@ static class SharedEffects
     });
 
     public static VisualEffect Snow(SceneObject root) =>
-        root.Effect("Snow", null, Snowfall(Snowflake, rate: 14, size: (0.45f, 0.95f)), Snowfall(Glows.Spark, rate: 70, size: (0.1f, 0.24f)));
+        root.Effect("Snow", null, Snowfall(Snowflake, rate: 20, size: (0.5f, 1.1f)), Snowfall(Glows.Spark, rate: 110, size: (0.14f, 0.3f)));
 
     static ParticleSystem Snowfall(Texture flake, float rate, FloatRange size) => new()
     {
@@ -143,10 +143,10 @@ static class SharedEffects
 
     static VisualEffect Armor(SceneObject root, Color metal, AudioClip sound) => root.Effect(
         "Armour Hit", sound,
-        Flash(metal * 1.2f, 2.4f, 0.18f), Sparks((metal, Hot), 8, 1.6f, 0.3f), Shards(metal, 6, 1.5f, 0.55f, 0.34f)).WithVariedPitch();
+        Flash(metal * 1.3f, 3.2f, 0.25f), Sparks((metal, Hot), 10, 2, 0.4f), Shards(metal, 6, 1.7f, 0.6f, 0.45f)).WithVariedPitch();
 
     /// <summary>Stays where a hit happened, so that the player can see what went wrong.</summary>
-    static VisualEffect Marker(SceneObject root, Texture shape, Color color, float size) => root.Effect("Impact Marker", null, new ParticleSystem
+    static VisualEffect Marker(SceneObject root, Texture shape, Color color, float size) => root.Effect("Marker", null, new ParticleSystem
     {
         material = Material.Additive(shape),
         sortOrder = SortOrder.Markers,

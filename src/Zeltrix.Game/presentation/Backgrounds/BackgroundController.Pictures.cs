@@ -39,7 +39,8 @@ public sealed partial class BackgroundController
             Apply(GetNextImageId());
     }
 
-    static string[] PicturesIn(string folder) => Array.FindAll(SafeFile.ListFolder(folder), file => Extensions.Contains(Path.GetExtension(file)));
+    static string[] PicturesIn(string folder) =>
+        Array.FindAll(SafeFile.ListFolder(folder), file => Extensions.Contains(Path.GetExtension(file)));
 
     int GetNextImageId()
     {

@@ -56,20 +56,32 @@ public sealed partial class CameraRig
         return (lowest, highest);
     }
 
-    Vector2 GetCenterPoint(Vector2 lowest, Vector2 highest) => targets.Count == 1 ? lowest + offset.XY() : (lowest + highest) / 2;
+    Vector2 GetCenterPoint()
+    {
+        var (lowest, highest) = TargetBounds();
+        return targets.Count == 1 ? lowest + offset.XY() : (lowest + highest) / 2;
+    }
 
-    float GetNewZoom(float spread) => IsCloseUp ? impactedZoom : zoomPadding + Maths.Lerp(maxZoom, minZoom, spread / zoomLimiter);
+    float GetGreatestDistance()
+    {
+        var (lowest, highest) = TargetBounds();
+        return highest.Y - lowest.Y;
+    }
+
+    float GetNewZoom() => IsCloseUp ? impactedZoom : zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter);
 
     public float FittedToScreen(float size) => MathF.Max(Screen.IsPortrait ? size * portraitZoomMultiplier : size, narrowestView / cam.Aspect);
 
-    void Move(Vector2 center)
+    void Move()
     {
+        var center = GetCenterPoint();
         var isHeld = !IsCloseUp;
         var goal = Bounded(new(lockX && isHeld ? offset.X : center.X, lockY && isHeld ? offset.Y : center.Y, offset.Z));
         Object.Position = Vector3.Lerp(Object.Position, goal, Maths.Clamp01(smoothTime * Clock.RealDelta));
     }
 
-    void Zoom(float size) => cam.orthographicSize = Maths.Lerp(cam.orthographicSize, FittedToScreen(size), zoomSmoothTime * Clock.RealDelta);
+    void Zoom() =>
+        cam.orthographicSize = Maths.Lerp(cam.orthographicSize, FittedToScreen(GetNewZoom()), zoomSmoothTime * Clock.RealDelta);
 
     void Clamp() => Object.Position = Bounded(Object.Position);
 

@@ -47,9 +47,8 @@ public sealed partial class CameraRig : Component
         if (targets.Count == 0)
             return;
 
-        var (lowest, highest) = TargetBounds();
-        Move(GetCenterPoint(lowest, highest));
-        Zoom(GetNewZoom(spread: highest.Y - lowest.Y));
+        Move();
+        Zoom();
         Clamp();
     }
 }

@@ -1,6 +1,6 @@
 namespace Zeltrix;
 
-/// <summary>Particles and sounds that are played together, wherever they are needed next. A play begins with the next physics step.</summary>
+/// <summary>Particles and sounds played together wherever they are needed next. A play begins with the next physics step.</summary>
 public sealed class VisualEffect : Component
 {
     const int TintedSystems = 2;
@@ -60,9 +60,11 @@ public sealed class VisualEffect : Component
     /// <summary>Sets the range of start colours that the first two particle systems have in the plays asked for from now on.</summary>
     public void Tint(Color min, Color max) => tint = (min, max);
 
-    public void SetMinParticleColor(int particleId, Color color) => particles[particleId].color = particles[particleId].color with { Min = color };
+    public void SetMinParticleColor(int particleId, Color color) =>
+        particles[particleId].color = particles[particleId].color with { Min = color };
 
-    public void SetMaxParticleColor(int particleId, Color color) => particles[particleId].color = particles[particleId].color with { Max = color };
+    public void SetMaxParticleColor(int particleId, Color color) =>
+        particles[particleId].color = particles[particleId].color with { Max = color };
 
     public void SetOffset(Vector3 newOffset) => offset = newOffset;
 
@@ -159,5 +161,6 @@ public sealed class VisualEffect : Component
     }
 
     readonly record struct Request(
-        Vector3 Position, Quaternion Rotation, ColorRange? Tint, EventDelay? Event, SceneObject? Followed = null, bool KeepsFollowing = false);
+        Vector3 Position, Quaternion Rotation, ColorRange? Tint, EventDelay? Event,
+        SceneObject? Followed = null, bool KeepsFollowing = false);
 }

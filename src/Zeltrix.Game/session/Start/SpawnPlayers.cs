@@ -49,7 +49,8 @@ public sealed class SpawnPlayers : Component
 
         Log.Error("Unable to create a player, not connected to a room.");
         MessageManager.Instance?.ShowMessage(
-            "Fatal error", $"There was a problem starting the game. Please contact the developer on {MakerAddress}", "Close", confirmOnClick: Quit);
+            "Fatal error", $"There was a problem starting the game. Please contact the developer on {MakerAddress}",
+            "Close", confirmOnClick: Quit);
     }
 
     /// <summary>Makes a ship that no other peer hears of.</summary>

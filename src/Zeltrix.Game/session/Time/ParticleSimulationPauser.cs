@@ -10,6 +10,8 @@ public sealed class ParticleSimulationPauser : Component
     protected override void OnCreated()
     {
         originalSimulationSpeed = particle.simulationSpeed;
-        Listen(PauseUI.OnPauseStateChanged, isPaused => particle.simulationSpeed = isPaused && !Network.HasCompany ? 0 : originalSimulationSpeed);
+        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
     }
+
+    void OnPauseStateChanged(bool isPaused) => particle.simulationSpeed = isPaused && !Network.HasCompany ? 0 : originalSimulationSpeed;
 }

@@ -68,7 +68,8 @@ public sealed partial class TimescaleController : NetworkComponent
     public void SetGlobalTimescaleMultiplier(float multiplier)
     {
         this.StopTweens();
-        Tween.To(this, () => globalTimescaleMultiplier, value => globalTimescaleMultiplier = value, multiplier, globalTimescaleMultiplierDuration)
+        var from = globalTimescaleMultiplier;
+        Tween.Over(this, globalTimescaleMultiplierDuration, t => globalTimescaleMultiplier = Maths.Lerp(from, multiplier, t))
             .Eased(Ease.Linear);
     }
 
