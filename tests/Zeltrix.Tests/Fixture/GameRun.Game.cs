@@ -3,7 +3,7 @@ namespace Zeltrix.Tests;
 // Short cuts into the game scene, past the menus.
 public sealed partial class GameRun
 {
-    /// <summary>A solo game whose ship has just joined, in the frame after that wave started. Wave 0 is the wait for the first orb.</summary>
+    /// <summary>A solo game with its ship, just after that wave has started. Wave 0 is the wait for the first orb.</summary>
     public static GameRun AtWave(int wave, GameMode mode = GameMode.Arcade, int seed = 1) =>
         new GameRun(development: true, seed: seed).EnterGame(mode).Launch().SkipToWave(wave);
 

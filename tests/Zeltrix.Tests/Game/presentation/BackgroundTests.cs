@@ -1,0 +1,76 @@
+namespace Zeltrix.Tests;
+
+public sealed class BackgroundTests
+{
+    static BackgroundController Backgrounds => BackgroundController.Instance!;
+    static Material Shown => Backgrounds.image.Material;
+
+    [Fact]
+    public void A_game_opens_on_the_first_sky_and_changes_it_at_the_sixth_wave()
+    {
+        using var game = GameRun.AtWave(4);
+        game.Run(1.5f);
+        var first = Backgrounds.builtInBackgrounds[0].Picture;
+        Assert.Same(first, Shown.Texture);
+
+        game.SkipToWave(6).Run(2.5f);
+
+        Assert.NotSame(first, Shown.Texture);
+        Assert.Equal(SaveManager.Settings.backgroundOpacity, Shown.Color.R, 0.001f);
+    }
+
+    [Fact]
+    public void The_players_own_pictures_show_and_files_that_cannot_are_skipped()
+    {
+        using var game = new GameRun(development: true);
+        var folder = Directory.CreateDirectory(game.PathOf("pictures")).FullName;
+        var picture = Texture.FromFunction(30, 10, at => new(at.X, at.Y, 0)).EncodePng();
+        File.WriteAllBytes(Path.Combine(folder, "good.png"), picture);
+        File.WriteAllBytes(Path.Combine(folder, "ignored.PNG"), new Texture(5, 5).EncodePng());
+        File.WriteAllBytes(Path.Combine(folder, "cut.png"), picture[..40]);
+        File.WriteAllBytes(Path.Combine(folder, "empty.jpg"), []);
+        using (var huge = File.Create(Path.Combine(folder, "huge.bmp")))
+            huge.SetLength(Texture.MaxFileBytes + 1L);
+        (SaveManager.Settings.backgroundMode, SaveManager.Settings.customBackgroundPath) = ((int)BackgroundMode.User, folder);
+
+        game.EnterGame();
+        // The files are read on another thread, so frames are no measure of how long that may take.
+        while (Backgrounds.IsReadingFolder)
+            game.Step();
+        game.Cheat("NextBackground");
+        game.Run(2.5f);
+
+        Assert.Equal(3, Shown.Texture!.Aspect);
+        Assert.Equal(3, game.Logged.Lines.Count(line => line.Contains("Could not load file")));
+    }
+
+    [Fact]
+    public void A_mode_chosen_during_a_pause_applies_when_it_ends()
+    {
+        using var game = GameRun.AtWave(1);
+
+        Assert.Equal(0, BrightnessAfterChoosing(BackgroundMode.Off));
+        Assert.Equal(0.5f, BrightnessAfterChoosing(BackgroundMode.BuiltIn));
+        Assert.Equal(0, BrightnessAfterChoosing(BackgroundMode.User));
+
+        float BrightnessAfterChoosing(BackgroundMode mode)
+        {
+            SaveManager.Settings.backgroundMode = (int)mode;
+            PauseUI.OnPauseStateChanged.Raise(false);
+            game.Run(1.5f);
+            return Shown.Color.R;
+        }
+    }
+
+    [Fact]
+    public void A_galaxy_drifts_down_and_returns_to_its_pool()
+    {
+        using var game = new GameRun(development: true).EnterGame();
+        game.Cheat("SpawnGalaxy");
+        var galaxy = GameRun.Find<Galaxy>().Object;
+
+        game.Until(() => !galaxy.Active, seconds: 90);
+
+        Assert.True(galaxy.Position.Y < -50);
+    }
+}

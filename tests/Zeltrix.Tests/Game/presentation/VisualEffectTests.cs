@@ -1,0 +1,62 @@
+namespace Zeltrix.Tests;
+
+public sealed class VisualEffectTests : EngineTest
+{
+    readonly VisualEffect effect;
+    readonly ParticleSystem sparks;
+    readonly ParticleAttractor attractor;
+
+    public VisualEffectTests()
+    {
+        var root = new SceneObject("Effect");
+        sparks = root.Add(new ParticleSystem { bursts = [1], lifetime = 100 });
+        attractor = root.Add(new ParticleAttractor { particles = sparks, Enabled = false });
+        effect = root.Add(new VisualEffect { particles = [sparks], attractors = [attractor] });
+    }
+
+    [Fact]
+    public void Every_play_of_a_frame_goes_off_and_stopping_calls_off_those_that_wait()
+    {
+        effect.Play(Vector3.UnitX);
+        effect.Play(Vector3.UnitY);
+        Step(2);
+        Assert.Equal((2, Vector3.UnitY), (sparks.Count, effect.Object.Position));
+
+        effect.Play(Vector3.UnitX);
+        effect.Stop(immediate: true);
+        Step(2);
+        Assert.Equal(0, sparks.Count);
+    }
+
+    [Fact]
+    public void It_follows_with_its_offset_until_the_object_is_gone()
+    {
+        var head = new SceneObject("Head");
+        effect.Play(head, autoUpdate: true);
+        effect.SetOffset(Vector3.UnitZ);
+        head.Position = new(3, 4, 0);
+        Step(2);
+        head.Destroy();
+        Step(2);
+
+        Assert.Equal(new(3, 4, 1), effect.Object.Position);
+    }
+
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 120)]
+    public void The_event_waits_on_the_chosen_clock_and_pulls_particles_in_for_a_while(bool inGameTime, int frames)
+    {
+        Clock.Scale = 0.5f;
+        var raised = 0;
+        effect.PlayEvent.Add(() => raised++);
+
+        effect.Play(Vector3.Zero, Quaternion.Identity, playEvent: true, playEventDelay: 1, inGameTime);
+        Step(frames - 5);
+        Assert.Equal((0, false), (raised, attractor.Enabled));
+        Step(10);
+        Assert.Equal((1, true), (raised, attractor.Enabled));
+        Step(6 * 60);
+        Assert.False(attractor.Enabled);
+    }
+}
