@@ -21,8 +21,10 @@ static class GlassHorizon
         """;
 
     const string SoloTune = """
-        D5:2 F5:1 G5:3 F5:2 D5:2 Bb4:2 D5:4 | C5:2 E5:1 G5:3 A5:2 G5:4 E5:4      | F5:2 A5:1 C6:3 A5:2 F5:2 G5:2 A5:4 | D6:3 C6:3 A5:6 r:4 |
-        Bb5:2 A5:1 G5:3 F5:2 G5:4 D5:4      | E5:1 G5:1 A5:4 G5:2 E5:2 C5:2 E5:4 | F5:3 G5:3 A5:2 D6:8                | C#6:8 A5:4 E5:4
+        D5:2 F5:1 G5:3 F5:2 D5:2 Bb4:2 D5:4 | C5:2 E5:1 G5:3 A5:2 G5:4 E5:4 |
+        F5:2 A5:1 C6:3 A5:2 F5:2 G5:2 A5:4  | D6:3 C6:3 A5:6 r:4 |
+        Bb5:2 A5:1 G5:3 F5:2 G5:4 D5:4      | E5:1 G5:1 A5:4 G5:2 E5:2 C5:2 E5:4 |
+        F5:3 G5:3 A5:2 D6:8                 | C#6:8 A5:4 E5:4
         """;
 
     public static Song Compose()

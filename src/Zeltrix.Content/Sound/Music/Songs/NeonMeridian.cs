@@ -22,7 +22,9 @@ static class NeonMeridian
         A5:3 G5:3 A5:2 C6:4 A5:4      | B5:3 A5:3 G5:2 D5:4 G5:4      | A5:6 E5:6 A5:4                | G#5:12 r:4
         """;
 
-    const string BridgeTune = "A5:6 F5:6 D5:4 | E5:12 C5:4 | A5:6 F5:6 C5:4 | G5:12 E5:4 | F5:6 A5:6 D6:4 | C6:8 B5:4 A5:4 | A5:8 C6:8 | B5:16";
+    const string BridgeTune = """
+        A5:6 F5:6 D5:4 | E5:12 C5:4 | A5:6 F5:6 C5:4 | G5:12 E5:4 | F5:6 A5:6 D6:4 | C6:8 B5:4 A5:4 | A5:8 C6:8 | B5:16
+        """;
 
     public static Song Compose()
     {
