@@ -40,7 +40,7 @@ static class SessionSetup
             overrideTimeScaleSmoothing = 25,
             riskCutoff = 0.55f,
             mixers = [MixerGroups.Soundtrack],
-            overrideHPFrequency = 500,
+            overrideHPFrequency = 160,
             HPSmoothing = 10,
         });
         root.Add(new LivesManager());
