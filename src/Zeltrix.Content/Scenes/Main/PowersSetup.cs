@@ -11,7 +11,7 @@ static class PowersSetup
         var root = new SceneObject("Powers");
         root.Add(new AbilityManager { abilitySpawnParent = root.Child("Abilities") });
         root.Add(new PowerupSpawner());
-        root.Add(new HomingIndicatorManager());
+        root.Add(new HomingIndicatorManager { homingIndicatorTemplate = HomingMarker.Template, homingIndicatorParent = root });
         root.Add(new SlipstreamParticles());
         hud.OverField.Add(new FreezeTimer());
         Pending.Page((canvas, group) => new IncomingUI { canvas = canvas, canvasGroup = group });

@@ -39,7 +39,7 @@ public sealed class PlayfieldTests
         Assert.All(walls, wall => Assert.False(wall.Enabled));
 
         var look = new SpriteSet { sprites = [], colors = [], pickupGradientParticles = new(Color.White) };
-        PowerupPickup.OnPowerupCollected.Raise(new("Ricochet", PowerupInfo.PowerupType.Enhancement, PowerupInfo.PowerupId.Ricochet, look));
+        PowerupPickup.OnPowerupCollected.Raise(Content.PowerupCatalogue.Of(PowerupInfo.PowerupId.Ricochet));
         Assert.All(walls, wall => Assert.True(wall.Enabled));
 
         PlayerUI.Instances[1].PowerupTimer.ResetPowerupTimer();
