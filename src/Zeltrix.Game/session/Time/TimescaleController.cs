@@ -79,6 +79,9 @@ public sealed partial class TimescaleController : NetworkComponent
         Physics.AutoSimulation = true;
         ResetMixerValues();
         Listen(GameOverUI.OnGameOverStarted, () => gameOverStarted = true);
+
+        // The slow motion that follows a hit suspends the risk check for as long as the ship is down.
+        Listen(PlayerController.OnPlayerImpacted, _ => currentRiskBonusTime = 0);
     }
 
     protected override void OnUpdate()

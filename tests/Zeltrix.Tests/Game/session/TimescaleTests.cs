@@ -46,14 +46,19 @@ public sealed class TimescaleTests
         Assert.InRange(Time.mixers[0].HighPass, 10, 20);
     }
 
-    [Fact]
-    public void Five_unbroken_seconds_high_on_the_field_earn_a_bonus()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Five_seconds_high_on_the_field_unbroken_by_a_dip_or_a_hit_earn_a_bonus(bool isHit)
     {
         using var game = GameRun.AtWave(1);
         var notifications = NotificationUI.Instance!.NotificationItemPool;
         FlyAt(3);
         game.Run(3);
-        FlyAt(-10);
+        if (isHit)
+            PlayerController.OnPlayerImpacted.Raise(PlayerController.localPlayer!);
+        else
+            FlyAt(-10);
         game.Step();
         FlyAt(3);
 
