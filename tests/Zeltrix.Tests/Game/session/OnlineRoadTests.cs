@@ -161,6 +161,32 @@ public sealed class OnlineRoadTests : IDisposable
         game.Until(() => SceneNames.IsActive(SceneNames.Menu));
     }
 
+    [Fact]
+    public void A_guest_can_lose_a_shared_life_but_leaves_bonus_lives_and_slow_motion_to_the_host()
+    {
+        JoinGameAsGuest();
+        var lives = LivesManager.Instance!;
+        var before = lives.Lives;
+
+        lives.LoseLife();
+        lives.AddLife();
+        TimescaleController.Instance!.OverrideTimeScaleFor(0.1f, 1);
+
+        Assert.Equal((before - 1, false), (lives.Lives, TimescaleController.Instance.OverrideTimeScale));
+    }
+
+    [Fact]
+    public void A_server_lost_in_the_game_gives_its_reason_and_leads_to_the_menu()
+    {
+        JoinGameAsGuest();
+
+        rooms.Server.Dispose();
+        AwaitDialog("redirected to the main menu.\n\nReason: Disconnected by server");
+        game.Click("Ok");
+
+        game.UntilScene(SceneNames.Menu);
+    }
+
     [Theory]
     [InlineData(15.4, "good")]
     [InlineData(15.5, "ok")]
@@ -182,6 +208,15 @@ public sealed class OnlineRoadTests : IDisposable
         rooms.Meanwhile = () => game.Step();
         ConnectToServer.Instance!.Connect();
         rooms.Until(() => Page.IsOpen && Network.IsReady && Network.PlayersOnline > 0);
+    }
+
+    void JoinGameAsGuest()
+    {
+        rooms.Host("a");
+        Connect();
+        CreateAndJoinRooms.Instance!.JoinRoom("a");
+        rooms.Until(() => Stage.IsLoaded(SceneNames.Level));
+        game.Step(2);
     }
 
     static void ConfirmCreation()
