@@ -4,7 +4,7 @@ namespace Zeltrix.Content;
 static class CameraSetup
 {
     /// <summary>As close as the view can come before the walls slide under the HUD.</summary>
-    const float CloseUp = 16;
+    const float CloseUp = 16.6f;
 
     const float Leeway = Field.ViewSize - CloseUp;
 

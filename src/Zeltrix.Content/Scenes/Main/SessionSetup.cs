@@ -67,6 +67,7 @@ static class SessionSetup
         var layer = new UIRect("Spawn Button").With(new Canvas { SortOrder = CanvasOrder.Touch + 1, ReferenceSize = new(1080) });
         var button = layer.Button("Launch", Icons.Ship).Sized(420, 120).At(Anchor.Center, y: -330);
         button.Navigation = Navigation.None;
+        button.Object.Pulse(0.03f, 1.2f);
         button.OnClick.Add(root.Add(new SpawnPlayers { playerTemplate = ShipTemplate.Ship, spawnButton = layer }).Spawn);
     }
 
