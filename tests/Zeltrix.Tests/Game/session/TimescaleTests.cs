@@ -37,7 +37,7 @@ public sealed class TimescaleTests
         Time.OverrideTimeScaleFor(0.1f, 2);
         game.Run(1);
         Assert.Equal(0.1f, Clock.Scale, 0.001f);
-        Assert.InRange(Time.mixers[0].HighPass, 400, 500);
+        Assert.InRange(Time.mixers[0].HighPass / Time.overrideHPFrequency, 0.9f, 1);
 
         Assert.Equal(1, game.Until(() => ends == 1), 0.1f);
         Assert.False(CameraRig.Instance.forceZoomIn);
