@@ -15,7 +15,7 @@ static class ModePictures
         new(Texture.FromDrawing((int)Width * PixelsPerUnit, (int)Height * PixelsPerUnit, canvas =>
         {
             canvas.Scale(PixelsPerUnit);
-            canvas.Dot(new(Width / 2, Height / 2), 42, haze.WithAlpha(0.22f), blur: 20);
+            canvas.Dot(new(Width / 2, Height / 2), 20, haze.WithAlpha(0.3f), blur: 9);
             for (var i = 0; i < 70; i++)
             {
                 var at = new Vector2(Noise.Hash(i, 0, seed: 5) * Width, Noise.Hash(i, 1, seed: 5) * Height);

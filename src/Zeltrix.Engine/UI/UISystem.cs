@@ -66,7 +66,7 @@ public static class UISystem
     internal static UIRect? RectAt(Vector2 point)
     {
         for (var index = Shown.Count - 1; index >= 0; index--)
-            if (Shown[index] is var rect && StopsPointer(rect) && rect.Covers(point) && rect.IsSwitchedOn)
+            if (Shown[index] is var rect && StopsPointer(rect) && rect.Covers(point) && rect.IsSwitchedOn && !IsClearAt(rect, point))
                 return IsCovered(rect) ? null : rect;
         return null;
     }
@@ -75,6 +75,9 @@ public static class UISystem
         rect.Appearance.TakesPointer
         && (rect.Target is { Enabled: true, TakesPointer: true }
             || Array.Exists(rect.Graphics, static graphic => graphic is { Enabled: true, BlocksPointer: true }));
+
+    static bool IsClearAt(UIRect rect, Vector2 point) =>
+        rect.Graphics is [Image { AlphaHitThreshold: > 0 } image] && image.AlphaAt(rect.ScreenToLocal(point)) < image.AlphaHitThreshold;
 
     // The list is nearly always in order already, which is the best case of an insertion sort.
     static void SortCanvases()

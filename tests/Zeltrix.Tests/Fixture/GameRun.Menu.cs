@@ -3,13 +3,16 @@ namespace Zeltrix.Tests;
 // The menu's pages, reached as a player reaches them.
 public sealed partial class GameRun
 {
+    const float EntranceSeconds = 0.5f;
+
     /// <summary>A returning player who has pressed start: the main menu is open and takes input.</summary>
     /// <param name="profile">The player's file.</param>
     public static GameRun InMenu(string profile = """{"displayName":"Pilot"}""", bool handheld = false, params (string, string)[] files)
     {
         var game = new GameRun(handheld: handheld, files: [("Player.dat", profile), .. files]);
         game.UntilOpen<StartMenuUI>().Tap(Key.Enter);
-        return game.UntilOpen<HeaderMenu>();
+        game.UntilOpen<HeaderMenu>().Run(EntranceSeconds);
+        return game;
     }
 
     /// <summary>Runs until the page is fully shown and takes input.</summary>
@@ -26,7 +29,7 @@ public sealed partial class GameRun
         foreach (var text in textsOrNames)
         {
             Until(() => UIQuery.Find(text) is { IsInteractable: true }, what: $"a control \"{text}\"");
-            Run(0.4f);
+            Run(EntranceSeconds);
             Click(text);
         }
     }

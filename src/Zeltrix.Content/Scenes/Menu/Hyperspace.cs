@@ -5,7 +5,7 @@ static class Hyperspace
 {
     const float Depth = 70;
 
-    public static void Build(SceneObject root, ConfirmationUI launch)
+    public static void Build(SceneObject root, Backdrop sky, ConfirmationUI launch)
     {
         var mouth = root.Child("Hyperspace", new(0, 0, Depth));
         mouth.LocalEuler = new(-90, 0, 0);
@@ -22,16 +22,23 @@ static class Hyperspace
             colorOverLife = new(Color.White.WithAlpha(0), Color.White, Color.White, Color.White),
         });
 
+        var restingZoom = sky.zoom;
         launch.OnStartingGame.Add(() =>
         {
             streaks.Play();
             Tween.Over(streaks, launch.endDelayTime, progress =>
             {
-                streaks.rate = float.Lerp(220, 520, progress);
+                streaks.rate = float.Lerp(320, 800, progress);
                 streaks.stretch = float.Lerp(0.02f, 0.3f, progress);
                 streaks.simulationSpeed = float.Lerp(1, 2.4f, progress);
+                sky.zoom = restingZoom * float.Lerp(1, 2.6f, progress);
             }).Eased(Ease.InQuad);
         });
-        launch.OnStartCalledOff.Add(() => streaks.Stop());
+        launch.OnStartCalledOff.Add(() =>
+        {
+            streaks.StopTweens();
+            streaks.Stop();
+            Tween.To(streaks, () => sky.zoom, zoom => sky.zoom = zoom, restingZoom, 0.6f);
+        });
     }
 }

@@ -18,13 +18,14 @@ public static class MenuBackdrop
         .Box(Vector3.Zero, new(0.3f, 0.3f, 0.96f)).Box(Vector3.Zero, new(0.3f, 0.96f, 0.3f)).Box(Vector3.Zero, new(0.96f, 0.3f, 0.3f))
         .Build();
 
-    /// <summary>Builds it round a ship at the origin that flies along +z, and returns the streaming dust.</summary>
-    public static SceneObject Build()
+    /// <summary>Builds it round a ship at the origin that flies along +z, and returns the sky and the streaming dust.</summary>
+    public static (Backdrop Sky, SceneObject Dust) Build()
     {
         var root = new SceneObject("Backdrop");
-        root.Add(new SkySway { backdrop = root.Add(new Backdrop { Material = Material.Transparent(Sky.Picture.Texture), zoom = 1.08f }) });
+        var sky = root.Add(new Backdrop { Material = Material.Transparent(Sky.Picture.Texture), zoom = 1.08f });
+        root.Add(new SkySway { backdrop = sky });
         AddBlocks(root.Child("Blocks"));
-        return AddDust(root.Child("Star effects"));
+        return (sky, AddDust(root.Child("Star effects")));
     }
 
     static void AddBlocks(SceneObject belt)
@@ -36,8 +37,8 @@ public static class MenuBackdrop
             // The belt lies below the ship, where a camera that looks down at it sees the blocks behind the hull.
             var (sin, cos) = MathF.SinCos((i + Chance(0)) * MathF.Tau / BlockCount);
             var radius = float.Lerp(9, 20, Chance(1));
-            var block = belt.Child("Block", new(sin * radius, -radius * float.Lerp(0.25f, 0.95f, Chance(2)), cos * radius));
-            block.LocalScale = new(float.Lerp(0.16f, 0.26f, Chance(3)));
+            var block = belt.Child("Block", new(sin * radius, -radius * float.Lerp(0.35f, 1.7f, Chance(2)), cos * radius));
+            block.LocalScale = new(float.Lerp(0.2f, 0.32f, Chance(3)));
             block.LocalEuler = new Vector3(Chance(4), Chance(5), Chance(6)) * 360;
             block.Add(new MeshRenderer { mesh = Block, materials = [Material.Lit(colors[i % colors.Length])], sortOrder = SortOrder.Field, smoothEdges = true });
             block.Add(new AutoMoveAndRotate { rotateDegreesPerSecond = new(new Vector3(Chance(7), Chance(8), Chance(9)) * 40) });

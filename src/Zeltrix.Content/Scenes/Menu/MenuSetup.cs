@@ -21,7 +21,8 @@ static class MenuSetup
     {
         var root = new SceneObject("Menu");
         var effects = new PostEffects();
-        var view = BuildCamera(root, effects, MenuBackdrop.Build());
+        var (sky, dust) = MenuBackdrop.Build();
+        var view = BuildCamera(root, effects, dust);
         root.Add(new MenuController { mixers = [MixerGroups.Soundtrack], volume = effects, additionalCameraDatas = [view.MainCam, view.UICam] });
         root.Add(new MenuSoundtrackManager { source = root.AddMusic(loop: true), clips = Tracks.Menu });
 
@@ -31,8 +32,10 @@ static class MenuSetup
         StatisticsPage.Build();
         ModePage.Build();
         CustomRulesPage.Build();
-        Hyperspace.Build(root, ConfirmationPage.Build(view.MainCam));
+        var launch = ConfirmationPage.Build(view.MainCam);
         InvitationPage.Build();
+        Hyperspace.Build(root, sky, launch);
+        BuildShade(launch);
         return root.Child("Showroom");
     }
 
@@ -66,6 +69,16 @@ static class MenuSetup
             mouseSensitivity = 10,
             customizeCamOffset = Behind(CustomizeDistance),
         });
+    }
+
+    /// <summary>Darkens the side of the screen on which the pages stand, so that nothing drifting past upsets their text.</summary>
+    static void BuildShade(ConfirmationUI launch)
+    {
+        var page = Kit.Page("Shade", CanvasOrder.Overlay);
+        var shade = page.Root.Area().Filling().With(new Image { Ramp = new(Palette.Space.WithAlpha(0.8f), Color.Clear, Vector2.UnitX) });
+        shade.AnchorMax = new(0.62f, 1);
+        launch.OnStartingGame.Add(() => page.Group.TweenAlpha(0, 0.5f));
+        launch.OnStartCalledOff.Add(() => page.Group.TweenAlpha(1, 0.5f));
     }
 
     static Vector3 Behind(float distance) => Vector3.Transform(-Vector3.UnitZ * distance, Maths.Euler(Pitch, 0, 0));

@@ -25,6 +25,9 @@ public class Image : Graphic
     public FillMode FillMode { get; set; }
     public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
+    /// <summary>The pointer passes through the picture wherever its alpha is below this.</summary>
+    public float AlphaHitThreshold { get; set; }
+
     private protected bool IsVisible => Color.A > 0 && FillAmount > 0 && !Rect.LaidOutBounds.IsEmpty;
     private protected bool IsSwept => FillAmount < 1 && FillMode is FillMode.Clockwise or FillMode.CounterClockwise;
 
@@ -44,6 +47,22 @@ public class Image : Graphic
         quad.Form = new Vector4(middle, extent.X / size.X, -extent.Y / size.Y);
         ApplyFill(ref quad, size);
         list.Add(quad, texture is null ? UIBrush.Flat : UIBrush.Picture, texture);
+    }
+
+    /// <summary>The picture's own alpha at a point of the rectangle.</summary>
+    internal float AlphaAt(Vector2 point)
+    {
+        if ((Sprite?.Texture ?? Texture) is not { } texture)
+            return 1;
+
+        var size = KeepsAspect ? Fitted(Sprite?.Aspect ?? texture.Aspect) : Rect.Bounds.Size;
+        var within = (point - Rect.Bounds.Center) / size * new Vector2(1, -1) + new Vector2(0.5f);
+        if (within is not { X: >= 0 and < 1, Y: >= 0 and < 1 })
+            return 0;
+
+        var region = Sprite?.Region ?? new Vector4(0, 0, 1, 1);
+        var at = Vector2.Lerp(new(region.X, region.Y), new(region.Z, region.W), within);
+        return texture.ColorAt((int)(at.X * texture.Width), (int)(at.Y * texture.Height)).A;
     }
 
     /// <summary>The largest size with this width for its height that the rectangle holds.</summary>

@@ -91,6 +91,9 @@ public sealed partial class ConfirmationUI : MenuPage
 
     void StartGameFor(int players)
     {
+        if (IsStartingGame)
+            return;
+
         MenuController.MaxConnections = players;
         StartGame();
     }

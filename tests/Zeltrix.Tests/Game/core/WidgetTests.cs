@@ -47,6 +47,18 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void The_pointer_passes_through_the_clear_half_of_a_picture_with_a_threshold()
+    {
+        var picture = root.Picture(new(Texture.FromFunction(8, 8, at => at.Y < 0.5f ? Color.White : Color.Clear))).Sized(400, 400);
+        picture.BlocksPointer = true;
+        root.Add(new UI.PlaceholderSystem.ImageAlphaTestThreshold { images = [picture] });
+        Step(2);
+
+        var (middle, up) = (Screen.Size / 2, new Vector2(0, 40));
+        Assert.Equal((true, false), (UISystem.IsOverUI(middle + up), UISystem.IsOverUI(middle - up)));
+    }
+
+    [Fact]
     public void A_switch_moves_its_handle_to_the_marker_of_its_value()
     {
         var handle = root.Dot();

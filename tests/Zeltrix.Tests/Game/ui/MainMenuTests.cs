@@ -1,0 +1,142 @@
+namespace Zeltrix.Tests;
+
+public sealed class MainMenuTests
+{
+    static List<MenuPage> OpenPages() => [.. Stage.FindAll<MenuPage>().Where(page => page.IsOpen)];
+
+    [Fact]
+    public void A_first_run_goes_from_the_title_straight_into_an_arcade_game()
+    {
+        using var game = GameRun.AtMenu().UntilOpen<StartMenuUI>();
+        game.Tap(PadButton.Start);
+        game.UntilScene(SceneNames.Main).Run(1);
+
+        Assert.True(Match.IsMode(GameMode.Arcade));
+        Assert.True(Match.IsSolo);
+        Assert.False(LoadingUI.Instance!.IsOpen);
+    }
+
+    [Fact]
+    public void Declining_to_quit_leaves_the_page_that_asked()
+    {
+        using var game = GameRun.AtMenu(("Player.dat", """{"displayName":"Pilot"}""")).UntilOpen<StartMenuUI>();
+        game.Tap(Key.Escape);
+        game.ClickThrough("No", "Start", "Quit", "No");
+        game.Run(1);
+
+        Assert.IsType<HeaderMenu>(Assert.Single(OpenPages()));
+        Assert.Equal("Quit", UIFocus.Current?.Object.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_desktop_offers_quitting_and_local_play_and_a_handheld_the_review(bool handheld)
+    {
+        using var game = GameRun.InMenu(handheld: handheld);
+        Assert.Equal((!handheld, handheld), (UIQuery.Find("Quit") is not null, UIQuery.Find("Review") is not null));
+
+        game.Click("Play");
+        game.UntilOpen<PlayMenu>();
+        Assert.Equal(!handheld, UIQuery.Find("Local Co-op") is not null);
+    }
+
+    [Fact]
+    public void Escape_goes_back_one_page_at_a_time()
+    {
+        using var game = GameRun.InMenu();
+        game.ClickThrough("Play", "Solo", "Previous mode", "Confirm", "Done");
+        game.UntilOpen<ConfirmationUI>();
+
+        foreach (var expected in (Type[])[typeof(GameRulesUI), typeof(PlayMenu), typeof(HeaderMenu)])
+        {
+            game.Tap(Key.Escape);
+            game.Run(0.5f);
+            Assert.IsType(expected, Assert.Single(OpenPages()));
+        }
+        Assert.Null(GameRulesList.Instance!.ActiveGameRules);
+    }
+
+    [Fact]
+    public void Mashing_keys_always_leaves_one_page_with_the_focus()
+    {
+        Key[] keys = [Key.Enter, Key.Escape, Key.Enter, Key.Escape, Key.LeftArrow, Key.E];
+        var random = new Random(4);
+        using var game = GameRun.InMenu();
+        game.Click("Play");
+        for (var round = 0; round < 40; round++)
+        {
+            for (var press = 0; press < 12; press++)
+            {
+                game.Tap(ConfirmationUI.Instance!.canvas.Enabled ? Key.Escape : keys[random.Next(keys.Length)]);
+                game.Step(random.Next(4));
+            }
+            game.Run(0.5f);
+            Assert.Same(Assert.Single(OpenPages()).canvas, UIFocus.Current?.Rect.Canvas);
+        }
+    }
+
+    [Fact]
+    public void The_menu_steps_aside_for_a_picture_and_any_click_brings_it_back()
+    {
+        using var game = GameRun.InMenu();
+        game.Click("Hide menu");
+        Assert.Empty(OpenPages());
+
+        game.Click("Show menu");
+        Assert.IsType<HeaderMenu>(Assert.Single(OpenPages()));
+    }
+
+    [Fact]
+    public void The_statistics_come_from_the_games_service()
+    {
+        using var game = GameRun.InMenu();
+        GamesService.AddToTotal(Achievements.BlocksDestroyedTotal, 12_345);
+        UI.StatsUI.Instance!.Show();
+        game.UntilOpen<UI.StatsUI>();
+
+        Assert.Contains($"{12_345:n0}", UIQuery.Texts());
+    }
+
+    [Fact]
+    public void An_invitation_is_accepted_once_or_fades_by_itself()
+    {
+        using var game = GameRun.InMenu();
+        List<(string, string)> accepted = [];
+        var popup = InvitationUI.Instance!.TakeNotification()!;
+        popup.Initialize("Sam", (name, room) => accepted.Add((name, room)));
+        game.Run(1);
+        Assert.Contains("Sam has invited you to join their game.", UIQuery.Texts());
+
+        game.Click("Accept");
+        game.Tap(Key.Enter);
+        game.Until(() => !popup.Object.Active, seconds: 0.6f);
+        Assert.Equal([("Sam", "Sam")], accepted);
+
+        popup.Initialize("Kim", null);
+        Assert.Equal(11, game.Until(() => !popup.Object.Active), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void The_camera_is_turned_by_hand_from_the_right_half_of_the_screen_only()
+    {
+        using var game = GameRun.InMenu();
+        var view = MainMenuCamera.Instance!;
+        view.StartManualOrbit();
+
+        Assert.Equal(0, TurnOfDragAt(Screen.Width * 0.4f), tolerance: 0.01);
+        Assert.True(TurnOfDragAt(Screen.Width * 0.7f) > 5);
+
+        float TurnOfDragAt(float x)
+        {
+            var before = view.manualPivot.LocalEuler.Y;
+            InputFeed.Touch(0, new(x, 20));
+            game.Step();
+            InputFeed.Touch(0, new(x + 40, 20));
+            game.Step();
+            InputFeed.Lift(0);
+            game.Step(2);
+            return view.manualPivot.LocalEuler.Y - before;
+        }
+    }
+}

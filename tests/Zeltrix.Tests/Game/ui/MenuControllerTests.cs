@@ -1,0 +1,82 @@
+namespace Zeltrix.Tests;
+
+public sealed class MenuControllerTests
+{
+    static (string, string) Profile(string lastRun, bool bonus = false) =>
+        ("Player.dat", $$"""{"displayName":"Pilot","lastRunTime":"{{lastRun}}","perkBonus":{{(bonus ? "true" : "false")}}}""");
+
+    static void ReturnToMenu(GameRun game)
+    {
+        SceneLoader.Instance!.LoadSceneSingle(SceneNames.Menu);
+        game.UntilScene(SceneNames.Menu);
+    }
+
+    [Theory]
+    [InlineData(0.9, false, 0)]
+    [InlineData(1.1, false, 1000)]
+    [InlineData(30, true, 48_000)]
+    [InlineData(100, false, 96_000)]
+    public void An_absence_earns_its_gift_once(double hours, bool bonus, int gift)
+    {
+        using var game = GameRun.AtMenu(Profile($"{DateTime.Now.AddHours(-hours):G}", bonus));
+        game.Run(1.5f);
+
+        Assert.Equal(gift > 0, MessageManager.MessageVisible);
+        Assert.Equal(gift > 0, UIQuery.Texts().Contains($"Here's {gift} XP on us!"));
+
+        game.Relaunch();
+        game.UntilOpen<StartMenuUI>();
+        Assert.False(MessageManager.MessageVisible);
+    }
+
+    [Fact]
+    public void An_unreadable_last_run_earns_nothing_and_is_replaced()
+    {
+        using var game = GameRun.AtMenu(Profile("soon")).UntilOpen<StartMenuUI>();
+
+        Assert.InRange(DateTime.Parse(SaveManager.Player.lastRunTime, null), DateTime.Now.AddMinutes(-5), DateTime.Now);
+    }
+
+    [Fact]
+    public void The_gift_page_takes_the_place_of_the_title()
+    {
+        using var game = GameRun.AtMenu().UntilOpen<StartMenuUI>();
+        game.Cheat("welcomeback");
+        game.Click("Ok");
+        game.UntilOpen<PlayerProgressionUI>().Run(0.5f);
+
+        Assert.False(StartMenuUI.Instance!.IsOpen);
+        Assert.False(ConfirmationUI.IsStartConfirmed);
+    }
+
+    [Fact]
+    public void A_restart_passes_through_the_menu_with_the_same_players()
+    {
+        using var game = GameRun.InMenu();
+        game.Cheat("start2playergame");
+        game.UntilScene(SceneNames.Main).Run(1);
+
+        MenuController.SetRestartMode();
+        ReturnToMenu(game);
+        game.UntilScene(SceneNames.Main).Run(1.5f);
+
+        Assert.Equal((2, false, false), (MenuController.MaxConnections, MenuController.RestartGame, LoadingUI.Instance!.IsOpen));
+    }
+
+    [Fact]
+    public void Each_visit_plays_the_next_track_unfiltered()
+    {
+        using var game = GameRun.InMenu();
+        game.Run(1);
+        var first = MenuSoundtrackManager.Instance!.source.Clip;
+        game.Cheat("start1playergame");
+        game.UntilScene(SceneNames.Main).Run(1);
+        Content.MixerGroups.Soundtrack.HighPass = 500;
+
+        ReturnToMenu(game);
+        game.Until(() => MenuSoundtrackManager.Instance!.source.IsPlaying);
+
+        Assert.NotSame(first, MenuSoundtrackManager.Instance.source.Clip);
+        Assert.Equal(MixerGroup.HighPassAtRest, Content.MixerGroups.Soundtrack.HighPass);
+    }
+}
