@@ -2,8 +2,7 @@ namespace Zeltrix.Tests;
 
 public sealed class MenuControllerTests
 {
-    static (string, string) Profile(string lastRun, bool bonus = false) =>
-        ("Player.dat", $$"""{"displayName":"Pilot","lastRunTime":"{{lastRun}}","perkBonus":{{(bonus ? "true" : "false")}}}""");
+    static (string, string) Profile(string lastRun) => ("Player.dat", $$"""{"displayName":"Pilot","lastRunTime":"{{lastRun}}"}""");
 
     static void ReturnToMenu(GameRun game)
     {
@@ -18,8 +17,11 @@ public sealed class MenuControllerTests
     [InlineData(100, false, 96_000)]
     public void An_absence_earns_its_gift_once(double hours, bool bonus, int gift)
     {
-        using var game = GameRun.AtMenu(Profile($"{DateTime.Now.AddHours(-hours):G}", bonus));
-        game.Run(1.5f);
+        using var game = new GameRun(files: Profile($"{DateTime.Now.AddHours(-hours):G}"));
+        game.Run(1);
+        SaveManager.Player.perkBonus = bonus;
+        SaveManager.SavePlayerData();
+        game.UntilScene(SceneNames.Menu).Run(1.5f);
 
         Assert.Equal(gift > 0, MessageManager.MessageVisible);
         Assert.Equal(gift > 0, UIQuery.Texts().Contains($"Here's {gift} XP on us!"));
