@@ -29,8 +29,8 @@ static class ConfirmationPage
             modeCard = card,
             playersText = players,
             cam = cam,
-            endZoom = new(Fov: 44, Time: 1.4f, Delay: 1.05f, Ease.InOutSine),
-            completeZoom = new(Fov: 115, Time: 1.4f, Delay: 0.15f, Ease.InCubic),
+            endZoom = new(Fov: 38, Time: 1.4f, Delay: 1.05f, Ease.InOutSine),
+            completeZoom = new(Fov: 100, Time: 1.4f, Delay: 0.15f, Ease.InCubic),
         });
     }
 }

@@ -32,9 +32,6 @@ static class CustomRulesPage
         foreach (var (index, row) in rows.Index())
             row.normalizedScroll = 1 - (float)index / (rows.Length - 1);
 
-        var about = sheet.Body.Panel(padding: 28, spacing: 8).Sized(700, 0).At(Anchor.BottomRight);
-        about.Caption("About this rule").Tinted(Palette.Focus);
-
         page.Root.Add(new CustomizeGameRulesUI
         {
             canvas = page.Canvas,
@@ -42,7 +39,7 @@ static class CustomRulesPage
             animators = Kit.Entrances(list),
             hideTransitionDuration = MenuKit.HideSeconds,
             rules = [.. Rules.Select(rule => rule.Rule).Zip(rows)],
-            hintText = about.Paragraph(size: 25),
+            hintText = sheet.Note("About this rule", Palette.Focus),
             scrollRect = list,
             doneButton = done,
             backButton = sheet.BackButton,

@@ -12,7 +12,7 @@ static class MenuKit
     public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page)
     {
         var page = Kit.Page(name, sortOrder);
-        page.Root.Add(new PortraitFit { canvas = page.Canvas });
+        page.Root.WhenTurned(isPortrait => page.Canvas.ReferenceSize = new(isPortrait ? ColumnWidth + 2 * Kit.Margin : 1920, 1080));
         return page;
     }
 
@@ -26,6 +26,15 @@ static class MenuKit
     }
 
     public static UIRect LeftColumn(this Sheet sheet, float spacing) => sheet.Body.Column(spacing).Sized(ColumnWidth, 0).At(Anchor.TopLeft);
+
+    /// <summary>A few words in the corner above the ship, or under the column in portrait. Gives their label.</summary>
+    public static Label Note(this Sheet sheet, string caption, Color color)
+    {
+        var panel = sheet.Body.Panel(padding: 24, spacing: 6).Sized(700, 0);
+        panel.WhenTurned(isPortrait => panel.At(isPortrait ? Anchor.TopLeft : Anchor.TopRight, y: isPortrait ? -770 : 134));
+        panel.Caption(caption).Tinted(color);
+        return panel.Paragraph(size: 25);
+    }
 
     /// <summary>The picture of a mode with its name, description and figures under it.</summary>
     public static ModeCard ModeCard(this UIRect column, float width)
@@ -58,12 +67,5 @@ static class MenuKit
             cell.Caption(caption, 18);
             return cell.Line(size: 26);
         }
-    }
-
-    sealed class PortraitFit : Component
-    {
-        public required Canvas canvas;
-
-        protected override void OnUpdate() => canvas.ReferenceSize = new(Screen.IsPortrait ? ColumnWidth + 2 * Kit.Margin : 1920, 1080);
     }
 }

@@ -20,9 +20,6 @@ static class ModePage
         var confirm = column.Button("Confirm", Icons.Check);
         (left.Down, right.Down, confirm.Up) = (confirm, confirm, right);
 
-        var tip = sheet.Body.Panel(padding: 28, spacing: 8).Sized(700, 0).At(Anchor.BottomRight);
-        tip.Caption("Tip").Tinted(Palette.Reward);
-
         page.Root.Add(new GameRulesUI
         {
             canvas = page.Canvas,
@@ -36,9 +33,9 @@ static class ModePage
             changeSound = page.Root.AddSound(Sounds.Tab),
             modeCard = card,
             titleText = sheet.Title,
-            maxConnectionsText = sheet.Body.Line(size: 22).Tinted(Palette.QuietText).At(Anchor.TopLeft, 204, 56),
+            maxConnectionsText = sheet.Body.Line(size: 22).Tinted(Palette.QuietText).At(Anchor.TopLeft, 198, 56),
             hintLibrary = HintCatalogue.Tips,
-            tipsDescriptionText = tip.Paragraph(size: 25),
+            tipsDescriptionText = sheet.Note("Tip", Palette.Reward),
         });
     }
 

@@ -5,7 +5,10 @@ static class Hyperspace
 {
     const float Depth = 70;
 
-    public static void Build(SceneObject root, Backdrop sky, ConfirmationUI launch)
+    /// <summary>The ship leaps away in these last seconds of the launch.</summary>
+    const float JumpSeconds = 0.8f;
+
+    public static void Build(SceneObject root, Backdrop sky, SceneObject showroom, ConfirmationUI launch)
     {
         var mouth = root.Child("Hyperspace", new(0, 0, Depth));
         mouth.LocalEuler = new(-90, 0, 0);
@@ -22,10 +25,13 @@ static class Hyperspace
             colorOverLife = new(Color.White.WithAlpha(0), Color.White, Color.White, Color.White),
         });
 
+        var windUp = mouth.AddSound(Sounds.Launch);
         var restingZoom = sky.zoom;
         launch.OnStartingGame.Add(() =>
         {
+            windUp.Play();
             streaks.Play();
+            showroom.TweenLocalPosition(mouth.LocalPosition * 3, JumpSeconds).After(launch.endDelayTime - JumpSeconds).Eased(Ease.InQuart);
             Tween.Over(streaks, launch.endDelayTime, progress =>
             {
                 streaks.rate = float.Lerp(320, 800, progress);
@@ -36,6 +42,9 @@ static class Hyperspace
         });
         launch.OnStartCalledOff.Add(() =>
         {
+            windUp.Stop();
+            showroom.StopTweens();
+            showroom.LocalPosition = Vector3.Zero;
             streaks.StopTweens();
             streaks.Stop();
             Tween.To(streaks, () => sky.zoom, zoom => sky.zoom = zoom, restingZoom, 0.6f);

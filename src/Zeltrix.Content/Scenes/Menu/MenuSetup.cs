@@ -34,9 +34,10 @@ static class MenuSetup
         CustomRulesPage.Build();
         var launch = ConfirmationPage.Build(view.MainCam);
         InvitationPage.Build();
-        Hyperspace.Build(root, sky, launch);
+        var showroom = root.Child("Showroom");
+        Hyperspace.Build(root, sky, showroom, launch);
         BuildShade(launch);
-        return root.Child("Showroom");
+        return showroom;
     }
 
     static MainMenuCamera BuildCamera(SceneObject root, PostEffects effects, SceneObject starEffects)
@@ -57,12 +58,12 @@ static class MenuSetup
             mount = mount,
             mainCam = cam,
             uiCam = last,
-            framing = cam.Object.Add(new OffCenterFraming { cam = cam, landscapeSpot = new(0.42f, 0), portraitSpot = new(0, -0.42f) }),
+            framing = cam.Object.Add(new OffCenterFraming { cam = cam, landscapeSpot = new(0.45f, 0.1f), portraitSpot = new(0, -0.42f) }),
             starEffects = starEffects,
             orbitSpeed = 3,
             startXRotation = Pitch,
             mainCamStartLocalPos = Behind(Distance),
-            launchHeight = 0.9f,
+            launchHeight = 1.35f,
             fovTime = 1,
             manualPivot = new("Manual Pivot", root) { LocalEuler = FirstTurn },
             manualSensitivity = 120,
@@ -75,8 +76,12 @@ static class MenuSetup
     static void BuildShade(ConfirmationUI launch)
     {
         var page = Kit.Page("Shade", CanvasOrder.Overlay);
-        var shade = page.Root.Area().Filling().With(new Image { Ramp = new(Palette.Space.WithAlpha(0.8f), Color.Clear, Vector2.UnitX) });
-        shade.AnchorMax = new(0.62f, 1);
+        var shade = page.Root.Area().Filling().Add(new Image());
+        page.Root.WhenTurned(isPortrait =>
+        {
+            shade.Ramp = new(Palette.Space.WithAlpha(0.8f), Color.Clear, isPortrait ? -Vector2.UnitY : Vector2.UnitX);
+            (shade.Rect.AnchorMin, shade.Rect.AnchorMax) = isPortrait ? (new(0, 0.4f), Vector2.One) : (Vector2.Zero, new Vector2(0.58f, 1));
+        });
         launch.OnStartingGame.Add(() => page.Group.TweenAlpha(0, 0.5f));
         launch.OnStartCalledOff.Add(() => page.Group.TweenAlpha(1, 0.5f));
     }

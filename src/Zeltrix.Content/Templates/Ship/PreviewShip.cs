@@ -16,7 +16,8 @@ static class PreviewShip
         ship.Add(new MenuPlayer
         {
             spawnParent = mount,
-            moveHeight = 160,
+            moveHeight = 0.6f,
+            moveEase = Ease.InOutBack,
             waveTransitionSound = ship.AddSound(Sounds.Warp),
             waveTransitionParticles = wake.Add(new ParticleSystem
             {

@@ -93,13 +93,13 @@ public sealed partial class ConfirmationUI
     void UndoLaunch()
     {
         CancelInvokes();
+        OnStartCalledOff.Raise();
         MenuSoundtrackManager.Instance?.PlaySoundtrack();
         MenuSoundtrackManager.Instance?.FadeIn();
         MenuPlayer.Instance?.ResetPosition();
         MainMenuCamera.Instance?.ResetShake();
         MainMenuCamera.Instance?.StartAutoOrbit();
         MainMenuCamera.Instance?.SetTargetFov(PlayMenu.Fov);
-        OnStartCalledOff.Raise();
     }
 
     Tween TweenCamera(Zoom zoom) =>
