@@ -5,12 +5,12 @@ namespace Zeltrix.Tests;
 /// <summary>From the menu into a room and back, against a real server.</summary>
 public sealed class OnlineRoadTests : IDisposable
 {
-    readonly GameRun game = new(development: true);
+    readonly GameRun game = GameRun.InMenu();
     LoopbackRooms rooms = new(new() { HostGrace = TimeSpan.Zero });
 
     public OnlineRoadTests()
     {
-        game.Until(() => SceneNames.IsActive(SceneNames.Menu));
+        HeaderMenu.Instance!.Hide();
         game.Run(1.5f);
         MenuController.MaxConnections = 2;
     }
@@ -46,11 +46,11 @@ public sealed class OnlineRoadTests : IDisposable
         Assert.Equal("Searching for a match..", Page.statusText.Text);
         game.Tap(Key.Escape);
         game.Run(1);
-        Assert.True(Page is { IsOpen: true, statusText.Text: "", FindRoomsButton.IsInteractable: true });
+        Assert.Equal((true, "", true), (Page.IsOpen, Page.statusText.Text, Page.FindRoomsButton.IsInteractable));
 
         game.Tap(Key.Escape);
         game.Until(() => GameRulesUI.Instance!.IsOpen);
-        Assert.True(Network.OfflineMode && !Page.IsOpen && !MessageManager.MessageVisible);
+        Assert.Equal((true, false, false), (Network.OfflineMode, Page.IsOpen, MessageManager.MessageVisible));
     }
 
     [Fact]
