@@ -23,7 +23,8 @@ static class MenuSetup
         var effects = new PostEffects();
         var (sky, dust) = MenuBackdrop.Build();
         var view = BuildCamera(root, effects, dust);
-        root.Add(new MenuController { mixers = [MixerGroups.Soundtrack], volume = effects, additionalCameraDatas = [view.MainCam, view.UICam] });
+        Camera[] cameras = [view.MainCam, view.UICam];
+        root.Add(new MenuController { mixers = [MixerGroups.Soundtrack], volume = effects, additionalCameraDatas = cameras });
         root.Add(new MenuSoundtrackManager { source = root.AddMusic(loop: true), clips = Tracks.Menu });
 
         TitlePage.Build();

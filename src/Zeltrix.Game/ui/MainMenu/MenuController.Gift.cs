@@ -37,7 +37,8 @@ public sealed partial class MenuController
 
         xpReward = xp;
         MessageManager.Instance?.ShowMessage(
-            $"Welcome back, {SteamProfileUI.Instance?.PlayerName}!", $"Here's {xpReward} XP on us!", "Ok", confirmOnClick: OnXPRewardCallback);
+            $"Welcome back, {SteamProfileUI.Instance?.PlayerName}!", $"Here's {xpReward} XP on us!", "Ok",
+            confirmOnClick: OnXPRewardCallback);
     }
 
     void OnXPRewardCallback()

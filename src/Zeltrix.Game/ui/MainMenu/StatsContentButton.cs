@@ -11,7 +11,8 @@ public sealed class StatsContentButton : Component
     public Button StatButton => statButton;
     public bool IsSelected { get; private set; }
 
-    public void Initialize(string displayName, float statValue) => (titleText.Text, valueText.Text) = (displayName, $"{statValue:n0}{suffix}");
+    public void Initialize(string displayName, float statValue) =>
+        (titleText.Text, valueText.Text) = (displayName, $"{statValue:n0}{suffix}");
 
     public void SetSelected(bool selected)
     {
