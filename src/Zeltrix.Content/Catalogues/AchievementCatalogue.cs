@@ -11,10 +11,10 @@ static class AchievementCatalogue
         new(Achievement.Score10M, "Off the Scale", "Score more than ten million points."),
         new(Achievement.Blocks1KInOneGame, "Wrecking Crew", "Destroy 1,000 blocks in one game."),
         new(Achievement.Blocks10KInOneGame, "Scorched Sky", "Destroy 10,000 blocks in one game."),
-        new(Achievement.Blocks1KTotal, "Gravel", "Destroy more than 1,000 blocks in all."),
-        new(Achievement.Blocks10KTotal, "Rubble", "Destroy more than 10,000 blocks in all."),
-        new(Achievement.Blocks100KTotal, "Landslide", "Destroy more than 100,000 blocks in all."),
-        new(Achievement.Blocks1MTotal, "Stardust", "Destroy more than a million blocks in all."),
+        Lifetime(Achievement.Blocks1KTotal, "Gravel", "Destroy more than 1,000 blocks in all.", 1000),
+        Lifetime(Achievement.Blocks10KTotal, "Rubble", "Destroy more than 10,000 blocks in all.", 10_000),
+        Lifetime(Achievement.Blocks100KTotal, "Landslide", "Destroy more than 100,000 blocks in all.", 100_000),
+        Lifetime(Achievement.Blocks1MTotal, "Stardust", "Destroy more than a million blocks in all.", 1_000_000),
         new(Achievement.Blocks250InPlay, "Rush Hour", "Start a wave with 250 blocks still in play."),
         new(Achievement.Blocks500InPlay, "Gridlock", "Start a wave with 500 blocks still in play."),
         new(Achievement.Accuracy50, "Steady Hand", "End a game at wave 10 or beyond with 50 % accuracy."),
@@ -30,4 +30,7 @@ static class AchievementCatalogue
         new(Achievement.HomingRocketWaveUnhurt, "Hard to Get", "Get through a homing rocket attack unhurt."),
         new(Achievement.LaserWaveUnhurt, "Between the Lines", "Get through a laser attack unhurt."),
         new(Achievement.HazardsByChargeShot, "Point Defence", "Destroy more than 100 rockets with charge shots in one game."));
+
+    static AchievementInfo Lifetime(Achievement id, string title, string description, int blocks) =>
+        new(id, title, description) { progressId = Achievements.BlocksDestroyedTotal, maxProgress = blocks };
 }

@@ -3,7 +3,20 @@ namespace Zeltrix.Content;
 /// <summary>What each challenge asks for and pays.</summary>
 static class ChallengeCatalogue
 {
-    public static readonly Challenge[] All = [.. Enum.GetValues<ChallengeId>().Select(Describe)];
+    /// <summary>Where the list of challenges on offer is fetched from. Without an address all of them are.</summary>
+    public const string ListAddress = "";
+
+    /// <summary>The wash of colour behind a challenge tells how much it pays.</summary>
+    static readonly (int LeastReward, Sprite Wash)[] Washes =
+        [(25_000, Wash(Palette.Reward)), (10_000, Wash(Palette.Pink)), (5000, Wash(Palette.Purple)), (0, Wash(Palette.Blue))];
+
+    public static readonly Challenge[] All = [.. Enum.GetValues<ChallengeId>().Select(Describe).Select(WithBackground)];
+
+    static Sprite Wash(Color color) => new(Texture.FromFunction(64, 16, at =>
+        color.WithAlpha(0.3f * MathF.Sin(at.Y * MathF.PI) * MathF.Pow(1 - at.X, 2))));
+
+    static Challenge WithBackground(Challenge challenge) =>
+        challenge with { Background = Washes.First(tier => challenge.XPRewardPoints >= tier.LeastReward).Wash };
 
     static Challenge Describe(ChallengeId id) => id switch
     {

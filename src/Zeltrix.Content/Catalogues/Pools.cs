@@ -8,6 +8,7 @@ static class Pools
         Of("Invitation", InvitationPage.Popup),
         Of(Galaxies.PoolName, Galaxies.Spiral, limit: 4),
         Of(OrbTemplate.PoolName, OrbTemplate.Orb, limit: 1),
+        Of(ChallengePages.ToastPool, ChallengePages.Toast, prewarm: 3, limit: 3, recycleEarly: true),
     ];
 
     /// <param name="prewarm">How many objects a scene gets when it asks for the pool to be filled.</param>

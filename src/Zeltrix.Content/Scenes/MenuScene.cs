@@ -6,6 +6,7 @@ static class MenuScene
     public static void Prepare()
     {
         MenuSetup.Prepare();
+        ProgressionSetup.Prepare();
         ShipSetup.Prepare();
     }
 

@@ -51,6 +51,16 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>An arrow for the pointer that never takes the focus. It also sounds when its page presses it for a key.</summary>
+    public static Button StepButton(this UIRect parent, string name, Sprite arrow, float size)
+    {
+        var plate = parent.Plate(size / 5).Named(name).Sized(size, size);
+        plate.Rect.Icon(arrow, size * 0.48f).Tinted(Palette.Focus);
+        var button = plate.Rect.Styled(new Button { Navigation = Navigation.None }, null, light => LightPlate(plate, light));
+        button.OnClick.Add(() => InterfaceSounds.Play(Sounds.Tab));
+        return button;
+    }
+
     /// <summary>An empty plate that is a button: a tile, a list row or a picture, to be filled by the page.</summary>
     public static Button Card(this UIRect parent, string name, AudioClip? sound = null, float chamfer = PanelChamfer)
     {

@@ -8,6 +8,8 @@ namespace Tolvane;
 [JsonSerializable(typeof(SettingsData))]
 [JsonSerializable(typeof(SessionData))]
 [JsonSerializable(typeof(CarnageReport))]
+[JsonSerializable(typeof(ChallengeData))]
+[JsonSerializable(typeof(ChallengeProgressData))]
 sealed partial class SaveJson : JsonSerializerContext
 {
     public static SaveJson Formats { get; } = new(Json.RecordOptions());

@@ -1,25 +1,138 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Zeltrix.ChallengeSystem;
 
 /// <summary>Keeps the player's progress with the challenges, and is the page that lists them.</summary>
-public sealed partial class ChallengesUI : UIPage
+public sealed partial class ChallengesUI : ListPage
 {
+    public required Challenge[] challenges;
+
+    /// <summary>Where the active set comes from. When empty, the whole catalogue is active.</summary>
+    public string challengeListUrl = "";
+
+    Routine? challengeListCoroutine;
+
     public static ChallengesUI? Instance { get => field.OrNull(); private set; }
 
     public ChallengeData ActiveChallengeData { get; private set; } = new();
     public ChallengeProgressData CurrentChallengeProgress { get; private set; } = new();
 
-    public bool TryGetProgress(ChallengeId challenge, [NotNullWhen(true)] out ChallengeProgress? progress) =>
-        (progress = null) is not null; // PENDING
+    /// <summary>Gives the live entry of a challenge that is active and not yet complete, and begins one where there is none.</summary>
+    public bool TryGetProgress(ChallengeId challenge, [NotNullWhen(true)] out ChallengeProgress? progress)
+    {
+        progress = null;
+        var id = (int)challenge;
+        if (!TryGetActiveChallenge(id, out var goal) || !ActiveChallengeData.challengeIds.Contains(id))
+            return false;
 
-    public bool SetProgress(ChallengeId challenge, int newProgress) => false; // PENDING
+        if (FindProgress(id) is not { } entry)
+            CurrentChallengeProgress.challengeProgressList.Add(entry = new() { challengeId = id });
+        progress = entry.progress < goal.MaxProgress ? entry : null;
+        return progress is not null;
+    }
 
-    public void SaveProgress() { } // PENDING
+    public bool SetProgress(ChallengeId challenge, int newProgress)
+    {
+        if (!TryGetProgress(challenge, out var entry))
+            return false;
+
+        var goal = challenges[(int)challenge];
+        entry.progress = Math.Clamp(newProgress, 0, goal.MaxProgress);
+        if (entry.progress == goal.MaxProgress)
+            Complete(goal, entry);
+        else if (goal.ShowProgressUIOnIncrement != 0 && entry.progress % goal.ShowProgressUIOnIncrement == 0)
+            ChallengeProgressUI.Instance?.Notify(goal, entry);
+        return true;
+    }
+
+    /// <summary>Writes the progress into the live profile, which the caller saves.</summary>
+    public void SaveProgress() =>
+        SaveManager.Player.currentChallengeProgress = JsonSerializer.Serialize(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData);
+
+    public bool TryGetActiveChallenge(int index, [NotNullWhen(true)] out Challenge? challenge) =>
+        (challenge = index >= 0 && index < challenges.Length ? challenges[index] : null) is not null;
+
+    public void StartGetChallenges()
+    {
+        challengeListCoroutine?.Stop();
+        if (challengeListUrl.Length > 0)
+            challengeListCoroutine = StartRoutine(GetChallenges());
+    }
 
     protected override void OnCreated()
     {
         base.OnCreated();
         Instance = this;
+    }
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        Listen(SaveManager.OnPlayerDataLoaded, LoadProgress);
+        if (SteamProfileUI.Instance is { } header)
+            Listen(header.OnOnlineStateChanged, OnOnlineStateChanged);
+        LoadProgress(SaveManager.Player);
+        StartGetChallenges();
+    }
+
+    static ChallengeData? ParseList(string text) => Json.Parse(text, SaveJson.Formats.ChallengeData);
+
+    static ChallengeProgressData? ParseProgress(string text) =>
+        Json.Parse(text, SaveJson.Formats.ChallengeProgressData) is { } data
+        && data.challengeProgressList.TrueForAll(entry => entry is { progress: >= 0 }) ? data : null;
+
+    // Asked at every destroyed block, so it makes no closure.
+    ChallengeProgress? FindProgress(int id)
+    {
+        foreach (var entry in CurrentChallengeProgress.challengeProgressList)
+            if (entry.challengeId == id)
+                return entry;
+        return null;
+    }
+
+    void Complete(Challenge goal, ChallengeProgress entry)
+    {
+        if (StatsManager.Instance is { } stats)
+        {
+            stats.AddXP(goal.XPRewardPoints);
+            stats.Report.challengesCompleted++;
+        }
+        ChallengeProgressUI.Instance?.Notify(goal, entry);
+        if (TryGetProgress(ChallengeId.CompleteChallenges, out var completed))
+            SetProgress(ChallengeId.CompleteChallenges, completed.progress + 1);
+    }
+
+    void OnOnlineStateChanged(SteamProfileUI.OnlineState state)
+    {
+        if (state == SteamProfileUI.OnlineState.Online)
+            StartGetChallenges();
+    }
+
+    void LoadProgress(PlayerData player)
+    {
+        var storedList = challengeListUrl.Length > 0 ? ParseList(player.activeChallenges) : null;
+        ActiveChallengeData = storedList ?? new() { challengeIds = [.. Enumerable.Range(0, challenges.Length)] };
+        CurrentChallengeProgress =
+            player.currentChallengeProgress.Length == 0 ? new() : ParseProgress(player.currentChallengeProgress) ?? CurrentChallengeProgress;
+        UpdateChallengesUI();
+    }
+
+    IEnumerator<Wait> GetChallenges()
+    {
+        var download = new Download(challengeListUrl);
+        yield return Wait.Until(() => download.IsDone);
+        if (download.Text is not { } body || ParseList(body) is not { } list)
+            yield break;
+
+        ActiveChallengeData = list;
+        if (body != SaveManager.Player.activeChallenges)
+        {
+            Log.Info("Updated challenge set found, current challenges are reset");
+            (SaveManager.Player.currentChallengeProgress, CurrentChallengeProgress) = ("", new());
+        }
+        SaveManager.Player.activeChallenges = body;
+        SaveManager.SavePlayerData();
+        UpdateChallengesUI();
     }
 }

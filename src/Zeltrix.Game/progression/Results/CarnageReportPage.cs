@@ -1,7 +1,7 @@
 namespace Zeltrix.UI;
 
 /// <summary>The page that shows the last game's report.</summary>
-public sealed partial class CarnageReportPage : UIPage
+public sealed partial class CarnageReportPage : MenuPage
 {
     const float CooldownSeconds = 8;
 
@@ -17,6 +17,8 @@ public sealed partial class CarnageReportPage : UIPage
 
     /// <summary>For a while after each showing, the menu's routing cannot open the page again.</summary>
     public bool IsInCooldown { get; set; }
+
+    protected override Button DefaultButton => backButton;
 
     static bool IsStartUnderWay => ConfirmationUI.Instance is { IsOpen: true } or { IsStartingGame: true };
 
@@ -45,11 +47,8 @@ public sealed partial class CarnageReportPage : UIPage
         base.Show();
     }
 
-    public void OnBackButtonClicked()
+    protected override void OnBackButtonClicked()
     {
-        if (!IsOpen)
-            return;
-
         Hide();
         if (StartMenuUI.isShown)
         {
@@ -61,35 +60,29 @@ public sealed partial class CarnageReportPage : UIPage
         SteamProfileUI.ShowUnlessOpen();
     }
 
-    public void OnRestartButtonClicked()
-    {
-        if (!IsOpen || !restartButton.Object.Active || ConfirmationUI.Instance is not { } confirmation)
-            return;
-
-        Hide();
-        confirmation.SetConfirmAction(confirmation.StartGame);
-        confirmation.Show();
-    }
-
     protected override void OnCreated()
     {
         Instance = this;
-        Listen(backButton.OnClick, OnBackButtonClicked);
-        Listen(restartButton.OnClick, OnRestartButtonClicked);
-        Listen(leaderboardsButton.OnClick, OnLeaderboardsButtonClicked);
+        BindBack(backButton);
+        Bind(restartButton, OnRestartButtonClicked, remember: false);
+        Bind(leaderboardsButton, OnLeaderboardsButtonClicked, remember: false);
         Listen(OnShowComplete, ShowComplete);
     }
 
     protected override void OnUpdate()
     {
-        KeepFocusOn(backButton);
         if (AcceptsInput)
             scrollbar.ScrollByInput(scrollSpeed * scrollbar.HandleSize);
-        if (WantsBack())
-            OnBackButtonClicked();
+        base.OnUpdate();
     }
 
     static void OnLeaderboardsButtonClicked() => Leaderboards.ShowActive(MenuController.MaxConnections);
+
+    void OnRestartButtonClicked()
+    {
+        Hide();
+        ConfirmationUI.Instance?.AskToStartGame();
+    }
 
     void CheckShowRestartButton()
     {
@@ -99,7 +92,6 @@ public sealed partial class CarnageReportPage : UIPage
 
     void ShowComplete()
     {
-        backButton.Select();
         SteamProfileUI.ShowUnlessOpen();
         scrollbar.Value = 1;
         IsInCooldown = true;

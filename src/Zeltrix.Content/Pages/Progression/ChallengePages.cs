@@ -1,0 +1,74 @@
+namespace Zeltrix.Content;
+
+/// <summary>The list of challenges, and the toasts that tell of them in a game.</summary>
+static class ChallengePages
+{
+    public const string ToastPool = "Challenge Progress Item";
+
+    const float ToastHeight = 96;
+
+    public static readonly Template<ChallengeProgressItem> Toast = new(parent =>
+    {
+        // The clip lets the card come out of its column's edge, wherever the HUD has put that column.
+        var root = new UIRect("Challenge toast", parent).Sized(0, ToastHeight).With(new Clip());
+        var card = root.Plate(chamfer: 15).Filling().Rect;
+        return root.Add(new ChallengeProgressItem { container = card, face = Face(card, isToast: true), closeXPos = -1.5f * HudSlots.Width });
+    });
+
+    public static void BuildList(SceneObject root)
+    {
+        var list = ListSheet.Build(root, "Challenges");
+        var grid = list.Cards(height: 142);
+        list.Page.Root.Add(new ChallengesUI
+        {
+            canvas = list.Page.Canvas,
+            canvasGroup = list.Page.Group,
+            openSound = list.Page.Root.AddSound(Sounds.Open),
+            hideTransitionDuration = MenuKit.HideSeconds,
+            backButton = list.Sheet.BackButton,
+            scrollbar = list.List.Scrollbar!,
+            challenges = ChallengeCatalogue.All,
+            challengeListUrl = ChallengeCatalogue.ListAddress,
+            challengeItems = [.. ChallengeCatalogue.All.Select(_ => Face(grid.Plate().Rect, isToast: false))],
+            challengesCompleteText = list.Counter("Begun"),
+        });
+    }
+
+    public static void BuildToasts(HudSlots hud)
+    {
+        var root = new SceneObject("Challenge toasts");
+        root.Add(new ChallengeProgressUI
+        {
+            progressItemPoolName = ToastPool,
+            progressParent = hud.ChallengeToasts,
+            stepSound = root.AddSound(Sounds.ChallengeStep),
+            challengeCompletedSound = root.AddSound(Sounds.ChallengeComplete),
+        });
+    }
+
+    static ChallengeItem Face(UIRect card, bool isToast)
+    {
+        var (large, small) = isToast ? (23, 18) : (29, 21);
+        card.AsColumn(isToast ? 10 : 8, padding: isToast ? new(20, 16) : new(30, 18));
+        var background = card.Area("Wash").Filling(new(2)).Add(new Image());
+        var top = card.Row(10);
+        var check = top.Icon(Icons.Check, large).Tinted(Palette.Pickup).Inactive();
+        var title = top.Line("Challenge", large).WhenTooLong(TextOverflow.Shrink).Flexible();
+        var reward = top.Line(size: small).Tinted(Palette.Reward);
+        var description = isToast ? null : card.Line(size: small).Tinted(Palette.QuietText).WhenTooLong(TextOverflow.Shrink);
+        var bottom = card.Row(16);
+
+        return card.Add(new ChallengeItem
+        {
+            challengeTitleText = title,
+            challengeDescriptionText = description,
+            rewardText = reward,
+            background = background,
+            check = check.Object,
+            progressSlider = bottom.ProgressBar(Palette.Aqua, segments: isToast ? 20 : 40, height: 12).Flexible(),
+            progressText = bottom.Line(size: small).Sized(small * 6.4f, 0).Aligned(Anchor.Right).WhenTooLong(TextOverflow.Shrink),
+            progressColor = Palette.Aqua,
+            completedColor = Palette.Pickup,
+        });
+    }
+}

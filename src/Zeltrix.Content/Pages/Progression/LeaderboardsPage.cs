@@ -1,0 +1,62 @@
+namespace Zeltrix.Content;
+
+/// <summary>The leaderboards, one at a time: every mode alone, then every mode for two.</summary>
+static class LeaderboardsPage
+{
+    static readonly Color Silver = Color.Hex(0xC9D4F5);
+    static readonly Color Bronze = Color.Hex(0xD9986A);
+
+    public static void Build(SceneObject root)
+    {
+        var list = ListSheet.Build(root, "Leaderboards", new KeyHint("Board", "Q E", "LB RB"));
+        var pager = list.Top.AsRow(align: Anchor.Center, padding: new(18, 10, 40, 0));
+        var previous = pager.StepButton("Previous", Icons.Left, 68);
+        var name = pager.Heading(size: 42).Centered().Sized(760, 0);
+        var next = pager.StepButton("Next", Icons.Right, 68);
+
+        var empty = list.Sheet.Body.Column(align: Anchor.Center).At(Anchor.Center);
+        empty.Emblem(Icons.Podium, Palette.QuietText, 140);
+        empty.Heading("No scores yet");
+        empty.Line("Finish a game in this mode to take first place.", 24).Tinted(Palette.QuietText);
+
+        var rules = RulesCatalogue.All();
+        var boards = (from players in (int[])[1, 2] from mode in Enum.GetValues<GameMode>() select (mode, players)).ToList();
+        var column = list.List.Content.Column(10, Anchor.Top);
+        list.Page.Root.Add(new LeaderboardsUI
+        {
+            canvas = list.Page.Canvas,
+            canvasGroup = list.Page.Group,
+            openSound = list.Page.Root.AddSound(Sounds.Open),
+            hideTransitionDuration = MenuKit.HideSeconds,
+            backButton = list.Sheet.BackButton,
+            scrollbar = list.List.Scrollbar!,
+            leaderboardCategoryIds = [.. boards.Select(board => Leaderboards.Id(board.mode, board.players))],
+            leaderboardNames = [.. boards.Select(board => $"{rules[(int)board.mode].rulesName} · {(board.players == 1 ? "Solo" : "Co-op")}")],
+            leaderboardNameText = name,
+            previousButton = previous,
+            nextButton = next,
+            emptyLeaderboardUI = empty,
+            leaderboardEntries = [.. Enumerable.Range(0, GamesService.BoardLength).Select(_ => Row(column))],
+        });
+    }
+
+    static LeaderboardEntryContent Row(UIRect column)
+    {
+        var row = column.Plate(chamfer: 15).Sized(1240, 80).Rect.AsRow(padding: new(24, 0, 36, 0));
+        var light = row.Plate(chamfer: 15).Filling();
+        Kit.LightPlate(light, 0.7f);
+        var badge = row.Hexagon(Color.White, 62);
+        return row.Add(new LeaderboardEntryContent
+        {
+            selfBackground = light,
+            badge = badge,
+            userRankText = badge.Rect.Figure(size: 28).At(Anchor.Center),
+            profileImage = row.Icon(null, 46),
+            userNameText = row.Line(size: 30).Flexible(),
+            userScoreText = row.Figure(size: 40),
+            firstColor = Palette.Reward,
+            secondColor = Silver,
+            thirdColor = Bronze,
+        });
+    }
+}
