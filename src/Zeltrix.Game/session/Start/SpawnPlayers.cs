@@ -4,7 +4,7 @@ namespace Zeltrix.Networking;
 public sealed class SpawnPlayers : Component
 {
     const string ShipName = "Player";
-    const string MakerAddress = "zeltrix.example";
+    const string WhereToReport = "the project's issue tracker";
 
     static readonly PadButton[] SpawnButtons =
     [
@@ -49,7 +49,7 @@ public sealed class SpawnPlayers : Component
 
         Log.Error("Unable to create a player, not connected to a room.");
         MessageManager.Instance?.ShowMessage(
-            "Fatal error", $"There was a problem starting the game. Please contact the developer on {MakerAddress}",
+            "Fatal error", $"There was a problem starting the game. Please contact the developer on {WhereToReport}",
             "Close", confirmOnClick: Quit);
     }
 
