@@ -7,18 +7,18 @@ static class BlockFaces
 {
     const int Pixels = 96;
     const float Grid = 24;
-    const int NoiseCells = 16;
+    const int NoiseCells = 8;
 
-    /// <summary>Static, with more grains than a block shows pixels to spare, so that it crawls as it scrolls.</summary>
-    public static readonly Texture Noise = Texture.FromFunction(NoiseCells * 4, NoiseCells * 4, at =>
-        Grey(Engine.Noise.Hash((int)(at.X * NoiseCells / 2), (int)(at.Y * NoiseCells / 2), seed: 7) is var grain and > 0.45f ? grain : 0.12f))
+    /// <summary>Static, which crawls as it scrolls.</summary>
+    public static readonly Texture Noise = Texture.FromFunction(NoiseCells * 8, NoiseCells * 8, at =>
+        Grey(Engine.Noise.Hash((int)(at.X * NoiseCells), (int)(at.Y * NoiseCells), seed: 7) is var grain and > 0.45f ? grain : 0.2f))
         .Repeating();
 
     /// <summary>A glowing frame round a dark pane with a solid mark.</summary>
     public static Texture Neon(string mark) => Face(canvas =>
     {
-        canvas.Fill(Square(0), Grey(0.2f));
-        canvas.Stroke(Square(1.9f), Color.White, 3);
+        canvas.Fill(Square(0), Grey(0.14f));
+        canvas.Stroke(Square(1.6f), Color.White, 3.2f);
         canvas.Fill(mark, Color.White);
     });
 

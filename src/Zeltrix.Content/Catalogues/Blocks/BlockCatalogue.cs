@@ -18,9 +18,9 @@ static class BlockCatalogue
     [
         Pack("Neon", Palette.Aqua, BlockFaces.Neon,
             "M8.5 8.5H15.5V15.5H8.5Z",
-            "M6 10H18V14H6Z",
-            "M10 5.5H14V10H18.5V14H14V18.5H10V14H5.5V10H10Z",
-            "M6 7H18L12 18Z"),
+            "M7 10H17V14H7Z",
+            "M10.4 6.5H13.6V10.4H17.5V13.6H13.6V17.5H10.4V13.6H6.5V10.4H10.4Z",
+            "M7 8H17L12 17.5Z"),
         Pack("Crystal", Palette.Blue, BlockFaces.Crystal,
             Ink.Circle(12, 12, 4),
             "M10 5H14V19H10Z",
@@ -51,6 +51,7 @@ static class BlockCatalogue
         mainColor = color,
         minParticleMainColor = color,
         maxParticleMainColor = Color.Lerp(color, Color.White, 0.2f),
+        emissionAmount = 19,
         speed = speed,
         basePoints = points,
     };

@@ -28,6 +28,7 @@ static class WaveWidgets
             getReadyColor = Palette.Focus,
             bonusWaveColor = Palette.Reward,
             newWaveSound = root.AddSound(Sounds.WaveStart),
+            warpSound = root.AddSound(Sounds.Warp),
             tenWaveSound = root.AddSound(Sounds.TenthWave),
             bonusWaveSound = root.AddSound(Sounds.BonusWave),
         });

@@ -15,7 +15,7 @@ static class BlocksSetup
     public static void Prepare()
     {
         var faces = BlockCatalogue.Packs.SelectMany(pack => pack.blockTypes).Select(type => type.texture);
-        foreach (var texture in faces.Concat([.. BlockTemplate.Textures, BlockEffects.Blast, Chevrons, .. LevelMaps.All, .. EventMaps.All]))
+        foreach (var texture in faces.Concat([.. BlockTemplate.Textures, BlockEffects.Bubble, Chevrons, .. LevelMaps.All, .. EventMaps.All]))
             texture.Prepare();
     }
 
@@ -35,7 +35,9 @@ static class BlocksSetup
             waveOrbParent = root.Child("Orbs"),
             gameTimerGroup = countdown.Group,
             gameTimerText = countdown.Text,
-            gameTimerRefreshRate = 0.5f,
+            gameTimerRefreshRate = 0.49f,
+            lastSecondsSound = root.AddSound(Sounds.Countdown),
+            blocksStoppedSound = root.AddSound(Sounds.WaveClear),
         });
         root.Add(Spawner(root));
         root.Add(new BlockExplosion { particles = effects.BlockExplosionEffect.Particles[0] });

@@ -4,13 +4,19 @@ namespace Zeltrix.Content;
 static class BlockTemplate
 {
     const float Size = Field.BlockSize;
+
+    /// <summary>A little more than can hit a ship, so that a near miss is a miss.</summary>
+    const float DrawnSize = 0.63f;
+
+    const float Bevel = 0.09f;
+    const float FaceSize = DrawnSize - 2 * Bevel;
     const float TrailLength = 1.3f;
     const float ArrowDistance = 0.68f;
 
     /// <summary>A cube as the camera sees it: a face and four bevels. Blocks come by the thousand, so it has no back.</summary>
     static readonly Mesh Cube = new MeshBuilder()
-        .Band(Corners(Size, 0), Corners(Size * 0.7f, -Size * 0.2f))
-        .Flat(Outline.Rectangle(Size * 0.7f, Size * 0.7f), -Size * 0.2f)
+        .Band(Corners(DrawnSize, 0), Corners(FaceSize, -Bevel))
+        .Flat(Outline.Rectangle(FaceSize, FaceSize), -Bevel)
         .Build();
 
     static readonly Sprite Plate = new(BlockFaces.Face(canvas => canvas.Stroke(BlockFaces.Square(1.8f), Color.White, 2.6f)));
@@ -68,7 +74,7 @@ static class BlockTemplate
         });
     }
 
-    static Vector3[] Corners(float side, float z) => [.. Enumerable.Reverse(Outline.Rectangle(side, side)).Select(at => at.WithZ(z))];
+    static Vector3[] Corners(float side, float z) => [.. Outline.Rectangle(side, side).Select(at => at.WithZ(z))];
 
     static SpriteRenderer Armor(SceneObject cube, Color color, float scale, int order) => cube.Add(new SpriteRenderer
     {
@@ -86,6 +92,7 @@ static class BlockTemplate
         rightIndicator = SideArrow(root, 1),
         leftJet = Jet(root, -1),
         rightJet = Jet(root, 1),
+        jetSound = root.AddSound(Sounds.BlockDodge),
         maneuverTime = 0.9f,
         Enabled = false,
     });

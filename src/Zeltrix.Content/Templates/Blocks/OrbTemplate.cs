@@ -63,7 +63,7 @@ static class OrbTemplate
     {
         const float lifetime = 0.9f;
         root.Tag = Tags.Shockwave;
-        var ring = BlockEffects.Wave(root, Glows.Ring, WaveReach * 2, lifetime, Palette.Reward * 0.5f);
+        var ring = root.Child("Ring").Add(Blasts.Ring(Palette.Reward * 0.8f, WaveReach * 2, lifetime));
         (ring.looping, ring.playOnEnable, ring.duration, ring.localSpace) = (true, true, BeatTime, true);
         return root.Add(new ParticleSystem
         {
@@ -77,7 +77,7 @@ static class OrbTemplate
             speed = (WaveReach - Radius) / lifetime,
             size = 0.16f,
             color = Palette.Reward,
-            colorOverLife = BlockEffects.FadeOut,
+            colorOverLife = Blasts.FadeOut,
             collides = true,
             collisionLayers = LayerMask.Of(Layers.Block),
         });

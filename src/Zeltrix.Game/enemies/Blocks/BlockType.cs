@@ -7,7 +7,7 @@ public sealed class BlockType
     const float PlainEmission = 30;
 
     /// <summary>How much of its colour a block reflects, which is what shades its edges.</summary>
-    const float Reflectance = 0.6f;
+    const float Reflectance = 1.1f;
 
     public required Color mainColor;
     public required Texture texture;

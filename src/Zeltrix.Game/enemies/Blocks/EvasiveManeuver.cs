@@ -5,11 +5,15 @@ public sealed class EvasiveManeuver : Component
 {
     const float StepTime = 0.5f;
 
+    /// <summary>Only a step this close to the player is heard, or a full field would hiss without end.</summary>
+    const float Earshot = 4;
+
     public required Body rb;
     public required SpriteRenderer leftIndicator;
     public required SpriteRenderer rightIndicator;
     public required ParticleSystem leftJet;
     public required ParticleSystem rightJet;
+    public required AudioSource jetSound;
     public required float maneuverTime;
     public float startWait;
     public float maneuverWait;
@@ -57,7 +61,7 @@ public sealed class EvasiveManeuver : Component
                 yield return Wait.Frame;
             }
 
-            (GoesLeft ? rightJet : leftJet).Play();
+            FireJet();
             var from = rb.Object.Position.X;
             var to = from + (int)MoveDirection * Playfield.Instance!.BlockSpacing;
             for (var share = 0f; share < 1;)
@@ -85,6 +89,13 @@ public sealed class EvasiveManeuver : Component
             arrow.Enabled = !arrow.Enabled;
             nextFlash = Clock.RealTime + (flashes++ < maxFlashes ? slowFlashSpeed : fastFlashSpeed);
         }
+    }
+
+    void FireJet()
+    {
+        (GoesLeft ? rightJet : leftJet).Play();
+        if (PlayerController.localPlayer is { } ship && Vector3.Distance(ship.Object.Position, rb.Object.Position) < Earshot)
+            jetSound.Play();
     }
 
     void FinishStep()

@@ -13,6 +13,7 @@ public sealed partial class WaveManager : NetworkComponent
     /// <summary>The least and the greatest pause between two spawns.</summary>
     public required Vector2 blockSpawnTimeRange;
 
+    public required AudioSource blocksStoppedSound;
     public int minBlocksToSpawn = 60;
     public int minBlocksToSpawnIncrease = 40;
     public float blockSpawnStartWait = 3;
@@ -107,7 +108,11 @@ public sealed partial class WaveManager : NetworkComponent
     }
 
     [Rpc]
-    void RpcBlocksStoppedSpawning() => TimeOnWaveEnd = Clock.Time;
+    void RpcBlocksStoppedSpawning()
+    {
+        TimeOnWaveEnd = Clock.Time;
+        blocksStoppedSound.Play();
+    }
 
     [Rpc]
     void RpcNextWave()

@@ -22,6 +22,7 @@ public sealed class WaveTransitionUI : Component
     public required SceneObject band;
 
     public required AudioSource newWaveSound;
+    public required AudioSource warpSound;
     public required AudioSource tenWaveSound;
     public required AudioSource bonusWaveSound;
     public required Color getReadyColor;
@@ -49,6 +50,7 @@ public sealed class WaveTransitionUI : Component
         if (Match.IsLocalCoop)
             PlayerController.networkPlayer?.TryRespawn(forceRespawn: true);
         CameraRig.Shake(CameraShakePresets.WaveTransition);
+        warpSound.Play();
         VisualEffects.Instance?.WaveTransitionEffect.Play(Vector3.Zero);
 
         waveTransitionText.Text = Wiggling($"WAVE {wave}");
