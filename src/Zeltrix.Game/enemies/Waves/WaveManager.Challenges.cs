@@ -10,13 +10,10 @@ public sealed partial class WaveManager
     [
         (10, ChallengeId.WaveTen, _ => true),
         (10, ChallengeId.WaveTenChargeShot, stats => stats is { ChargeShotsFired: > 0, BulletsFired: 0, NadesFired: 0, AbilityActivations: 0 }),
-        (15, ChallengeId.WaveFifteenAccuracy, stats => AccuracyOf(stats) >= SharpAccuracyPercent),
+        (15, ChallengeId.WaveFifteenAccuracy, stats => stats.Accuracy >= SharpAccuracyPercent),
         (15, ChallengeId.WaveFifteenFullLives, _ => LivesManager.Instance?.Lives == FullLives),
         (40, ChallengeId.WaveForty, _ => true),
     ];
-
-    static float AccuracyOf(StatsManager stats) =>
-        ScoreFormat.Accuracy(stats.BlocksDestroyed, stats.BulletsFired + stats.ChargeShotsFired + stats.NadesFired);
 
     static void WaveStarted(int wave)
     {
