@@ -3,11 +3,12 @@ namespace Zeltrix.Tests;
 // Blocks where a test wants them.
 public sealed partial class GameRun
 {
-    /// <summary>A game in that wave whose spawner sends nothing by itself.</summary>
+    /// <summary>A game in that wave in which nothing spawns and the ship does not fire by itself.</summary>
     public static GameRun OnEmptyField(int wave = 1, GameMode mode = GameMode.Arcade)
     {
         var game = AtWave(wave, mode);
         BlockSpawner.Instance!.StopAllRoutines();
+        SaveManager.Settings.autofire = false;
         return game;
     }
 

@@ -36,7 +36,7 @@ static class WaveWidgets
 
     public static void Number(UIRect slot)
     {
-        var column = slot.Column(spacing: 4, align: Anchor.TopLeft).At(Anchor.TopLeft);
+        var column = slot.Column(spacing: 4).Filling();
         column.Caption("Wave");
         column.Add(new WaveUI { mainCanvasGroup = column.Add(new CanvasGroup()), waveText = column.Figure("0") });
     }

@@ -49,16 +49,16 @@ static class BlocksSetup
         blockTemplate = BlockTemplate.Block,
         blockSpawnParent = root.Child("Blocks"),
 
-        // A third of all spawns come to nothing, which keeps the field shootable and leaves gaps in a row to slip through.
-        spawnChances = [1, 0, 0.15f],
-        blockFormationSpawnProbability = new((1, 0.01f), (3, 0.035f), (10, 0.08f), (30, 0.2f)),
+        // Many spawns come to nothing, which keeps the field shootable and leaves gaps in a row to slip through.
+        spawnChances = [0.85f, 0, 0.3f],
+        blockFormationSpawnProbability = new((1, 0.01f), (3, 0.06f), (10, 0.09f), (30, 0.2f)),
         blockFormationTemplate_1x4 = BlockTemplate.Formation(1, 4),
         blockFormationTemplate_2x2 = BlockTemplate.Formation(2, 2),
         blockFormationTemplate_3x3 = BlockTemplate.Formation(3, 3),
         blockFormationParent = root.Child("Formations"),
         armorIncreaseChanceWaveMultiplier = 0.015f,
         spawnRowTimeRange = (90, 240),
-        spawnStreamTimeRange = (45, 110),
+        spawnStreamTimeRange = (40, 85),
         spawnStreamCountRange = (20, 48),
         spawnStreamBlockTimeSpacing = 0.12f,
         levelBlockMaps = LevelMaps.All,
@@ -69,7 +69,7 @@ static class BlocksSetup
         pathLines = [.. BonusPaths.All.Select(_ => PathLine(root.Child("Path")))],
         blockSpawnBonusCountByWave = new((5, 30), (30, 60)),
         pathWaitTime = 11,
-        endPathWaitTime = 3,
+        endPathWaitTime = 3.5f,
     };
 
     static LineRenderer PathLine(SceneObject path)
