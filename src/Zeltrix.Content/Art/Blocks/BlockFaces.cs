@@ -36,8 +36,9 @@ static class BlockFaces
     /// <summary>A chip with bright corners and a track across it.</summary>
     public static Texture Circuit(string track) => Face(canvas =>
     {
-        canvas.Fill(Square(0), Grey(0.3f));
-        canvas.Stroke("M1.5 7V1.5H7M17 1.5H22.5V7M22.5 17V22.5H17M7 22.5H1.5V17", Color.White, 3);
+        canvas.Fill(Square(0), Grey(0.16f));
+        canvas.Stroke(Square(1), Grey(0.5f), 2);
+        canvas.Stroke("M1 8V1H8M16 1H23V8M23 16V23H16M8 23H1V16", Color.White, 2.6f);
         canvas.Stroke(track, Color.White, 3);
     });
 

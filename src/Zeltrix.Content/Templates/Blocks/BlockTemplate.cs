@@ -4,22 +4,13 @@ namespace Zeltrix.Content;
 static class BlockTemplate
 {
     const float Size = Field.BlockSize;
-
-    /// <summary>A little more than can hit a ship, so that a near miss is a miss.</summary>
-    const float DrawnSize = 0.63f;
-
-    const float Bevel = 0.09f;
-    const float FaceSize = DrawnSize - 2 * Bevel;
+    const float Lean = 0.24f;
     const float TrailLength = 1.3f;
-    const float ArrowDistance = 0.68f;
+    const float ArrowDistance = 0.75f;
 
-    /// <summary>A cube as the camera sees it: a face and four bevels. Blocks come by the thousand, so it has no back.</summary>
-    static readonly Mesh Cube = new MeshBuilder()
-        .Band(Corners(DrawnSize, 0), Corners(FaceSize, -Bevel))
-        .Flat(Outline.Rectangle(FaceSize, FaceSize), -Bevel)
-        .Build();
+    static readonly Mesh Cube = SlantedCube();
 
-    static readonly Sprite Plate = new(BlockFaces.Face(canvas => canvas.Stroke(BlockFaces.Square(1.8f), Color.White, 2.6f)));
+    static readonly Sprite Plate = new(BlockFaces.Face(canvas => canvas.Stroke(BlockFaces.Square(1.5f), Color.White, 2.1f)));
     static readonly Sprite Arrow = new(BlockFaces.Face(canvas => canvas.Fill("M5 2L21 12L5 22L10 12Z", Color.White)));
 
     static readonly Sprite Streak = new(Texture.FromFunction(16, 32, at =>
@@ -60,7 +51,7 @@ static class BlockTemplate
                 VerticalScrollMode = ScrollTextureOverTime.ScrollType.Negative,
                 Enabled = false,
             }),
-            armorSpriteRenderers = [Armor(cube, Palette.Text, 1.5f, order: 1), Armor(cube, Palette.Reward * 1.1f, 1.52f, order: 2)],
+            armorSpriteRenderers = [Armor(cube, Palette.Text, 1.72f, order: 1), Armor(cube, Palette.Reward * 1.1f, 1.74f, order: 2)],
             blockTrail = root.Child("Trail", new(0, TrailLength / 2, 0)).Add(new SpriteRenderer
             {
                 sprite = Streak,
@@ -74,7 +65,19 @@ static class BlockTemplate
         });
     }
 
-    static Vector3[] Corners(float side, float z) => [.. Outline.Rectangle(side, side).Select(at => at.WithZ(z))];
+    /// <summary>The camera looks straight on, so the cube leans back to show its top and a side. The other three faces are never seen.</summary>
+    static Mesh SlantedCube()
+    {
+        const float h = Size / 2;
+        var cube = new MeshBuilder()
+            .Paint(Color.White, glow: 0.85f).Flat(Outline.Rectangle(Size, Size), -h)
+            .Paint(Color.White * 0.62f).Face(new(-h, h, -h), new(h, h, -h), new(h, h, h), new(-h, h, h))
+            .Paint(Color.White * 0.3f).Face(new(h, -h, -h), new(h, -h, h), new(h, h, h), new(h, h, -h))
+            .Build();
+        foreach (ref var vertex in cube.Vertices.AsSpan())
+            vertex.Position += new Vector3(Lean, Lean, 0) * vertex.Position.Z;
+        return cube;
+    }
 
     static SpriteRenderer Armor(SceneObject cube, Color color, float scale, int order) => cube.Add(new SpriteRenderer
     {

@@ -3,12 +3,6 @@ namespace Zeltrix;
 /// <summary>One colour of block: its look, speed and worth.</summary>
 public sealed class BlockType
 {
-    /// <summary>The emission amount at which a block shows its plain colour.</summary>
-    const float PlainEmission = 30;
-
-    /// <summary>How much of its colour a block reflects, which is what shades its edges.</summary>
-    const float Reflectance = 1.1f;
-
     public required Color mainColor;
     public required Texture texture;
     public required Color minParticleMainColor;
@@ -19,13 +13,15 @@ public sealed class BlockType
     /// <summary>Its hue marks this type's cells in a block map.</summary>
     public required Color blockMapReferenceColor;
 
-    public float emissionAmount = PlainEmission;
+    /// <summary>The light that it gives off, in percent of its colour.</summary>
+    public float emissionAmount = 30;
+
     public float overheatCooldownAward = 0.1f;
     public float abilityIncreaseTime = 0.005f;
 
     public void Paint(Material material)
     {
         (material.Texture, material.Offset) = (texture, Vector2.Zero);
-        (material.Color, material.Emission, material.Intensity) = (mainColor * Reflectance, mainColor, emissionAmount / PlainEmission);
+        (material.Color, material.Emission, material.Intensity) = (mainColor, mainColor, emissionAmount / 100);
     }
 }
