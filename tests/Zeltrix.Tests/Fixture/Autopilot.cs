@@ -1,6 +1,6 @@
 namespace Zeltrix.Tests;
 
-/// <summary>A scripted player on the keyboard: it holds fire, lines up under the nearest target and flies into orbs. It never dodges.</summary>
+/// <summary>A scripted keyboard player that holds fire, lines up under targets, flies into orbs and never dodges.</summary>
 static class Autopilot
 {
     const float Tolerance = 0.45f;
@@ -20,11 +20,11 @@ static class Autopilot
         InputFeed.Key(Key.W, way.Y > 2 * Tolerance);
     }
 
-    /// <summary>Plays until the condition holds and gives the real seconds that took.</summary>
-    public static float PlayUntil(this GameRun game, Func<bool> condition, float seconds, bool withEndlessLives = true) => game.Until(
+    /// <summary>Plays, with endless lives, until the condition holds, and gives the real seconds that took.</summary>
+    public static float PlayUntil(this GameRun game, Func<bool> condition, float seconds) => game.Until(
         () =>
         {
-            if (withEndlessLives && LivesManager.Instance is { Lives: < 2 } lives)
+            if (LivesManager.Instance is { Lives: < 2 } lives)
                 lives.AddLife();
             Fly();
             return condition();

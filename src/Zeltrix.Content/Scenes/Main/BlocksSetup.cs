@@ -15,8 +15,8 @@ static class BlocksSetup
     public static void Prepare()
     {
         var faces = BlockCatalogue.Packs.SelectMany(pack => pack.blockTypes).Select(type => type.texture);
-        foreach (var texture in faces.Concat([.. BlockTemplate.Textures, BlockEffects.Bubble, Chevrons, .. LevelMaps.All, .. EventMaps.All]))
-            texture.Prepare();
+        Texture[] art = [.. faces, .. BlockTemplate.Textures, BlockEffects.Bubble, Chevrons, .. LevelMaps.All, .. EventMaps.All];
+        Array.ForEach(art, texture => texture.Prepare());
     }
 
     public static void Build(HudSlots hud, VisualEffects effects)

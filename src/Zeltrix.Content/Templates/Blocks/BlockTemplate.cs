@@ -65,7 +65,7 @@ static class BlockTemplate
         });
     }
 
-    /// <summary>The camera looks straight on, so the cube leans back to show its top and a side. The other three faces are never seen.</summary>
+    /// <summary>The camera looks straight on, so the cube leans back to show its top and a side. It has no other faces.</summary>
     static Mesh SlantedCube()
     {
         const float h = Size / 2;

@@ -23,7 +23,8 @@ static class OrbTemplate
         (root.Tag, root.Layer, root.Active) = (Tags.NextLevelOrb, Layers.Orb, false);
         root.Add(new Body { IsKinematic = true });
         root.AddSound(Sounds.OrbAppear, playOnEnable: true);
-        root.Add(new SpriteRenderer { sprite = Halo, size = new(Radius * 7), color = Palette.Reward * 0.7f, Material = Material.Additive() });
+        var halo = root.Add(new SpriteRenderer { sprite = Halo, size = new(Radius * 7), color = Palette.Reward * 0.7f });
+        halo.Material = Material.Additive();
         Globe(root.Child("Globe"));
         Ring(root, Radius * 1.4f, Palette.Reward, new(70, 25, 120));
         Ring(root, Radius * 1.65f, Palette.Aqua, new(-30, 80, -90));

@@ -11,7 +11,7 @@ public sealed class BlockFormation : Component
 
     /// <param name="formationMap">One number for each spawn point; 0 leaves it empty.</param>
     public void Initialize(
-        int blockType, ReadOnlySpan<int> armorLevels, ReadOnlySpan<float> becomeNoiseBlockTimes, int[] formationMap, Pool<BlockFormation> pool)
+        int blockType, ReadOnlySpan<int> armorLevels, ReadOnlySpan<float> noiseTimes, int[] formationMap, Pool<BlockFormation> pool)
     {
         activePool = pool;
         for (var i = 0; i < Math.Min(blockSpawns.Length, formationMap.Length); i++)
@@ -20,7 +20,7 @@ public sealed class BlockFormation : Component
                 continue;
             var id = Rng.Id();
             BlockSpawner.Instance?.TakeBlock(id)?.RpcInitialize(
-                blockSpawns[i].Position, blockType, armorLevels[i], becomeNoiseBlockTimes[i], allowWrapAround: false, Block.NoPath, id);
+                blockSpawns[i].Position, blockType, armorLevels[i], noiseTimes[i], allowWrapAround: false, Block.NoPath, id);
         }
 
         InvokeAfter(Lifetime, Despawn);

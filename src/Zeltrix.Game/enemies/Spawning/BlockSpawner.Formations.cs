@@ -32,8 +32,8 @@ public sealed partial class BlockSpawner
         View.Send(nameof(RpcSpawnBlockFormation), To.AllViaServer, Rng.Range(0, ColorCount), width, map, position);
     }
 
-    void CreateFormationPools() =>
-        formationPoolsByWidth = [PoolOf(blockFormationTemplate_1x4), PoolOf(blockFormationTemplate_2x2), PoolOf(blockFormationTemplate_3x3)];
+    void CreateFormationPools() => formationPoolsByWidth =
+        [PoolOf(blockFormationTemplate_1x4), PoolOf(blockFormationTemplate_2x2), PoolOf(blockFormationTemplate_3x3)];
 
     Pool<BlockFormation> PoolOf(Template<BlockFormation> template) => new(
         () => template.Spawn(blockFormationParent), taken => taken.Object.Active = true, returned => returned.Object.Active = false);

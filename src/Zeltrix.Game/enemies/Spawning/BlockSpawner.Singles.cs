@@ -6,7 +6,7 @@ public sealed partial class BlockSpawner
     const float NeverNoise = -1;
     const float LongestWait = 60;
 
-    /// <summary>A spawn picks one entry; with that entry's chance it makes as many blocks as the entry's index, and otherwise one.</summary>
+    /// <summary>A spawn picks one entry. With that chance it makes as many blocks as the entry's index, and otherwise one.</summary>
     public required float[] spawnChances;
 
     public float levelOneArmorChance = 0.25f;

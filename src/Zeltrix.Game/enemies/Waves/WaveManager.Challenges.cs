@@ -9,7 +9,8 @@ public sealed partial class WaveManager
     static readonly (int Wave, ChallengeId Challenge, Func<StatsManager, bool> IsMet)[] WaveChallenges =
     [
         (10, ChallengeId.WaveTen, _ => true),
-        (10, ChallengeId.WaveTenChargeShot, stats => stats is { ChargeShotsFired: > 0, BulletsFired: 0, NadesFired: 0, AbilityActivations: 0 }),
+        (10, ChallengeId.WaveTenChargeShot,
+            stats => stats is { ChargeShotsFired: > 0, BulletsFired: 0, NadesFired: 0, AbilityActivations: 0 }),
         (15, ChallengeId.WaveFifteenAccuracy, stats => stats.Accuracy >= SharpAccuracyPercent),
         (15, ChallengeId.WaveFifteenFullLives, _ => LivesManager.Instance?.Lives == FullLives),
         (40, ChallengeId.WaveForty, _ => true),

@@ -14,6 +14,7 @@ public sealed class BlockTests
     public void Armour_takes_one_plain_shot_a_level_and_multiplies_the_points(int armor, int shots)
     {
         using var game = GameRun.OnEmptyField();
+        game.Run(1);
         var block = GameRun.PlaceBlock(Ship.Object.Position.X, 12, armor: armor);
 
         var fired = 0;
@@ -66,13 +67,14 @@ public sealed class BlockTests
     public void A_chain_reaction_spreads_to_blocks_of_the_colour_that_was_shot()
     {
         using var game = GameRun.OnEmptyField();
+        game.Run(1);
         var x = Ship.Object.Position.X;
         var shot = GameRun.PlaceBlock(x, 8, type: 1, wraps: false);
         var same = GameRun.PlaceBlock(x + 0.65f, 8, type: 1, wraps: false);
         var other = GameRun.PlaceBlock(x - 0.65f, 8, type: 2, wraps: false);
 
         game.Tap(Key.Space);
-        game.Until(() => !shot.IsInUse);
+        game.Until(() => !shot.IsInUse, seconds: 1);
         BlockExplosion.Instance!.SetParticleCollision(true);
         game.Run(0.6f);
 
