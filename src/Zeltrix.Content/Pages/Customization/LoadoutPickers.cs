@@ -12,7 +12,7 @@ static class LoadoutPickers
             tiles.ChoiceTile(ability.abilityName, ability.abilitySprite, ability.Info.abilityColor).As<AbilitySelection>(id)).ToArray();
 
         var panel = sheet.Column.Panel(padding: 24, spacing: 10, Anchor.Top);
-        var screen = panel.Picture().Sized(752, 423);
+        var screen = panel.Picture().Sized(736, 414);
         return sheet.Finish(new Customization.AbilitySelectionUI
         {
             canvas = sheet.Page.Canvas,

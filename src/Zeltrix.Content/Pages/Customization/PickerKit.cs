@@ -3,7 +3,7 @@ namespace Zeltrix.Content;
 /// <summary>What the pickers are made of: a column beside the ship, rows and tiles with their marks and locks, and swatches.</summary>
 static class PickerKit
 {
-    const float SwatchHeight = 48;
+    const float ArrowSize = 48;
     const int SwatchBands = 4;
 
     public static PickerSheet Sheet(string title, params ReadOnlySpan<KeyHint> hints)
@@ -43,14 +43,14 @@ static class PickerKit
     }
 
     /// <summary>A panel with a caption and two arrows, and between them the row that takes the swatches.</summary>
-    public static (UIRect Row, Button Left, Button Right) SwatchPanel(this UIRect column, string caption)
+    public static (UIRect Row, Button Left, Button Right) SwatchPanel(this UIRect column, string caption, float height = ArrowSize)
     {
         var panel = column.Panel(padding: 18, spacing: 10);
         panel.Row(padding: new(8, 0)).Caption(caption);
         var line = panel.Row(10);
-        var left = line.StepButton($"{caption} left", Icons.Left, SwatchHeight);
-        var row = line.Columns(7).Sized(0, SwatchHeight).Flexible();
-        return (row, left, line.StepButton($"{caption} right", Icons.Right, SwatchHeight));
+        var left = line.StepButton($"{caption} left", Icons.Left, ArrowSize);
+        var row = line.Columns(7).Sized(0, height).Flexible();
+        return (row, left, line.StepButton($"{caption} right", Icons.Right, ArrowSize));
     }
 
     public static Choice Swatch(this UIRect row, string name, Gradient colors)

@@ -32,7 +32,7 @@ static class ShipPickers
     {
         var drives = ShipCatalogue.Propulsions;
         var sheet = PickerKit.Sheet("Propulsion", KeyHint.Change, KeyHint.Scroll with { Action = "Row" }, KeyHint.Back);
-        var tiles = sheet.Column.Grid(drives.icons.Length, 0, 190, spacing: 10);
+        var tiles = sheet.Column.Grid(drives.icons.Length, 0, 320, spacing: 10);
         var entries = PickerKit.ByLevel(UnlockCatalogue.Propulsions, id =>
             tiles.ChoiceTile(drives.visualNames[id], drives.icons[id], Palette.Aqua, UnlockCatalogue.Propulsions[id]).As<PropulsionSelection>(id));
 
@@ -50,7 +50,7 @@ static class ShipPickers
 
     static PropulsionColorsUI Gradients(UIRect column, string caption, bool isPrimary)
     {
-        var (row, left, right) = column.SwatchPanel(caption);
+        var (row, left, right) = column.SwatchPanel(caption, height: 124);
         var swatches = ShipCatalogue.Gradients.PropulsionGradients.Select((gradient, id) =>
             row.Swatch($"{caption} {id}", gradient).As<PropulsionColorSelection>(id, swatch => swatch.primaryColor = isPrimary));
         return row.Add(new PropulsionColorsUI { swatches = [.. swatches], colorLeftButton = left, colorRightButton = right });

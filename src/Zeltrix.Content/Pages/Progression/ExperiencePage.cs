@@ -43,7 +43,6 @@ static class ExperiencePage
             levelNames = LevelCatalogue.Names,
             levelUpPopup = popup,
             currentExperienceIncreaseSpeed = 1800,
-            restTime = 1,
             sliderPitchCurve = new((0, 0.8f), (1, 1.6f)),
             sliderSound = page.Root.AddSound(Sounds.XpCount),
             xpSlider = bar,

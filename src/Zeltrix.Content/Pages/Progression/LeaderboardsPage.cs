@@ -44,11 +44,12 @@ static class LeaderboardsPage
     {
         var row = column.Plate(chamfer: 15).Sized(1240, 80).Rect.AsRow(padding: new(24, 0, 36, 0));
         var light = row.Plate(chamfer: 15).Filling();
-        Kit.LightPlate(light, 0.7f);
+        (light.Fill, light.Border) = (Palette.Reward.WithAlpha(0.08f), Palette.Reward.WithAlpha(0.6f));
+        light.Rect.Caption("Latest").Tinted(Palette.Reward);
         var badge = row.Hexagon(Color.White, 62);
         return row.Add(new LeaderboardEntryContent
         {
-            selfBackground = light,
+            selfBackground = light.Object,
             badge = badge,
             userRankText = badge.Rect.Figure(size: 28).At(Anchor.Center),
             profileImage = row.Icon(null, 46),

@@ -4,7 +4,7 @@ namespace Zeltrix.Scoring;
 public sealed class LeaderboardEntryContent : Component
 {
     public required Image profileImage;
-    public required Image selfBackground;
+    public required SceneObject selfBackground;
     public required Label userRankText;
     public required Label userNameText;
     public required Label userScoreText;
@@ -18,7 +18,7 @@ public sealed class LeaderboardEntryContent : Component
         userRankText.SetText(score.rank);
         userNameText.Text = score.username;
         userScoreText.Text = ScoreFormat.Text(score.score);
-        selfBackground.Enabled = score.isMe;
+        selfBackground.Active = score.isMe;
         profileImage.Texture = SteamProfileUI.Instance?.Picture;
         badge.Enabled = score.rank <= 3;
         badge.Color = score.rank switch { 1 => firstColor, 2 => secondColor, _ => thirdColor };

@@ -3,14 +3,13 @@ namespace Zeltrix.ProgressionSystem;
 // The count-up, which pauses for the popup each time the bar fills.
 public sealed partial class PlayerProgressionUI
 {
+    const float CountDelay = 4;
+    const float RestSeconds = 1;
     const float CloseDelay = 2;
     const float HasteBeyondBar = 4;
 
     /// <summary>XP a second at the first level.</summary>
     public float currentExperienceIncreaseSpeed = 1000;
-
-    /// <summary>Seconds that the bar rests before each stretch of counting.</summary>
-    public float restTime = 1;
 
     public required Curve sliderPitchCurve;
     public required AudioSource sliderSound;
@@ -66,7 +65,7 @@ public sealed partial class PlayerProgressionUI
 
         // A float cannot hold every large total, so the tween runs over the fraction of the way.
         experienceTween = Tween.Over(this, distance / speed, way => CurrentExperience = start + (int)((double)way * distance))
-            .Eased(Ease.Linear).After(restTime)
+            .Eased(Ease.Linear).After(RestSeconds)
             .OnStart(sliderSound.Play)
             .OnUpdate(() => sliderSound.Pitch = sliderPitchCurve.Evaluate(xpSlider.Value))
             .OnComplete(ExperienceComplete);

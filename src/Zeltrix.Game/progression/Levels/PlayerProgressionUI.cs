@@ -10,9 +10,6 @@ public sealed partial class PlayerProgressionUI : UIPage
     public required Label perkBonusText;
     public required Button backButton;
 
-    /// <summary>Seconds from opening to the count-up.</summary>
-    public float countDelay = 4;
-
     int xpToAdd;
 
     public static PlayerProgressionUI? Instance { get => field.OrNull(); private set; }
@@ -103,6 +100,6 @@ public sealed partial class PlayerProgressionUI : UIPage
         endExperience = EarnedXP.Sum(SaveManager.Player.xp, xpToAdd);
         StopCounting();
         CancelInvokes();
-        InvokeAfter(countDelay, UpdateSlider);
+        InvokeAfter(CountDelay, UpdateSlider);
     }
 }
