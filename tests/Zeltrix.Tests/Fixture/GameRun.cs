@@ -61,6 +61,13 @@ public sealed partial class GameRun : IDisposable
         return (float)frames / Hertz;
     }
 
+    /// <summary>Runs until work on another thread has had its effect, however many frames that takes.</summary>
+    public void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        Step();
+        return condition();
+    }, TimeSpan.FromSeconds(60)));
+
     public GameRun UntilScene(string name)
     {
         Until(() => SceneNames.IsActive(name), what: $"the scene \"{name}\"");

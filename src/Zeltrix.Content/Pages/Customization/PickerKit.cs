@@ -6,6 +6,9 @@ static class PickerKit
     const float ArrowSize = 48;
     const int SwatchBands = 4;
 
+    /// <summary>Keeps rounding to whole pixels from opening seams.</summary>
+    const float BandOverlap = 2;
+
     public static PickerSheet Sheet(string title, params ReadOnlySpan<KeyHint> hints)
     {
         var page = MenuKit.Page(title);
@@ -56,7 +59,7 @@ static class PickerKit
     public static Choice Swatch(this UIRect row, string name, Gradient colors)
     {
         var rect = row.Area(name).Flexible();
-        var bands = rect.Column(0).Filling(new(2, 4));
+        var bands = rect.Column(-BandOverlap).Filling(new(2, 4));
         for (var band = 0f; band < SwatchBands; band++)
         {
             var (from, to) = (colors.Evaluate(band / SwatchBands), colors.Evaluate((band + 1) / SwatchBands));

@@ -50,7 +50,7 @@ static class ChallengePages
     {
         var (large, small) = isToast ? (23, 18) : (29, 21);
         card.AsColumn(isToast ? 10 : 8, padding: isToast ? new(20, 16) : new(30, 18));
-        var background = card.Area("Wash").Filling(new(2)).Add(new Image());
+        var background = card.Area("Wash").Filling(new(2)).Add(new Image { Sprite = ChallengeCatalogue.All[0].Background });
         var top = card.Row(10);
         var check = top.Icon(Icons.Check, large).Tinted(Palette.Pickup).Inactive();
         var title = top.Line("Challenge", large).WhenTooLong(TextOverflow.Shrink).Flexible();

@@ -17,6 +17,7 @@ public sealed partial class ChallengesUI : ListPage
 
     public ChallengeData ActiveChallengeData { get; private set; } = new();
     public ChallengeProgressData CurrentChallengeProgress { get; private set; } = new();
+    public bool IsFetchingList => challengeListCoroutine is { IsRunning: true };
 
     /// <summary>Gives the live entry of a challenge that is active and not yet complete, and begins one where there is none.</summary>
     public bool TryGetProgress(ChallengeId challenge, [NotNullWhen(true)] out ChallengeProgress? progress)

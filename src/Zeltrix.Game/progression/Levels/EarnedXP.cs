@@ -17,8 +17,7 @@ public sealed class EarnedXP : Component
 
     protected override void OnQuit()
     {
-        if (Match.IsOver)
-            StatsManager.Instance?.GenerateCarnageReport();
+        GameOverUI.Instance?.ConcludeAtOnce();
         if (PlayerProgressionUI.Instance is { IsShowing: true } page)
             page.SetXPStat();
         else if (MenuController.ShowProgressionUI)

@@ -35,13 +35,21 @@ public sealed partial class SteamProfileUI
         OnOnlineStateChanged.Raise(state);
     }
 
+    static OnlineState Reachability() => App.IsOnline ? OnlineState.Online : OnlineState.Offline;
+
     IEnumerator<Wait> WatchOnlineState()
     {
         SetOnlineIndicator(OnlineState.Undetermined);
+        SetOnlineIndicator(Reachability());
         while (true)
         {
-            SetOnlineIndicator(App.IsOnline ? OnlineState.Online : OnlineState.Offline);
             yield return Wait.RealSeconds(OnlineRefreshSeconds);
+
+            // Listing the network interfaces is too slow for a frame of play.
+            var check = Task.Run(Reachability);
+            while (!check.IsCompleted)
+                yield return Wait.Frame;
+            SetOnlineIndicator(check.Result);
         }
     }
 }

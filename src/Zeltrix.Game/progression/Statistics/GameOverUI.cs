@@ -46,6 +46,16 @@ public sealed class GameOverUI : UIPage
         StartRoutine(Sequence());
     }
 
+    /// <summary>For a window that closes during the sequence: the game was played to its end, and is reported as such.</summary>
+    public void ConcludeAtOnce()
+    {
+        if (!hasBegun)
+            return;
+
+        IsGameOver = MenuController.uploadToLeaderboard = true;
+        StatsManager.Instance?.GenerateCarnageReport();
+    }
+
     public override void Show()
     {
         scoreText.Text = ScoreFormat.Text(ScoreManager.Instance?.TargetScore ?? 0);

@@ -1,0 +1,136 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Zeltrix.Tests;
+
+public sealed class ChallengeTests
+{
+    const string List = """{"challengeIds":[3,999,7]}""";
+
+    static ChallengesUI Challenges => ChallengesUI.Instance!;
+
+    static IEnumerable<(int, int)> Progress =>
+        Challenges.CurrentChallengeProgress.challengeProgressList.Select(entry => (entry.challengeId, entry.progress));
+
+    static IEnumerable<string> Toasts =>
+        Stage.FindAll<ChallengeProgressItem>().Where(toast => toast.IsRunning).Select(toast => toast.face.progressText.Text);
+
+    [Fact]
+    public void A_completion_pays_once_counts_towards_the_first_challenge_and_is_kept()
+    {
+        using var game = GameRun.AtWave(1);
+        Challenges.SetProgress(ChallengeId.NoiseBlocks, 99);
+
+        Assert.True(Challenges.SetProgress(ChallengeId.NoiseBlocks, 150));
+        Assert.False(Challenges.SetProgress(ChallengeId.NoiseBlocks, 151));
+        StatsManager.Instance!.GenerateCarnageReport();
+        Assert.Equal(1, StatsManager.Instance.Report.challengesCompleted);
+
+        game.Relaunch();
+        Assert.Equal([((int)ChallengeId.NoiseBlocks, 100), ((int)ChallengeId.CompleteChallenges, 1)], Progress);
+    }
+
+    [Fact]
+    public void Toasts_come_at_the_challenge_s_steps_and_leave_on_time_through_a_pause()
+    {
+        using var game = GameRun.AtWave(1);
+        for (var step = 0; step < 11; step++)
+            ChallengeId.HazardsDestroyed.Step();
+        Assert.Equal(["10 / 25", "5 / 25"], Toasts.Order());
+
+        game.Tap(Key.Escape);
+        Assert.Equal(6.6f, game.Until(() => !Toasts.Any()), 0.2f);
+
+        ChallengeId.Nades.Step();
+        Assert.Equal(11.6f, game.Until(() => !Toasts.Any()), 0.2f);
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("{}")]
+    [InlineData("""{"challengeProgressList":[null]}""")]
+    [InlineData("""{"challengeProgressList":[{"challengeId":1,"progress":-5}]}""")]
+    public void Damaged_progress_text_changes_nothing(string text)
+    {
+        using var game = new GameRun();
+        ChallengeId.AquaBlocks.Step();
+
+        SaveManager.Player.currentChallengeProgress = text;
+        SaveManager.SavePlayerData();
+        SaveManager.LoadPlayerData();
+
+        Assert.Equal([(1, 1)], Progress);
+    }
+
+    [Fact]
+    public void A_new_list_narrows_the_challenges_and_resets_them_and_the_same_list_does_not()
+    {
+        using var game = new GameRun();
+        ChallengeId.PurpleBlocks.Step();
+
+        Serve(game, List);
+        Assert.Empty(Progress);
+        ChallengeId.PurpleBlocks.Step();
+        ChallengeId.AquaBlocks.Step();
+        Serve(game, List);
+
+        Assert.Equal([(3, 1)], Progress);
+        Assert.Equal("1 / 3", Challenges.challengesCompleteText.Text);
+        Assert.Equal(
+            ["Purple Patch", "Demolition"],
+            Challenges.challengeItems.Where(row => row.Object.Active).Select(row => row.challengeTitleText.Text));
+    }
+
+    [Theory]
+    [InlineData("<html>", 0)]
+    [InlineData("""{"challengeIds":null}""", 0)]
+    [InlineData("""{"other":[1]}""", 0)]
+    [InlineData(List, Download.TextLimit)]
+    public void A_malformed_or_oversized_list_changes_nothing(string body, int padding)
+    {
+        using var game = new GameRun();
+        ChallengeId.AquaBlocks.Step();
+
+        Serve(game, body + new string(' ', padding));
+
+        AssertUntouched();
+    }
+
+    [Fact]
+    public void Challenges_work_on_while_a_server_keeps_silent()
+    {
+        using var game = new GameRun();
+        using var server = Ask();
+        using var client = server.AcceptSocket();
+
+        game.Run(1);
+        ChallengeId.AquaBlocks.Step();
+
+        AssertUntouched();
+    }
+
+    static void AssertUntouched()
+    {
+        Assert.Equal([(1, 1)], Progress);
+        Assert.Equal(("", Challenges.challenges.Length), (SaveManager.Player.activeChallenges, Challenges.ActiveChallengeData.challengeIds.Count));
+    }
+
+    static TcpListener Ask()
+    {
+        var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        Challenges.challengeListUrl = $"http://{server.LocalEndpoint}/list";
+        Challenges.StartGetChallenges();
+        return server;
+    }
+
+    static void Serve(GameRun game, string body)
+    {
+        using var server = Ask();
+        using var client = server.AcceptSocket();
+        client.Receive(new byte[1024]);
+        client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        game.Await(() => !Challenges.IsFetchingList);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Zeltrix.Tests;
+
+public sealed class ExperiencePageTests
+{
+    static PlayerProgressionUI Page => PlayerProgressionUI.Instance!;
+
+    [Fact]
+    public void The_count_pauses_for_each_new_rank_and_then_leads_to_the_report()
+    {
+        using var game = AfterGame(xp: 0, earned: 32_000);
+        List<string> ranks = [];
+        var popup = LevelUpUI.Instance!;
+        popup.OnShowComplete.Add(() => ranks.Add(popup.heldLevelText.Text));
+
+        game.UntilOpen<CarnageReportPage>();
+
+        Assert.Equal(["Cadet II", "Cadet III", "Cadet IV"], ranks);
+        Assert.Equal((32_000, "Cadet IV"), (SaveManager.Player.xp, SteamProfileUI.Instance!.levelText.Text));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5.3f)]
+    [InlineData(6.5f)]
+    public void Leaving_at_any_moment_credits_once(float seconds)
+    {
+        using var game = AfterGame(xp: 100, earned: 6000);
+        game.Run(seconds);
+
+        game.Tap(Key.Escape);
+        Page.OnBackButtonClicked();
+        game.Run(10);
+
+        Assert.True(CarnageReportPage.Instance!.AcceptsInput);
+        Assert.False(Page.IsOpen || LevelUpUI.Instance!.IsOpen);
+        game.Relaunch();
+        Assert.Equal(6100, SaveManager.Player.xp);
+    }
+
+    [Fact]
+    public void A_gift_joins_an_open_report_and_alone_leaves_the_report_unread()
+    {
+        using var game = AfterGame(xp: 0, earned: 700);
+        Page.ShowGift(1000);
+        Page.OnBackButtonClicked();
+        Page.ShowGift(20);
+        game.Until(() => !Page.IsShowing);
+
+        Assert.Equal(1720, SaveManager.Player.xp);
+    }
+
+    [Fact]
+    public void XP_saturates_at_the_top_rank_without_a_popup()
+    {
+        using var game = AfterGame(xp: int.MaxValue - 10, earned: 5000);
+
+        game.Until(() => !Page.IsShowing || LevelUpUI.Instance!.IsOpen);
+
+        Assert.Equal((int.MaxValue, "Legend V"), (SaveManager.Player.xp, SteamProfileUI.Instance!.levelText.Text));
+    }
+
+    [Fact]
+    public void Without_a_report_the_page_gives_way_to_the_play_menu()
+    {
+        using var game = new GameRun();
+        MenuController.ShowProgressionUI = true;
+
+        game.UntilOpen<PlayMenu>();
+
+        Assert.False(Page.IsOpen || MenuController.ShowProgressionUI);
+    }
+
+    [Theory]
+    [InlineData("during the sequence")]
+    [InlineData("on the game-over page")]
+    [InlineData("once the report is written")]
+    [InlineData("on the XP page")]
+    public void Closing_the_window_after_game_over_credits_once(string when)
+    {
+        using var game = GameRun.AtWave(1);
+        StatsManager.Instance!.AddXP(1000);
+        GameOverUI.Instance!.GameOver();
+        game.Step(5);
+        game.Until(when switch
+        {
+            "during the sequence" => () => true,
+            "on the game-over page" => () => Match.IsOver,
+            "once the report is written" => () => MenuController.ShowProgressionUI,
+            _ => () => PlayerProgressionUI.Instance is { IsOpen: true },
+        }, seconds: 60);
+
+        game.Relaunch();
+        game.Relaunch();
+
+        Assert.InRange(SaveManager.Player.xp, 2250, int.MaxValue);
+        Assert.Equal(SaveManager.Instance!.LoadCarnageReport()!.xpAccumulated, SaveManager.Player.xp);
+    }
+
+    static GameRun AfterGame(int xp, int earned)
+    {
+        var game = new GameRun(files: [("Player.dat", $$"""{"xp":{{xp}}}"""), ("carnage-report.json", $$"""{"xpAccumulated":{{earned}}}""")]);
+        MenuController.ShowProgressionUI = MenuController.ShowCarnageReport = true;
+        return game.UntilOpen<PlayerProgressionUI>();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Zeltrix.Tests;
+
+public sealed class ProfileHeaderTests
+{
+    static SteamProfileUI Header => SteamProfileUI.Instance!;
+
+    [Theory]
+    [InlineData("", "Player")]
+    [InlineData("A name far too long for it", "A name far too l")]
+    public void The_name_editor_stores_a_name_that_is_neither_empty_nor_too_long(string typed, string stored)
+    {
+        using var game = GameRun.InMenu();
+        UsernameSetterUI.Instance!.Show();
+        game.UntilOpen<UsernameSetterUI>();
+        UsernameSetterUI.Instance.inputField.Text = "";
+
+        game.Type(typed);
+        game.Tap(Key.Escape);
+
+        Assert.Equal(stored, Header.PlayerName);
+        game.Relaunch();
+        Assert.Equal(stored, SaveManager.Player.displayName);
+    }
+
+    [Fact]
+    public void The_picture_follows_the_settings_and_survives_a_file_that_is_none()
+    {
+        using var game = new GameRun();
+        File.WriteAllBytes(game.PathOf("me.png"), new Texture(8, 8).EncodePng());
+        game.WriteFile("note.png", "not a picture");
+
+        Choose(game.PathOf("me.png"), () => Header.Picture!.Width == 8);
+        Choose(game.PathOf("note.png"), () => game.Logged.Lines.Any(line => line.Contains("custom profile picture")));
+        Assert.Equal(8, Header.Picture!.Width);
+        Choose("", () => Header.Picture == Header.defaultPicture);
+
+        void Choose(string path, Func<bool> outcome)
+        {
+            SaveManager.Settings.customProfilePicturePath = path;
+            SaveManager.SaveSettingsData();
+            game.Await(outcome);
+        }
+    }
+
+    [Fact]
+    public void Coming_online_is_announced_once_and_ends_the_bonus()
+    {
+        using var game = new GameRun();
+        Header.SetOnlineIndicator(SteamProfileUI.OnlineState.Offline);
+        SaveManager.Player.perkBonus = true;
+        var announcements = 0;
+        Header.OnOnlineStateChanged.Add(_ => announcements++);
+
+        Header.SetOnlineIndicator(SteamProfileUI.OnlineState.Online);
+        Header.SetOnlineIndicator(SteamProfileUI.OnlineState.Online);
+
+        Assert.Equal((1, false, "Online"), (announcements, SaveManager.Player.perkBonus, Header.onlineText.Text));
+    }
+}

@@ -1,0 +1,105 @@
+namespace Zeltrix.Tests;
+
+public sealed class ResultPagesTests
+{
+    static CarnageReportPage Report => CarnageReportPage.Instance!;
+
+    [Fact]
+    public void A_finished_game_leads_through_its_XP_report_and_leaderboard_into_the_next()
+    {
+        using var game = GameRun.AtWave(1, GameMode.Survival);
+        ScoreUI.Instance!.AddScore(1500);
+        game.Run(5);
+        GameOverUI.Instance!.GameOver();
+        game.Until(() => CarnageReportPage.Instance is { AcceptsInput: true }, seconds: 90);
+        var score = Report.CurrentCarnageReport.finalScore;
+        Assert.True(SaveManager.Player.xp > 0 && score >= 1500);
+
+        game.ClickThrough("Leaderboard");
+        game.UntilOpen<LeaderboardsUI>();
+        var board = LeaderboardsUI.Instance!.LeaderboardData;
+        Assert.Equal(("Survival · Solo", score), (board.leaderboardName, Assert.Single(board.scores).score));
+
+        game.Tap(Key.Escape);
+        game.UntilOpen<CarnageReportPage>().Run(0.5f);
+        Assert.True(Report.IsOpen && !PlayMenu.Instance!.IsOpen);
+
+        game.ClickThrough("Restart", "Start");
+        game.UntilScene(SceneNames.Main);
+        Assert.True(Match.IsMode(GameMode.Survival));
+    }
+
+    [Theory]
+    [InlineData("-", "Arcade", false, 1, true, true)]
+    [InlineData("Guest", "Arcade", true, 2, true, false)]
+    [InlineData("Guest", "Custom", false, 2, false, true)]
+    public void The_report_offers_what_fits_its_game(string second, string mode, bool online, int players, bool board, bool restart)
+    {
+        using var game = GameRun.InMenu();
+        GameRulesList.Instance!.SetActiveGameRules(0);
+        SaveManager.Instance!.SaveCarnageReport(new()
+        {
+            playerTwoName = second,
+            gameMode = mode,
+            isOnlineGame = online,
+            finalScore = 1_234_567,
+            blocksDestroyed = 2,
+            bulletsFired = 2,
+            nadesFired = 1,
+        });
+
+        Report.LoadCarnageReport();
+
+        Assert.Equal((players, players == 2), (MenuController.MaxConnections, Report.playerTwoUI.Active));
+        Assert.Equal((board, restart), (Report.leaderboardsButton.Object.Active, Report.restartButton.Object.Active));
+        Assert.Equal(("1 234 567", "66.67 %"), (Report.finalScoreText.Text, Report.overallAccuracyText.Text));
+    }
+
+    [Fact]
+    public void Leaderboards_page_by_key_and_stop_at_both_ends()
+    {
+        using var game = GameRun.InMenu();
+        GamesService.ReportScore(Leaderboards.Id(GameMode.Bosses, players: 2), 900, "Both");
+        game.ClickThrough("Play", "Leaderboards");
+        game.UntilOpen<LeaderboardsUI>().Tap(Key.Q);
+        var page = LeaderboardsUI.Instance!;
+        Assert.True(page.emptyLeaderboardUI.Active && !page.previousButton.Interactable);
+
+        for (var press = 0; press < 14; press++)
+            game.Tap(Key.E);
+
+        Assert.False(page.emptyLeaderboardUI.Active || page.nextButton.Interactable);
+        Assert.Contains("Both", UIQuery.Texts());
+    }
+
+    [Fact]
+    public void Achievements_show_what_is_unlocked_and_scroll_by_key()
+    {
+        using var game = GameRun.InMenu();
+        Achievement.Score10K.Report();
+        game.ClickThrough("Play", "Achievements");
+        game.UntilOpen<AchievementsUI>().Hold(Key.DownArrow, 3);
+
+        var page = AchievementsUI.Instance!;
+        Assert.Equal("Warming Up", Assert.Single(page.achievementButtons, row => row.unlockStateObject.Active).achievementTitle.Text);
+        Assert.Equal(0, page.scrollbar.Value, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Challenges")]
+    [InlineData("Achievements")]
+    [InlineData("Leaderboards")]
+    public void One_escape_leads_from_a_list_back_to_the_pause_menu(string list)
+    {
+        using var game = GameRun.AtWave(1);
+        game.Tap(Key.Escape);
+        game.ClickThrough(list);
+        game.UntilOpen<ListPage>().Run(3);
+
+        game.Tap(Key.Escape);
+        game.Run(1);
+
+        Assert.True(PauseUI.Instance is { IsPaused: true, AcceptsInput: true });
+        Assert.DoesNotContain(Stage.FindAll<ListPage>(), page => page.IsOpen);
+    }
+}
