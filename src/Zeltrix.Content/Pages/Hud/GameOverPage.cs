@@ -30,7 +30,7 @@ static class GameOverPage
             blocksText = Figure(figures, "Blocks"),
             accuracyText = Figure(figures, "Accuracy"),
             animators = Kit.Entrances([head, result, .. figures.Children]),
-            openSound = page.Root.AddSound(Sounds.Open),
+            openSound = page.Root.AddSound(Sounds.GameOver),
         });
     }
 
