@@ -4,7 +4,7 @@ using Zeltrix.Desktop;
 
 namespace Zeltrix.Bench;
 
-/// <summary>A whole frame of the crowded scene in the real window, until its last pixel is finished.</summary>
+/// <summary>A whole frame of the crowded scene, and then of the game, in the real window, until its last pixel is finished.</summary>
 sealed class DrawingBenchmark : IBenchmark
 {
     const int Frames = 400;
@@ -43,20 +43,28 @@ sealed class DrawingBenchmark : IBenchmark
     {
         using var window = new GameWindow((Width, Height), fullscreen: false) { IgnoresVSync = true };
         using var renderer = new GlRenderer(window.Gl);
-        using var loop = new GameLoop(seed: 1, new Platform { Display = window });
-        _ = new CrowdedScene();
-        loop.Draw = () =>
+        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+
+        using (var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = Draw })
+        {
+            _ = new CrowdedScene();
+            var frame = Measurement.Of(() => loop.RunFrame(Clock.DefaultPhysicsStep), Frames);
+            report.Time("whole frame", frame, budgetMs: 16);
+            report.NoGarbage("garbage a frame", frame);
+            report.Figure("draw calls", renderer.DrawCalls, budget: 40);
+        }
+
+        using var game = new PlayedGame(window);
+        game.Loop.Draw = Draw;
+        report.Time("real game, wave 3", Measurement.Of(game.RunFrame, Frames), budgetMs: 10);
+        report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
+
+        void Draw()
         {
             renderer.Draw(window.Width, window.Height);
             window.Swap();
             window.Gl.Finish();
-        };
-        var frame = Measurement.Of(() => loop.RunFrame(Clock.DefaultPhysicsStep), Frames);
-
-        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
-        report.Time("whole frame", frame, budgetMs: 16);
-        report.NoGarbage("garbage a frame", frame);
-        report.Figure("draw calls", renderer.DrawCalls, budget: 40);
+        }
     }
 
     void RunOnVirtualDisplay(Report report)

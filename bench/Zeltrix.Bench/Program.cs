@@ -4,6 +4,7 @@ IBenchmark[] benchmarks =
 [
     new PhysicsBenchmark(),
     new FrameBenchmark(),
+    new GameBenchmark(),
     new DrawingBenchmark(),
     new ServerBenchmark(),
 ];

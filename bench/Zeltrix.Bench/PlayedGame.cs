@@ -1,0 +1,63 @@
+using RuntimeCheats;
+using Zeltrix.Content;
+using Zeltrix.SceneSystem;
+
+namespace Zeltrix.Bench;
+
+/// <summary>The real game in an endless third wave, in a data folder of its own, with a ship that sweeps the field, firing.</summary>
+sealed class PlayedGame : IDisposable
+{
+    const int Wave = 3;
+    const int SweepFrames = 80;
+    const int FillingSeconds = 25;
+    const int Hertz = 60;
+
+    readonly string folder = Directory.CreateTempSubdirectory("zeltrix-bench-").FullName;
+
+    public PlayedGame(IDisplay? display = null)
+    {
+        Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() });
+        GameContent.Install();
+        while (!SceneNames.IsActive(SceneNames.Menu))
+            Run(1);
+        Tolvane.SaveManager.Player.askShowTutorial = false;
+        CheatsController.Execute("start1playergame");
+        while (PlayerController.localPlayer is null)
+        {
+            InputFeed.Tap(Key.J);
+            Run(1);
+        }
+
+        while (Match.Wave < Wave)
+            CheatsController.Execute("NextWave");
+
+        // Warming up takes many minutes of game time, which must not be spent waiting beside an orb.
+        WaveSystem.WaveManager.Instance!.minBlocksToSpawn = int.MaxValue;
+        Run(FillingSeconds);
+    }
+
+    public GameLoop Loop { get; }
+
+    public void RunFrame()
+    {
+        if (LivesManager.Instance is { Lives: < 2 } lives)
+            lives.AddLife();
+        var goesLeft = Clock.Frame / SweepFrames % 2 == 0;
+        InputFeed.Key(Key.Space, Match.Wave > 0);
+        InputFeed.Key(Key.A, Match.Wave > 0 && goesLeft);
+        InputFeed.Key(Key.D, Match.Wave > 0 && !goesLeft);
+        Loop.RunFrame(1f / Hertz);
+    }
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    void Run(int seconds)
+    {
+        for (var frame = 0; frame < seconds * Hertz; frame++)
+            RunFrame();
+    }
+}
