@@ -9,6 +9,13 @@ static class Pools
         Of(Galaxies.PoolName, Galaxies.Spiral, limit: 4),
         Of(OrbTemplate.PoolName, OrbTemplate.Orb, limit: 1),
         Of(ChallengePages.ToastPool, ChallengePages.Toast, prewarm: 3, limit: 3, recycleEarly: true),
+        Of(PlayerController.shieldPoolName, AbilityTemplates.Shield, limit: 8),
+        Of(PlayerController.multishipPoolName, AbilityTemplates.Clones, limit: 8),
+        Of(PlayerController.verticalBeamPoolName, AbilityTemplates.Beam, limit: 8),
+        Of(PlayerController.minesPoolName, AbilityTemplates.Mines, limit: 8),
+        Of(PlayerController.electricOrbitalPoolName, ShipPowers.Orbitals, limit: 8),
+        Of(PowerWidgets.IconPoolName(0), PowerWidgets.PowerupIcon),
+        Of(PowerWidgets.IconPoolName(1), PowerWidgets.PowerupIcon),
     ];
 
     /// <param name="prewarm">How many objects a scene gets when it asks for the pool to be filled.</param>

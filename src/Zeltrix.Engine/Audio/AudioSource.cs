@@ -77,6 +77,14 @@ public sealed class AudioSource : Component
     /// <summary>Goes on after a pause. A sound that had already ended stays silent.</summary>
     public void Resume() => isPaused = false;
 
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            Pause();
+        else
+            Resume();
+    }
+
     public void Stop()
     {
         Rewind();

@@ -45,6 +45,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Brightens or dims; alpha stays.</summary>
     public static Color operator *(Color color, float gain) => new(color.R * gain, color.G * gain, color.B * gain, color.A);
 
+    /// <summary>Keeps the saturation, the brightness and the alpha.</summary>
+    public Color WithHue(float hue)
+    {
+        var max = MathF.Max(R, MathF.Max(G, B));
+        return max > 0 ? FromHsv(hue, 1 - MathF.Min(R, MathF.Min(G, B)) / max, max).WithAlpha(A) : this;
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector() => new(R, G, B, A);

@@ -93,6 +93,9 @@ public static class Maths
 
     public static bool IsNear(this Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SameVectorSquaredDistance;
 
+    /// <summary>The turn about z that points the up axis along this direction.</summary>
+    public static float Heading(this Vector2 direction) => MathF.Atan2(-direction.X, direction.Y) * ToDegrees;
+
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);

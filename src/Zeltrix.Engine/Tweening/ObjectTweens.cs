@@ -23,6 +23,14 @@ public static class ObjectTweens
         target.TweenScale(Vector3.One, duration);
     }
 
+    /// <summary>Grows from nothing to full size, in place of the object's other tweens.</summary>
+    public static Tween GrowIn(this SceneObject target, float duration)
+    {
+        target.StopTweens();
+        target.LocalScale = Vector3.Zero;
+        return target.TweenScale(Vector3.One, duration);
+    }
+
     /// <summary>Swells by <paramref name="amount"/> and back, again and again until stopped.</summary>
     public static Tween Pulse(this SceneObject target, float amount, float period) =>
         target.TweenScale(target.LocalScale + new Vector3(amount), period / 2).Looped(backAndForth: true);

@@ -3,10 +3,10 @@ namespace Zeltrix.Content;
 /// <summary>The pieces of light that powers are put together from. Each is made on a new child of the object given.</summary>
 static class Radiance
 {
-    public static readonly Gradient Fading = new(Color.White, Color.White.WithAlpha(0));
+    static readonly Gradient Fading = new(Color.White, Color.White.WithAlpha(0));
     public static readonly Gradient Swelling = new(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0));
     public static readonly Curve Shrinking = new((0, 1), (1, 0));
-    public static readonly Curve Spreading = new((0, 0), (0.1f, 0.33f), (0.25f, 0.62f), (0.5f, 0.87f), (1, 1));
+    static readonly Curve Spreading = new((0, 0), (0.1f, 0.33f), (0.25f, 0.62f), (0.5f, 0.87f), (1, 1));
 
     /// <summary>Makes a system additive, and fading unless it says otherwise.</summary>
     public static ParticleSystem Emitter(this SceneObject parent, Texture texture, ParticleSystem system, Vector3 at = default)
@@ -31,33 +31,10 @@ static class Radiance
             Material = Material.Additive(),
         });
 
-    /// <summary>A ring that races out to a radius and fades.</summary>
-    public static ParticleSystem ShockRing(this SceneObject parent, Color color, float radius, float seconds) => parent.Emitter(
-        Glows.Ring, new() { bursts = [1], lifetime = seconds, size = 2 * radius, color = color, sizeOverLife = Spreading });
-
-    public static ParticleSystem Flash(this SceneObject parent, Color color, float size, float seconds) =>
-        parent.Emitter(Glows.Soft, new() { bursts = [1], lifetime = seconds, size = size, color = color });
-
-    /// <summary>Sparks that fly out to a radius and destroy what they pass, as things with that tag do.</summary>
-    public static ParticleSystem Shrapnel(this SceneObject parent, string tag, Color color, int count, float radius, float seconds)
-    {
-        var sparks = parent.Emitter(Glows.Spark, new()
-        {
-            bursts = [count],
-            lifetime = seconds,
-            speed = (0.85f * radius / seconds, radius / seconds),
-            size = (0.1f, 0.24f),
-            stretch = seconds / 12,
-            color = (color * 1.4f, Color.White),
-            colorOverLife = new(Color.White, Color.White, Color.White.WithAlpha(0)),
-            collides = true,
-            pierces = true,
-            collisionLayers = Layers.Destructible,
-            collisionRadius = 0.5f,
-        });
-        sparks.Object.Tag = tag;
-        return sparks;
-    }
+    /// <summary>Rings that spread from the object to a radius, one after another, while the system plays.</summary>
+    public static ParticleSystem Ripples(this SceneObject parent, Color color, float radius, float perSecond, float seconds) => parent.Emitter(
+        Glows.Ring,
+        new() { looping = true, localSpace = true, rate = perSecond, lifetime = seconds, size = 2 * radius, color = color, sizeOverLife = Spreading });
 
     public static AutoMoveAndRotate Turning(this SceneObject target, Vector3 degreesPerSecond, bool inRealTime = false) =>
         target.Add(new AutoMoveAndRotate { rotateDegreesPerSecond = new(degreesPerSecond), ignoreTimescale = inRealTime });

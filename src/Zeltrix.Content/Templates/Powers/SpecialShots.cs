@@ -51,9 +51,9 @@ static class SpecialShots
             size = (0.12f, 0.26f),
             color = (Palette.Reward, Color.White),
         });
-        var ripples = root.Emitter(
-            Glows.Ring, new() { looping = true, rate = 14, lifetime = 0.3f, size = 3.6f, color = Palette.Reward, sizeOverLife = Radiance.Spreading });
-        var warp = root.Emitter(Glows.Ring, new() { looping = true, rate = 6, lifetime = 0.3f, size = 5, sizeOverLife = Radiance.Spreading });
+        var ripples = root.Ripples(Palette.Reward, 1.8f, perSecond: 14, seconds: 0.3f);
+        var warp = root.Ripples(Color.White, 2.5f, perSecond: 6, seconds: 0.3f);
+        ripples.localSpace = warp.localSpace = false;
         warp.material = Material.Distortion(Glows.Ring);
         return root.Add(new ChargeBullet
         {

@@ -1,11 +1,130 @@
 namespace Zeltrix.Powerups;
 
-/// <summary>Puts pickups on the field and counts the powerups that each player holds.</summary>
+/// <summary>Puts pickups on the field and counts the powerups that each player holds. The owner draws every choice.</summary>
 public sealed partial class PowerupSpawner : NetworkComponent
 {
+    const int Offers = 3;
+
+    public required Template<PowerupPickup> pickupTemplate;
+    public required PowerupInfo[] powerups;
+    /// <summary>The game seconds before the first pickups, and then between two rounds of them.</summary>
+    public FloatRange initialPowerupDelay = (10, 20), nextPowerupDelay_1P = (5, 60), nextPowerupDelay_2P = (2, 25);
+    /// <summary>A round brings fewer pickups than this.</summary>
+    public int maxPowerupsToSpawn = 4;
+    public float skipPowerupChance = 0.05f;
+    /// <summary>Added to the chance of skipping a pickup for each powerup that the players hold.</summary>
+    public float skipChanceIncrease = 0.01f;
+
+    readonly List<PowerupPickup> pickupsOnField = [];
+    Routine? spawning;
+
     public static PowerupSpawner? Instance { get => field.OrNull(); private set; }
 
-    public void SpawnRandomPowerup(bool forceSpawn) { } // PENDING
+    public PowerupInfo[] Powerups => powerups;
+
+    public Pool<PowerupPickup> PowerupPool => field ??= new(
+        () => pickupTemplate.SpawnInactive(GameController.Instance?.GenericPowerupsParent),
+        pickupsOnField.Add, pickup => pickupsOnField.Remove(pickup), pickup => pickup.Object.Destroy(), maxHeld: 10);
+
+    public IReadOnlyList<PowerupPickup> PickupsOnField => pickupsOnField;
+
+    public void StartSpawningPowerups()
+    {
+        spawning?.Stop();
+        if (View.IsMine)
+            spawning = StartRoutine(SpawnPowerupTimer());
+    }
+
+    public void SpawnRandomPowerup(bool forceSpawn)
+    {
+        if (forceSpawn || Rng.Value >= skipPowerupChance + skipChanceIncrease * ActivePowerups)
+            Spawn(GetUniquePowerupList(), To.AllViaServer);
+    }
+
+    /// <summary>Spawns a pickup that offers nothing but the entry at this place in the catalogue.</summary>
+    public void SpawnPowerup(int powerupId)
+    {
+        if (powerupId >= 0 && powerupId < powerups.Length)
+            Spawn([powerupId, powerupId, powerupId], To.All);
+    }
+
+    public void DespawnPickup(PowerupPickup pickup)
+    {
+        pickup.Object.Active = false;
+        PowerupPool.Return(pickup);
+    }
+
+    /// <summary>Tells the other peer that a ship of this one has taken a pickup.</summary>
+    public void AnnounceCollected(PowerupPickup pickup) =>
+        View.Send(nameof(RpcPickupCollected), To.Others, pickup.SpawnPoint, pickup.ActivePowerupInfoId);
 
     protected override void OnCreated() => Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        Listen(PlayerUI.Instances[0].PowerupTimer.OnPowerupTimeRanOut, OnPowerupTimeRunOut_1);
+        Listen(PlayerUI.Instances[1].PowerupTimer.OnPowerupTimeRanOut, OnPowerupTimeRunOut_2);
+        Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
+        if (WaveTransitionUI.Instance is { } transition)
+            Listen(transition.OnWaveTransitionComplete, OnWaveTransitionComplete);
+
+        this.AnswerCheat("spawnpowerup", () => SpawnRandomPowerup(forceSpawn: true));
+        foreach (var index in Enumerable.Range(0, powerups.Length))
+            this.AnswerCheat($"spawnpowerup {index}", () => SpawnPowerup(index));
+    }
+
+    void OnWaveTransitionComplete()
+    {
+        if (Match.Wave == 1)
+            StartSpawningPowerups();
+    }
+
+    void OnGameOverStarted()
+    {
+        RecordMostActive();
+        spawning?.Stop();
+    }
+
+    IEnumerator<Wait> SpawnPowerupTimer()
+    {
+        yield return Wait.Seconds(initialPowerupDelay.Draw());
+        while (!PauseUI.IsQuitting)
+        {
+            yield return Match.WhilePausedAlone;
+            for (var count = Match.Rules.allowPowerups ? Rng.Range(0, maxPowerupsToSpawn) : 0; count > 0; count--)
+                SpawnRandomPowerup(forceSpawn: false);
+            yield return Wait.Seconds((Match.IsSolo ? nextPowerupDelay_1P : nextPowerupDelay_2P).Draw());
+        }
+    }
+
+    int GetRandomPowerupID() => Rng.Range(0, powerups.Length);
+
+    int[] GetUniquePowerupList()
+    {
+        HashSet<int> offers = [];
+        while (offers.Count < Offers)
+            offers.Add(GetRandomPowerupID());
+        return [.. offers];
+    }
+
+    void Spawn(int[] offers, To peers)
+    {
+        if (Playfield.Instance is { } playfield)
+            View.Send(nameof(RpcSpawnPowerup), peers, playfield.GetRandomPowerupSpawn(), offers);
+    }
+
+    [Rpc]
+    void RpcSpawnPowerup(
+        [Between(-Playfield.SpawnHeight, Playfield.SpawnHeight)] Vector3 spawnPos,
+        [Length(Offers, Offers), IndexOf(nameof(powerups))] int[] selectedPowerupInfoIDs) =>
+        PowerupPool.Take()?.Initialize(selectedPowerupInfoIDs, spawnPos);
+
+    // A pickup's spawn point names it on both peers. It may be gone here already, and the other player has it all the same.
+    [Rpc(AnyPeer = true)]
+    void RpcPickupCollected(Vector3 spawnPos, [IndexOf(nameof(powerups))] int infoId)
+    {
+        var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos);
+        pickup?.Object.Active = false;
+        PowerupPickup.ConfirmPickup(PlayerController.networkPlayer, powerups[infoId], pickup?.Object.Position ?? spawnPos);
+    }
 }

@@ -82,7 +82,7 @@ public sealed partial class PlayerController
     }
 
     /// <summary>Only the ship's own player feels what happens to it.</summary>
-    void Feel(HapticPreset preset)
+    public void Feel(HapticPreset preset)
     {
         if (View.IsMine)
             preset.Vibrate();

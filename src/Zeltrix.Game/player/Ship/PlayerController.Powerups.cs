@@ -1,10 +1,26 @@
+using static Zeltrix.Powerups.PowerupInfo;
+
 namespace Zeltrix;
 
+// What powerups do to the ship. They have no clocks of their own: the panel's timer ends them all together.
 public sealed partial class PlayerController
 {
+    public const string electricOrbitalPoolName = "Electric Orbitals";
     const float LongerPowerupsSeconds = 5;
+    const float FrozenTimeScale = 0.05f;
 
     public static readonly Signal OnSlowBlocks = new();
+
+    [Wired] public PointEffector pointEffector = null!;
+    [Wired] public SceneObject blockDetector = null!;
+    /// <summary>Plays the sound of each powerup and ability as it takes effect.</summary>
+    [Wired] public AudioSource powerSound = null!;
+    public float freezeTime = 5;
+    /// <summary>Real seconds after a powerup in which another is ignored.</summary>
+    public float powerupActivationCooldownRate = 0.1f;
+
+    ElectricOrbitals? orbitals;
+    float nextPowerupActivationTime;
 
     public static bool AnyHasRicochet => Players.Exists(static ship => ship.IsRicochet);
 
@@ -22,15 +38,133 @@ public sealed partial class PlayerController
     /// <summary>The seconds that a powerup puts on this player's timer.</summary>
     public float GrantedTime(PowerupInfo info) => info.PowerupTime + LongerPowerupsSeconds * CountPerk(PerkId.LongerPowerups);
 
-    /// <summary>Runs at the ship's first frame.</summary>
-    void InitializePowerups() { } // PENDING
+    /// <summary>Takes what a pickup is showing, or for a wildcard something at random. Only the owner's call counts.</summary>
+    public void OnPowerupActivated(PowerupPickup pickup)
+    {
+        if (!View.IsMine || PowerupSpawner.Instance is not { } spawner)
+            return;
+        while (pickup.CurrentPowerupInfo.PowerupID == PowerupId.Wildcard)
+            pickup.SetPowerupPickup(Rng.Range(0, spawner.Powerups.Length - 1));
+        SendPowerup(pickup.CurrentPowerupInfo.PowerupID);
+        pickup.Object.Active = false;
+    }
 
-    /// <summary>Runs when the ship is bound to its HUD panel.</summary>
-    void RelayPowerupTimer(PowerupTimer timer) { } // PENDING
+    static ChallengeId? ChallengeOf(PowerupId id) => id switch
+    {
+        PowerupId.FastBullets => ChallengeId.FastBullets,
+        PowerupId.ChainReaction => ChallengeId.ChainReaction,
+        PowerupId.Homing => ChallengeId.Homing,
+        PowerupId.Ricochet => ChallengeId.Ricochet,
+        PowerupId.Rapidfire => ChallengeId.Rapidfire,
+        PowerupId.Overdrive => ChallengeId.Overdrive,
+        PowerupId.DoublePoints => ChallengeId.DoublePoints,
+        PowerupId.ExplodeBlocks => ChallengeId.Fireworks,
+        _ => null,
+    };
 
-    void ResetAllPowerups() { } // PENDING
+    // The owner alone keeps the cool-down: calls that arrive in a bunch must still all count on the other peer.
+    void SendPowerup(PowerupId id)
+    {
+        if (Clock.RealTime < nextPowerupActivationTime)
+            return;
+        nextPowerupActivationTime = Clock.RealTime + powerupActivationCooldownRate;
+        View.Send(nameof(RpcOnPowerupActivated), To.All, id);
+    }
 
-    void ForceResetPointEffectors() { } // PENDING
+    void ApplyPowerup(PowerupId id)
+    {
+        switch (id)
+        {
+            case PowerupId.None: ActiveBulletType = 0; break;
+            case PowerupId.DoubleShot: ActiveBulletType = 1; break;
+            case PowerupId.TripleShot: ActiveBulletType = 2; break;
+            case PowerupId.FastBullets: IsFastBullets = true; break;
+            case PowerupId.ChainReaction: IsChainReaction = true; break;
+            case PowerupId.Homing: IsHoming = true; break;
+            case PowerupId.Ricochet: IsRicochet = true; break;
+            case PowerupId.Rapidfire: IsRapidfire = true; break;
+            case PowerupId.Overdrive: IsOverdrive = true; break;
+            case PowerupId.Nade: PlayerUI?.ShootingUI.AddNade(); break;
+            case PowerupId.DoublePoints: DoublePointsActive = true; break;
+            case PowerupId.FreezeTime: FreezeWorld(); break;
+            case PowerupId.Repel: pointEffector.Enabled = true; break;
+            case PowerupId.ElectricOrbital: TryCreateElectricOrbitals(); break;
+            case PowerupId.ExplodeBlocks: BlockSpawner.Instance?.DestroyActiveBlocks(); break;
+            case PowerupId.AbilityRefill: FillMeter(float.MaxValue); break;
+            case PowerupId.SlowBlocks: SlowBlocksPowerup(); break;
+            case PowerupId.BlockDetector: blockDetector.Active = true; break;
+        }
+    }
+
+    void FreezeWorld()
+    {
+        FreezeTimer.Instance?.SetFreezeTimer(freezeTime);
+        TimescaleController.Instance?.OverrideTimeScaleFor(FrozenTimeScale, freezeTime);
+        (BypassMovement, ShootWithUnscaledTime) = (false, true);
+    }
+
+    void TryCreateElectricOrbitals()
+    {
+        orbitals ??= ObjectPooler.Instance?.GetPoolByName(electricOrbitalPoolName)
+            ?.Take<ElectricOrbitals>(GameController.Instance?.GenericPowerupsParent);
+        orbitals?.Initialize(this);
+        orbitals?.Object.Active = true;
+    }
+
+    void ResetOrbitals()
+    {
+        orbitals?.OnPowerupTimeRunOut();
+        orbitals = null;
+    }
+
+    void SlowBlocksPowerup() => View.Send(nameof(RpcSlowBlocks), To.All);
+
+    void RelayPowerupTimer(PowerupTimer timer)
+    {
+        Listen(timer.OnPowerupTimeAdded, _ => View.Send(nameof(RpcOnPowerupTimeAdded), To.All));
+        Listen(timer.OnPowerupTimeRunningOut, () => View.Send(nameof(RpcOnPowerupTimeRunningOut), To.All));
+        Listen(timer.OnPowerupTimeRanOut, ResetAllPowerups);
+    }
+
+    void ResetAllPowerups() => View.Send(nameof(RpcResetAllPowerups), To.All);
+
+    void ForceResetPointEffectors()
+    {
+        pointEffector.ClearEffectors();
+        pointEffector.Enabled = false;
+    }
 
     void ClearEnhancements() => IsFastBullets = IsChainReaction = IsHoming = IsRicochet = IsRapidfire = IsOverdrive = false;
+
+    [Rpc]
+    void RpcOnPowerupActivated(PowerupId powerupId)
+    {
+        ApplyPowerup(powerupId);
+        ChallengeOf(powerupId)?.Step();
+        if (PowerupList.GetPowerupInfo(powerupId) is not { } info)
+            return;
+        powerSound.PlayOneShot(info.Sound);
+        var seat = Match.IsLocalCoop ? $" (P{Players.IndexOf(this) + 1})" : "";
+        PowerupNotification.Instance?.ShowPowerupNotification(info, PlayerUI?.PlayerName + seat);
+    }
+
+    [Rpc]
+    void RpcOnPowerupTimeAdded() => orbitals?.OnPowerupTimeAdded();
+
+    [Rpc]
+    void RpcOnPowerupTimeRunningOut() => orbitals?.OnPowerupTimeRunningOut();
+
+    [Rpc]
+    void RpcResetAllPowerups()
+    {
+        ResetOrbitals();
+        RpcResetBulletType();
+        (blockDetector.Active, pointEffector.Enabled, DoublePointsActive, ShootWithUnscaledTime) = (false, false, false, false);
+
+        // The other peer's copy of the timer may have run out a moment before this call came, while the ship still ricocheted.
+        SlipstreamParticles.Instance?.DisableUnusedSlipstreams();
+    }
+
+    [Rpc]
+    void RpcSlowBlocks() => OnSlowBlocks.Raise();
 }

@@ -40,8 +40,6 @@ public sealed partial class PlayerController : NetworkComponent
         Listen(WaveManager.OnWaveStarted, OnWaveStarted);
         PauseUI.Instance?.SetPauseState(false);
 
-        InitializePowerups();
-        InitializeAbility();
         AnswerCheats();
         ResetAllPowerups();
         RefreshShockwave();

@@ -38,7 +38,6 @@ public sealed class PlayfieldTests
         var walls = Playfield.Instance!.ricochetColliders;
         Assert.All(walls, wall => Assert.False(wall.Enabled));
 
-        var look = new SpriteSet { sprites = [], colors = [], pickupGradientParticles = new(Color.White) };
         PowerupPickup.OnPowerupCollected.Raise(Content.PowerupCatalogue.Of(PowerupInfo.PowerupId.Ricochet));
         Assert.All(walls, wall => Assert.True(wall.Enabled));
 

@@ -1,0 +1,28 @@
+namespace Zeltrix.AbilitySystem;
+
+/// <summary>A column of light from the ship's nose to the top of the field. It burns on while it fades.</summary>
+public sealed class VerticalBeam : Ability
+{
+    public const float FadeTime = 1;
+
+    public required AudioSource sustainSound, dischargeSound;
+    public required ParticleSystem[] particlesToStop;
+
+    public override void Initialize(PlayerController newTargetPlayer)
+    {
+        base.Initialize(newTargetPlayer);
+        CameraRig.Shake(CameraShakePresets.Laser);
+    }
+
+    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, sustainSound.SetPaused);
+
+    protected override void OnAbilityRanOut(PlayerController player)
+    {
+        if (IsInvoking(nameof(Deactivate)))
+            return;
+        InvokeAfter(FadeTime, Deactivate);
+        sustainSound.Stop();
+        dischargeSound.Play();
+        Array.ForEach(particlesToStop, static system => system.Stop());
+    }
+}

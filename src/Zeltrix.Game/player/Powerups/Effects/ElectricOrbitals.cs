@@ -1,0 +1,73 @@
+namespace Zeltrix;
+
+/// <summary>Balls of lightning that circle a ship and destroy what they touch. When their time is up they are flung away.</summary>
+public sealed class ElectricOrbitals : Component
+{
+    public required AutoMoveAndRotate rotatorScript;
+    public required Body[] orbitals;
+    public required AudioSource sound;
+    /// <summary>The turn of the formation when it appears and when it breaks up, in degrees.</summary>
+    public float startAngle = 45, endAngle = 45;
+    /// <summary>Degrees a second.</summary>
+    public float defaultSpinSpeed = -320, runningOutSpinSpeed = -610;
+    public float endSpeedMultiplier = 4;
+    /// <summary>The game seconds for which flung orbs fly.</summary>
+    public float runOutDelayTime = 4;
+
+    Vector3[] initialLocalPositions = [];
+
+    /// <summary>The ship that is being circled, which passes on the news of its timer; none once the orbs have been flung.</summary>
+    public PlayerController? TargetPlayer { get; private set; }
+
+    public void Initialize(PlayerController player)
+    {
+        TargetPlayer = player;
+        Object.Position = player.PlayerChild.Position;
+    }
+
+    public void OnPowerupTimeAdded() => Spin(defaultSpinSpeed);
+
+    public void OnPowerupTimeRunningOut() => Spin(runningOutSpinSpeed);
+
+    public void OnPowerupTimeRunOut()
+    {
+        (TargetPlayer, rotatorScript.Enabled) = (null, false);
+        rotatorScript.Object.LocalEuler = new(0, 0, endAngle);
+        StartRoutine(Fling());
+    }
+
+    protected override void OnCreated()
+    {
+        initialLocalPositions = [.. orbitals.Select(orb => orb.Object.LocalPosition)];
+        Listen(PauseUI.OnPauseStateChanged, sound.SetPaused);
+    }
+
+    protected override void OnEnabled()
+    {
+        rotatorScript.Object.LocalEuler = new(0, 0, startAngle);
+        rotatorScript.Enabled = true;
+        Spin(defaultSpinSpeed);
+        for (var i = 0; i < orbitals.Length; i++)
+            (orbitals[i].Object.LocalPosition, orbitals[i].Velocity) = (initialLocalPositions[i], Vector3.Zero);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Match.IsOver)
+            Object.Active = false;
+        else if (TargetPlayer is { IsDestroyed: true })
+            OnPowerupTimeRunOut();
+        else if (TargetPlayer is not null)
+            Object.Position = TargetPlayer.PlayerChild.Position;
+    }
+
+    void Spin(float degreesPerSecond) => rotatorScript.rotateDegreesPerSecond = new(new(0, 0, degreesPerSecond));
+
+    IEnumerator<Wait> Fling()
+    {
+        foreach (var orb in orbitals)
+            orb.Velocity = orb.Object.Right * endSpeedMultiplier;
+        yield return Wait.Seconds(runOutDelayTime);
+        Object.Active = false;
+    }
+}

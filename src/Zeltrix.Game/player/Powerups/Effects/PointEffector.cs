@@ -1,0 +1,52 @@
+namespace Zeltrix.Powerups;
+
+/// <summary>The repel field, which pushes bodies away from the ship while it is enabled.</summary>
+public sealed class PointEffector : Component
+{
+    public required Collider trigger;
+    public required ParticleSystem effectorParticles;
+    public required AudioSource effectorSound;
+    /// <summary>The speed that a body gains in each physics step.</summary>
+    public float force;
+
+    readonly List<Body> effectors = [];
+
+    public void ClearEffectors() => effectors.Clear();
+
+    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, effectorSound.SetPaused);
+
+    // The trigger goes on and off with the field, so switching on finds whatever is inside already.
+    protected override void OnEnabled()
+    {
+        trigger.Enabled = true;
+        effectorParticles.Play();
+        effectorSound.Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        trigger.Enabled = false;
+        effectorParticles.Stop();
+        effectorSound.Stop();
+        ClearEffectors();
+    }
+
+    protected override void OnTrigger(Collider other)
+    {
+        if (other.Tag != Tags.Player && other.Body is { } body && !effectors.Contains(body))
+            effectors.Add(body);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Body is { } body)
+            effectors.Remove(body);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        effectors.RemoveAll(static body => !body.IsRunning);
+        foreach (var body in effectors)
+            body.Velocity += (body.Position - Object.Position).Normalized() * force;
+    }
+}

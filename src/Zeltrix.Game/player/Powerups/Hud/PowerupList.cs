@@ -1,0 +1,46 @@
+using static Zeltrix.Powerups.PowerupInfo;
+
+namespace Zeltrix.Powerups;
+
+/// <summary>The icons of a player's running powerups, other than those that the weapon shows.</summary>
+public sealed class PowerupList : Component
+{
+    public required PowerupTimer timer;
+    public required string powerupItemPoolName;
+    public required UIRect powerupListParent;
+
+    readonly List<PowerupUIItem> icons = [];
+
+    public bool IsDoublePoints { get; private set; }
+
+    public IReadOnlyList<PowerupUIItem> Icons => icons;
+
+    public static PowerupInfo? GetPowerupInfo(PowerupId powerupId) =>
+        PowerupSpawner.Instance?.Powerups.FirstOrDefault(info => info.PowerupID == powerupId);
+
+    /// <returns>Whether a new icon was shown. A powerup that is listed already only adds its time.</returns>
+    public bool AddPowerupToList(PowerupInfo info, float grantedTime)
+    {
+        var isNew = !icons.Exists(icon => icon.CurrentInfo == info);
+        if (isNew && ObjectPooler.Instance?.GetPoolByName(powerupItemPoolName)?.Take<PowerupUIItem>(powerupListParent) is { } item)
+        {
+            item.Initialize(info);
+            item.Object.Active = true;
+            icons.Add(item);
+        }
+        timer.AddPowerupTime(grantedTime, addToActivePowerups: true);
+        ActivatePowerup(info.PowerupID);
+        return isNew;
+    }
+
+    public void ActivatePowerup(PowerupId powerupId) => IsDoublePoints |= powerupId == PowerupId.DoublePoints;
+
+    protected override void OnCreated() => Listen(timer.OnPowerupTimeRanOut, ResetPowerupList);
+
+    void ResetPowerupList()
+    {
+        icons.ForEach(static icon => icon.Object.Active = false);
+        icons.Clear();
+        IsDoublePoints = false;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Zeltrix.Powerups;
+
+/// <summary>The one timer that all powerups of a player share. They all end when it runs out.</summary>
+public sealed class PowerupTimer : Component
+{
+    /// <summary>The share of the bar below which time is running out.</summary>
+    const float LowShare = 0.1f;
+    const int RefreshFrames = 15;
+    const int SeveralPowerups = 3;
+    const float IndicatorFadeTime = 0.5f;
+
+    public readonly Signal<float> OnPowerupTimeAdded = new();
+    public readonly Signal OnPowerupTimeRunningOut = new();
+    public readonly Signal OnPowerupTimeRanOut = new();
+
+    public required int panelNumber;
+    /// <summary>Everything that shows only while the timer runs.</summary>
+    public required CanvasGroup canvasGroup;
+    public required Image powerupTimeFill;
+    public required Label secondsText;
+    public required Gradient powerupGradient;
+    public required Color powerupFillColor_Off;
+    public required Graphic[] powerupTimerIndicators;
+    public required Color powerupInactiveColor, powerupActiveColor;
+    public required AudioSource powerupRunningOutSound, powerupEmptySound;
+    public float maxPowerupTime = 60;
+    public float powerupFlickerRate = 0.05f;
+
+    /// <summary>The most time that the timer has held since it last ran out: the full length of the bar.</summary>
+    float powerupMaxTime;
+    float nextPowerupFlicker;
+
+    public float ActivePowerupTime { get; private set; }
+
+    /// <summary>How full the bar is drawn, from 0 to 1.</summary>
+    public float Fill => powerupTimeFill.FillAmount;
+
+    bool IsRunningOut => ActivePowerupTime < LowShare * powerupMaxTime;
+
+    public void AddPowerupTime(float addTime, bool addToActivePowerups)
+    {
+        if (IsRunningOut)
+            ChallengeId.PowerupCollectedLowTime.Step();
+        ActivePowerupTime = Math.Clamp(ActivePowerupTime + addTime, 0, maxPowerupTime);
+        powerupMaxTime = MathF.Max(powerupMaxTime, ActivePowerupTime);
+        canvasGroup.Alpha = 1;
+        powerupRunningOutSound.Stop();
+        SetPowerupTimerIndicatorColors(powerupActiveColor);
+        OnPowerupTimeAdded.Raise(addTime);
+        Refresh();
+        if (addToActivePowerups)
+            PowerupSpawner.Instance?.AddPowerupCount(panelNumber);
+        RewardCount(PowerupSpawner.Instance?.ActivePowerups ?? 0);
+    }
+
+    public void ResetPowerupTimer()
+    {
+        (ActivePowerupTime, powerupMaxTime, powerupTimeFill.FillAmount, canvasGroup.Alpha) = (0, 0, 0, 0);
+        OnPowerupTimeRanOut.Raise();
+        SlipstreamParticles.Instance?.DisableUnusedSlipstreams();
+        SetPowerupTimerIndicatorColors(powerupInactiveColor);
+        powerupRunningOutSound.Stop();
+        powerupEmptySound.Play();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Listen(PauseUI.OnPauseStateChanged, _ => powerupRunningOutSound.SetPaused(Match.IsPausedAlone));
+        this.AnswerCheat("resetPowerupTime", () => ActivePowerupTime = -1);
+        this.AnswerCheat("AddPowerupTime15", () => ActivePowerupTime += 15);
+        ResetPowerupTimer();
+        powerupEmptySound.Stop();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Match.IsPaused || ActivePowerupTime == 0)
+            return;
+        ActivePowerupTime -= Clock.Delta;
+        if (ActivePowerupTime <= 0)
+            ResetPowerupTimer();
+        else if (Clock.Frame % RefreshFrames == 0)
+            Refresh();
+    }
+
+    static void RewardCount(int activePowerups)
+    {
+        Achievement? earned = activePowerups switch
+        {
+            SeveralPowerups => Achievement.ThreePowerups,
+            5 => Achievement.FivePowerups,
+            10 => Achievement.TenPowerups,
+            _ => null,
+        };
+        earned?.Report();
+        if (activePowerups >= SeveralPowerups)
+            ChallengeId.ActivePowerups.Step();
+    }
+
+    void SetPowerupTimerIndicatorColors(Color color)
+    {
+        foreach (var indicator in powerupTimerIndicators)
+        {
+            indicator.StopTweens();
+            indicator.TweenColor(color, IndicatorFadeTime);
+        }
+    }
+
+    void Refresh()
+    {
+        powerupTimeFill.FillAmount = ActivePowerupTime / powerupMaxTime;
+        secondsText.Format($"{(int)MathF.Ceiling(ActivePowerupTime)} s");
+        var blinksOff = IsRunningOut && powerupTimeFill.Color != powerupFillColor_Off && Beat.IsDue(ref nextPowerupFlicker, powerupFlickerRate);
+        powerupTimeFill.Color = blinksOff ? powerupFillColor_Off : powerupGradient.Evaluate(Fill);
+        if (!IsRunningOut || powerupRunningOutSound.IsPlaying)
+            return;
+        powerupRunningOutSound.Play();
+        OnPowerupTimeRunningOut.Raise();
+    }
+}

@@ -1,0 +1,71 @@
+using static Zeltrix.Powerups.PowerupInfo;
+
+namespace Zeltrix.Powerups;
+
+// Being collected. The collector's owner decides and tells the other peer, so that both book the same powerup, once.
+public sealed partial class PowerupPickup
+{
+    public static readonly Signal<PowerupInfo> OnPowerupCollected = new();
+
+    /// <summary>Shows the collection of a powerup and books it on its player's HUD panel.</summary>
+    public static void ConfirmPickup(PlayerController? collector, PowerupInfo info, Vector3 position)
+    {
+        if (collector?.PlayerUI is not { } panel)
+        {
+            Log.Info("Target player is null or was disconnected");
+            return;
+        }
+        collector.Feel(HapticPreset.Success);
+        CameraRig.Shake(CameraShakePresets.BiggerExplosion);
+        if (VisualEffects.Instance?.PowerupPickupExplosionEffect is { } burst)
+        {
+            burst.SetAttractorTarget(collector.Object);
+            burst.Tint(info.SpriteSet.Tint, info.SpriteSet.Tint);
+            burst.Play(position, Quaternion.Identity, playEvent: true);
+        }
+        Book(panel, info, collector.GrantedTime(info));
+        OnPowerupCollected.Raise(info);
+        StatsManager.Instance?.IncreasePowerupsCollected();
+    }
+
+    protected override void OnContact(in Contact contact)
+    {
+        if (!IsRunning || CollectorOf(contact.Other.Object) is not { } collector)
+            return;
+        contact.Other.Object.Get<Bullet>()?.Despawn();
+        collector.AllowNextShot();
+        if (!collector.View.IsMine)
+            return;
+        collector.OnPowerupActivated(this);
+        PowerupSpawner.Instance?.AnnounceCollected(this);
+        ConfirmPickup(collector, CurrentPowerupInfo, Object.Position);
+    }
+
+    static PlayerController? CollectorOf(SceneObject other) => other.Tag switch
+    {
+        Tags.Player => other.GetInParents<PlayerController>(),
+        Tags.Bullet => other.Get<Bullet>()?.ShotPlayer,
+        Tags.Nade => other.Get<NadeBomb>()?.ShotPlayer,
+        Tags.Shield => other.Get<Shield>()?.TargetPlayer,
+        _ => null,
+    };
+
+    static void Book(PlayerUI panel, PowerupInfo info, float grantedTime)
+    {
+        switch (info.MainPowerupType)
+        {
+            case PowerupType.Normal:
+                panel.PowerupList.AddPowerupToList(info, grantedTime);
+                break;
+            case PowerupType.Shooting:
+                panel.ShootingUI.SetShootingPowerup(info);
+                break;
+            case PowerupType.Enhancement:
+                panel.ShootingUI.AddShootingEnhancement(info);
+                break;
+            case PowerupType.Hidden when panel.PowerupTimer.ActivePowerupTime > 0:
+                panel.PowerupTimer.AddPowerupTime(grantedTime, addToActivePowerups: false);
+                break;
+        }
+    }
+}
