@@ -3,8 +3,12 @@ namespace Zeltrix.Content;
 /// <summary>The settings, and what a game offers on the side: help, the music player, photo mode and touch controls.</summary>
 static class OptionsSetup
 {
-    public static void BuildPersistent(SceneObject root) =>
-        Pending.Page((canvas, group) => new SettingsMenuUI { canvas = canvas, canvasGroup = group, regionData = RegionCatalogue.Current() }, root); // PENDING
+    public static void BuildPersistent(SceneObject root)
+    {
+        SettingsPage.Build(root);
+        if (App.IsHandheld)
+            SettingSheet.Build(root);
+    }
 
     public static void BuildInGame(CameraRig rig)
     {

@@ -54,6 +54,23 @@ public static partial class Kit
             part.OnPointerDown.Add(_ => row.Select());
         }
 
+        if (App.IsHandheld && hasArrows)
+        {
+            // A thumb that scrolls the list must not drag a value.
+            slider?.TakesPointer = false;
+            rect.Add(new SettingsContentButton
+            {
+                mode = slider is null ? SettingChangerUI.Mode.Stepper : SettingChangerUI.Mode.Slider,
+                mainButton = row,
+                titleText = name,
+                description = hint,
+                statusTexts = [status],
+                leftButton = left,
+                rightButton = right,
+                slider = slider,
+            });
+        }
+
         return rect.Add(new CustomRuleItem
         {
             hint = hint,
@@ -67,6 +84,15 @@ public static partial class Kit
             interactableColor = Palette.Focus,
             nonInteractableColor = Palette.QuietText.WithAlpha(0.6f),
         });
+    }
+
+    /// <summary>The caption and rule above a group of rows.</summary>
+    public static UIRect SectionHeading(this UIRect parent, string title)
+    {
+        var row = parent.Row(18, padding: new(4, 10, 0, 0)).Named("Section").Sized(0, 40);
+        row.Caption(title);
+        row.Divider().Flexible();
+        return row;
     }
 
     static (Button Button, Image Arrow) OptionArrow(this UIRect parent, string name, Sprite sprite, float height)

@@ -51,6 +51,7 @@ static class MenuSetup
         var cam = mount.Child("Camera").Add(new Camera { orthographic = false, fieldOfView = 35, background = Palette.Space });
         cam.lighting.Key = cam.lighting.Key with { From = new(-0.6f, 0.75f, -0.25f) };
         var last = root.Child("Effects Camera").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = effects });
+        last.Object.Add(new AdditionalCameraDataConfig { additionalCameraDatas = [cam, last], mainProfile = effects });
 
         return rig.Add(new MainMenuCamera
         {

@@ -9,6 +9,7 @@ public sealed class DistortionEffect : Component
     protected override void OnFirstFrame()
     {
         Listen(SaveManager.OnSettingsDataLoaded, Apply);
+        Listen(SettingsMenuUI.OnSettingsEdited, Apply);
         Listen(PauseUI.OnPauseStateChanged, _ => Apply(SaveManager.Settings));
         Listen(WaveManager.OnWaveStarted, _ => particles.Object.Active = false);
         Apply(SaveManager.Settings);

@@ -35,10 +35,22 @@ public sealed class CustomRuleItem : Component
             SetScroll();
     }
 
+    /// <summary>Shows one of the choices 0 to <paramref name="last"/>, with an arrow towards each side that has more.</summary>
+    public void ShowChoice(string status, int index, int last)
+    {
+        SetStatus(status);
+        SetLeftButtonInteractive(index > 0);
+        SetRightButtonInteractive(index < last);
+    }
+
+    /// <summary>Glides silently, so that the move is not taken for the player's.</summary>
     public void SetSlider(float newValue)
     {
-        slider?.StopTweens();
-        slider?.TweenValue(newValue, sliderChangeTime).Eased(sliderChangeEase);
+        if (slider is null)
+            return;
+
+        slider.StopTweens();
+        Tween.To(slider, () => slider.Value, slider.SetSilently, newValue, sliderChangeTime).Eased(sliderChangeEase);
     }
 
     /// <summary>Presses the left arrow for -1 and the right one for 1, if the row has it and it works.</summary>
@@ -68,7 +80,7 @@ public sealed class CustomRuleItem : Component
     public void SetActiveItem(CustomRuleItem item)
     {
         if (isSettingsItem)
-            SettingsMenuUI.Instance?.activeCustomRuleItem = item;
+            SettingsMenuUI.Instance?.SetActiveButton(item);
         else
             CustomizeGameRulesUI.Instance?.activeCustomRuleItem = item;
     }

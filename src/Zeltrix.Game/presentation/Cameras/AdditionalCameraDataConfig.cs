@@ -1,14 +1,52 @@
 namespace Zeltrix.UI;
 
-/// <summary>Applies the player's graphics settings to the cameras.</summary>
+/// <summary>Applies the player's graphics settings to a scene's cameras and their effects.</summary>
 public sealed class AdditionalCameraDataConfig : Component
 {
+    const int RetroAlwaysOn = 2;
+
+    /// <summary>The stack's cameras in order. The last one's effects finish the picture.</summary>
     public required Camera[] additionalCameraDatas;
+
     public required PostEffects mainProfile;
 
     public IReadOnlyList<Camera> AdditionalCameraDatas => additionalCameraDatas;
     public Bloom BloomEffect => mainProfile.Bloom;
+    public ColorAdjustments ColorAdjustments => mainProfile.ColorAdjustments;
     public ScreenEffect MotionBlur => mainProfile.MotionBlur;
 
-    public void OnSettingsDataLoaded(SettingsData data) { } // PENDING
+    public void OnSettingsDataLoaded(SettingsData data)
+    {
+        (ColorAdjustments.PostExposure, ColorAdjustments.Contrast) = (data.brightness, data.contrast);
+        CameraSettings.Apply(data, additionalCameraDatas, BloomEffect);
+
+        // At the lowest quality too they are switched off, or a retro picture could not be got rid of there.
+        if (data.vhsEffects < RetroAlwaysOn)
+            SetRetroEffects(false);
+        else if (data.vhsEffects == RetroAlwaysOn && Graphics.Quality > Quality.Low)
+            SetRetroEffects(true);
+    }
+
+    /// <summary>Stills the two retro effects that move the picture.</summary>
+    public void DisableEffects() => mainProfile.Glitch.Enabled = mainProfile.Jitter.Enabled = false;
+
+    protected override void OnFirstFrame()
+    {
+        Listen(SaveManager.OnSettingsDataLoaded, OnSettingsDataLoaded);
+        Listen(SaveManager.OnSettingsDataSaved, OnSettingsDataLoaded);
+        Listen(SettingsMenuUI.OnSettingsEdited, OnSettingsDataLoaded);
+        if (SaveManager.Instance is not null)
+            SaveManager.LoadSettingsData();
+    }
+
+    void SetRetroEffects(bool areOn)
+    {
+        var effects = mainProfile;
+        effects.Bleed.Active = effects.Glitch.Active = effects.Jitter.Active = effects.Scanlines.Active = effects.Vhs.Active = areOn;
+        if (areOn)
+            return;
+
+        effects.Tv.Active = false;
+        DisableEffects();
+    }
 }

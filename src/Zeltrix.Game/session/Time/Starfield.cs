@@ -22,6 +22,7 @@ public sealed class Starfield : Component
     protected override void OnFirstFrame()
     {
         Listen(SaveManager.OnSettingsDataLoaded, Apply);
+        Listen(SettingsMenuUI.OnSettingsEdited, Apply);
         Apply(SaveManager.Settings);
     }
 

@@ -5,8 +5,6 @@ public sealed partial class MenuController : Component
 {
     const float StartMenuDelay = 2;
 
-    /// <summary>Turns the stored bloom amount into the renderer's intensity, where the usual amount is about 1.</summary>
-    const float BloomScale = 33.3f;
 
     public required MixerGroup[] mixers;
     public required PostEffects volume;
@@ -97,12 +95,5 @@ public sealed partial class MenuController : Component
         return true;
     }
 
-    void OnSettingsDataLoaded(SettingsData data)
-    {
-        volume.Bloom.Intensity = data.bloomAmount * BloomScale;
-        volume.Bloom.HighQuality = data.highQualityBloom;
-        foreach (var camera in additionalCameraDatas)
-            camera.UseAntiAliasing(data.antialiasingIndex);
-        additionalCameraDatas[1].postProcessing = data.postProcessing;
-    }
+    void OnSettingsDataLoaded(SettingsData data) => CameraSettings.Apply(data, additionalCameraDatas, volume.Bloom);
 }

@@ -3,22 +3,150 @@ namespace Zeltrix.UI;
 /// <summary>The settings page, which edits the live settings and writes them when the player applies.</summary>
 public sealed partial class SettingsMenuUI : UIPage
 {
+    /// <summary>Raised for every change that is not applied yet, so that the player sees and hears what they are choosing.</summary>
+    public static readonly Signal<SettingsData> OnSettingsEdited = new();
+
+    public required Button backButton;
+    public required Button defaultButton;
+    public required Label hintText;
     public required RegionData regionData;
-    public CustomRuleItem? activeCustomRuleItem;
+
+    /// <summary>Whether leaving asks to apply.</summary>
+    public bool hasSettingChanged;
 
     public static SettingsMenuUI? Instance { get => field.OrNull(); private set; }
 
     public RegionData RegionData => regionData;
 
-    public void OnBackButtonClicked() => Hide(); // PENDING
+    public void SetHintText(string newHintText) => hintText.Text = newHintText;
 
-    public void SetScroll(float scroll) { } // PENDING
-
-    public void SetHintText(string newHintText) { } // PENDING
-
-    protected override void OnCreated()
+    public override void Show()
     {
-        base.OnCreated();
-        Instance = this;
+        EnsureRows();
+        base.Show();
+        SetButtonStates();
+        UpdateInputVisiblity();
+        backButton.Interactable = true;
+        SteamProfileUI.HideIfOpen();
+        OnSettingsDataLoaded(SaveManager.Settings);
+        SetActiveScrollview(activeScrollView);
+    }
+
+    /// <summary>Writes nothing. The page that opened this one comes back by itself.</summary>
+    public override void Hide()
+    {
+        base.Hide();
+        OnCancelRebindButtonClicked();
+        SettingChangerUI.Instance?.Hide();
+        if (StartMenuUI.Instance is { IsOpen: false })
+            SteamProfileUI.ShowUnlessOpen();
+        backButton.Interactable = false;
+        StoreControlOverrides();
+        hasSettingChanged = false;
+    }
+
+    public void OnBackButtonClicked()
+    {
+        if (!AcceptsInput)
+            return;
+
+        if (hasSettingChanged)
+            Ask("Warning", "You have changed settings, would you like to apply them?", ("Apply", ApplySettings), ("Revert", Revert));
+        else
+            Hide();
+    }
+
+    public void ApplySettings()
+    {
+        SaveManager.SaveSettingsData();
+        Hide();
+    }
+
+    public void Revert()
+    {
+        LoadSettings();
+        Hide();
+    }
+
+    public void OnDefaultButtonClicked() =>
+        Ask("Reset settings", "Would you like to reset your settings?", ("Reset", OnResetSettings), ("Cancel", Hide));
+
+    public void OnResetSettings()
+    {
+        hasSettingChanged = false;
+        SaveManager.Instance?.InitializeSettings();
+        OnSettingsDataLoaded(SaveManager.Settings);
+        OnSettingsEdited.Raise(SaveManager.Settings);
+    }
+
+    /// <summary>Drops whatever has not been applied.</summary>
+    public void LoadSettings()
+    {
+        // A file without rebinds would leave the present ones as they are.
+        ResetBindingOverrides();
+        SaveManager.LoadSettingsData();
+        hasSettingChanged = false;
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        AddListeners();
+        OnSettingsDataLoaded(SaveManager.Settings);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (WantsBack())
+            OnBackButtonClicked();
+        if (!AcceptsInput)
+            return;
+
+        if (UIFocus.Current is null)
+            SelectFirstControl();
+        if (Input.Pressed(Key.Q) || Input.Pressed(PadButton.LeftShoulder))
+            PreviousScrollView();
+        else if (Input.Pressed(Key.E) || Input.Pressed(PadButton.RightShoulder))
+            NextScrollView();
+    }
+
+    static void Ask(string title, string text, (string Label, Action Act) confirm, (string Label, Action Act) cancel) =>
+        MessageManager.Instance?.ShowMessage(title, text, confirm.Label, cancel.Label, 2, confirm.Act, cancel.Act);
+
+    void AddListeners()
+    {
+        Listen(OnShowComplete, ShowComplete);
+        Listen(SaveManager.OnSettingsDataLoaded, OnSettingsDataLoaded);
+        Listen(SaveManager.OnRequestSettingsData, _ => StoreControlOverrides());
+        Listen(SaveManager.OnSettingsDataSaved, OnSettingsDataSaved);
+        Listen(SaveManager.OnSettingsDataReset, _ => ResetBindingOverrides());
+        Listen(backButton.OnClick, OnBackButtonClicked);
+        Listen(defaultButton.OnClick, OnDefaultButtonClicked);
+        foreach (var (index, category) in categories.Index())
+            Listen(category.Button.OnClick, () => SetActiveScrollview(index));
+    }
+
+    void ShowComplete()
+    {
+        BlurredLoadingUI.Instance?.Hide();
+        LoadSettings();
+        PauseUI.Instance?.Hide();
+    }
+
+    void OnSettingsDataLoaded(SettingsData data)
+    {
+        LoadControlOverrides();
+        UpdateStatuses();
+        UpdateSettings();
+        OnRebindingsLoaded.Raise();
+    }
+
+    void OnSettingsDataSaved(SettingsData data)
+    {
+        UpdateSettings();
+        hasSettingChanged = false;
+        OnRebindingsLoaded.Raise();
     }
 }

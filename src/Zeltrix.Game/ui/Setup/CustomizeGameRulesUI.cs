@@ -48,8 +48,8 @@ public sealed class CustomizeGameRulesUI : MenuPage
         BindBack(backButton);
         foreach (var (rule, row) in rules)
         {
-            Bind(row.LeftButton, () => Step(rule, row, -1), remember: false);
-            Bind(row.RightButton, () => Step(rule, row, 1), remember: false);
+            Listen(row.LeftButton.OnClick, () => Step(rule, row, -1));
+            Listen(row.RightButton.OnClick, () => Step(rule, row, 1));
         }
     }
 
@@ -57,16 +57,12 @@ public sealed class CustomizeGameRulesUI : MenuPage
 
     static void Step(CustomRule rule, CustomRuleItem row, int direction)
     {
+        HapticPreset.Selection.Vibrate();
         rule.Step(Custom, direction);
         Refresh(rule, row);
     }
 
-    static void Refresh(CustomRule rule, CustomRuleItem row)
-    {
-        row.SetStatus(rule.StatusIn(Custom));
-        row.SetLeftButtonInteractive(rule.Read(Custom) > 0);
-        row.SetRightButtonInteractive(rule.Read(Custom) < rule.Last);
-    }
+    static void Refresh(CustomRule rule, CustomRuleItem row) => row.ShowChoice(rule.StatusIn(Custom), rule.Read(Custom), rule.Last);
 
     void UpdateStatuses()
     {
