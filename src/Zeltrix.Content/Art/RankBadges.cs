@@ -40,6 +40,6 @@ static class RankBadges
         canvas.Fill(device + trim, Color.White);
     });
 
-    static Sprite RowOfPips(int count) =>
-        Sheet.Add(solid: string.Concat(Enumerable.Range(0, count).Select(pip => Polygon(12 + (pip - (count - 1) / 2f) * 3.4f, 22, 4, 1.4f))));
+    static Sprite RowOfPips(int count) => Sheet.Add(
+        solid: string.Concat(Enumerable.Range(0, count).Select(pip => Polygon(12 + (pip - (count - 1) / 2f) * 3.4f, 22, 4, 1.4f))));
 }

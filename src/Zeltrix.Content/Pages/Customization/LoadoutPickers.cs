@@ -31,7 +31,8 @@ static class LoadoutPickers
         var perks = PerkCatalogue.All.perks;
         var sheet = PickerKit.Sheet("Perks", KeyHint.Select with { Action = "On / off" }, KeyHint.Back);
         var entries = PickerKit.ByLevel(UnlockCatalogue.Perks, id => sheet.Column
-            .ChoiceRow(perks[id].perkName, perks[id].perkSprite, perks[id].perkColor, height: 88, UnlockCatalogue.Perks[id]).As<PerkItem>(id));
+            .ChoiceRow(perks[id].perkName, perks[id].perkSprite, perks[id].perkColor, height: 88, UnlockCatalogue.Perks[id])
+            .As<PerkItem>(id));
 
         var panel = sheet.Column.Panel(spacing: 12);
         return sheet.Finish(new PerksCustomizationUI

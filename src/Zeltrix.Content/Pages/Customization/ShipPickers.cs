@@ -9,11 +9,12 @@ static class ShipPickers
         var sheet = PickerKit.Sheet("Ship", KeyHint.Select, KeyHint.Change with { Action = "Color" }, KeyHint.Back);
         var list = sheet.Column.Column(8);
         var entries = PickerKit.ByLevel(UnlockCatalogue.Hulls, id =>
-            list.ChoiceRow(hulls.visualNames[id], hulls.icons[id], Color.White, height: 70, UnlockCatalogue.Hulls[id]).As<ShipSelection>(id));
+            list.ChoiceRow(hulls.visualNames[id], hulls.icons[id], Color.White, height: 70, UnlockCatalogue.Hulls[id])
+                .As<ShipSelection>(id));
 
         var (row, left, right) = sheet.Column.SwatchPanel("Color");
-        PickerEntry[] swatches =
-            [.. ShipCatalogue.HullColors.SecondaryColors.Select((color, id) => row.Swatch($"Color {id}", new(color)).As<ColorSelection>(id))];
+        var swatches = ShipCatalogue.HullColors.SecondaryColors
+            .Select((color, id) => row.Swatch($"Color {id}", new(color)).As<ColorSelection>(id)).ToArray();
 
         // Left and right belong to the colour wherever the focus is.
         Array.ForEach(swatches, swatch => swatch.mainButton.Navigation = Navigation.None);
@@ -34,7 +35,8 @@ static class ShipPickers
         var sheet = PickerKit.Sheet("Propulsion", KeyHint.Change, KeyHint.Scroll with { Action = "Row" }, KeyHint.Back);
         var tiles = sheet.Column.Grid(drives.icons.Length, 0, 320, spacing: 10);
         var entries = PickerKit.ByLevel(UnlockCatalogue.Propulsions, id =>
-            tiles.ChoiceTile(drives.visualNames[id], drives.icons[id], Palette.Aqua, UnlockCatalogue.Propulsions[id]).As<PropulsionSelection>(id));
+            tiles.ChoiceTile(drives.visualNames[id], drives.icons[id], Palette.Aqua, UnlockCatalogue.Propulsions[id])
+                .As<PropulsionSelection>(id));
 
         return sheet.Finish(new PropulsionTypesUI
         {

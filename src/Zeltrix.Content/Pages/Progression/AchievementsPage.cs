@@ -7,12 +7,10 @@ static class AchievementsPage
     {
         var list = ListSheet.Build(root, "Achievements");
         var grid = list.Cards(height: 120);
-        list.Page.Root.Add(new AchievementsUI
+        list.Finish(new AchievementsUI
         {
             canvas = list.Page.Canvas,
             canvasGroup = list.Page.Group,
-            openSound = list.Page.Root.AddSound(Sounds.Open),
-            hideTransitionDuration = MenuKit.HideSeconds,
             backButton = list.Sheet.BackButton,
             scrollbar = list.List.Scrollbar!,
             achievementData = AchievementCatalogue.All,

@@ -12,19 +12,18 @@ static class ChallengePages
         // The clip lets the card come out of its column's edge, wherever the HUD has put that column.
         var root = new UIRect("Challenge toast", parent).Sized(0, ToastHeight).With(new Clip());
         var card = root.Plate(chamfer: 15).Filling().Rect;
-        return root.Add(new ChallengeProgressItem { container = card, face = Face(card, isToast: true), closeXPos = -1.5f * HudSlots.Width });
+        var face = Face(card, isToast: true);
+        return root.Add(new ChallengeProgressItem { container = card, face = face, closeXPos = -1.5f * HudSlots.Width });
     });
 
     public static void BuildList(SceneObject root)
     {
         var list = ListSheet.Build(root, "Challenges");
         var grid = list.Cards(height: 142);
-        list.Page.Root.Add(new ChallengesUI
+        list.Finish(new ChallengesUI
         {
             canvas = list.Page.Canvas,
             canvasGroup = list.Page.Group,
-            openSound = list.Page.Root.AddSound(Sounds.Open),
-            hideTransitionDuration = MenuKit.HideSeconds,
             backButton = list.Sheet.BackButton,
             scrollbar = list.List.Scrollbar!,
             challenges = ChallengeCatalogue.All,

@@ -16,7 +16,9 @@ static class ExperiencePage
         var popup = BuildPopup();
         var page = Kit.ModalPage("Experience", CanvasOrder.SubPage);
         page.Root.Scrim(0.88f);
-        var sheet = page.Root.Sheet("Experience", KeyHint.Select with { Action = "Continue" }, KeyHint.Back with { Action = "Skip" });
+        var sheet = page.Root.Sheet("Experience", KeyHint.Select, KeyHint.Back with { Action = "Skip" });
+        Kit.TextOf(sheet.BackButton).Text = "Continue";
+        sheet.BackButton.Rect.Children[0].Active = false;
         var middle = sheet.Body.Column(64).Sized(1500, 0);
 
         var earned = middle.Column(4, Anchor.Center);
@@ -42,7 +44,7 @@ static class ExperiencePage
             experienceLevelCurve = LevelCatalogue.Curve,
             levelNames = LevelCatalogue.Names,
             levelUpPopup = popup,
-            currentExperienceIncreaseSpeed = 1800,
+            currentExperienceIncreaseSpeed = 900,
             sliderPitchCurve = new((0, 0.8f), (1, 1.6f)),
             sliderSound = page.Root.AddSound(Sounds.XpCount),
             xpSlider = bar,
@@ -68,11 +70,19 @@ static class ExperiencePage
     static LevelUpUI BuildPopup()
     {
         var page = Kit.Page("Level up", CanvasOrder.Popup);
-        page.Root.Scrim(0.94f).BlocksPointer = false;
+        page.Root.Scrim(0.97f).BlocksPointer = false;
         var light = page.Root.Area("Light").Sized(900, 900).At(Anchor.Center, y: 50).Add(new Image { Texture = Glows.Soft });
-        light.Rect.Area("Rays").Sized(1100, 1100).With(new Image { Texture = Rays, Color = Palette.Text.WithAlpha(0.5f) })
+        light.Rect.Area("Rays").Sized(1100, 1100).With(new Image { Texture = Rays, Color = Palette.Reward.WithAlpha(0.8f) })
             .Add(new AutoMoveAndRotate { rotateDegreesPerSecond = new(new(0, 0, -18)), ignoreTimescale = true });
-        light.Rect.Dot(380).Tinted(Palette.Space.WithAlpha(0.9f)).Glow = Color.White;
+        light.Rect.Area("Medal").Sized(400, 400).Add(new Shape
+        {
+            Form = ShapeForm.Circle,
+            Fill = Palette.Space,
+            Border = Palette.Reward,
+            BorderWidth = 4,
+            Glow = Palette.Reward.WithAlpha(0.5f),
+            GlowSize = 30,
+        });
         var badge = light.Rect.Badge(300);
 
         page.Root.Headline("Level up", 96).Shimmering().At(Anchor.Center, y: 360);

@@ -22,16 +22,15 @@ static class LeaderboardsPage
         var rules = RulesCatalogue.All();
         var boards = (from players in (int[])[1, 2] from mode in Enum.GetValues<GameMode>() select (mode, players)).ToList();
         var column = list.List.Content.Column(10, Anchor.Top);
-        list.Page.Root.Add(new LeaderboardsUI
+        list.Finish(new LeaderboardsUI
         {
             canvas = list.Page.Canvas,
             canvasGroup = list.Page.Group,
-            openSound = list.Page.Root.AddSound(Sounds.Open),
-            hideTransitionDuration = MenuKit.HideSeconds,
             backButton = list.Sheet.BackButton,
             scrollbar = list.List.Scrollbar!,
             leaderboardCategoryIds = [.. boards.Select(board => Leaderboards.Id(board.mode, board.players))],
-            leaderboardNames = [.. boards.Select(board => $"{rules[(int)board.mode].rulesName} · {(board.players == 1 ? "Solo" : "Co-op")}")],
+            leaderboardNames =
+                [.. boards.Select(board => $"{rules[(int)board.mode].rulesName} · {(board.players == 1 ? "Solo" : "Co-op")}")],
             leaderboardNameText = name,
             previousButton = previous,
             nextButton = next,

@@ -13,6 +13,13 @@ sealed record ListSheet(PageLayer Page, Sheet Sheet, UIRect Top, ScrollView List
         return new(page, sheet, top, body.ScrollList().Flexible());
     }
 
+    /// <summary>Puts the page's component in place.</summary>
+    public void Finish(ListPage page)
+    {
+        (page.openSound, page.hideTransitionDuration) = (Page.Root.AddSound(Sounds.Open), MenuKit.HideSeconds);
+        Page.Root.Add(page);
+    }
+
     /// <summary>A grid of two columns in the list.</summary>
     public UIRect Cards(float height) => List.Content.Grid(2, 0, height, spacing: 16);
 

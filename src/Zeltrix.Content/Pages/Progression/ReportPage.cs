@@ -34,7 +34,7 @@ static class ReportPage
         page.Root.Scrim(0.6f);
         var sheet = page.Root.Sheet("Game report");
         var columns = sheet.Body.Columns(6).Filling();
-        columns.MaxSize = columns.MaxSize with { Y = 780 };
+        columns.MaxSize = columns.MaxSize with { Y = 750 };
 
         var summary = columns.Column(padding: new(0, 18)).Sized(620, 0).Panel(padding: 44, spacing: 14).Flexible();
         var title = summary.Row();

@@ -48,8 +48,8 @@ public sealed partial class ChallengesUI : ListPage
     }
 
     /// <summary>Writes the progress into the live profile, which the caller saves.</summary>
-    public void SaveProgress() =>
-        SaveManager.Player.currentChallengeProgress = JsonSerializer.Serialize(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData);
+    public void SaveProgress() => SaveManager.Player.currentChallengeProgress =
+        JsonSerializer.Serialize(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData);
 
     public bool TryGetActiveChallenge(int index, [NotNullWhen(true)] out Challenge? challenge) =>
         (challenge = index >= 0 && index < challenges.Length ? challenges[index] : null) is not null;
@@ -114,8 +114,9 @@ public sealed partial class ChallengesUI : ListPage
     {
         var storedList = challengeListUrl.Length > 0 ? ParseList(player.activeChallenges) : null;
         ActiveChallengeData = storedList ?? new() { challengeIds = [.. Enumerable.Range(0, challenges.Length)] };
-        CurrentChallengeProgress =
-            player.currentChallengeProgress.Length == 0 ? new() : ParseProgress(player.currentChallengeProgress) ?? CurrentChallengeProgress;
+        CurrentChallengeProgress = player.currentChallengeProgress.Length == 0
+            ? new()
+            : ParseProgress(player.currentChallengeProgress) ?? CurrentChallengeProgress;
         UpdateChallengesUI();
     }
 

@@ -106,8 +106,8 @@ public sealed partial class SteamProfileUI : UIPage
 
     void MoveFor(string scene)
     {
-        if (scene is SceneNames.Menu or SceneNames.Main)
-            profileSection.AnchoredPosition = profileSection.AnchoredPosition with { Y = scene == SceneNames.Menu ? heightOnMenu : heightOnMain };
+        var (x, y) = (profileSection.AnchoredPosition.X, profileSection.AnchoredPosition.Y);
+        profileSection.AnchoredPosition = new(x, scene switch { SceneNames.Menu => heightOnMenu, SceneNames.Main => heightOnMain, _ => y });
     }
 
     void ChoosePicture(SettingsData settings)

@@ -22,8 +22,8 @@ public sealed partial class CarnageReportPage
     {
         ShowPlayers(report);
         gameModeText.Text = report.gameMode;
-        leaderboardsButton.Object.Active =
-            !report.gameMode.Contains("Custom", StringComparison.Ordinal) && Leaderboards.OfActiveRules(MenuController.MaxConnections) is not null;
+        leaderboardsButton.Object.Active = !report.gameMode.Contains("Custom", StringComparison.Ordinal)
+            && Leaderboards.OfActiveRules(MenuController.MaxConnections) is not null;
 
         var shots = report.bulletsFired + report.chargeShotsFired + report.nadesFired;
         finalScoreText.Text = ScoreFormat.Text(report.finalScore);

@@ -113,7 +113,8 @@ public sealed class ChallengeTests
     static void AssertUntouched()
     {
         Assert.Equal([(1, 1)], Progress);
-        Assert.Equal(("", Challenges.challenges.Length), (SaveManager.Player.activeChallenges, Challenges.ActiveChallengeData.challengeIds.Count));
+        Assert.Empty(SaveManager.Player.activeChallenges);
+        Assert.Equal(Challenges.challenges.Length, Challenges.ActiveChallengeData.challengeIds.Count);
     }
 
     static TcpListener Ask()

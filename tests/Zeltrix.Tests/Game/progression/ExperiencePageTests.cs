@@ -98,7 +98,8 @@ public sealed class ExperiencePageTests
 
     static GameRun AfterGame(int xp, int earned)
     {
-        var game = new GameRun(files: [("Player.dat", $$"""{"xp":{{xp}}}"""), ("carnage-report.json", $$"""{"xpAccumulated":{{earned}}}""")]);
+        var game = new GameRun(
+            files: [("Player.dat", $$"""{"xp":{{xp}}}"""), ("carnage-report.json", $$"""{"xpAccumulated":{{earned}}}""")]);
         MenuController.ShowProgressionUI = MenuController.ShowCarnageReport = true;
         return game.UntilOpen<PlayerProgressionUI>();
     }

@@ -19,7 +19,8 @@ public sealed class PropulsionColorSelection : PickerEntry
 
     protected override bool ChoosesOnFocus => true;
 
-    ref int RowId => ref primaryColor ? ref SaveManager.Player.propulsionVisualPrimaryId : ref SaveManager.Player.propulsionVisualSecondaryId;
+    ref int RowId =>
+        ref primaryColor ? ref SaveManager.Player.propulsionVisualPrimaryId : ref SaveManager.Player.propulsionVisualSecondaryId;
 
     protected override void Apply()
     {

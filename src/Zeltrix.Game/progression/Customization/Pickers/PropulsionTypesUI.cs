@@ -11,7 +11,8 @@ public sealed class PropulsionTypesUI : PickerPage
     public override void UpdateSelections()
     {
         base.UpdateSelections();
-        Button[] path = [DefaultButton, primaryColors.swatches.Current().mainButton, secondaryColors.swatches.Current().mainButton, backButton];
+        Button[] path =
+            [DefaultButton, primaryColors.swatches.Current().mainButton, secondaryColors.swatches.Current().mainButton, backButton];
         foreach (var (upper, lower) in path.Zip(path.Skip(1)))
             (upper.Down, lower.Up) = (lower, upper);
         if (UIFocus.Current is { } focused && !path.Contains(focused))
