@@ -1,6 +1,5 @@
-using System.Buffers;
-using MessagePack;
 using Zeltrix.Rooms;
+using static Zeltrix.Tests.PeerMessages;
 
 namespace Zeltrix.Tests;
 
@@ -165,18 +164,7 @@ public sealed class OnlineClientTests : EngineTest
         }
     }
 
-    static byte[] Pack(params object[] values)
-    {
-        var bytes = new ArrayBufferWriter<byte>();
-        foreach (var value in values)
-            MessagePackSerializer.Serialize(value.GetType(), bytes, value);
-        return bytes.WrittenSpan.ToArray();
-    }
-
-    static byte[] Make(string template, int serial, float x = 0) => Pack(template, serial, x, 0f, 0f, 0f, 0f, 0f, 1f);
-
-    byte[] Call(ViewId view, string method, params object[] arguments) =>
-        Pack([view.Maker, view.Serial, view.Slot, probe.View.Methods.Single(found => found.Name == method).Number, .. arguments]);
+    byte[] Call(ViewId view, string method, params object[] arguments) => PeerMessages.Call(view, probe.View, method, arguments);
 
     RoomClient HostWithGuest()
     {
