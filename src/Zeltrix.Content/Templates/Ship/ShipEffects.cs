@@ -21,13 +21,18 @@ static class ShipEffects
         colorOverLife = FadingOut,
     });
 
-    /// <summary>Sparks drawn in to the nose.</summary>
-    public static ParticleSystem Charging(SceneObject ship) =>
-        ship.Child("Charging", Nose).Add(Looping(Glows.Spark, 60, 0.3f, FadingIn, sparks =>
+    /// <summary>Sparks drawn in to a glow at the nose.</summary>
+    public static ParticleSystem Charging(SceneObject ship)
+    {
+        var focus = ship.Child("Charging", Nose);
+        focus.Child("Glow").Add(Looping(Glows.Soft, 14, 0.3f, FadingOut, light =>
+            (light.size, light.color) = ((0.7f, 1.1f), Palette.Reward)));
+        return focus.Add(Looping(Glows.Spark, 90, 0.3f, FadingIn, sparks =>
         {
-            (sparks.shape, sparks.speed, sparks.stretch) = (EmitterShape.Ring(1.9f), -6, 0.05f);
-            (sparks.size, sparks.color) = ((0.08f, 0.16f), (Palette.Reward, Color.White));
+            (sparks.shape, sparks.speed, sparks.stretch) = (EmitterShape.Ring(2.4f), -7.5f, 0.06f);
+            (sparks.size, sparks.color) = ((0.12f, 0.2f), (Palette.Reward * 1.6f, Color.White * 1.3f));
         }));
+    }
 
     /// <summary>A throbbing ball of light, with rings closing in on it.</summary>
     public static ParticleSystem Charged(SceneObject ship)

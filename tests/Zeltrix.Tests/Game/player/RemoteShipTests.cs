@@ -70,7 +70,9 @@ public sealed class RemoteShipTests : IDisposable
     [InlineData(false)]
     public void With_no_lives_left_the_game_lasts_until_the_other_ship_falls_or_leaves(bool leaves)
     {
-        game.SkipToWave(2);
+        GameRulesList.Instance!.SetActiveGameRules((int)GameMode.Survival);
+        game.Cheat("NextWave");
+        rooms.Until(() => Match.Wave == 1);
         LivesManager.Instance!.SetStartingLives(0);
         var ship = PlayerController.localPlayer!;
         ship.ImpactPlayer();

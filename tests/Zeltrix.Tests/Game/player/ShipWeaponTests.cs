@@ -11,6 +11,7 @@ public sealed class ShipWeaponTests : IDisposable
     {
         SaveManager.Settings.autofire = false;
         Ship.SetShootInput(false);
+        Ship.AllowNextShot();
         Ship.OnShoot.Add(() => volleys++);
     }
 
