@@ -52,18 +52,17 @@ static class HullShapes
 
     /// <summary>An arrowhead with swept wings and a lance on each tip.</summary>
     public static Mesh Zephyr() => new MeshBuilder()
-        .Steel().Body(P(0, 1.55f), P(0.27f, 0.2f), P(0, 0.1f, 0.3f), P(0, -0.6f, 0.24f), P(0.2f, -0.5f))
-        .Slate().Body(P(0.26f, 0.22f), P(0.46f, -0.72f), P(0, -0.6f, 0.24f), P(0, 0.1f, 0.2f))
+        .Steel().Body(P(0, 1.55f), P(0.26f, 0.22f), P(0, 0.1f, 0.3f), P(0, -0.62f, 0.27f))
+        .Slate().Body(P(0.26f, 0.22f), P(0.44f, -0.7f), P(0, -0.62f, 0.27f))
         .Cockpit(P(0, 0.74f, 0.175f), P(0, -0.1f, 0.29f), 0.115f)
-        .Neon().Strip(P(0, -0.2f, 0.275f), P(0, -0.58f, 0.245f))
+        .Neon().Strip(P(0, -0.22f, 0.285f), P(0, -0.58f, 0.27f))
         .Mirrored(m => m
             .Steel().Blade(
                 P(0.25f, 0.2f), P(1.08f, -0.55f), P(1.3f, -0.98f), P(0.4f, -0.6f), P(0.33f, -0.3f, 0.13f), P(1.04f, -0.64f, 0.05f))
-            .Livery().Blade(P(0.55f, -0.6f, 0.045f), P(1.14f, -0.86f, 0.025f), P(1.1f, -0.95f), P(0.54f, -0.76f))
+            .Slate().Blade(P(0.42f, -0.56f, 0.03f), P(1.26f, -0.94f, 0.015f), P(1.24f, -1), P(0.42f, -0.76f))
             .Neon().Strip(P(0.45f, -0.2f, 0.085f), P(0.95f, -0.54f, 0.04f))
-            .Rod(P(1.29f, -0.98f), P(1.13f, -0.45f, 0.03f), 0.03f, 0.05f).Rod(P(1.13f, -0.45f, 0.03f), P(1, 0.1f, 0.03f), 0.05f, 0.014f)
-            .Dark().Blade(P(0.2f, 0.12f, 0.08f), P(0.33f, 0.06f), P(0.41f, -0.3f), P(0.26f, -0.36f, 0.15f))
-            .Slate().Solid(P(0.24f, -0.3f, 0.1f), P(0.22f, -0.66f, 0.1f), P(0.3f, -0.62f, 0.08f), P(0.42f, -0.84f, 0.42f)))
+            .Rod(P(1.29f, -0.98f), P(1.13f, -0.45f, 0.03f), 0.025f, 0.04f).Rod(P(1.13f, -0.45f, 0.03f), P(1, 0.1f, 0.03f), 0.04f, 0.014f)
+            .Dark().Strip(P(0.25f, 0.2f, 0.01f), P(0.33f, -0.3f, 0.125f), P(0.4f, -0.6f, 0.03f)))
         .WithEngines();
 
     /// <summary>A slim body through a ring.</summary>

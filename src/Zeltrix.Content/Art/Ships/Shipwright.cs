@@ -21,7 +21,7 @@ static class Shipwright
     public static MeshBuilder Dark(this MeshBuilder m) => m.InSlot(0).Paint(Gunmetal, glow: 0.2f);
 
     /// <summary>Plain paint in the player's colour.</summary>
-    public static MeshBuilder Livery(this MeshBuilder m) => m.InSlot(TrimSlot).Paint(Color.White * 0.8f, glow: 0.3f);
+    public static MeshBuilder Livery(this MeshBuilder m) => m.InSlot(TrimSlot).Paint(Color.White * 0.66f, glow: 0.22f);
 
     public static MeshBuilder Neon(this MeshBuilder m) => m.InSlot(TrimSlot).Paint(Color.White, glow: 1.15f);
 

@@ -53,7 +53,7 @@ static class ShipTemplate
         chargeRecoilVibrato = 2,
         chargeRecoilElasticity = 0.4f,
         impactFlashSpeed = 0.12f,
-        primaryPlayerMarkerColors = [Palette.Aqua, Palette.Pink],
+        primaryPlayerMarkerColors = [Palette.Aqua.WithAlpha(0.6f), Palette.Pink.WithAlpha(0.7f)],
         secondaryPlayerMarkerColors = [Palette.Aqua.WithAlpha(0.3f), Palette.Pink.WithAlpha(0.3f)],
         hullColors = ShipCatalogue.HullColors.SecondaryColors,
         propulsionGradients = ShipCatalogue.Gradients.PropulsionGradients,
