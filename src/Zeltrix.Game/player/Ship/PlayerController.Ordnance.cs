@@ -27,6 +27,14 @@ public sealed partial class PlayerController
 
     void DelayAltFire() => NextAltFire = Clock.Time + altFireRate;
 
+    /// <summary>Done again on a guest when the host's rules arrive.</summary>
+    void IssueGrenades()
+    {
+        WeaponHud?.InitializeNades();
+        WeaponHud?.ResetFill();
+        DelayAltFire();
+    }
+
     void AltFire(ActionEvent input)
     {
         if (IsStrayMouse(input))

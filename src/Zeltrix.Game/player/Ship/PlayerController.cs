@@ -38,6 +38,7 @@ public sealed partial class PlayerController : NetworkComponent
         Listen(PauseUI.OnQuitGameInvoked, OnQuitGame);
         Listen(GameOverUI.OnGameOverStarted, BeginGameOver);
         Listen(WaveManager.OnWaveStarted, OnWaveStarted);
+        Listen(GameRulesList.OnActiveRulesChanged, IssueGrenades);
         PauseUI.Instance?.SetPauseState(false);
 
         AnswerCheats();
@@ -109,8 +110,6 @@ public sealed partial class PlayerController : NetworkComponent
         PlayerUI?.AbilityUI.SetAbilityUI(CurrentAbility);
         playerInfoDisplay.SendProfile();
         View.Send(nameof(SetActivePerks), To.All, SaveManager.Player.activePerks);
-        DelayAltFire();
-        WeaponHud?.ResetFill();
     }
 
     // The other peer may have joined after this ship first announced its choices.
@@ -127,7 +126,7 @@ public sealed partial class PlayerController : NetworkComponent
     {
         ActivePerks = newActivePerks;
         PlayerUI?.SetPerks(newActivePerks);
-        WeaponHud?.InitializeNades();
+        IssueGrenades();
     }
 
     [Rpc]

@@ -105,6 +105,17 @@ public sealed class ShipWeaponTests : IDisposable
     }
 
     [Fact]
+    public void The_grenades_follow_rules_that_arrive_after_the_first_wave_began()
+    {
+        var rules = GameRulesList.Instance!;
+        rules.CustomGameRules.startingNadesId = 1;
+
+        rules.SetCustomRules();
+
+        Assert.Equal(1, Ship.PlayerUI!.ShootingUI.NadesRemaining);
+    }
+
+    [Fact]
     public void A_grenade_waits_for_its_cool_down_and_is_thrown_once_a_press()
     {
         var hud = Ship.PlayerUI!.ShootingUI;
