@@ -27,7 +27,8 @@ static class StandardShot
         Level([Muzzle(0), .. Pair(0.3f, 6), .. Pair(0.6f, 14)]),
         Level([Muzzle(0), .. Pair(0.25f, 5), .. Pair(0.5f, 11), .. Pair(0.8f, 19)]));
 
-    public static readonly BulletSet Ring = Set(0.6f, Circle(12), Circle(14), Circle(16));
+    /// <summary>No shot of it flies level, or a ricochet would keep it between the walls and out of the pool.</summary>
+    public static readonly BulletSet Ring = Set(0.6f, Circle(10), Circle(14), Circle(18));
 
     // Shots should neither crawl at the foot of the field nor turn invisible at its top: this is their pace in units per real second.
     static readonly Curve RealPace = new((0.25f, 30), (1, 42), (3, 66));
@@ -52,6 +53,7 @@ static class StandardShot
             rb = body,
             speed = Speed,
             maxSpeed = 240,
+            maxLifetime = 4,
             speedMultiplierByTimescale = SpeedByTimescale,
             speedMultiplierUnscaled = 18,
             bulletAudio = root.AddSound(null),
