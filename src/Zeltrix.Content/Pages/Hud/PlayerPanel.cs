@@ -16,8 +16,8 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
         var card = side.Shaped(root.Plate()).Named("Card").Sized(HudSlots.Width, CardHeight).Rect;
 
         var frame = side.Pin(card.Hexagon(side.Accent, PortraitSize), 24).Rect;
-        frame.Icon(Icons.Ship, PortraitSize / 2).Tinted(side.Accent);
-        var portrait = frame.Area("Portrait").Filling(new(4)).Add(new Shape { Form = ShapeForm.Hexagon, Enabled = false });
+        var portrait = frame.Icon(null, PortraitSize * 0.6f).Named("Portrait");
+        portrait.Enabled = false;
 
         const float textWidth = HudSlots.Width - PortraitRoom - Kit.Gap;
         var name = side.Pin(card.Line("Player", 31).Sized(textWidth, 40).Aligned(side.Outer), PortraitRoom, 19);

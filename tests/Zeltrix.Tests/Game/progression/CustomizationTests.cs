@@ -8,7 +8,7 @@ public sealed class CustomizationTests
     static CustomizeMenuUI Hub => CustomizeMenuUI.Instance!;
 
     [Fact]
-    public void Every_choice_made_by_pointer_is_there_after_a_relaunch()
+    public void Every_choice_made_by_pointer_is_there_after_a_relaunch_and_in_the_next_game()
     {
         using var game = InHub(PlentyOfXP);
 
@@ -22,6 +22,9 @@ public sealed class CustomizationTests
         Assert.Equal((7, 3, 5), (Player.visualShipId, Player.visualSecondaryColorId, Player.propulsionId));
         Assert.Equal((4, 11), (Player.propulsionVisualPrimaryId, Player.propulsionVisualSecondaryId));
         Assert.Equal((3, 4, 3, 2), (Player.abilityId, Assert.Single(Player.activePerks), Player.blockStyle, Player.soundStyle));
+        game.EnterGame().Launch().Run(1);
+        var looks = GameRun.Find<PlayerController>().Object.GetAllInChildren<PlayerVisual>();
+        Assert.Equal(["Nova", "Ribbon"], looks.Select(look => look.Object.Name));
     }
 
     [Fact]
