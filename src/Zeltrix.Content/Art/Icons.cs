@@ -14,6 +14,10 @@ public static class Icons
     public static readonly Sprite Close = Sheet.Add("M6 6l12 12M18 6L6 18");
     public static readonly Sprite Check = Sheet.Add("M4.5 12.5l5 5 10-11");
     public static readonly Sprite Pause = Sheet.Add(solid: "M6 4h4.2v16H6zM13.8 4H18v16h-4.2z");
+    public static readonly Sprite Previous = Sheet.Add(solid: "M4 5h3v14H4zM20 5L8 12l12 7z");
+    public static readonly Sprite Next = Sheet.Add(solid: "M17 5h3v14h-3zM4 5l12 7-12 7z");
+    public static readonly Sprite ZoomIn = Sheet.Add(Circle(10, 10, 7) + "M15.5 15.5L21 21M7 10h6M10 7v6");
+    public static readonly Sprite ZoomOut = Sheet.Add(Circle(10, 10, 7) + "M15.5 15.5L21 21M7 10h6");
     public static readonly Sprite Restart = Sheet.Add("M19 14.5A7.5 7.5 0 1 1 18 7.5", "M21 3v7.5h-7.5z");
     public static readonly Sprite Power = Sheet.Add("M12 3v8M7 6.5a7.7 7.7 0 1 0 10 0");
     public static readonly Sprite Lock = Sheet.Add("M8 10V7.5a4 4 0 0 1 8 0V10", "M5 10h14v9l-2 2H5z" + Circle(12, 15.3f, 1.8f));

@@ -26,5 +26,6 @@ static class ModeCatalogue
             look.Picture.Texture.Prepare();
     }
 
-    static ModeLook Look(Sprite icon, Color color, Action<SkiaSharp.SKCanvas> draw) => new(ModePictures.Paint(color, draw), icon, color);
+    static ModeLook Look(Sprite icon, Color color, Action<SkiaSharp.SKCanvas> draw) =>
+        new(Sketch.Paint(ModePictures.Height, color, draw), icon, color);
 }

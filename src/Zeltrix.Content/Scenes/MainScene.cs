@@ -17,7 +17,7 @@ static class MainScene
     {
         new SceneObject("Init checker").Add(new InitChecker());
         Physics.Matrix = Layers.Matrix();
-        var rig = CameraSetup.Build();
+        CameraSetup.Build();
         var effects = EffectsSetup.Build();
         var hud = HudSetup.Build();
 
@@ -31,6 +31,6 @@ static class MainScene
         ProgressionSetup.BuildInGame(hud);
 
         HudSetup.BuildPages();
-        OptionsSetup.BuildInGame(rig);
+        OptionsSetup.BuildInGame(hud);
     }
 }

@@ -10,13 +10,11 @@ static class OptionsSetup
             SettingSheet.Build(root);
     }
 
-    public static void BuildInGame(CameraRig rig)
+    public static void BuildInGame(HudSlots hud)
     {
-        // PENDING
-        new SceneObject("Touch Controls").Add(new TouchControls());
-        new SceneObject("Photo Camera").Add(new PhotoModeCameraRig());
-        Pending.Page((canvas, group) => new PhotoModeUI { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new HelpUI { canvas = canvas, canvasGroup = group });
-        Pending.Page((canvas, group) => new NowPlayingUI { canvas = canvas, canvasGroup = group });
+        var touchControls = TouchOverlay.Build(hud);
+        PhotoPage.Build(hud.Root.Canvas!, touchControls);
+        HelpPage.Build();
+        MusicPlayer.Build();
     }
 }

@@ -39,7 +39,7 @@ static class MenuKit
     /// <summary>The picture of a mode with its name, description and figures under it.</summary>
     public static ModeCard ModeCard(this UIRect column, float width)
     {
-        var window = column.Area("Picture").Sized(0, width * ModePictures.Height / ModePictures.Width).With(new Clip());
+        var window = column.Area("Picture").Sized(0, width * ModePictures.Height / Sketch.Width).With(new Clip());
         var picture = window.Picture().Filling();
         var name = column.Headline(size: 54).Centered();
         var description = column.Paragraph(size: 25).Sized(0, 72).Aligned(Anchor.Top);

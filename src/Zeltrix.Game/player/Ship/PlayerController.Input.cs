@@ -13,6 +13,9 @@ public sealed partial class PlayerController
     public float touchYSensitivity = 2;
     public float mouseSensitivity = 0.1f;
 
+    /// <summary>Gravity is measured in g, so this reaches full speed at a tilt of about 24 degrees.</summary>
+    public float gyroSensitivity = 2.5f;
+
     Vector2 keySteering, gyroSteering, mouseSteering, mouseTravel;
 
     public PlayerControls PlayerInput => playerInput;
@@ -28,8 +31,8 @@ public sealed partial class PlayerController
     Vector2 TouchSteering => (SaveManager.Settings, TouchControls.Instance) switch
     {
         (_, null) => Vector2.Zero,
-        ({ useRelativeTouchPostion: true }, var touch) => touch.RelativeTouchDirection,
         ({ controlWithGyro: true }, _) => gyroSteering,
+        ({ useRelativeTouchPostion: true }, var touch) => touch.RelativeTouchDirection,
         (_, var touch) => touch.StickInput * new Vector2(touchXSensitivity, touchYSensitivity),
     };
 
@@ -64,7 +67,7 @@ public sealed partial class PlayerController
         SendSteering();
     }
 
-    void MoveGyro(ActionEvent input) => gyroSteering = input.Direction * mouseSensitivity;
+    void MoveGyro(ActionEvent input) => gyroSteering = input.Direction * gyroSensitivity;
 
     void MoveMouse(ActionEvent input) => mouseTravel = input.Direction;
 

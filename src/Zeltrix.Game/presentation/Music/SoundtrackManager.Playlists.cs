@@ -7,6 +7,8 @@ public sealed partial class SoundtrackManager
     readonly List<Soundtrack> mixedClips = [];
     SoundtrackPlaylistMode soundtrackPlaylist;
     SoundtrackPlayMode playMode;
+    string? userFolder;
+    Routine? folderReading;
     int clipIndex;
     bool wentBackLast;
     bool userFolderIsEmpty;
@@ -35,14 +37,23 @@ public sealed partial class SoundtrackManager
 
     void CopyModes(SettingsData settings)
     {
-        soundtrackPlaylist = (SoundtrackPlaylistMode)settings.SoundtrackPlaylistMode;
         playMode = (SoundtrackPlayMode)settings.SoundtrackOrderMode;
+        var chosen = ((SoundtrackPlaylistMode)settings.SoundtrackPlaylistMode, settings.soundtrackPath);
+        if (chosen == (soundtrackPlaylist, userFolder))
+            return;
+
+        (soundtrackPlaylist, userFolder) = chosen;
+        PreparePlaylists();
     }
 
     void PreparePlaylists()
     {
+        folderReading?.Stop();
+        userClips.Clear();
+        mixedClips.Clear();
+        IsReadingUserFolder = userFolderIsEmpty = false;
         if (soundtrackPlaylist is SoundtrackPlaylistMode.USER or SoundtrackPlaylistMode.BOTH)
-            StartRoutine(ReadUserFolder(new MusicFolder(SaveManager.Settings.soundtrackPath, defaultArtwork)));
+            folderReading = StartRoutine(ReadUserFolder(new MusicFolder(SaveManager.Settings.soundtrackPath, defaultArtwork)));
         else
             ChooseStart();
     }

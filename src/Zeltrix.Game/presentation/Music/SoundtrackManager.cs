@@ -72,6 +72,7 @@ public sealed partial class SoundtrackManager : Component
     {
         Instance = this;
         Listen(SaveManager.OnSettingsDataLoaded, CopyModes);
+        Listen(SaveManager.OnSettingsDataSaved, CopyModes);
         Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
         this.AnswerCheat("nextTrack", () => PlayNextTrack(showNotification: true, out _));
         this.AnswerCheat("previousTrack", () => PlayPreviousTrack(showNotification: true, out _));
@@ -82,7 +83,6 @@ public sealed partial class SoundtrackManager : Component
     protected override void OnFirstFrame()
     {
         CopyModes(SaveManager.Settings);
-        PreparePlaylists();
         Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
         if (WaveTransitionUI.Instance is { } transition)
             Listen(transition.OnWaveTransitionComplete, OnWaveTransitionComplete);

@@ -1,30 +1,110 @@
 namespace Zeltrix.UI;
 
-/// <summary>The on-screen stick and buttons.</summary>
+/// <summary>The on-screen controls. They do not move the ship: it reads their steering, and they pass presses on to it.</summary>
 public sealed partial class TouchControls : Component
 {
-    public float deadzone = 0.5f;
+    const float AppearanceDelay = 1;
+    const float FadeTime = 0.2f;
 
-    /// <summary>The shoot button is held, on screen or on a device, so autofire stands back.</summary>
-    public bool forceShoot;
+    public required Canvas canvas;
+    public required CanvasGroup canvasGroup;
+
+    /// <summary>Tells the player to drag, until they first do.</summary>
+    public required CanvasGroup relativeTouchGroup;
+
+    /// <summary>Stays on screen whether or not the other controls do.</summary>
+    public required Button pauseButton;
+
+    bool isShown;
 
     public static TouchControls? Instance { get => field.OrNull(); private set; }
 
-    public float Deadzone => deadzone;
+    static SettingsData Settings => SaveManager.Settings;
 
-    /// <summary>The stick's deflection, no longer than 1.</summary>
-    public Vector2 StickInput => Vector2.Zero; // PENDING
+    static bool AreWanted => Settings.controlWithTouch && !Match.IsLocalCoop && !Match.IsOver;
 
-    public Vector2 RelativeTouchDirection { get; private set; }
+    protected override void OnCreated()
+    {
+        Instance = this;
+        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
+        Listen(GameOverUI.OnGameOverStarted, Hide);
+        Listen(pauseButton.OnClick, () => PauseUI.Instance?.TogglePause());
+        ConnectButtons();
+        Hide();
+    }
 
-    public void UpdateNadeAmountText() { } // PENDING
+    protected override void OnFirstFrame() => StartRoutine(AfterDelay(Rebuild));
 
-    public void UpdateChargeAmountText() { } // PENDING
+    protected override void OnUpdate()
+    {
+        if (!isShown || PlayerController.localPlayer is not { } ship)
+            return;
 
-    /// <summary>The buttons wear the local ship's shot and ability icons.</summary>
-    public void SetShotIcon(Sprite icon) { } // PENDING
+        Steer(ship);
+        if (ship.PlayerUI?.ShootingUI is { } weapon)
+            ShowGauges(ship, weapon);
+    }
 
-    public void SetAbilityIcon(Sprite icon) { } // PENDING
+    static IEnumerator<Wait> AfterDelay(Action act)
+    {
+        yield return Wait.RealSeconds(AppearanceDelay);
+        act();
+    }
 
-    protected override void OnCreated() => Instance = this;
+    static void UpdateGyroscope()
+    {
+        if (Input.Gyroscope is not { } gyroscope)
+            return;
+
+        gyroscope.Enabled = AreWanted && Settings.controlWithGyro;
+        if (gyroscope.Enabled)
+            Log.Info("Enabled Gyroscope");
+    }
+
+    void OnPauseStateChanged(bool pause)
+    {
+        if (!pause)
+            Rebuild();
+    }
+
+    void OnWaveStarted(int wave)
+    {
+        if (wave == 1)
+            Rebuild();
+    }
+
+    // Controls that are already there stay, so that a resume never leaves the ship without steering.
+    void Rebuild()
+    {
+        UpdateGyroscope();
+        if (!AreWanted)
+        {
+            Hide();
+            return;
+        }
+
+        overheatImage.Enabled = Match.Rules.allowOverheat;
+        relativeTouchGroup.Alpha = Settings.useRelativeTouchPostion && !Settings.controlWithGyro && !hasSteered ? 1 : 0;
+        joystick.Object.Active = !Settings.useRelativeTouchPostion && !Settings.controlWithGyro;
+        PlayerController.localPlayer?.PlayerUI?.ShootingUI.SetVisible(false);
+        UpdateNadeAmountText();
+        if (!isShown && PlayerController.localPlayer is not null)
+            Show();
+    }
+
+    void Show()
+    {
+        isShown = canvasGroup.Interactable = canvasGroup.BlocksPointer = true;
+        canvasGroup.TweenAlpha(1, FadeTime);
+    }
+
+    void Hide()
+    {
+        if (isShown)
+            PlayerController.localPlayer?.PlayerUI?.ShootingUI.SetVisible(true);
+        isShown = canvasGroup.Interactable = canvasGroup.BlocksPointer = joystick.Object.Active = false;
+        canvasGroup.StopTweens();
+        (canvasGroup.Alpha, RelativeTouchDirection) = (0, Vector2.Zero);
+    }
 }
