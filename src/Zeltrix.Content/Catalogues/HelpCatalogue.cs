@@ -14,7 +14,8 @@ static class HelpCatalogue
             "Time runs faster the higher you fly, and the risk earns you more points.\n\n"
             + "In trouble? Drop to the bottom and the whole world slows down, while your ship stays as quick as ever."),
         Slide("Score chains", Icons.Chart, Palette.Pink, HelpPictures.Chain,
-            "Every block that you destroy without a pause adds to your chain.\n\nKeep it alive: a long chain is worth far more."),
+            "Blocks that you destroy without a pause add up to one chain, shown under your score.\n\n"
+            + "The chain's note climbs as it grows. See how high you can take it."),
         Slide("Charge shots", Icons.Bolt, Palette.Reward, HelpPictures.Charge,
             "Hold charge {Charge Shot} and let go. The longer you hold, the more shots leave.\n\n"
             + "Plain shots peel silver and gold armour one layer at a time. A charge shot goes straight through."),
@@ -27,7 +28,7 @@ static class HelpCatalogue
         Slide("Abilities", PowerIcons.Shield, Palette.Aqua, HelpPictures.Ability,
             "Your ability's meter fills as you play. Once it is full, set it off {Ability}.\n\n"
             + "There are six, from a shield to a column of light. Choose yours under Customize."),
-        Slide("Hazards and bosses", Icons.Warning, Palette.Purple, HelpPictures.Threats,
+        Slide("Hazards", Icons.Warning, Palette.Purple, HelpPictures.Threats,
             "Whatever glows orange is out to get you. Rockets and lasers always warn you first.\n\n"
             + "A shielded boss shrugs off your shots: break its nodes, then aim for the face."),
     ];

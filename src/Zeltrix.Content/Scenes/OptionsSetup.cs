@@ -12,8 +12,8 @@ static class OptionsSetup
 
     public static void BuildInGame(HudSlots hud)
     {
-        var touchControls = TouchOverlay.Build(hud);
-        PhotoPage.Build(hud.Root.Canvas!, touchControls);
+        TouchOverlay.Build(hud);
+        PhotoPage.Build();
         HelpPage.Build();
         MusicPlayer.Build();
     }

@@ -17,7 +17,7 @@ public sealed partial class GameRun : IDisposable
     public GameRun(bool development = false, bool handheld = false, int seed = 1, params (string Name, string Text)[] files)
     {
         var folder = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
-        platform = new() { DataFolder = folder, IsDevelopment = development, IsHandheld = handheld };
+        platform = new() { DataFolder = folder, IsDevelopment = development, IsHandheld = handheld, Display = Display, Shell = Picker };
         this.seed = seed;
         foreach (var (name, text) in files)
             WriteFile(name, text);
@@ -26,6 +26,8 @@ public sealed partial class GameRun : IDisposable
     }
 
     public RecordingLogger Logged { get; } = new();
+    public HeadlessDisplay Display { get; } = new();
+    public ScriptedPicker Picker { get; } = new();
 
     /// <summary>A release build that has just loaded the menu scene; the overlay is still fading.</summary>
     public static GameRun AtMenu(params (string Name, string Text)[] files) => new GameRun(files: files).UntilScene(SceneNames.Menu);

@@ -8,8 +8,9 @@ static class MusicPlayer
 
     public static void Build()
     {
-        var page = Kit.Page("Now playing", CanvasOrder.Page + 1);
-        var card = page.Root.Frame().Plate().Rect.Sized(760, 0).AsRow(28, padding: new(26)).At(Anchor.BottomRight, -Kit.Margin, 58);
+        var page = MenuKit.Page("Now playing", CanvasOrder.Page + 1);
+        var card = page.Root.Frame().Plate().Rect.Sized(760, 0).AsRow(28, padding: new(26));
+        card.WhenTurned(isPortrait => card.At(Anchor.BottomRight, -Kit.Margin, isPortrait ? 140 : 58));
         var sleeve = card.Area("Cover").Sized(CoverSize, CoverSize).With(new Image { Color = Palette.Unlit });
         sleeve.Icon(Icons.Music, CoverSize / 2).Tinted(Palette.QuietText);
 

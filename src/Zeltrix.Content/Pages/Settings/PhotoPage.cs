@@ -6,15 +6,15 @@ static class PhotoPage
     const float Inset = 44;
     const float BracketLength = 72;
 
-    static readonly KeyHint[] Keys = [new("Move", "← → ↑ ↓", "L"), new("Zoom", "Q  E", "R"), new("Take photo", "Enter", "X"), KeyHint.Back];
+    static readonly KeyHint[] Keys =
+        [new("Move", "← → ↑ ↓", "L"), new("Zoom", "Q  E", "R"), new("Take photo", "Enter", "X"), KeyHint.Back];
 
-    public static void Build(params Canvas[] hiddenCanvases)
+    public static void Build()
     {
         var mount = new SceneObject("Photo Camera");
         var rig = mount.Add(new PhotoModeCameraRig
         {
             cam = mount.Child("Camera").Add(new Camera { background = Palette.Space }),
-            hiddenCanvases = hiddenCanvases,
             moveSpeed = 16,
             moveSmoothing = 10,
             xBounds = new(-Field.HalfWidth, Field.HalfWidth),

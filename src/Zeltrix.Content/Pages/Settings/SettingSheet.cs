@@ -24,6 +24,7 @@ static class SettingSheet
         var stepper = controls.Area("Stepper").Filling();
         var slider = controls.Slider("Sheet slider").Filling(new(20, ControlHeight - 20, 20, 20));
         slider.Navigation = Navigation.None;
+        slider.Handle?.Sized(20, 76);
         var select = controls.Button("Select").Filling(new(0, ControlHeight - 20, 0, 0));
         var dropdown = controls.Dropdown("Sheet options", listHeight: 240).Filling(new(0, ControlHeight - 20, 0, 0));
         status.At(Anchor.Top, y: -36);

@@ -32,7 +32,8 @@ static class SettingsPage
             shade.Ramp = new(Color.White, Color.White.WithAlpha(isPortrait ? 0.4f : 0.1f), isPortrait ? -Vector2.UnitY : Vector2.UnitX);
             column.Filling(new(0, -12, 0, isPortrait ? HintRoom : -12));
             (column.AnchorMax, column.Pivot, column.Size) = (Anchor.TopLeft, Anchor.Left, column.Size with { X = ColumnWidth });
-            hint.Sized(isPortrait ? ColumnWidth : HintWidth, 0).At(isPortrait ? Anchor.BottomLeft : Anchor.TopRight, y: isPortrait ? 0 : 134);
+            hint.Sized(isPortrait ? ColumnWidth : HintWidth, 0);
+            hint.At(isPortrait ? Anchor.BottomLeft : Anchor.TopRight, y: isPortrait ? 0 : 134);
             keys.Active = !isPortrait;
         });
 

@@ -6,15 +6,17 @@ static class TouchOverlay
     const float StickSize = 280;
     const float SmallButton = 132;
 
-    public static Canvas Build(HudSlots hud)
+    public static void Build(HudSlots hud)
     {
         var page = Kit.Page("Touch controls", CanvasOrder.Touch);
         page.Canvas.ReferenceSize = new(HudLayout.ShortSide);
-        var stick = BuildStick(page.Root);
-        var hint = page.Root.Plate(chamfer: 12).Rect.AsRow(padding: new(28, 14)).At(Anchor.Center, y: -330);
+        page.Root.Add(new HudFader { group = page.Group });
+        var controls = page.Root.Area("Controls").Filling();
+        var stick = BuildStick(controls);
+        var hint = controls.Plate(chamfer: 12).Rect.AsRow(padding: new(28, 14)).At(Anchor.Center, y: -330);
         hint.Caption("Drag anywhere to fly", 22).Tinted(Palette.Text);
 
-        var thumb = page.Root.Area("Safe Area").Filling().With(new CanvasSafeArea()).Area("Buttons").At(Anchor.BottomRight, -130, 130);
+        var thumb = controls.Area("Safe Area").Filling().With(new CanvasSafeArea()).Area("Buttons").At(Anchor.BottomRight, -130, 130);
         var shoot = Button(thumb, "Shoot", Icons.Target, 188, Vector2.Zero);
         var pause = hud.OverField.IconButton("Pause", Icons.Pause, App.IsHandheld ? 84 : 48).At(Anchor.TopRight, -10, -10);
         pause.Navigation = Navigation.None;
@@ -23,7 +25,7 @@ static class TouchOverlay
         page.Root.Add(new TouchControls
         {
             canvas = page.Canvas,
-            canvasGroup = page.Group,
+            canvasGroup = controls.Add(new CanvasGroup()),
             joystick = stick,
             joystickRect = stick.backgroundImage.Rect,
             deadzone = 0.12f,
@@ -41,7 +43,6 @@ static class TouchOverlay
             highlightedNadeColor = Palette.Pink,
             highlightedChargeColor = Palette.Reward,
         });
-        return page.Canvas;
     }
 
     static VirtualJoystick BuildStick(UIRect root)
@@ -67,5 +68,6 @@ static class TouchOverlay
         return new(button, face.Rect.Icon(icon, size * 0.44f), gauge, face.Rect.Figure(size: 24).At(Anchor.Bottom, y: 10));
     }
 
-    static Shape Ring(Color edge, float width, Color fill) => new() { Form = ShapeForm.Circle, Border = edge, BorderWidth = width, Fill = fill };
+    static Shape Ring(Color edge, float width, Color fill) =>
+        new() { Form = ShapeForm.Circle, Border = edge, BorderWidth = width, Fill = fill };
 }

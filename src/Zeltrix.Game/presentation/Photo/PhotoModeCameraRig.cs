@@ -12,9 +12,6 @@ public sealed class PhotoModeCameraRig : Component
     /// <summary>Its object is switched on only in photo mode.</summary>
     public required Camera cam;
 
-    /// <summary>What would spoil the picture.</summary>
-    public required Canvas[] hiddenCanvases;
-
     public float moveSpeed = 10;
     public float moveSmoothing = 3;
 
@@ -98,14 +95,13 @@ public sealed class PhotoModeCameraRig : Component
     {
         cam.Object.Active = isActive;
         CameraRig.Instance?.Object.Active = !isActive;
-        foreach (var canvas in hiddenCanvases)
-            canvas.Enabled = !isActive;
     }
 
     void Move(Vector2 input)
     {
-        targetPoint = Vector2.Clamp(targetPoint + input * (moveSpeed * Clock.RealDelta), new(xBounds.X, yBounds.X), new(xBounds.Y, yBounds.Y));
-        Object.Position = Vector3.Lerp(Object.Position, new(targetPoint, Object.Position.Z), Maths.Clamp01(moveSmoothing * Clock.RealDelta));
+        var (at, delta) = (Object.Position, Clock.RealDelta);
+        targetPoint = Vector2.Clamp(targetPoint + input * (moveSpeed * delta), new(xBounds.X, yBounds.X), new(xBounds.Y, yBounds.Y));
+        Object.Position = Vector3.Lerp(at, new(targetPoint, at.Z), Maths.Clamp01(moveSmoothing * delta));
     }
 
     void Zoom(float change) => cam.orthographicSize = Math.Clamp(cam.orthographicSize + change, zoomBounds.X, zoomBounds.Y);

@@ -61,7 +61,8 @@ public sealed class NowPlayingUI : UIPage
             UpdateSlider();
     }
 
-    static void ShowTime(Label label, float seconds) => label.Format($"{(int)seconds / SecondsPerMinute}:{(int)seconds % SecondsPerMinute:00}");
+    static void ShowTime(Label label, float seconds) =>
+        label.Format($"{(int)seconds / SecondsPerMinute}:{(int)seconds % SecondsPerMinute:00}");
 
     // Whoever chooses a track wants to hear it as it is, not bent by the game's speed.
     void Bind(Button button, Action act) => Listen(button.OnClick, () =>

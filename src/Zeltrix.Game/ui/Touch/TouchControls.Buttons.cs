@@ -58,10 +58,7 @@ public sealed partial class TouchControls
 
         chargeButton.Show(ship.ChargeShotInput ? highlightedChargeColor : defaultButtonColor, ship.ChargeShotInput ? charge : 0);
         nadeButton.Show(Clock.Time > ship.NextAltFire && weapon.NadesRemaining > 0 ? highlightedNadeColor : defaultButtonColor, nade);
-        if (ship.CurrentAbility is not { } ability)
-            return;
-
-        var meter = ship.CurrentAbilityTime / ability.maxAbilityTime;
-        abilityButton.Show(meter >= 1 ? ability.abilityColor : defaultButtonColor.WithAlpha(0.4f), meter);
+        if (ship.CurrentAbility is { } ability)
+            abilityButton.Show(ship.AbilityFill >= 1 ? ability.abilityColor : defaultButtonColor.WithAlpha(0.4f), ship.AbilityFill);
     }
 }

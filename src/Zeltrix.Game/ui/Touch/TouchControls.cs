@@ -29,6 +29,7 @@ public sealed partial class TouchControls : Component
         Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
         Listen(WaveManager.OnWaveStarted, OnWaveStarted);
         Listen(GameOverUI.OnGameOverStarted, Hide);
+        Listen(Input.OnDeviceAdded, _ => UpdateGyroscope());
         Listen(pauseButton.OnClick, () => PauseUI.Instance?.TogglePause());
         ConnectButtons();
         Hide();

@@ -32,6 +32,7 @@ public sealed class BackgroundTests
         using (var huge = File.Create(Path.Combine(folder, "huge.bmp")))
             huge.SetLength(Texture.MaxFileBytes + 1L);
         (SaveManager.Settings.backgroundMode, SaveManager.Settings.customBackgroundPath) = ((int)BackgroundMode.User, folder);
+        SaveManager.SaveSettingsData();
 
         game.EnterGame();
         // The files are read on another thread, so frames are no measure of how long that may take.

@@ -122,6 +122,7 @@ public sealed class SoundtrackTests
     {
         var game = new GameRun(development: true);
         choose?.Invoke(SaveManager.Settings);
+        SaveManager.SaveSettingsData();
         game.EnterGame().Launch();
         Assert.False(Source.IsPlaying);
         game.SkipToWave(1).Until(() => Source.IsPlaying, seconds: 5);

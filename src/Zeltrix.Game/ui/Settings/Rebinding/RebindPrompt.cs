@@ -15,7 +15,7 @@ public sealed class RebindPrompt : Component
             Object.Active = false;
             finished();
         });
-        rebinding.Ignores = control => control == Input.Mouse.Left && cancelRebindButton.IsHovered;
+        rebinding.Ignores = control => control == Input.Mouse.Left && cancelRebindButton.Rect.ScreenBounds.Contains(Input.Mouse.Position);
         titleText.Text = title;
         Object.Active = true;
         Describe(rebinding);

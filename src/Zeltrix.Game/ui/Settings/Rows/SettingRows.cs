@@ -4,6 +4,7 @@ namespace Zeltrix.UI;
 public static class SettingRows
 {
     static readonly Func<bool> OnDesktop = () => !App.IsHandheld;
+    static readonly Func<bool> InMenu = () => SceneNames.IsActive(SceneNames.Menu);
 
     /// <summary>For values that the settings file keeps but nothing acts on.</summary>
     static readonly Func<bool> Never = () => false;
@@ -71,7 +72,7 @@ public static class SettingRows
         autofire = new SwitchSetting(s => ref s.autofire),
         autoSelectRegion = new SwitchSetting(s => ref s.autoSelectRegion),
         serverRegion = new ChoiceSetting(s => ref s.fixedRegionId, () => SettingsMenuUI.Instance!.RegionData.RegionNames),
-        changeUsername = new ActionSetting(() => UsernameSetterUI.Instance?.Show()) { IsShown = () => SceneNames.IsActive(SceneNames.Menu) };
+        changeUsername = new ActionSetting(() => UsernameSetterUI.Instance?.Show()) { IsShown = InMenu };
 
     public static readonly Setting
         mouseControls = new SwitchSetting(s => ref s.controlWithMouse) { IsShown = () => Input.HasMouse },
