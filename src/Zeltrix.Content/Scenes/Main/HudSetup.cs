@@ -9,6 +9,7 @@ static class HudSetup
         var (scoreManager, stats) = (records.Add(new ScoreManager()), records.Add(new StatsManager()));
 
         var root = new UIRect("HUD").With(new Canvas { SortOrder = CanvasOrder.Hud, ReferenceSize = new(HudLayout.ShortSide) });
+        root.Add(new HudFader { group = root.Add(new CanvasGroup()) });
         var screen = root.Area("Screen").Filling();
         var overField = root.Area("Over Field").Sized(HudLayout.FieldWidth, HudLayout.ShortSide);
         PreWaveOverlays.BuildWaiting(overField);
