@@ -9,7 +9,10 @@ static class WaveWidgets
 
     public static void Banner()
     {
-        var page = Kit.Page("Wave Banner", CanvasOrder.Overlay);
+        var layer = Kit.Page("Wave Layer", CanvasOrder.Overlay);
+        layer.Root.Add(new HudFader { group = layer.Group });
+        var page = Kit.Page("Wave Banner", CanvasOrder.Overlay, layer.Root);
+        page.Root.Filling();
         page.Canvas.TakesPointer = false;
         var band = page.Root.Area("Band").At(Anchor.Center, 0, BandLift).Sized(BandWidth, BandHeight);
         Fading(band, Anchor.Center, BandHeight, Palette.Space.WithAlpha(0.6f));

@@ -65,6 +65,7 @@ static class SessionSetup
     static void BuildSpawner(SceneObject root)
     {
         var layer = new UIRect("Spawn Button").With(new Canvas { SortOrder = CanvasOrder.Touch + 1, ReferenceSize = new(1080) });
+        layer.Add(new HudFader { group = layer.Add(new CanvasGroup()) });
         var button = layer.Button("Launch", Icons.Ship).Sized(420, 120).At(Anchor.Center, y: -330);
         button.Navigation = Navigation.None;
         button.Object.Pulse(0.03f, 1.2f);

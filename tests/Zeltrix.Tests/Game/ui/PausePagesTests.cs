@@ -27,6 +27,7 @@ public sealed class PausePagesTests : IDisposable
     [Fact]
     public void A_photo_is_twice_the_screens_size_shows_no_interface_and_is_followed_by_a_cooldown()
     {
+        GameRun.Find<FPSCounter>().Object.Active = false;
         var photos = new List<(int, int, string)>();
         Graphics.Capturer = (width, height) =>
         {
