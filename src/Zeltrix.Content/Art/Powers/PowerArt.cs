@@ -24,7 +24,8 @@ static class PowerArt
     {
         const float Radius = 46;
         const float Cell = 8;
-        canvas.Stroke(Ink.Circle(50, 50, Radius - 2), Color.White.WithAlpha(0.55f), 5, blur: 2);
+        canvas.Stroke(Ink.Circle(50, 50, Radius - 2), Color.White.WithAlpha(0.45f), 5, blur: 2);
+        canvas.Dot(new(50), Radius, Color.White.WithAlpha(0.1f));
         canvas.Stroke(Ink.Circle(50, 50, Radius), Color.White, 1.5f);
         using var rim = Ink.Path(Ink.Circle(50, 50, Radius));
         canvas.ClipPath(rim, antialias: true);
@@ -33,7 +34,7 @@ static class PowerArt
             var (row, column) = (cell / 9 - 4, cell % 9 - 4);
             var at = new Vector2((column + (row & 1) / 2f) * MathF.Sqrt(3), row * 1.5f) * Cell;
             var strength = MathF.Min(1, MathF.Pow(at.Length() / Radius, 3));
-            canvas.Stroke(Ink.Polygon(50 + at.X, 50 + at.Y, 6, Cell - 0.9f), Color.White.WithAlpha(0.04f + 0.5f * strength), 0.9f);
+            canvas.Stroke(Ink.Polygon(50 + at.X, 50 + at.Y, 6, Cell - 0.9f), Color.White.WithAlpha(0.2f + 0.8f * strength), 1.3f);
         }
     });
 
@@ -54,6 +55,9 @@ static class PowerArt
         var distance = new Vector2(at.X * 2 - 1, Maths.InverseLerp(0.965f, 1, at.Y)).Length();
         return Color.White.WithAlpha(Maths.SmoothStep(1, 0, distance));
     });
+
+    /// <summary>Gives a line soft edges.</summary>
+    public static readonly Texture Filament = Texture.FromFunction(2, 16, at => Color.White.WithAlpha(MathF.Pow(MathF.Sin(at.Y * MathF.PI), 2)));
 
     /// <summary>Ice that grows in from the edges of the screen and leaves the field clear.</summary>
     public static readonly Texture Frost = Texture.FromDrawing(960, 540, canvas =>

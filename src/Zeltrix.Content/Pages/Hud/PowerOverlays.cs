@@ -21,7 +21,7 @@ static class PowerOverlays
     {
         var ice = PowerupCatalogue.Ice;
         var frost = hud.Screen.Area("Frost").Filling().With(new Image { Texture = PowerArt.Frost, Color = ice });
-        var bar = hud.OverField.Row(14).Named("Freeze").Sized(420, 36).At(Anchor.Bottom, y: 26);
+        var bar = hud.OverField.Row(14).Named("Freeze").Sized(420, 36).At(Anchor.Top, y: -100);
         var icon = bar.Icon(PowerIcons.Freeze);
         var gauge = bar.Gauge(ice, segments: 25).Flexible();
         bar.Add(new FreezeTimer
@@ -42,24 +42,24 @@ static class PowerOverlays
         });
     }
 
-    // At the foot of the field, where it hides nothing that is still coming.
+    // Low on the field and without a plate, so that it hides nothing that can kill.
     static void Banner(UIRect overField)
     {
         var page = LayerOver(overField, "Powerup Banner");
-        var plate = page.Root.Plate(chamfer: 14).Rect.AsRow(16, padding: new(28, 12)).At(Anchor.Bottom);
-        var icon = plate.Icon(null, 44);
-        var words = plate.Column(0);
+        var row = page.Root.Row(16).At(Anchor.Bottom);
+        var icon = row.Icon(null, 44);
+        var words = row.Column(0);
         page.Root.Add(new PowerupNotification
         {
             canvas = page.Canvas,
             canvasGroup = page.Group,
             hideDelay = 1.6f,
-            rect = plate,
+            rect = row,
             powerupImage = icon,
-            powerupText = words.Heading(size: 30),
+            powerupText = words.Headline(size: 32),
             playerText = words.Caption(size: 17),
-            startPosY = 0,
-            endPosY = 76,
+            startPosY = 110,
+            endPosY = 172,
         });
     }
 

@@ -38,10 +38,10 @@ static class AbilityTemplates
             rate = 2,
             lifetime = 1,
             size = Size,
-            spin = 25,
             color = color * 1.1f,
             colorOverLife = Radiance.Swelling,
         });
+        bubble.Object.Turning(new(0, 0, 25));
         var warp = root.Ripples(Color.White, ShieldRadius, perSecond: 1.2f, seconds: 0.8f);
         warp.material = Material.Distortion(Glows.Ring);
         return root.Add(new Shield

@@ -11,7 +11,7 @@ static class PickupTemplate
         root.Add(new CircleCollider { radius = Radius });
         root.Child("Badge").Add(
             new SpriteRenderer { sprite = new(PowerArt.Badge), color = Palette.Pickup, size = new(2 * Radius), sortOrder = SortOrder.Pickups });
-        var ring = root.Add(new LineRenderer { width = 0.1f, sortOrder = SortOrder.Pickups + 1 });
+        var ring = root.Add(new LineRenderer { width = 0.24f, Material = Material.Transparent(PowerArt.Filament), sortOrder = SortOrder.Pickups + 1 });
         var glow = root.Emitter(Glows.Soft, new()
         {
             looping = true,

@@ -12,8 +12,8 @@ static class PowerEffects
     public static VisualEffect NadeBlast(SceneObject root) => root.Effect(
         "Grenade Blast",
         Sounds.Grenade,
-        Shrapnel(Palette.Pink, 260, NadeReach, 0.7f).InRealTime(),
-        Ring(Palette.Pink * 1.5f, 2 * NadeReach, 1.1f).InRealTime(),
+        Shrapnel(Palette.Pink, 260, NadeReach, 0.5f).InRealTime(),
+        Ring(Palette.Pink * 1.5f, 2 * NadeReach, 1.3f).InRealTime(),
         Ring(Palette.Purple * 1.3f, NadeReach, 1.3f).InRealTime(),
         Flash(Color.Lerp(Palette.Pink, Color.White, 0.5f) * 1.5f, 13, 0.6f).InRealTime(),
         Flare(Color.White, 44, 0.6f).InRealTime(),

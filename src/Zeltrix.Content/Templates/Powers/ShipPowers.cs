@@ -37,13 +37,15 @@ static class ShipPowers
     static PointEffector RepelField(SceneObject root)
     {
         root.Layer = Layers.Repeller;
+        var waves = root.Ripples(PowerupCatalogue.ColorOf(PowerupId.Repel), RepelRadius / 0.93f, perSecond: 2.5f, seconds: 1.2f);
+        (waves.sizeOverLife, waves.colorOverLife) = (new((0, 0.3f), (0.6f, 0.85f), (1, 1)), Radiance.Swelling);
         return root.Add(new PointEffector
         {
             Enabled = false,
             force = 0.3f,
             trigger = root.Add(new CircleCollider { radius = RepelRadius, isTrigger = true, Enabled = false }),
             effectorSound = root.AddSound(Sounds.RepelField),
-            effectorParticles = root.Ripples(PowerupCatalogue.ColorOf(PowerupId.Repel), RepelRadius, perSecond: 2.5f, seconds: 1.2f),
+            effectorParticles = waves,
         });
     }
 
