@@ -5,6 +5,7 @@ IBenchmark[] benchmarks =
     new PhysicsBenchmark(),
     new FrameBenchmark(),
     new GameBenchmark(),
+    new ArsenalBenchmark(),
     new DrawingBenchmark(),
     new ServerBenchmark(),
 ];
