@@ -45,10 +45,6 @@ public sealed class PhotoModeCameraRig : Component
 
     public void Close()
     {
-        if (!cam.Object.Active)
-            return;
-
-        StopAllRoutines();
         controls.Disable();
         SetActive(false);
         PhotoModeUI.Instance?.HideImmediate();
@@ -70,7 +66,6 @@ public sealed class PhotoModeCameraRig : Component
         Instance = this;
         cam.Object.Active = false;
         Listen(controls[GameActions.Shared.Player.Move], input => moveInput = input.Direction);
-        Listen(GameOverUI.OnGameOverStarted, Close);
     }
 
     protected override void OnUpdate()

@@ -52,7 +52,6 @@ public sealed class HelpUI : UIPage
         Listen(previousButton.OnClick, PreviousPage);
         Listen(nextButton.OnClick, NextPage);
         Listen(closeButton.OnClick, OnBackButtonClicked);
-        Listen(GameOverUI.OnGameOverStarted, Hide);
     }
 
     protected override void OnUpdate()

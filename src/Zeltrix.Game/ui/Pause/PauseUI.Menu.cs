@@ -27,7 +27,7 @@ public sealed partial class PauseUI
 
     public override void Show()
     {
-        if (!IsPaused || Match.IsOver)
+        if (!IsPaused)
             return;
 
         isBehindPage = false;
