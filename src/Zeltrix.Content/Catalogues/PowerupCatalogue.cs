@@ -36,7 +36,12 @@ static class PowerupCatalogue
 
     static PowerupInfo Entry(string name, Kind kind, Id id, float seconds, Color color, params Sprite[] icons)
     {
-        var look = new SpriteSet { sprites = icons, colors = [color], pickupGradientParticles = new(color, Color.Lerp(color, Color.White, 0.5f)) };
+        var look = new SpriteSet
+        {
+            sprites = icons,
+            colors = [color],
+            pickupGradientParticles = new(color, Color.Lerp(color, Color.White, 0.5f)),
+        };
         return new(name, kind, id, look, seconds) { Sound = Sounds.Powerup((int)id) };
     }
 }

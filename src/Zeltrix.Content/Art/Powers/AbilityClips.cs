@@ -82,7 +82,8 @@ static class AbilityClips
         static IEnumerable<Strike> Salvo(float time) => Volleys(time, 0.17f).Select((fired, index) =>
         {
             var heading = Heading((Noise.Hash(index, 1, 3) - 0.5f) * 0.9f);
-            return new Strike(new Vector2(60 + Noise.Hash(index, 0, 3) * (Width - 120), Height + 20) + heading * (time - fired) * 330, 9, heading);
+            var launch = new Vector2(60 + Noise.Hash(index, 0, 3) * (Width - 120), Height + 20);
+            return new Strike(launch + heading * (time - fired) * 330, 9, heading);
         });
     }
 

@@ -34,12 +34,13 @@ static class PowerArt
             var (row, column) = (cell / 9 - 4, cell % 9 - 4);
             var at = new Vector2((column + (row & 1) / 2f) * MathF.Sqrt(3), row * 1.5f) * Cell;
             var strength = MathF.Min(1, MathF.Pow(at.Length() / Radius, 3));
-            canvas.Stroke(Ink.Polygon(50 + at.X, 50 + at.Y, 6, Cell - 0.9f), Color.White.WithAlpha(0.2f + 0.8f * strength), 1.3f);
+            canvas.Stroke(Ink.Polygon(50 + at.X, 50 + at.Y, 6, Cell - 0.9f), Color.White.WithAlpha(0.1f + 0.8f * strength), 1.3f);
         }
     });
 
     /// <summary>A flare on the top of a circle.</summary>
-    public static readonly Texture Crescent = Drawn(128, canvas => canvas.Fill("M17 22A44 44 0 0 1 83 22Q50 8 17 22z", Color.White, blur: 1.5f));
+    public static readonly Texture Crescent =
+        Drawn(128, canvas => canvas.Fill("M17 22A44 44 0 0 1 83 22Q50 8 17 22z", Color.White, blur: 1.5f));
 
     /// <summary>An upright fork of lightning.</summary>
     public static readonly Texture Lightning = Drawn(128, canvas =>
@@ -57,7 +58,8 @@ static class PowerArt
     });
 
     /// <summary>Gives a line soft edges.</summary>
-    public static readonly Texture Filament = Texture.FromFunction(2, 16, at => Color.White.WithAlpha(MathF.Pow(MathF.Sin(at.Y * MathF.PI), 2)));
+    public static readonly Texture Filament =
+        Texture.FromFunction(2, 16, at => Color.White.WithAlpha(MathF.Pow(MathF.Sin(at.Y * MathF.PI), 2)));
 
     /// <summary>Ice that grows in from the edges of the screen and leaves the field clear.</summary>
     public static readonly Texture Frost = Texture.FromDrawing(960, 540, canvas =>
@@ -83,7 +85,8 @@ static class PowerArt
 
     public static void Prepare()
     {
-        foreach (var texture in new[] { PowerIcons.Sheet.Texture, Badge, Brackets, Reticle, Bubble, Crescent, Lightning, Shaft, Frost })
+        PowerIcons.Sheet.Texture.Prepare();
+        foreach (var texture in new[] { Badge, Brackets, Reticle, Bubble, Crescent, Lightning, Shaft, Filament, Frost })
             texture.Prepare();
     }
 

@@ -45,7 +45,8 @@ static class PowerIcons
         }
     });
     public static readonly Sprite Refill = Sheet.Add("M6 5h12v17H6zM10 2.2h4", "M13.5 7l-5 7.3h3l-1 5.7 5-7.3h-3z");
-    public static readonly Sprite Hourglass = Sheet.Add("M5 2.5h14M5 21.5h14M7 3v3.5l10 11V21M17 3v3.5l-10 11V21", "M12 14.5l4 4V21H8v-2.5z");
+    public static readonly Sprite Hourglass = Sheet.Add(
+        "M5 2.5h14M5 21.5h14M7 3v3.5l10 11V21M17 3v3.5l-10 11V21", "M12 14.5l4 4V21H8v-2.5z");
     public static readonly Sprite Detector = Sheet.Add("M3 8V3h5M16 3h5v5M21 16v5h-5M8 21H3v-5", "M8 8h8v8H8z");
     public static readonly Sprite Wildcard = Sheet.Add(canvas =>
     {

@@ -36,7 +36,8 @@ static class PowerWidgets
             powerupRunningOutSound = slot.AddSound(Sounds.PowerupRunningOut),
             powerupEmptySound = slot.AddSound(Sounds.PowerupEmpty),
         });
-        return (timer, slot.Add(new PowerupList { timer = timer, powerupItemPoolName = IconPoolName(panelNumber), powerupListParent = icons }));
+        var list = new PowerupList { timer = timer, powerupItemPoolName = IconPoolName(panelNumber), powerupListParent = icons };
+        return (timer, slot.Add(list));
     }
 
     public static AbilityUI AbilityMeter(UIRect slot)

@@ -17,17 +17,21 @@ static class PowersSetup
             nextPowerupDelay_1P = (7, 24),
             nextPowerupDelay_2P = (4, 16),
         });
-        root.Add(new HomingIndicatorManager { homingIndicatorTemplate = HomingMarker.Template, homingIndicatorParent = root.Child("Markers") });
+        root.Add(new HomingIndicatorManager
+        {
+            homingIndicatorTemplate = HomingMarker.Template,
+            homingIndicatorParent = root.Child("Markers"),
+        });
         root.Add(new SlipstreamParticles { lightnings = [Slipstream(root, -Field.HalfWidth), Slipstream(root, Field.HalfWidth)] });
         PowerOverlays.Build(hud);
         AbilityChooser.Build(hud.OverField);
     }
 
-    static ParticleSystem Slipstream(SceneObject root, float x) => root.Emitter(PowerArt.Lightning, at: new(x, Field.ViewCenter, 0), system: new()
+    static ParticleSystem Slipstream(SceneObject root, float x) => root.Child("Slipstream", new(x, 0, 0)).Emitter(PowerArt.Lightning, new()
     {
         looping = true,
         rate = 40,
-        shape = EmitterShape.Box(0, 2 * Field.ViewSize),
+        shape = EmitterShape.Box(0, 2 * Field.ViewTop),
         lifetime = (0.15f, 0.35f),
         size = (1.4f, 2.4f),
         aspect = 2.2f,

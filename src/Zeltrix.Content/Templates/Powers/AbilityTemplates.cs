@@ -48,7 +48,13 @@ static class AbilityTemplates
         {
             particles = [bubble, warp],
             distortionParticles = [warp.Object],
-            impactParticles = root.Emitter(PowerArt.Crescent, new() { localSpace = true, lifetime = 0.35f, size = Size * 1.1f, color = Color.White * 1.6f }),
+            impactParticles = root.Emitter(PowerArt.Crescent, new()
+            {
+                localSpace = true,
+                lifetime = 0.35f,
+                size = Size * 1.1f,
+                color = Color.White * 1.6f,
+            }),
             sources = [root.AddSound(Sounds.ShieldHum)],
             impactSound = root.AddSound(Sounds.ShieldHit),
             abilityFlickerRate = 0.1f,
@@ -70,7 +76,11 @@ static class AbilityTemplates
         {
             var clone = new SceneObject("Clone", root) { LocalScale = new(0.7f) };
             clone.Halo(Glows.Soft, ColorOf(AbilityID.Multiship), new(6), SortOrder.Ships + 1);
-            return clone.Add(new PlayerDummy { chargeParticles = ShipEffects.Charging(clone), chargeShotReadyParticles = ShipEffects.Charged(clone) });
+            return clone.Add(new PlayerDummy
+            {
+                chargeParticles = ShipEffects.Charging(clone),
+                chargeShotReadyParticles = ShipEffects.Charged(clone),
+            });
         }
     }
 
@@ -102,7 +112,15 @@ static class AbilityTemplates
                 Shaft(BeamWidth * 1.7f, color * 0.3f),
                 Shaft(BeamWidth * 0.55f, Color.White * 0.33f),
                 Sustained(Glows.Soft, Nose + 0.4f, new() { bursts = [1], rate = 12, lifetime = 0.3f, size = (3.5f, 5), color = color }),
-                Sustained(Glows.Ring, Nose + 1, new() { rate = 5, lifetime = 0.8f, drift = new(0, 30, 0), size = 4, aspect = 0.25f, color = color }),
+                Sustained(Glows.Ring, Nose + 1, new()
+                {
+                    rate = 5,
+                    lifetime = 0.8f,
+                    drift = new(0, 30, 0),
+                    size = 4,
+                    aspect = 0.25f,
+                    color = color,
+                }),
             ],
             sustainSound = root.AddSound(Sounds.BeamSustain, playOnEnable: true),
             dischargeSound = root.AddSound(Sounds.BeamDischarge),

@@ -13,5 +13,6 @@ static class HomingMarker
         });
     });
 
-    static SceneObject Sights(SceneObject root, Color color, float size) => root.Halo(PowerArt.Reticle, color, new(size), SortOrder.Pickups).Object;
+    static SceneObject Sights(SceneObject root, Color color, float size) =>
+        root.Halo(PowerArt.Reticle, color, new(size), SortOrder.Pickups).Object;
 }

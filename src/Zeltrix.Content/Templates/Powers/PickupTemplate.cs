@@ -9,9 +9,19 @@ static class PickupTemplate
     {
         root.Layer = Layers.Pickup;
         root.Add(new CircleCollider { radius = Radius });
-        root.Child("Badge").Add(
-            new SpriteRenderer { sprite = new(PowerArt.Badge), color = Palette.Pickup, size = new(2 * Radius), sortOrder = SortOrder.Pickups });
-        var ring = root.Add(new LineRenderer { width = 0.24f, Material = Material.Transparent(PowerArt.Filament), sortOrder = SortOrder.Pickups + 1 });
+        root.Child("Badge").Add(new SpriteRenderer
+        {
+            sprite = new(PowerArt.Badge),
+            color = Palette.Pickup,
+            size = new(2 * Radius),
+            sortOrder = SortOrder.Pickups,
+        });
+        var ring = root.Add(new LineRenderer
+        {
+            width = 0.24f,
+            Material = Material.Transparent(PowerArt.Filament),
+            sortOrder = SortOrder.Pickups + 1,
+        });
         var glow = root.Emitter(Glows.Soft, new()
         {
             looping = true,
@@ -22,8 +32,15 @@ static class PickupTemplate
             size = 5,
             colorOverLife = Radiance.Swelling,
         });
-        var motes = root.Emitter(
-            Glows.Spark, new() { looping = true, rate = 12, shape = EmitterShape.Ring(Radius), lifetime = 0.8f, speed = (0.5f, 1.5f), size = 0.16f });
+        var motes = root.Emitter(Glows.Spark, new()
+        {
+            looping = true,
+            rate = 12,
+            shape = EmitterShape.Ring(Radius),
+            lifetime = 0.8f,
+            speed = (0.5f, 1.5f),
+            size = 0.16f,
+        });
         return root.Add(new PowerupPickup
         {
             rend = root.Child("Icon").Add(new SpriteRenderer { size = new(1.15f * Radius), sortOrder = SortOrder.Pickups + 1 }),

@@ -48,7 +48,8 @@ static class PowerEffects
     static ParticleSystem Shrapnel(Color color, int count, float radius, float seconds)
     {
         var sparks = Sparks((color * 1.4f, Color.White), count, radius, seconds);
-        (sparks.lifetime, sparks.drag, sparks.speed, sparks.stretch) = (seconds, 0, (0.85f * radius / seconds, radius / seconds), seconds / 12);
+        (sparks.lifetime, sparks.drag, sparks.stretch) = (seconds, 0, seconds / 12);
+        sparks.speed = (0.85f * radius / seconds, radius / seconds);
         (sparks.collides, sparks.pierces, sparks.collisionLayers, sparks.collisionRadius) = (true, true, Layers.Destructible, 0.5f);
         return sparks;
     }

@@ -17,8 +17,14 @@ static class Radiance
     }
 
     public static SpriteRenderer Halo(this SceneObject parent, Texture texture, Color color, Vector2 size, int sortOrder) =>
-        parent.Child("Halo").Add(
-            new SpriteRenderer { sprite = new(texture), color = color, size = size, sortOrder = sortOrder, Material = Material.Additive() });
+        parent.Child("Halo").Add(new SpriteRenderer
+        {
+            sprite = new(texture),
+            color = color,
+            size = size,
+            sortOrder = sortOrder,
+            Material = Material.Additive(),
+        });
 
     public static TrailRenderer Wake(this SceneObject parent, Color color, float width, float seconds, int sortOrder) =>
         parent.Child("Wake").Add(new TrailRenderer
@@ -32,9 +38,17 @@ static class Radiance
         });
 
     /// <summary>Rings that spread from the object to a radius, one after another, while the system plays.</summary>
-    public static ParticleSystem Ripples(this SceneObject parent, Color color, float radius, float perSecond, float seconds) => parent.Emitter(
-        Glows.Ring,
-        new() { looping = true, localSpace = true, rate = perSecond, lifetime = seconds, size = 2 * radius, color = color, sizeOverLife = Spreading });
+    public static ParticleSystem Ripples(this SceneObject parent, Color color, float radius, float perSecond, float seconds) =>
+        parent.Emitter(Glows.Ring, new()
+        {
+            looping = true,
+            localSpace = true,
+            rate = perSecond,
+            lifetime = seconds,
+            size = 2 * radius,
+            color = color,
+            sizeOverLife = Spreading,
+        });
 
     public static AutoMoveAndRotate Turning(this SceneObject target, Vector3 degreesPerSecond, bool inRealTime = false) =>
         target.Add(new AutoMoveAndRotate { rotateDegreesPerSecond = new(degreesPerSecond), ignoreTimescale = inRealTime });

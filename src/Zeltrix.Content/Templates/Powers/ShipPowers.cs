@@ -38,7 +38,7 @@ static class ShipPowers
     {
         root.Layer = Layers.Repeller;
         var waves = root.Ripples(PowerupCatalogue.ColorOf(PowerupId.Repel), RepelRadius / 0.93f, perSecond: 2.5f, seconds: 1.2f);
-        (waves.sizeOverLife, waves.colorOverLife) = (new((0, 0.3f), (0.6f, 0.85f), (1, 1)), Radiance.Swelling);
+        (waves.sizeOverLife, waves.colorOverLife, waves.prewarm) = (new((0, 0.3f), (0.6f, 0.85f), (1, 1)), Radiance.Swelling, true);
         return root.Add(new PointEffector
         {
             Enabled = false,
@@ -72,12 +72,14 @@ static class ShipPowers
         });
         root.Add(new BlockDetector
         {
-            marks = [.. Enumerable.Range(0, DetectorMarks).Select(_ => root.Halo(PowerArt.Brackets, color, new(1), SortOrder.Pickups).Object)],
+            marks = [.. Enumerable.Range(0, DetectorMarks).Select(_ => Mark())],
             laneRadius = DetectorLane,
             range = DetectorRange,
             markScale = new((2, 1.9f), (14, 1.25f)),
         });
         return root;
+
+        SceneObject Mark() => root.Halo(PowerArt.Brackets, color, new(1), SortOrder.Pickups).Object;
     }
 
     static Body Orb(SceneObject rotator, float degrees)

@@ -163,7 +163,8 @@ public sealed class PowerupTests : IDisposable
     }
 
     [Fact]
-    public void Pickups_come_by_themselves_once_the_first_wave_is_under_way() => game.Until(() => Spawner.PickupsOnField.Count > 0, seconds: 90);
+    public void Pickups_come_by_themselves_once_the_first_wave_is_under_way() =>
+        game.Until(() => Spawner.PickupsOnField.Count > 0, seconds: 90);
 
     [Fact]
     public void A_pause_holds_the_freeze_as_it_holds_the_slow_motion()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zeltrix.HazardSystem;
 
 /// <summary>Keeps one marker on each target that something is homing in on.</summary>
@@ -8,12 +10,9 @@ public sealed class HomingIndicatorManager : Component
 
     readonly List<HomingIndicator> homingIndicators = [];
 
-    public HomingIndicatorManager() => HomingIndicatorPool = new(
-        () => homingIndicatorTemplate!.Spawn(homingIndicatorParent), Show, Hide, marker => marker.Object.Destroy(), room: 16, maxHeld: 64);
-
     public static HomingIndicatorManager? Instance { get => field.OrNull(); private set; }
 
-    public Pool<HomingIndicator> HomingIndicatorPool { get; }
+    public Pool<HomingIndicator> HomingIndicatorPool => field ??= CreatePool();
 
     /// <summary>Counts one more chaser of the target, and marks it if that is the first.</summary>
     public void GetHomingIndicator(SceneObject target)
@@ -38,8 +37,7 @@ public sealed class HomingIndicatorManager : Component
             HomingIndicatorPool.Return(marker);
     }
 
-    public bool TryGetHomingIndicatorWithTarget(
-        SceneObject? target, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out HomingIndicator? indicator)
+    public bool TryGetHomingIndicatorWithTarget(SceneObject? target, [NotNullWhen(true)] out HomingIndicator? indicator)
     {
         indicator = null;
         for (var i = 0; target is not null && indicator is null && i < homingIndicators.Count; i++)
@@ -48,6 +46,9 @@ public sealed class HomingIndicatorManager : Component
     }
 
     protected override void OnCreated() => Instance = this;
+
+    Pool<HomingIndicator> CreatePool() =>
+        new(() => homingIndicatorTemplate.Spawn(homingIndicatorParent), Show, Hide, marker => marker.Object.Destroy(), maxHeld: 64);
 
     void Show(HomingIndicator marker)
     {

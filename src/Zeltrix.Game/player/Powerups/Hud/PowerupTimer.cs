@@ -110,7 +110,8 @@ public sealed class PowerupTimer : Component
     {
         powerupTimeFill.FillAmount = ActivePowerupTime / powerupMaxTime;
         secondsText.Format($"{(int)MathF.Ceiling(ActivePowerupTime)} s");
-        var blinksOff = IsRunningOut && powerupTimeFill.Color != powerupFillColor_Off && Beat.IsDue(ref nextPowerupFlicker, powerupFlickerRate);
+        var blinksOff = IsRunningOut && powerupTimeFill.Color != powerupFillColor_Off
+            && Beat.IsDue(ref nextPowerupFlicker, powerupFlickerRate);
         powerupTimeFill.Color = blinksOff ? powerupFillColor_Off : powerupGradient.Evaluate(Fill);
         if (!IsRunningOut || powerupRunningOutSound.IsPlaying)
             return;
