@@ -62,6 +62,12 @@ public sealed class AudioSource : Component
             Start(main, Clip, cue);
     }
 
+    public void PlayAtRandomPitch(Vector2 range)
+    {
+        Pitch = Rng.Within(range);
+        Play();
+    }
+
     /// <summary>Plays a clip once, over whatever this source is playing.</summary>
     public void PlayOneShot(AudioClip clip)
     {

@@ -3,13 +3,33 @@ namespace Zeltrix.Content;
 /// <summary>Rockets, lasers and the boss.</summary>
 static class ThreatsSetup
 {
-    public static void Prepare() { } // PENDING
+    public static void Prepare()
+    {
+        ThreatArt.Shield.Prepare();
+        _ = FaceSculpt.Skull;
+    }
 
     public static void Build(HudSlots hud)
     {
-        // PENDING
         var root = new SceneObject("Threats");
-        root.Add(new HazardSpawner());
-        root.Add(new BossManager());
+        root.Add(new HazardSpawner
+        {
+            rocketHazardTemplate = HazardTemplates.Rocket,
+            homingRocketHazardTemplate = HazardTemplates.HomingRocket,
+            laserHazardTemplate = HazardTemplates.Laser,
+            hazardSpawnParent = root.Child("Hazards"),
+            spawnHazardStartTime = new(14, 26),
+            spawnHazardTime = new(0.5f, 1),
+            rocketHazardSpawnAmount = (3, 7),
+            laserHazardSpawnAmount = (1, 4),
+            laserHeightMaxCount = 3,
+            laserDishargeSound = root.AddSound(Sounds.LaserDischarge),
+            timeOnDischargeSound = 0,
+        });
+        root.Add(new BossManager
+        {
+            bossSpawn = root.Child("Boss Spawn"),
+            bossTemplates = [("Boss Face", BossTemplates.Face(new BossHealthBar(hud)))],
+        });
     }
 }

@@ -1,13 +1,102 @@
 namespace Zeltrix.HazardSystem;
 
-/// <summary>Sends waves of rockets and lasers, and rewards getting through them unhurt.</summary>
+/// <summary>Sends waves of rockets and lasers, and rewards getting through them unhurt. Its owner draws; every peer builds.</summary>
 public sealed partial class HazardSpawner : NetworkComponent
 {
+    const float RocketLead = 2;
+    const float FarthestSpawn = 30;
+    const int MostLaserHeights = 16;
+
+    public readonly Signal OnHazardWaveAborted = new();
+
+    public required Template<RocketHazard> rocketHazardTemplate;
+    public required Template<RocketHazard> homingRocketHazardTemplate;
+    public required Template<LaserHazard> laserHazardTemplate;
+    public required SceneObject hazardSpawnParent;
+    public int defaultRocketPoolSize = 16;
+    public int maxRocketPoolSize = 32;
+    public int defaultLaserPoolsize = 4;
+    public int maxLaserPoolSize = 8;
+
+    /// <summary>A laser fires at least once, and fewer times than this.</summary>
+    public int laserHeightMaxCount = 8;
+
+    public AudioSource? laserDishargeSound;
+    public float timeOnDischargeSound = 19.5f;
+
+    HazardKind poolID;
+
     public static HazardSpawner? Instance { get => field.OrNull(); private set; }
 
-    public void StopCurrentHazards() { } // PENDING
+    public Pool<RocketHazard> RocketPool => field ??= PoolOf(rocketHazardTemplate, defaultRocketPoolSize, maxRocketPoolSize);
+    public Pool<RocketHazard> HomingRocketPool => field ??= PoolOf(homingRocketHazardTemplate, defaultRocketPoolSize, maxRocketPoolSize);
+    public Pool<LaserHazard> LaserPool => field ??= PoolOf(laserHazardTemplate, defaultLaserPoolsize, maxLaserPoolSize);
 
-    public void OnLocalPlayerImpact() { } // PENDING
+    public Pool<RocketHazard> RocketsOf(HazardKind kind) => kind == HazardKind.HomingRocket ? HomingRocketPool : RocketPool;
 
-    protected override void OnCreated() => Instance = this;
+    /// <summary>Waves may overlap, so each hazard is preceded by its own kind.</summary>
+    public void SpawnHazard(HazardKind kind)
+    {
+        var field = Playfield.Instance!;
+        View.Send(nameof(RpcSetActivePoolID), To.All, kind);
+        View.Send(
+            nameof(RpcSpawnHazard), To.All, field.GetRandomBlockSpawn(), field.GetRandomPlayfieldHeight(), Rng.Range(1, laserHeightMaxCount));
+    }
+
+    public void StopCurrentHazards()
+    {
+        unhurtWaves.Clear();
+        OnHazardWaveAborted.Raise();
+    }
+
+    public void PlayLaserDischargeSound()
+    {
+        if (laserDishargeSound is not { IsPlaying: false })
+            return;
+        laserDishargeSound.Time = timeOnDischargeSound;
+        laserDishargeSound.Play();
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
+        Listen(LaserHazard.OnHazardChargeStarted, OnHazardChargeStarted);
+        Listen(OnHazardWaveEnded, HazardWaveEnded);
+        AnswerHazardCheats("spawnhazardrocket", "spawnhazardwaverocket", () => HazardKind.Rocket);
+        AnswerHazardCheats("spawnhazardrockethoming", "spawnhazardwaverockethoming", () => HazardKind.HomingRocket);
+        AnswerHazardCheats("spawnhazardlaser", "spawnhazardwavelaser", () => HazardKind.Laser);
+        AnswerHazardCheats("spawnrandomhazard", "spawnrandomhazardwave", RandomKind);
+    }
+
+    static void OnHazardChargeStarted() => VisualEffects.Instance?.LaserChargeEffect.Play(Vector3.Zero);
+
+    void AnswerHazardCheats(string forOne, string forWave, Func<HazardKind> kind)
+    {
+        this.AnswerCheat(forOne, () => SpawnHazard(kind()));
+        this.AnswerCheat(forWave, () => StartRoutine(SpawnHazardWave(kind())));
+    }
+
+    Pool<T> PoolOf<T>(Template<T> template, int room, int maxHeld) where T : Component => new(
+        () => template.SpawnInactive(hazardSpawnParent),
+        onTake: static hazard => hazard.Object.Active = true,
+        onReturn: static hazard => hazard.Object.Active = false,
+        onDestroy: static hazard => hazard.Object.Destroy(),
+        room,
+        maxHeld);
+
+    [Rpc]
+    void RpcSetActivePoolID(HazardKind newPoolId) => poolID = newPoolId;
+
+    [Rpc]
+    void RpcSpawnHazard(
+        [Between(-FarthestSpawn, FarthestSpawn)] Vector3 spawnPos,
+        [Between(-FarthestSpawn, FarthestSpawn)] float playfieldHeight,
+        [Between(1, MostLaserHeights)] int firings)
+    {
+        if (poolID == HazardKind.Laser)
+            LaserPool.Take()?.Initialize([.. Enumerable.Repeat(playfieldHeight, firings)]);
+        else
+            RocketsOf(poolID).Take()?.Aim(spawnPos + Vector3.UnitY * RocketLead);
+    }
 }

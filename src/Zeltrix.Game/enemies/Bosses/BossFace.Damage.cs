@@ -1,0 +1,140 @@
+namespace Zeltrix.BossSystem;
+
+// Flinching, and dying.
+public sealed partial class BossFace
+{
+    const float JoltTime = 0.1f;
+
+    static readonly Vector2 HurtPitchRange = new(0.6f, 1.3f);
+    static readonly Vector2 HurtVolumeRange = new(0.7f, 0.9f);
+
+    public required Collider headCollider;
+    public required SceneObject facePivot;
+    public required AudioSource hurtSound;
+    public required AudioSource deathSound;
+
+    /// <summary>Its first material is the skin, and its second the wires.</summary>
+    public required MeshRenderer faceRenderer;
+
+    public required Gradient wireColorByHealth;
+
+    /// <summary>The skin's own glow behind the shield.</summary>
+    public Color faceColor = new(0, 0, 1);
+
+    public Color stunColor = Color.Hex(0xFFEB04);
+    public float stunDelay = 0.1f;
+
+    /// <summary>The most degrees that a hit tips the face back, and to the side.</summary>
+    public (int Pitch, int Roll) stunJolt = (10, 25);
+
+    public int numExplosions = 30;
+    public float explosionRadius = 5;
+    public float explosionDelayTime = 0.05f;
+    public float explosionZOffset = -8.7f;
+    public int defeatScoreAward = 1000;
+    public bool multiplyScoreAwardByCurrentWave = true;
+    public float endDelay = 4;
+
+    bool isDefeated;
+
+    Vector3 ExplosionOffset => Vector3.UnitZ * explosionZOffset;
+
+    public override void TakeDamage(float damageAmount)
+    {
+        base.TakeDamage(damageAmount);
+        ShowHealthColor();
+    }
+
+    public override void Stun()
+    {
+        facePivot.StopTweens();
+        facePivot.LocalEuler = new(Rng.Range(-stunJolt.Pitch, stunJolt.Pitch), 0, Rng.Range(-stunJolt.Roll, stunJolt.Roll));
+        facePivot.TweenLocalRotation(Quaternion.Identity, JoltTime).InGameTime();
+        headAnimator.Trigger(Stunned);
+        if (!hurtSound.IsPlaying)
+        {
+            hurtSound.Volume = Rng.Within(HurtVolumeRange);
+            hurtSound.PlayAtRandomPitch(HurtPitchRange);
+        }
+        StopAttacks();
+        SetWireColor(stunColor);
+        Tween.Call(faceRenderer, stunDelay, ShowHealthColor);
+    }
+
+    protected override void OnBossDefeated()
+    {
+        if (!View.IsMine || isDefeated)
+            return;
+        base.OnBossDefeated();
+        View.Send(nameof(RpcExplodeBoss), To.All);
+    }
+
+    void InitFace()
+    {
+        faceRenderer.Material.Emission = faceColor;
+        SetWireColor(wireColorByHealth.Evaluate(1));
+    }
+
+    void ShowHealthColor() => SetWireColor(wireColorByHealth.Evaluate(HealthFraction));
+
+    void SetWireColor(Color color)
+    {
+        Tween.StopAll(faceRenderer);
+        faceRenderer.materials[1].Color = faceRenderer.Material.Rim = color;
+    }
+
+    void StopFighting()
+    {
+        (isDefeated, hasArrived, IsVulnerable) = (true, true, false);
+        headCollider.Enabled = healthBar.Active = false;
+        window?.Stop();
+        head.StopTweens();
+        StopAttacks();
+        StopShield();
+        HideNodes();
+    }
+
+    IEnumerator<Wait> Explosions()
+    {
+        for (var i = 0; i < numExplosions; i++)
+        {
+            VisualEffects.Instance?.BossExplosion.Play(head.Position + Rng.InsideCircle.WithZ() * explosionRadius + ExplosionOffset);
+            yield return Wait.Seconds(explosionDelayTime);
+        }
+    }
+
+    void LargeExplosionPlayEvent()
+    {
+        BossActive = false;
+        SlowTimeFor(2);
+        VisualEffects.Instance?.PlayerExplosionEffect.Play(head.Position);
+        VisualEffects.Instance?.LargeBossExplosionEnd.Play(head.Position);
+
+        var award = defeatScoreAward * (multiplyScoreAwardByCurrentWave ? Match.Wave : 1);
+        ScoreUI.Instance?.AddScore(award);
+        NotificationUI.Instance?.ShowBossDefeatedNotification($"+ {award} pts");
+        PowerupSpawner.Instance?.SpawnRandomPowerup(forceSpawn: false);
+        WaveManager.Instance?.ForceSpawnNextWaveOrb();
+        PlayerController.localPlayer?.AutoChargeAbility();
+        Object.Destroy();
+    }
+
+    [Rpc]
+    void RpcExplodeBoss()
+    {
+        if (isDefeated)
+            return;
+        StopFighting();
+        laughSound.Play();
+        deathSound.Play();
+        headAnimator.Trigger(Death);
+        CameraRig.Shake(CameraShakePresets.PlayerExplosion);
+        SlowTimeFor(1);
+
+        var collapse = VisualEffects.Instance!.LargeBossExplosion;
+        Listen(collapse.PlayEvent, LargeExplosionPlayEvent);
+        collapse.SetOffset(ExplosionOffset);
+        collapse.Play(head, autoUpdate: true, playEvent: true, endDelay);
+        StartRoutine(Explosions());
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zeltrix.HazardSystem;
+
+/// <summary>What a hazard wave is made of.</summary>
+public enum HazardKind { Rocket, HomingRocket, Laser }

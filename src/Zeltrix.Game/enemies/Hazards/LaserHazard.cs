@@ -1,0 +1,121 @@
+namespace Zeltrix.HazardSystem;
+
+/// <summary>A beam across the field. At each of its heights a timeline has it charge, fire and hide.</summary>
+public sealed class LaserHazard : Component
+{
+    const float EntryHeight = 30;
+    const float ExitHeight = -50;
+
+    public static readonly Signal OnHazardChargeStarted = new();
+
+    public required LaserNode leftNode;
+    public required LaserNode rightNode;
+    public required LineRenderer line;
+    public required Gradient lineStartColor;
+    public required Gradient lineChargeColor;
+    public required Timeline playable;
+
+    /// <summary>The part that hurts, shown only while the laser fires.</summary>
+    public required SceneObject beam;
+
+    public float moveDuration = 5;
+    public Ease easeMode = Ease.OutQuad;
+
+    float[] currentSpawnHeights = [];
+    int spawnHeightIndex;
+    bool initialized;
+
+    /// <summary>From its arrival until it starts to leave.</summary>
+    public bool IsAttacking => initialized && playable.IsPlaying;
+
+    /// <summary>The height at which it fires next.</summary>
+    public float Height => currentSpawnHeights[spawnHeightIndex];
+
+    public void Initialize(float[] spawnHeights)
+    {
+        if (initialized)
+            return;
+        (currentSpawnHeights, spawnHeightIndex, initialized) = (spawnHeights, 0, true);
+        Object.Position = Object.Position with { Y = EntryHeight };
+        playable.IsPlaying = true;
+        SetSpawnHeight(Height);
+    }
+
+    public void ChargeLine() => line.colors = lineChargeColor;
+
+    public void Fire()
+    {
+        beam.Active = true;
+        leftNode.lineParticles.Play();
+        rightNode.lineParticles.Play();
+        ShakeCamera();
+    }
+
+    public void HideLine()
+    {
+        line.colors = lineStartColor;
+        beam.Active = false;
+        leftNode.Deactivate();
+        rightNode.Deactivate();
+    }
+
+    public void Hide()
+    {
+        if (spawnHeightIndex + 1 < currentSpawnHeights.Length)
+            SetSpawnHeight(currentSpawnHeights[++spawnHeightIndex]);
+        else
+            EndHazard();
+    }
+
+    public void DeactivateOnWaveTransition()
+    {
+        if (WaveManager.Instance is { NextWaveStarting: true })
+            ForceDeactivate();
+    }
+
+    public void ForceDeactivate()
+    {
+        if (!IsAttacking)
+            return;
+        EndHazard();
+        VisualEffects.Instance?.LaserChargeEffect.Stop(immediate: true);
+    }
+
+    protected override void OnCreated()
+    {
+        Listen(PlayerController.OnPlayerImpacted, _ => ForceDeactivate());
+        Listen(HazardSpawner.Instance!.OnHazardWaveAborted, ForceDeactivate);
+    }
+
+    protected override void OnDisabled() => initialized = false;
+
+    protected override void OnLateUpdate() => UpdateLinePositions();
+
+    static void ShakeCamera() => CameraRig.Shake(CameraShakePresets.Laser);
+
+    void UpdateLinePositions() => line.SetPoints(leftNode.Object.Position, rightNode.Object.Position);
+
+    void SetSpawnHeight(float newHeight)
+    {
+        playable.Rewind();
+        OnHazardChargeStarted.Raise();
+        HideLine();
+        MoveTo(newHeight).Eased(easeMode);
+    }
+
+    void EndHazard()
+    {
+        var spawner = HazardSpawner.Instance!;
+        playable.IsPlaying = false;
+        HideLine();
+        spawner.PlayLaserDischargeSound();
+        MoveTo(ExitHeight).Eased(Ease.InQuad).OnComplete(() => spawner.LaserPool.Return(this));
+        spawner.OnHazardWaveEnded.Raise(HazardKind.Laser);
+    }
+
+    Tween MoveTo(float height)
+    {
+        Object.StopTweens();
+        return Object.TweenPosition(Object.Position with { Y = height }, moveDuration).InGameTime();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zeltrix.HazardSystem;
+
+/// <summary>One end of a laser: an emitter that gathers light before the beam fires.</summary>
+public sealed class LaserNode : Component
+{
+    [Wired] public SceneObject lookAtNode = null!;
+    public required ParticleSystem[] nodeParticles;
+    public required ParticleSystem lineParticles;
+
+    public void ChargeUp()
+    {
+        if (WaveManager.Instance is not { NextWaveStarting: true })
+            Array.ForEach(nodeParticles, static system => system.Play());
+    }
+
+    public void Deactivate()
+    {
+        Array.ForEach(nodeParticles, static system => system.StopAndClear());
+        lineParticles.Stop();
+    }
+
+    protected override void OnEnabled()
+    {
+        var across = lookAtNode.Position - Object.Position;
+        Object.LocalEuler = new(0, 0, MathF.Atan2(-across.X, across.Y) * Maths.ToDegrees);
+    }
+}

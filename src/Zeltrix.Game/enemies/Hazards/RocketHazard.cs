@@ -1,0 +1,155 @@
+namespace Zeltrix.HazardSystem;
+
+/// <summary>A rocket that waits above the field behind a blinking warning, then flies the way it points.</summary>
+public sealed class RocketHazard : Hazard
+{
+    const float SlowestBlinkScale = 0.05f;
+    const float DimmedAlpha = 0.35f;
+    const float IndicatorInset = 1.7f;
+
+    static readonly Vector3 LowestCorner = new(-50, -45, -10);
+    static readonly Vector3 HighestCorner = new(50, 30, 10);
+
+    public required Body rb;
+    public required Collider col;
+    public required SceneObject rocketIndicator;
+    public required SpriteRenderer indicatorChild;
+    public required AudioSource hazardWarningSound;
+    public required AudioSource rocketSound;
+
+    /// <summary>The flame and the trail, which are shown from the launch on.</summary>
+    public required SceneObject exhaust;
+
+    public Homing? homing;
+
+    /// <summary>How long it steers after its launch. It must not come round again from out of view.</summary>
+    public float homingTime = 2;
+
+    public float speed = 20;
+    public float minLifetime = 2;
+    public float maxLifetime = 12;
+    public float indicatorVisibilityRate = 0.1f;
+    public int score = 100;
+    public Vector2 startRandomRotationRange = new(160, 200);
+
+    float lifetime;
+    float nextIndicatorVisibilityRate;
+
+    public bool IsHoming => homing is not null;
+    public bool IsLaunched => exhaust.Active;
+
+    /// <summary>Puts the rocket in wait at a point, and starts its warning.</summary>
+    public void Aim(Vector3 from)
+    {
+        var heading = Rng.Within(startRandomRotationRange);
+        Object.Place(from, Maths.Euler(0, 0, heading));
+        rocketIndicator.Active = true;
+        hazardWarningSound.Play();
+        PlaceIndicator();
+    }
+
+    public override void ExplodeAt(Vector3 pos)
+    {
+        CameraRig.Shake(CameraShakePresets.BiggerExplosion);
+        VisualEffects.Instance?.RocketExplosionEffect.Play(pos);
+    }
+
+    public override void Despawn() => HazardSpawner.Instance?.RocketsOf(IsHoming ? HazardKind.HomingRocket : HazardKind.Rocket).Return(this);
+
+    protected override void OnFirstFrame() => Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+
+    protected override void OnEnabled()
+    {
+        (rb.Velocity, rb.Spin, lifetime) = (Vector3.Zero, 0, 0);
+        col.Enabled = exhaust.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Match.IsPausedAlone)
+            return;
+        IndicatorUpdate();
+        SetSpeed();
+        CheckForBounds();
+    }
+
+    protected override void OnContact(in Contact contact)
+    {
+        if (contact.Tag is Tags.ElectricOrbital or Tags.Shield or Tags.Nade)
+            FallTo(PlayerController.localPlayer, wasChargeShot: false);
+        else if (contact.Other.Object.Get<Bullet>() is { } bullet)
+            TakeShot(bullet);
+    }
+
+    void TakeShot(Bullet bullet)
+    {
+        if (bullet.ShotPlayer is null)
+            bullet.Despawn();
+        else if (bullet.IsStrongShot || bullet is RocketBulletFriendly)
+            FallTo(bullet.ShotPlayer, bullet is ChargeBullet);
+    }
+
+    void FallTo(PlayerController? ship, bool wasChargeShot)
+    {
+        HazardSpawner.Instance?.OnHazardDestroyed(wasChargeShot);
+        if (ScoreUI.Instance is { } board)
+        {
+            var pace = board.TimeScaleScoreMultiplier * Clock.Scale * (board.ScoreChain + 1);
+            board.AddScore((int)(pace + score + board.WaveBonusMultiplier * Match.Wave * (ship?.PointsFactor ?? 1)));
+        }
+        DestroyAt(Object.Position);
+    }
+
+    void SetSpeed()
+    {
+        lifetime += Clock.Delta;
+        if (lifetime < minLifetime)
+            return;
+        if (!IsLaunched)
+            Launch();
+        homing?.Enabled = lifetime < minLifetime + homingTime;
+        rb.Velocity = Object.Up * speed;
+    }
+
+    void Launch()
+    {
+        rocketIndicator.Active = false;
+        col.Enabled = exhaust.Active = true;
+        rocketSound.Play();
+        homing?.home = homing.FindTarget(out _);
+    }
+
+    void CheckForBounds()
+    {
+        if (lifetime > maxLifetime || Vector3.Clamp(rb.Position, LowestCorner, HighestCorner) != rb.Position)
+            Despawn();
+    }
+
+    void IndicatorUpdate()
+    {
+        if (!rocketIndicator.Active)
+            return;
+        PlaceIndicator();
+        if (Clock.RealTime <= nextIndicatorVisibilityRate || Clock.Scale < SlowestBlinkScale)
+            return;
+        col.Enabled = true;
+        indicatorChild.color = indicatorChild.color.WithAlpha(indicatorChild.color.A < 1 ? 1 : DimmedAlpha);
+        nextIndicatorVisibilityRate = Clock.RealTime + indicatorVisibilityRate;
+    }
+
+    /// <summary>Stands the sign upright where the rocket will come into view, however close the camera is.</summary>
+    void PlaceIndicator()
+    {
+        var viewTop = CameraRig.Instance!.Cam.Object.Position.Y + CameraRig.Instance.Cam.orthographicSize;
+        var drop = Object.Position.Y - MathF.Min(viewTop, Playfield.SpawnHeight - 1) + IndicatorInset;
+        indicatorChild.Object.Place(Object.Position + Object.Up * (drop / -Object.Up.Y), Quaternion.Identity);
+    }
+
+    void OnPauseStateChanged(bool isPaused)
+    {
+        hazardWarningSound.SetPaused(isPaused);
+        rocketSound.SetPaused(isPaused);
+        if (Object.Active && !IsLaunched)
+            rocketIndicator.Active = !Match.IsPausedAlone;
+    }
+}
