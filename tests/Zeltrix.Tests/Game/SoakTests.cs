@@ -3,23 +3,26 @@ using System.Reflection;
 namespace Zeltrix.Tests;
 
 /// <summary>Long play without an exception, a dead end or a leak. ZELTRIX_SOAK=20 runs twenty times as many seeds, and longer.</summary>
-public sealed class SoakTests
+public sealed class SoakTests : IDisposable
 {
     static readonly int Thoroughness = int.TryParse(Environment.GetEnvironmentVariable("ZELTRIX_SOAK"), out var times) ? times : 1;
 
     /// <summary>What a player who wants the main menu would press, the most telling first.</summary>
-    static readonly string[] WaysOut = ["Yes", "Revert", "OK", "Close", "Cancel", "Back", "Quit", "Continue"];
+    static readonly string[] WaysOut = ["Yes", "Revert", "OK", "Close", "Cancel", "Back", "Quit", "Continue", "Pause"];
+
+    readonly LoopbackRooms rooms = new();
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4 * Thoroughness)];
 
     public static TheoryData<GameMode> Modes => [.. Enum.GetValues<GameMode>()];
+
+    public void Dispose() => rooms.Dispose();
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Random_input_on_every_device_always_leaves_a_way_to_the_main_menu(int seed)
     {
         using var game = GameRun.InMenu("""{"displayName":"Pilot","xp":900000}""", handheld: seed % 4 == 0);
-        using var rooms = new LoopbackRooms();
         var monkey = new Monkey(game, seed);
 
         foreach (var haste in new[] { 0.5f, 0.05f, 0.2f })
@@ -38,6 +41,7 @@ public sealed class SoakTests
         game.EnterGame((GameMode)(seed % 6), players: seed % 4 == 1 ? 2 : 1).Launch();
         game.Tap(PadButton.South);
         game.SkipToWave(3);
+        Servers.Configure([rooms.Region]);
 
         new Monkey(game, seed).Play(seconds: 120, haste: seed % 2 == 0 ? 0.4f : 0.1f);
 
@@ -101,6 +105,8 @@ public sealed class SoakTests
         for (var attempt = 0; attempt < 60; attempt++)
         {
             game.Run(1.5f);
+            // The room server answers in real time, however fast the frames are stepped.
+            game.Await(() => !Network.IsOnline || LoadingUI.Instance is { IsOpen: false });
             if (App.IsQuitting)
                 game.Relaunch();
             if (HeaderMenu.Instance is { AcceptsInput: true })

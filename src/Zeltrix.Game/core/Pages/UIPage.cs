@@ -84,6 +84,8 @@ public partial class UIPage : NetworkComponent
     void FadeOut(bool inRealTime, bool cutsOpenSound)
     {
         BeginTransition();
+        // A button pressed on a page that is leaving would open a second page beside the one that follows it.
+        canvasGroup.Interactable = false;
         canvasGroup.TweenAlpha(0, hideTransitionDuration).After(hideDelay).InRealTime(inRealTime).OnComplete(CompleteHide).OnStart(() =>
         {
             IsOpen = false;

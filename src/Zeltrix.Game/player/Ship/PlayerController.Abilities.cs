@@ -89,7 +89,7 @@ public sealed partial class PlayerController
     /// <returns>The chooser, when the choice was changed.</returns>
     AbilitySystem.AbilitySelectionUI? StepAbility(ActionEvent input, int step)
     {
-        if (!input.Performed || Match.Wave > 0 || !Match.IsLocalCoop || Match.IsPaused || PlayerUI is null)
+        if (!input.Performed || Match.Wave > 0 || !Match.IsLocalCoop || Match.IsPaused || PlayerUI is null || !Players.Contains(this))
             return null;
         SetAbilityID(Maths.Repeat(CurrentActiveAbility + step, PlayerUI.AbilityUI.AbilityInfos.Count));
         return AbilitySystem.AbilitySelectionUI.Instance;
