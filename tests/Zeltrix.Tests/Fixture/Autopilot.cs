@@ -1,6 +1,6 @@
 namespace Zeltrix.Tests;
 
-/// <summary>A scripted keyboard player that holds fire, lines up under targets, flies into orbs and never dodges.</summary>
+/// <summary>A scripted player that holds fire, lines up under targets, flies into orbs and never dodges.</summary>
 static class Autopilot
 {
     const float Tolerance = 0.45f;
@@ -8,16 +8,18 @@ static class Autopilot
 
     static readonly CastHit[] Seen = new CastHit[1024];
 
-    /// <summary>Presses the keys for the next frame.</summary>
+    /// <summary>Works each ship's own device for the next frame.</summary>
     public static void Fly()
     {
-        var ship = PlayerController.localPlayer!.Object.Position;
-        var way = Destination(ship) - ship.XY();
-        InputFeed.Key(Key.Space, true);
-        InputFeed.Key(Key.A, way.X < -Tolerance);
-        InputFeed.Key(Key.D, way.X > Tolerance);
-        InputFeed.Key(Key.S, way.Y < -2 * Tolerance);
-        InputFeed.Key(Key.W, way.Y > 2 * Tolerance);
+        foreach (var ship in PlayerController.Players)
+        {
+            var way = Destination(ship.Object.Position) - ship.Object.Position.XY();
+            var (x, y) = (Direction(way.X, Tolerance), Direction(way.Y, 2 * Tolerance));
+            if (ship.PlayerInput.Device is Gamepad pad)
+                Steer(pad, x, y);
+            else
+                Steer(x, y);
+        }
     }
 
     /// <summary>Plays, with endless lives, until the condition holds, and gives the real seconds that took.</summary>
@@ -31,6 +33,33 @@ static class Autopilot
         },
         seconds,
         $"the autopilot's goal, from wave {Match.Wave}");
+
+    /// <summary>Plays with the lives that the game gives, until they are gone.</summary>
+    public static float PlayToGameOver(this GameRun game) => game.Until(
+        () =>
+        {
+            Fly();
+            return PlayerController.gameOverStarted;
+        },
+        seconds: 1800);
+
+    static int Direction(float distance, float tolerance) => MathF.Abs(distance) > tolerance ? MathF.Sign(distance) : 0;
+
+    static void Steer(int x, int y)
+    {
+        InputFeed.Key(Key.Space, true);
+        InputFeed.Key(Key.A, x < 0);
+        InputFeed.Key(Key.D, x > 0);
+        InputFeed.Key(Key.S, y < 0);
+        InputFeed.Key(Key.W, y > 0);
+    }
+
+    static void Steer(Gamepad pad, int x, int y)
+    {
+        InputFeed.Set(pad.Find("rightTrigger")!, 1);
+        InputFeed.Set(pad.Find("leftStick/x")!, x);
+        InputFeed.Set(pad.Find("leftStick/y")!, y);
+    }
 
     static Vector2 Destination(Vector3 ship)
     {

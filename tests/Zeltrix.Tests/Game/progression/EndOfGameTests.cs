@@ -1,0 +1,85 @@
+namespace Zeltrix.Tests;
+
+public sealed class EndOfGameTests
+{
+    const string Uploaded = "Uploaded score to leaderboard!";
+
+    static StatsManager Stats => StatsManager.Instance!;
+
+    static IEnumerable<ChallengeId> BegunChallenges =>
+        ChallengesUI.Instance!.CurrentChallengeProgress.challengeProgressList.Select(entry => (ChallengeId)entry.challengeId);
+
+    [Fact]
+    public void A_completed_game_doubles_its_XP_for_the_bonus_and_has_a_finite_lifetime()
+    {
+        using var game = GameRun.OnEmptyField();
+        SaveManager.Player.perkBonus = true;
+        Stats.AddXP(1_000);
+        Stats.RecordImpactLifetime(20);
+
+        var report = Finish(game);
+
+        Assert.Equal((CarnageReport.Completed, 1_500 * 2 + 750, 20f), (report.status, report.xpAccumulated, report.averageLifetime));
+        Assert.False(report.isOnlineGame);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_game_with_a_friend_needs_two_ships(int players, bool counts)
+    {
+        using var game = new GameRun(development: true).EnterGame(players: players).Launch();
+        game.Tap(PadButton.South);
+        game.SkipToWave(10);
+
+        Finish(game);
+
+        Assert.Equal(counts, BegunChallenges.Contains(ChallengeId.GameWithFriend));
+    }
+
+    [Theory]
+    [InlineData((int)GameMode.Arcade, false, true)]
+    [InlineData((int)GameMode.Arcade, true, false)]
+    [InlineData(6, false, false)]
+    public void The_upload_is_claimed_only_for_a_score_that_was_stored(int rules, bool cheats, bool isStored)
+    {
+        using var game = GameRun.OnEmptyField(mode: (GameMode)rules);
+        CheatsController.CheatsActive = cheats;
+        ScoreUI.Instance!.AddScore(2_000);
+        Finish(game);
+
+        var wasClaimed = false;
+        game.Until(() => (wasClaimed |= UIQuery.Texts().Contains(Uploaded)) || SceneNames.IsActive(SceneNames.Menu));
+
+        Assert.Equal((isStored, isStored), (wasClaimed, GamesService.Scores(Leaderboards.Id(GameMode.Arcade, players: 1)).Count > 0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cheats_earn_no_achievement_challenge_or_lifetime_total(bool cheats)
+    {
+        using var game = GameRun.OnEmptyField();
+        GamesService.AddToTotal(Achievements.BlocksDestroyedTotal, 1_000);
+        CheatsController.CheatsActive = cheats;
+        ScoreUI.Instance!.AddScore(2_000);
+        Stats.IncreaseBlocksDestroyed();
+        Stats.IncreasePinkBlocksDestroyed();
+
+        Finish(game);
+
+        bool[] earned =
+        [
+            GamesService.IsUnlocked(Achievement.Score1K.Id()), GamesService.IsUnlocked(Achievement.Blocks1KTotal.Id()), BegunChallenges.Any(),
+        ];
+        Assert.All(earned, isEarned => Assert.Equal(!cheats, isEarned));
+    }
+
+    static CarnageReport Finish(GameRun game)
+    {
+        GameOverUI.Instance!.GameOver();
+        Assert.InRange(game.Until(() => Match.IsOver), 3, 10.1f);
+        game.Until(() => SaveManager.Instance!.IsCarnageReportAvailable());
+        return SaveManager.Instance!.LoadCarnageReport()!;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zeltrix.Tests;
+
+public sealed class ScoreTests
+{
+    static ScoreUI Board => ScoreUI.Instance!;
+
+    [Fact]
+    public void The_score_counts_up_to_its_target_and_saturates()
+    {
+        using var game = GameRun.OnEmptyField();
+        Board.AddScore(1_234_567);
+        game.Run(1);
+        Assert.Equal("1 234 567", Board.scoreText.Text);
+
+        game.Cheat("AddScoreBillion;AddScoreBillion;AddScoreBillion");
+        Board.AddScore(int.MaxValue);
+        game.Run(2);
+        Assert.Equal((int.MaxValue, "2 147 483 647"), (ScoreManager.Instance!.TargetScore, Board.scoreText.Text));
+    }
+
+    [Fact]
+    public void Awards_in_quick_succession_form_a_chain()
+    {
+        using var game = GameRun.OnEmptyField();
+        Board.AddScore(6_000);
+        game.Step();
+        Board.AddScore(5_000);
+        Assert.Equal((2, "+11000"), (Board.ScoreChain, Board.scoreChainText.Text));
+
+        game.Until(() => Board.ScoreChain == 0, seconds: 2);
+        Assert.Contains(ChallengesUI.Instance!.CurrentChallengeProgress.challengeProgressList,
+            entry => entry is { challengeId: (int)ChallengeId.ScoreChain, progress: 1 });
+    }
+
+    [Theory]
+    [InlineData(GameMode.Arcade, 2)]
+    [InlineData(GameMode.Survival, 0)]
+    public void Each_threshold_passed_is_worth_a_life_except_in_survival(GameMode mode, int gained)
+    {
+        using var game = GameRun.OnEmptyField(mode: mode);
+        var lives = LivesManager.Instance!.Lives;
+
+        Board.AddScore(Board.lifeBonusScores[1]);
+        game.Run(2);
+
+        Assert.Equal(lives + gained, LivesManager.Instance.Lives);
+    }
+}

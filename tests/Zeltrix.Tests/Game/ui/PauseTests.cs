@@ -1,0 +1,83 @@
+namespace Zeltrix.Tests;
+
+public sealed class PauseTests
+{
+    static PauseUI Pause => PauseUI.Instance!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pause_key_stops_the_world_and_starts_it_again(bool gamepad)
+    {
+        using var game = GameRun.OnEmptyField();
+        var key = gamepad ? game.Pad[PadButton.Start] : Input.Keyboard[Key.Escape];
+        var block = GameRun.PlaceBlock(10, 10);
+
+        game.Tap(key);
+        var height = block.Rb.Position.Y;
+        game.Run(1);
+        Assert.Equal((true, height, "Resume"), (Pause.IsOpen, block.Rb.Position.Y, UIFocus.Current?.Object.Name));
+
+        game.Tap(key);
+        game.Run(1);
+        Assert.True(!Pause.IsPaused && !Pause.IsOpen && block.Rb.Position.Y < height);
+    }
+
+    [Fact]
+    public void A_refused_toggle_leaves_the_state_as_it_was()
+    {
+        using var game = GameRun.OnEmptyField();
+        Pause.TogglePause();
+        Pause.TogglePause();
+        Assert.True(Pause.IsPaused);
+
+        game.ClickThrough("Quit");
+        game.Run(1);
+        Pause.TogglePause();
+        Assert.Equal((true, 0f), (Pause.IsPaused, Clock.Scale));
+    }
+
+    [Fact]
+    public void Quitting_leads_to_an_incomplete_report_without_XP_or_a_score()
+    {
+        using var game = GameRun.OnEmptyField();
+        StatsManager.Instance!.AddXP(1_000);
+
+        game.Tap(Key.Escape);
+        game.ClickThrough("Quit", "Yes");
+        game.UntilOpen<CarnageReportPage>();
+
+        Assert.True(CarnageReportPage.Instance!.CurrentCarnageReport is { status: CarnageReport.Incomplete, xpAccumulated: 0 });
+        Assert.Equal((1f, 0), (Clock.Scale, GamesService.Scores(Leaderboards.Id(GameMode.Arcade, players: 1)).Count));
+    }
+
+    [Fact]
+    public void Restarting_gives_a_fresh_game_of_the_same_mode()
+    {
+        using var game = GameRun.OnEmptyField(wave: 3, GameMode.Armored);
+        ScoreUI.Instance!.AddScore(500);
+
+        game.Tap(Key.Escape);
+        game.ClickThrough("Restart", "Yes");
+        game.UntilScene(SceneNames.Menu).UntilScene(SceneNames.Main).Run(2);
+        game.Launch().PlayUntil(() => Match.Wave == 1, seconds: 10);
+
+        Assert.True(Match.IsMode(GameMode.Armored) && ScoreManager.Instance!.TargetScore < 500);
+    }
+
+    [Fact]
+    public void A_newcomers_hints_show_once_and_name_their_own_keys()
+    {
+        using var game = GameRun.AtWave(0);
+        SaveManager.Player.askShowTutorial = true;
+        GameActions.Shared.Player.ChargeShot.FirstBindings("Keyboard").First().OverridePath = "<Keyboard>/k";
+
+        game.SkipToWave(1).Run(6);
+        Assert.Subset(UIQuery.Texts().ToHashSet(), new HashSet<string> { "Hold to charge", "K", "Space" });
+        game.Tap(PadButton.DpadUp);
+        Assert.Contains("RT", UIQuery.Texts());
+
+        game.Relaunch();
+        Assert.False(SaveManager.Player.askShowTutorial);
+    }
+}
