@@ -18,7 +18,7 @@ static class FaceSculpt
     static readonly Color Hollow = Color.Hex(0x05020C);
     static readonly Color Ivory = Color.Hex(0xF2ECFF);
 
-    public static readonly Mesh Skull = new MeshBuilder().Cranium().Face().Mirrored(side => side.Horn().Frill().UpperTeeth()).Hollows().Build();
+    public static readonly Mesh Skull = new MeshBuilder().Cranium().Muzzle().Mirrored(side => side.Horn().Frill().UpperTeeth()).Hollows().Build();
 
     /// <summary>About its hinge.</summary>
     public static readonly Mesh Jaw = new MeshBuilder().At(-JawHinge, jaw => jaw.Chin().Mirrored(side => side.Mandible())).Build();
@@ -64,7 +64,7 @@ static class FaceSculpt
         .InSlot(Fire).Paint(Color.White, glow: 1.4f)
         .SymmetricSolid(new(0, 3.9f, -3.3f), new(0.42f, 3.15f, -3.2f), new(0, 2.2f, -3.45f), new(0, 3.1f, -3.8f));
 
-    static MeshBuilder Face(this MeshBuilder mesh) => mesh
+    static MeshBuilder Muzzle(this MeshBuilder mesh) => mesh
         .Facets(PaleArmor, BothSides(
             new(0.3f, 0.9f, -3.1f), new(0, 0.6f, -3.5f), new(0, -0.9f, -4.3f), new(0.85f, -1.2f, -3.2f), new(0, -1.7f, -3.7f), new(0.5f, -1, -2)))
         .Facets(Armor, BothSides(
