@@ -33,7 +33,7 @@ static class BossTemplates
         var mouth = head.Child("Mouth", new(0, -3.7f, 0));
         var boss = root.Add(new BossFace
         {
-            startingHealth = 1100,
+            startingHealth = 850,
             healthBar = bar.Root,
             healthSlider = bar.Health,
             healthSlider_Smoothed = bar.Trail,
@@ -64,7 +64,7 @@ static class BossTemplates
             callHazardsProbability = 0.15f,
             shootProbability = 0.65f,
             laserProbability = 0.4f,
-            shootAmountRange = (12, 26),
+            shootAmountRange = (10, 20),
             shootTimeRange = new(0.05f, 0.12f),
             bulletSpawnPoint = mouth,
             shootWarning = mouth.Gathering(3),

@@ -96,8 +96,13 @@ public sealed partial class BossFace : Boss
             laughSound.PlayAtRandomPitch(laughPitchRange);
     }
 
+    /// <summary>It breaks off its attack to laugh, so that the ship does not come back inside a beam.</summary>
     void Gloat()
     {
+        var wasHoldingStill = lasers[0].IsAttacking;
+        StopAttacks();
+        if (wasHoldingStill)
+            Wander();
         headAnimator.SetSwitch(Attacking, true);
         InvokeAfter(GloatTime, ResetAttacking);
     }

@@ -80,6 +80,20 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_hit_ship_ends_the_beams_and_the_fight_goes_on()
+    {
+        using var game = InFight();
+        Face.laserProbability = 1;
+        var laser = Face.lasers[0];
+        game.Until(() => laser.beam.Active);
+
+        PlayerController.OnPlayerImpacted.Raise(PlayerController.localPlayer!);
+
+        Assert.DoesNotContain(Face.lasers, each => each.IsAttacking);
+        game.Until(() => laser.IsAttacking, seconds: 15);
+    }
+
+    [Fact]
     public void Its_shots_do_not_count_as_the_players()
     {
         using var game = InFight();
