@@ -7,7 +7,7 @@ static class GameOverPage
     {
         var page = Kit.Page("Game Over", CanvasOrder.Page);
         page.Canvas.ReferenceSize = new(HudLayout.ShortSide);
-        page.Root.Scrim(0.86f);
+        page.Root.Scrim(0.6f);
 
         // The middle of the screen is left to the leaderboard's status line, which follows.
         var head = page.Root.Column(Kit.Gap, Anchor.Top).At(Anchor.Center, y: 300);

@@ -12,13 +12,14 @@ sealed class HudLayout : UIComponent
     const float NarrowestMargin = 12;
     const float TopMargin = 48;
     const float BandMargin = 18;
-    const float TallestPanel = 400;
+    const float TallestPanel = 370;
     const float SmallestScale = 0.35f;
 
     public required HudSlots slots;
     public required PlayerPanel[] players;
     public required UIRect score;
     public required UIRect status;
+    public required UIRect hints;
     public required UIRect left, right, top, bottom;
 
     (Vector2 Screen, bool IsPair) arrangedFor;
@@ -62,7 +63,7 @@ sealed class HudLayout : UIComponent
 
         // The second player's panel takes the room that the notices have in a solo game.
         Fill(left, slots.Lives);
-        Fill(right, score, status);
+        Fill(right, score, status, hints);
         Fill(Match.IsSolo ? right : left, slots.Countdown, slots.Notifications);
         Fill(left, slots.ChallengeToasts);
     }
@@ -72,7 +73,7 @@ sealed class HudLayout : UIComponent
         var fitting = MathF.Min((width - 4 * BandMargin) / 3 / HudSlots.Width, (band - BandMargin) / TallestPanel);
         PinAll(new(BandMargin), MathF.Max(fitting, SmallestScale));
         Fill(left, slots.Lives);
-        Fill(right, score);
+        Fill(right, score, hints);
         Fill(top, status, slots.Countdown);
         Fill(bottom, slots.Notifications, slots.ChallengeToasts);
     }

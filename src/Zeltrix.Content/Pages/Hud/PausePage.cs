@@ -8,8 +8,8 @@ static class PausePage
 
     public static void Build()
     {
-        var page = Kit.Page("Pause", CanvasOrder.Page);
-        page.Root.Scrim(0.93f);
+        var page = MenuKit.Page("Pause");
+        page.Root.Scrim(0.68f);
         var frame = page.Root.Frame();
         var title = frame.Row(32).At(Anchor.TopLeft, Kit.Margin, -56);
         title.Headline("Paused").Shimmering();
@@ -44,8 +44,9 @@ static class PausePage
             defaultChallegesColor = Palette.QuietText,
             completedChallegesColor = Palette.Reward,
             leaderCard = frame.LeaderCard().At(Anchor.Right, -Kit.Margin, 200),
-            openSound = page.Root.AddSound(Sounds.Pause),
-            closeSound = page.Root.AddSound(Sounds.Resume),
+            pauseSound = page.Root.AddSound(Sounds.Pause),
+            resumeSound = page.Root.AddSound(Sounds.Resume),
+            hideTransitionDuration = MenuKit.HideSeconds,
             pauseRate = 0.2f,
         });
         (pause.resumeButton.Up, pause.quitButton.Down) = (pause.quitButton, pause.resumeButton);

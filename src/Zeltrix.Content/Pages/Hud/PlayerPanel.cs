@@ -7,7 +7,7 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
 
     const float PortraitSize = 84;
     const float PortraitRoom = 126;
-    const float BadgeSize = 30;
+    const float BadgeSize = 36;
 
     public static PlayerPanel Build(UIRect hud, int number)
     {
@@ -17,11 +17,12 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
 
         var frame = side.Pin(card.Hexagon(side.Accent, PortraitSize), 24).Rect;
         var portrait = frame.Icon(null, PortraitSize * 0.6f).Named("Portrait");
-        portrait.Enabled = false;
+        portrait.Texture = ProfilePicture.Default;
 
         const float textWidth = HudSlots.Width - PortraitRoom - Kit.Gap;
         var name = side.Pin(card.Line("Player", 31).Sized(textWidth, 40).Aligned(side.Outer), PortraitRoom, 19);
-        var badge = side.Pin(card.Area("Badge").Sized(BadgeSize, BadgeSize), PortraitRoom, -22);
+        var badge = card.Badge(BadgeSize);
+        side.Pin(badge.LevelImage, PortraitRoom, -24);
         var rank = card.Caption().Sized(textWidth - BadgeSize - 8, BadgeSize).Aligned(side.Outer).WhenTooLong(TextOverflow.Shrink);
         side.Pin(rank, PortraitRoom + BadgeSize + 8, -22);
         var perks = PerksPopup(card, side, textWidth);
@@ -37,15 +38,13 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
             playerImage = portrait,
             playerText = name,
             rankText = rank,
-            rankImages = [BadgeLayer(badge), BadgeLayer(badge)],
+            rankBadge = badge,
             perksData = PerkCatalogue.All,
             activePerksGroup = perks.Add(new CanvasGroup()),
             activePerks = [.. Enumerable.Range(0, PerksData.Slots).Select(_ => PerkSlot(perks))],
         });
         return new(card, weapon.Rect);
     }
-
-    static Image BadgeLayer(UIRect badge) => badge.Area("Layer").Filling().Add(new Image { KeepsAspect = true, Enabled = false });
 
     /// <summary>It covers the name for a few seconds, and so needs no room of its own.</summary>
     static UIRect PerksPopup(UIRect card, HudSide side, float width) => side.Pin(

@@ -1,9 +1,9 @@
 namespace Zeltrix.Content;
 
-/// <summary>What is laid over the field as a game begins: the wait for the players, and a newcomer's hints.</summary>
+/// <summary>What is shown as a game begins: the wait for the players, and a newcomer's hints.</summary>
 static class PreWaveOverlays
 {
-    const float HintInterval = 1.2f;
+    const float HintInterval = 0.25f;
 
     public static void BuildWaiting(UIRect overField)
     {
@@ -25,7 +25,7 @@ static class PreWaveOverlays
         });
     }
 
-    public static void BuildHints(UIRect overField)
+    public static UIRect Hints(UIRect column)
     {
         var actions = GameActions.Shared.Player;
         (string Text, InputAction? Action)[] hints =
@@ -34,20 +34,21 @@ static class PreWaveOverlays
             ("Grenade", actions.AltFire), ("Ability", actions.Ability), ("Fly high to score more", null),
         ];
 
-        var page = Kit.Page("Hints", CanvasOrder.Overlay, overField);
-        var grid = page.Root.Filling().Grid(3, 0, 60, spacing: 10).Sized(HudLayout.FieldWidth - 2 * Kit.Gap, 0).At(Anchor.Bottom, y: Kit.Gap);
-        page.Root.Add(new QuickTutorial
+        var panel = column.Panel(padding: 22, spacing: 6).Named("Hints");
+        column.Add(new QuickTutorial
         {
-            canvas = page.Canvas,
-            hints = [.. hints.Select((hint, index) => Hint(grid, hint.Text, hint.Action, delay: (index + 1) * HintInterval))],
+            panel = panel,
+            panelGroup = panel.Add(new CanvasGroup()),
+            hints = [.. hints.Select((hint, index) => Hint(panel, hint.Text, hint.Action, delay: index * HintInterval))],
+            duration = 16,
         });
+        return panel;
     }
 
-    static QuickTutorial.Hint Hint(UIRect grid, string text, InputAction? action, float delay)
+    static QuickTutorial.Hint Hint(UIRect panel, string text, InputAction? action, float delay)
     {
-        var chip = grid.Plate(chamfer: 12).Rect.AsRow(12, Anchor.Center);
-        var key = chip.KeyCap(size: 18);
-        chip.Line(text, 21);
-        return new(chip.Add(new CanvasGroup()), delay, action, key);
+        var row = panel.Row(12, padding: new(10, 0)).Sized(0, 35);
+        row.Line(text, 22).Tinted(action is null ? Palette.Reward : Palette.Text).Flexible();
+        return new(row.Add(new CanvasGroup()), delay, action, row.KeyCap(size: 18));
     }
 }

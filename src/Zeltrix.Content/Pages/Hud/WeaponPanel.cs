@@ -21,7 +21,7 @@ sealed record WeaponPanel(UIRect Rect, ShootingUI Shooting, AbilityUI Ability, P
 
     public static WeaponPanel Build(UIRect root, int number, HudSide side)
     {
-        var panel = side.Shaped(root.Plate()).Rect.Named("Weapon").Sized(HudSlots.Width, 0).AsColumn(16, padding: new(Padding, 26));
+        var panel = side.Shaped(root.Plate()).Rect.Named("Weapon").Sized(HudSlots.Width, 0).AsColumn(14, padding: new(Padding, 26));
         var gun = panel.Column(10).Named("Gun");
         var heading = gun.Area("Heading").Sized(0, 24);
         heading.Caption("Weapon").At(side.Outer);

@@ -13,7 +13,6 @@ static class HudSetup
         var screen = root.Area("Screen").Filling();
         var overField = root.Area("Over Field").Sized(HudLayout.FieldWidth, HudLayout.ShortSide);
         PreWaveOverlays.BuildWaiting(overField);
-        PreWaveOverlays.BuildHints(overField);
 
         var safe = root.Area("Safe Area").Filling().With(new CanvasSafeArea());
         var (left, right) = (Column(safe), Column(safe));
@@ -38,6 +37,7 @@ static class HudSetup
             players = [PlayerPanel.Build(safe, 0), PlayerPanel.Build(safe, 1)],
             score = score,
             status = status,
+            hints = PreWaveOverlays.Hints(right),
             left = left,
             right = right,
             top = Column(safe),

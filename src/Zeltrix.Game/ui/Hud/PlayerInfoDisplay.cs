@@ -35,11 +35,8 @@ public sealed class PlayerInfoDisplay : NetworkComponent
     // The ship takes its first frame before this, and so has its panel. The other peer sees the profile from wave 1.
     protected override void OnFirstFrame()
     {
-        if (!View.IsMine || SteamProfileUI.Instance is not { } profile)
-            return;
-
-        player.PlayerUI?.SetPlayerUI(profile.Picture, profile.PlayerName);
-        player.PlayerUI?.SetRank(profile.CurrentLevel);
+        if (View.IsMine)
+            player.PlayerUI?.ShowLocalProfile();
     }
 
     [Rpc]

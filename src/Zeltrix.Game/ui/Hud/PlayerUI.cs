@@ -13,10 +13,7 @@ public sealed class PlayerUI : Component
     public required Image playerImage;
     public required Label playerText;
     public required Label rankText;
-
-    /// <summary>The two layers of the rank badge.</summary>
-    public required Image[] rankImages;
-
+    public required LevelBadge rankBadge;
     public required PerksData perksData;
     public required CanvasGroup activePerksGroup;
     public required PerkSlot[] activePerks;
@@ -48,6 +45,15 @@ public sealed class PlayerUI : Component
         StatsManager.Instance?.UpdateNames();
     }
 
+    public void ShowLocalProfile()
+    {
+        if (SteamProfileUI.Instance is not { } profile)
+            return;
+
+        SetPlayerUI(profile.Picture, profile.PlayerName);
+        SetRank(profile.CurrentLevel);
+    }
+
     public void SetFlipped(bool flipped) => playerImage.SetFlipped(flipped);
 
     public void SetRank(int level)
@@ -57,10 +63,8 @@ public sealed class PlayerUI : Component
 
         var rank = levels[Math.Clamp(level, 1, levels.Length - 1) - 1];
         rankText.Text = rank.levelName;
-        (rankImages[0].Sprite, rankImages[0].Color) = (rank.levelImage, rank.levelColor);
-        (rankImages[1].Sprite, rankImages[1].Color) = (rank.secondaryImage, rank.secondaryColor);
-        foreach (var layer in rankImages)
-            layer.Enabled = layer.Sprite is not null;
+        rankBadge.Show(rank);
+        rankBadge.LevelImage.Object.Active = true;
     }
 
     /// <summary>Shows the player's perks for a few seconds.</summary>
@@ -80,10 +84,17 @@ public sealed class PlayerUI : Component
     {
         Instances[instanceNumber] = this;
         activePerksGroup.Alpha = 0;
+        rankBadge.LevelImage.Object.Active = false;
     }
 
     // The second panel stays for one frame, so that its widgets can set themselves up.
-    protected override void OnFirstFrame() => Object.Active = instanceNumber == 0 || shootingUI.TargetPlayer is not null;
+    protected override void OnFirstFrame()
+    {
+        if (instanceNumber == 0)
+            ShowLocalProfile();
+        else
+            Object.Active = shootingUI.TargetPlayer is not null;
+    }
 
     /// <summary>One line of the perks popup.</summary>
     public sealed record PerkSlot(SceneObject Row, Image Icon, Label Name)

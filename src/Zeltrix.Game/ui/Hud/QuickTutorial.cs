@@ -3,14 +3,15 @@ namespace Zeltrix.UI;
 /// <summary>The hints of a profile's first wave, which name the player's own keys.</summary>
 public sealed class QuickTutorial : Component
 {
-    public required Canvas canvas;
+    public required SceneObject panel;
+    public required CanvasGroup panelGroup;
     public required Hint[] hints;
     public float fadeTime = 0.3f;
     public float duration = 10;
 
     protected override void OnCreated()
     {
-        canvas.Enabled = false;
+        panel.Active = false;
         foreach (var hint in hints)
             hint.Group.Alpha = 0;
         Listen(WaveManager.OnWaveStarted, WaveStarted);
@@ -27,15 +28,19 @@ public sealed class QuickTutorial : Component
         if (!Match.IsSolo)
             return;
 
-        canvas.Enabled = true;
+        panel.Active = true;
         NameKeys();
         foreach (var hint in hints)
             FadeIn(hint);
+
+        // The panel goes with its last hint, and gives its room back to the notices.
+        var lastFadeOut = hints[^1].StartDelay + fadeTime + duration;
+        panelGroup.TweenAlpha(0, fadeTime).After(lastFadeOut).OnComplete(() => panel.Active = false);
     }
 
     void NameKeys()
     {
-        if (!canvas.Enabled)
+        if (!panel.Active)
             return;
 
         foreach (var hint in hints)
