@@ -80,4 +80,22 @@ public sealed class PauseTests
         game.Relaunch();
         Assert.False(SaveManager.Player.askShowTutorial);
     }
+
+    [Fact]
+    public void Escape_leads_from_every_page_behind_the_menu_back_to_the_menu()
+    {
+        using var game = GameRun.AtWave(1);
+        game.Tap(Key.Escape);
+        foreach (var entry in (string[])["Challenges", "Achievements", "Leaderboards", "Photo Mode", "Help", "Settings"])
+        {
+            game.ClickThrough(entry);
+            game.Run(0.6f);
+            Assert.False(PauseUI.Instance!.IsOpen, entry);
+
+            game.Tap(Key.Escape);
+            game.Run(0.6f);
+            Assert.True(Match.IsPaused && PauseUI.Instance.AcceptsInput, entry);
+            Assert.Equal(entry, UIFocus.Current?.Object.Name);
+        }
+    }
 }

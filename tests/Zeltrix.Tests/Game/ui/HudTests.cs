@@ -1,0 +1,50 @@
+namespace Zeltrix.Tests;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void First_run_hints_name_the_rebound_keys_in_a_solo_game_only(int players, bool areShown)
+    {
+        using var game = new GameRun(development: true).EnterGame(players: players).Launch();
+        SaveManager.Player.askShowTutorial = true;
+        GameActions.Shared.Player.Shoot.FirstBindings("Keyboard").First().OverridePath = "<Keyboard>/k";
+        game.SkipToWave(1).Run(3);
+
+        Assert.Equal(areShown, UIQuery.Texts().Contains("K"));
+        Assert.False(SaveManager.Instance!.LoadPlayerDataFromFile().askShowTutorial);
+        game.Run(20);
+        Assert.DoesNotContain("Grenade", UIQuery.Texts());
+    }
+
+    [Fact]
+    public void The_overlay_waits_for_the_second_ship_which_brings_its_panel()
+    {
+        using var game = new GameRun(development: true).EnterGame(players: 2).Launch();
+        Assert.Contains("Co-op", UIQuery.Texts());
+        Assert.False(PlayerUI.Instances[1].Object.Active);
+
+        game.Tap(PadButton.South);
+        game.Step(3);
+        Assert.DoesNotContain("Co-op", UIQuery.Texts());
+        Assert.True(PlayerUI.Instances[1].Object.Active);
+    }
+
+    [Fact]
+    public void A_profile_with_a_bad_picture_or_rank_still_brings_its_name()
+    {
+        using var game = GameRun.AtWave(1);
+        var (display, panel) = (PlayerController.localPlayer!.PlayerInfo, PlayerUI.Instances[0]);
+        Assert.NotNull(display.ProfileTexture);
+
+        foreach (var picture in (byte[][])[[1, 2, 3], new Texture(1024, 1024).EncodePng()])
+        {
+            display.SetProfile(picture, "Rival");
+            Assert.Null(display.ProfileTexture);
+        }
+
+        display.SetRank(int.MinValue);
+        Assert.Equal(("Rival", "Cadet I"), (StatsManager.Instance!.Report.playerOneName, panel.rankText.Text));
+    }
+}
