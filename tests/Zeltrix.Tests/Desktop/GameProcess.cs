@@ -29,6 +29,18 @@ sealed class GameProcess : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
 
+    /// <summary>Everything that is written on the screen.</summary>
+    public IEnumerable<string> Texts => Ask("ui")["texts"]!.AsArray().Select(text => (string)text!);
+
+    /// <summary>What a path of fields and properties reads, as text.</summary>
+    public string? this[string path] => Ask($"get {path}")["value"]?.ToString();
+
+    /// <summary>Whether a control with this name or text can be used.</summary>
+    public bool Offers(string text) => Ask("ui")["controls"]!.AsArray().Any(control =>
+        (bool)control!["enabled"]! && ((string?)control["name"] == text || (string?)control["text"] == text));
+
+    public JsonNode ReadJson(string fileName) => JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, fileName)))!;
+
     /// <summary>Sends a debug command, which must succeed.</summary>
     public JsonNode Ask(string command)
     {
@@ -43,7 +55,7 @@ sealed class GameProcess : IDisposable
     public void StepUntil(string path, string value)
     {
         var waited = Stopwatch.StartNew();
-        while (Ask($"get {path}")["value"]?.ToString() != value)
+        while (this[path] != value)
         {
             Assert.True(waited.Elapsed < Patience, $"{path} never became {value}.");
             Ask("step 1");

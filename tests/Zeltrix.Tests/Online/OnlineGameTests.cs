@@ -1,0 +1,176 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json.Nodes;
+
+namespace Zeltrix.Tests;
+
+/// <summary>Whole games between two real processes.</summary>
+public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    const int MostBytesPerSecond = 20_000;
+
+    static readonly string[] SharedFigures =
+    [
+        "gameMode", "status", "isOnlineGame", "finalScore", "wave", "bulletsFired", "chargeShotsFired", "nadesFired", "blocksSpawned",
+        "blocksDestroyed", "blocksIndicatedLeft", "blocksIndicatedRight", "powerupsCollected", "totalPlayerImpacts", "bossesDefeated",
+    ];
+
+    public enum Moment
+    {
+        InTheMenu,
+        WhileLoading,
+        InAWave,
+    }
+
+    public enum Loss
+    {
+        Server,
+        Host,
+        Guest,
+    }
+
+    public static IEnumerable<object[]> Mishaps =>
+        from loss in Enum.GetValues<Loss>() from moment in Enum.GetValues<Moment>() select new object[] { loss, moment };
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(100, 20, 0.05)]
+    public void Both_end_a_game_with_powerups_and_a_boss_with_the_same_figures(int delayMs, int jitterMs, double loss)
+    {
+        using var server = ServerProcess.OnFreePort();
+        using LossyProxy hostLine = new(server.Port, delayMs, jitterMs, loss), guestLine = new(server.Port, delayMs, jitterMs, loss);
+        using var pair = new OnlinePair(OnlinePair.ServerAt(hostLine.Port), OnlinePair.ServerAt(guestLine.Port));
+        pair.GoOnline();
+        pair.FindEachOther();
+        pair.FlyIntoTheFirstWave();
+        pair.Speed = delayMs > 0 ? 3 : 8;
+
+        for (var wave = 2; wave <= 5; wave++)
+        {
+            var sentBefore = hostLine.BytesSent;
+            Fight(pair, seconds: 10);
+            output.WriteLine($"The host sent {(hostLine.BytesSent - sentBefore) / 10} bytes for each second of wave {wave - 1}.");
+            Assert.InRange(hostLine.BytesSent - sentBefore, 0, MostBytesPerSecond * 10);
+            pair.Host.Ask("cheat spawnpowerup;NextWave");
+            pair.UntilAll("Match.Wave", $"{wave}");
+        }
+
+        pair.Host.Ask("cheat SpawnBoss");
+        pair.UntilAll("Boss.BossActive", "true");
+        for (var second = 0; pair.Host["Boss.BossActive"] == "true"; second++)
+        {
+            Assert.True(second < 300, "The boss does not fall.");
+            Fight(pair, seconds: 1, "tripleshot;overdrive;homing");
+        }
+
+        pair.UntilAll("Boss.BossActive", "false");
+
+        var (hosted, joined) = EndTheGame(pair);
+        Assert.Equal(SharedFigures.Select(name => $"{name} {hosted[name]}"), SharedFigures.Select(name => $"{name} {joined[name]}"));
+        Assert.Equal(("Face Off", 1), ((string?)hosted["gameMode"], (int)hosted["bossesDefeated"]!));
+        Assert.True((int)hosted["powerupsCollected"]! > 0);
+    }
+
+    [Fact]
+    public void Two_games_on_one_machine_find_each_other_without_a_server()
+    {
+        var port = $"--port {FreePort()}";
+        using var pair = new OnlinePair(port, port);
+        pair.GoOnline();
+        pair.FindEachOther();
+        pair.FlyIntoTheFirstWave();
+
+        var (hosted, joined) = EndTheGame(pair);
+
+        Assert.Equal((int)hosted["finalScore"]!, (int)joined["finalScore"]!);
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void Whoever_is_left_gets_a_message_or_a_game_that_goes_on(Loss loss, Moment moment)
+    {
+        using var server = ServerProcess.OnFreePort();
+        using var pair = new OnlinePair(OnlinePair.ServerAt(server.Port), OnlinePair.ServerAt(server.Port), speed: 30);
+        pair.GoOnline();
+        if (moment >= Moment.WhileLoading)
+            pair.FindEachOther();
+        if (moment == Moment.InAWave)
+            pair.FlyIntoTheFirstWave();
+
+        if (loss == Loss.Server)
+            server.Process.Kill();
+        else
+            pair.Quit(loss == Loss.Host ? pair.Host : pair.Guest);
+
+        var isTold = loss == Loss.Server || (loss == Loss.Host && moment > Moment.InTheMenu);
+        if (isTold)
+            pair.Until(() => pair.Playing.All(game => game.Texts.Any(text => text.StartsWith("Disconnected from server", StringComparison.Ordinal))));
+        else
+            AssertGoesOn(pair, moment);
+
+        foreach (var game in pair.Playing)
+        {
+            if (isTold)
+                pair.Click(game, "Ok");
+            pair.Until(() => !isTold || (game["Stage.ActiveScene.Name"] == SceneNames.Menu && game["UIFocus.Current"] is not null));
+            Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!);
+        }
+
+        Assert.All([pair.Host, pair.Guest], game => Assert.Equal(1234, (int)game.ReadJson("Player.dat")["xp"]!));
+    }
+
+    static void AssertGoesOn(OnlinePair pair, Moment moment)
+    {
+        var game = pair.Playing.Single();
+        pair.Run(10);
+        Assert.Equal("true", game["Network.IsOnline"]);
+        if (moment == Moment.InTheMenu)
+            Assert.True(game.Offers("Find Match"));
+        else if (moment == Moment.WhileLoading)
+            pair.UntilAll("Network.Room.IsOpen", "true");
+        else
+            pair.Until(() => game["PlayerController.Players.Count"] == "1" && game["Block.blocksInUse"] != "0");
+    }
+
+    /// <summary>Both ships sweep the field, firing all they have, and never run out of lives.</summary>
+    static void Fight(OnlinePair pair, int seconds, string cheats = "")
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            var goesLeft = int.Parse(pair.Host["Clock.Frame"]!) / 60 % 2 == 0;
+            foreach (var game in pair.Playing)
+            {
+                string[] commands = ["key space down", $"key a {(goesLeft ? "down" : "up")}", $"key d {(goesLeft ? "up" : "down")}"];
+                Array.ForEach([.. commands, "key x tap", "key leftShift tap", $"cheat AddLife;{cheats}"], command => game.Ask(command));
+                goesLeft = !goesLeft;
+            }
+
+            pair.Run(1);
+        }
+    }
+
+    /// <summary>Takes the lives away, lets the blocks do the rest, and gives both reports.</summary>
+    static (JsonNode Hosted, JsonNode Joined) EndTheGame(OnlinePair pair)
+    {
+        pair.Until(() =>
+        {
+            pair.Host.Ask("cheat LoseLife;resetPowerupTime;spawnblockrow");
+            pair.Run(1);
+            return pair.Host["PlayerController.gameOverStarted"] == "true";
+        });
+        pair.UntilAll("Match.IsOver", "true");
+        Assert.Equal(pair.Host["LivesManager.Instance.Lives"], pair.Guest["LivesManager.Instance.Lives"]);
+        pair.UntilAll("Stage.ActiveScene.Name", SceneNames.Menu);
+
+        Assert.All(pair.Playing, game => Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!));
+        var (hosted, joined) = (pair.Host.ReadJson("carnage-report.json"), pair.Guest.ReadJson("carnage-report.json"));
+        Assert.All([hosted, joined], report => Assert.Equal((CarnageReport.Completed, true), ((string?)report["status"], (bool)report["isOnlineGame"]!)));
+        return (hosted, joined);
+    }
+
+    static int FreePort()
+    {
+        using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+}
