@@ -58,6 +58,7 @@ sealed class DrawingBenchmark : IBenchmark
         game.Loop.Draw = Draw;
         report.Time("real game, wave 3", Measurement.Of(game.RunFrame, Frames), budgetMs: 10);
         report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
+        report.Figure("most memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", budget: 450);
 
         void Draw()
         {

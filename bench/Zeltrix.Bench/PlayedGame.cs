@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using RuntimeCheats;
 using Zeltrix.Content;
 using Zeltrix.SceneSystem;
@@ -13,11 +14,15 @@ sealed class PlayedGame : IDisposable
     const int Hertz = 60;
 
     readonly string folder = Directory.CreateTempSubdirectory("zeltrix-bench-").FullName;
+    readonly Action<double>? timeFrame;
 
-    public PlayedGame(IDisplay? display = null)
+    /// <param name="timeFrame">Told how many milliseconds each frame took.</param>
+    public PlayedGame(IDisplay? display = null, Action<double>? timeFrame = null)
     {
+        this.timeFrame = timeFrame;
         Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() });
         GameContent.Install();
+        GameContent.PrepareCode().Wait();
         while (!SceneNames.IsActive(SceneNames.Menu))
             Run(1);
         Tolvane.SaveManager.Player.askShowTutorial = false;
@@ -46,7 +51,9 @@ sealed class PlayedGame : IDisposable
         InputFeed.Key(Key.Space, Match.Wave > 0);
         InputFeed.Key(Key.A, Match.Wave > 0 && goesLeft);
         InputFeed.Key(Key.D, Match.Wave > 0 && !goesLeft);
+        var start = Stopwatch.GetTimestamp();
         Loop.RunFrame(1f / Hertz);
+        timeFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     public void Dispose()
@@ -55,7 +62,7 @@ sealed class PlayedGame : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    void Run(int seconds)
+    public void Run(int seconds)
     {
         for (var frame = 0; frame < seconds * Hertz; frame++)
             RunFrame();

@@ -2,6 +2,7 @@ using Zeltrix.Bench;
 
 IBenchmark[] benchmarks =
 [
+    new HitchBenchmark(),
     new PhysicsBenchmark(),
     new FrameBenchmark(),
     new GameBenchmark(),

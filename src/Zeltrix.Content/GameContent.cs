@@ -10,6 +10,9 @@ public static class GameContent
         Task.Run(SaveManager.WarmUp);
     }
 
+    /// <summary>Uses the time of the warning screen to get the code ready, so that no first explosion stutters.</summary>
+    public static Task PrepareCode() => RuntimeChores.Start(typeof(Stage).Assembly, typeof(GameContent).Assembly, typeof(Match).Assembly);
+
     /// <summary>Registers the scenes in build order and opens the first, or the example scene that is named.</summary>
     public static void Install(string? example = null)
     {

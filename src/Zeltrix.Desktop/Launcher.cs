@@ -53,6 +53,8 @@ static class Launcher
             var seconds = pacer.AwaitNextFrame(displayPaces: front is { Window.IsPacedByDisplay: true });
             front?.PumpEvents();
             loop.RunFrame(seconds);
+            if (Clock.Frame == 1)
+                GameContent.PrepareCode();
         }
     }
 

@@ -49,6 +49,29 @@ public sealed class ProgramTests
     }
 
     [WindowFact]
+    public void A_new_player_gets_from_launch_into_a_wave_that_is_on_the_screen()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(Scripted, display);
+
+        string[] road = ["step 300", "key enter tap", "step 480", "key enter tap", "step 60", "key w down", "step 20", "key w up", "step 900"];
+        Array.ForEach(road, command => game.Ask(command));
+
+        Assert.Equal(("1", 0), (game["Match.Wave"], (int)game.Ask("stats")["exceptions"]!));
+        var screen = display.Look();
+        var ship = game.Ask("get PlayerController.localPlayer.rb.Position")["value"].Deserialize<float[]>()!;
+        var blocks = game.Ask("find Block")["positions"].Deserialize<float[][]>()!.Where(block => MathF.Abs(block[1]) < 12).ToList();
+        Assert.NotEmpty(blocks);
+        Assert.All(blocks.Append(ship), place => Assert.True(Brightest(place) > 0.5f, $"Nothing is drawn at {place[0]}, {place[1]}."));
+
+        // At this size the camera shows 20 pixels a unit, and looks at a height of 1.
+        float Brightest(float[] place) => (
+            from x in Enumerable.Range((int)(640 + 20 * place[0]) - 8, 16)
+            from y in Enumerable.Range((int)(380 - 20 * place[1]) - 8, 16)
+            select Rgb(screen, (x, y)).Length()).Max();
+    }
+
+    [WindowFact]
     public void Too_old_an_OpenGL_is_refused()
     {
         using var display = new VirtualDisplay();

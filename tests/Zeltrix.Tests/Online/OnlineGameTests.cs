@@ -13,6 +13,7 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
     [
         "gameMode", "status", "isOnlineGame", "finalScore", "wave", "bulletsFired", "chargeShotsFired", "nadesFired", "blocksSpawned",
         "blocksDestroyed", "blocksIndicatedLeft", "blocksIndicatedRight", "powerupsCollected", "totalPlayerImpacts", "bossesDefeated",
+        "numPerfectWaves", "numPerfectBonusRounds",
     ];
 
     public enum Moment
@@ -138,28 +139,29 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
         for (var second = 0; second < seconds; second++)
         {
             var goesLeft = int.Parse(pair.Host["Clock.Frame"]!) / 60 % 2 == 0;
-            foreach (var game in pair.Playing)
-            {
-                string[] commands = ["key space down", $"key a {(goesLeft ? "down" : "up")}", $"key d {(goesLeft ? "up" : "down")}"];
-                Array.ForEach([.. commands, "key x tap", "key leftShift tap", $"cheat AddLife;{cheats}"], command => game.Ask(command));
-                goesLeft = !goesLeft;
-            }
-
+            pair.Tell(goesLeft ? ["key a down", "key d up"] : ["key a up", "key d down"]);
+            pair.Tell("key space down", "key x tap", "key leftShift tap", $"cheat AddLife;{cheats}");
             pair.Run(1);
         }
     }
 
-    /// <summary>Takes the lives away, lets the blocks do the rest, and gives both reports.</summary>
+    /// <summary>Takes the lives away, lets homing rockets do the rest, and gives both reports.</summary>
     static (JsonNode Hosted, JsonNode Joined) EndTheGame(OnlinePair pair)
     {
-        pair.Until(() =>
+        pair.Tell("key space up", "key a up", "key d up");
+        for (var second = 0; pair.Host["PlayerController.gameOverStarted"] == "false"; second++)
         {
-            pair.Host.Ask("cheat LoseLife;resetPowerupTime;spawnblockrow");
+            Assert.True(second < 200, "The game does not end.");
+            pair.Tell("cheat LoseLife;resetPowerupTime;spawnhazardrockethoming");
             pair.Run(1);
-            return pair.Host["PlayerController.gameOverStarted"] == "true";
-        });
+        }
+
+        // The last points must reach the guest within the sequence's own waits, so those are not hurried much.
+        var speed = pair.Speed;
+        pair.Speed = speed / 3;
         pair.UntilAll("Match.IsOver", "true");
         Assert.Equal(pair.Host["LivesManager.Instance.Lives"], pair.Guest["LivesManager.Instance.Lives"]);
+        pair.Speed = speed;
         pair.UntilAll("Stage.ActiveScene.Name", SceneNames.Menu);
 
         Assert.All(pair.Playing, game => Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!));

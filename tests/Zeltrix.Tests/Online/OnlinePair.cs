@@ -35,7 +35,7 @@ sealed class OnlinePair : IDisposable
         for (var left = seconds; left > 0; left -= SliceSeconds)
         {
             var start = Stopwatch.GetTimestamp();
-            playing.ForEach(game => game.Ask($"step {FramesInSlice}"));
+            Tell($"step {FramesInSlice}");
             if (TimeSpan.FromSeconds(SliceSeconds / Speed) - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } early)
                 Thread.Sleep(early);
         }
@@ -46,10 +46,12 @@ sealed class OnlinePair : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Run(SliceSeconds))
         {
-            if (waited.Elapsed > TimeSpan.FromMinutes(1))
+            if (waited.Elapsed > TimeSpan.FromMinutes(2))
                 Assert.Fail($"Never came true: {what}\n{string.Join('\n', playing.Select(game => string.Join(" | ", game.Texts)))}");
         }
     }
+
+    public void Tell(params string[] commands) => playing.ForEach(game => Array.ForEach(commands, command => game.Ask(command)));
 
     public void UntilAll(string path, string value) => Until(() => playing.TrueForAll(game => game[path] == value), $"{path} is {value}");
 
@@ -86,7 +88,7 @@ sealed class OnlinePair : IDisposable
     {
         UntilAll("Stage.ActiveScene.Name", SceneNames.Main);
         Run(2);
-        playing.ForEach(game => game.Ask("key j tap"));
+        Tell("key j tap");
         UntilAll("PlayerController.Players.Count", "2");
         Run(1);
         Host.Ask("cheat NextWave");

@@ -24,9 +24,12 @@ sealed class RemoteMethod
         parameters = [.. method.GetParameters().Select(parameter => new RemoteParameter(parameter, receiver))];
         received = new Argument[parameters.Length];
         call = Compile(method);
+
+        // Without a receiver it does nothing but get compiled, which would otherwise cost a frame of play its time.
+        call(null, []);
     }
 
-    delegate void Caller(object receiver, ReadOnlySpan<Argument> arguments);
+    delegate void Caller(object? receiver, ReadOnlySpan<Argument> arguments);
 
     public string Name { get; }
 
@@ -34,6 +37,8 @@ sealed class RemoteMethod
     public int Number { get; }
 
     public bool AnyPeer { get; }
+
+    public IReadOnlyList<RemoteParameter> Parameters => parameters;
 
     public static RemoteMethod[] AllOf(Type type)
     {
@@ -94,12 +99,15 @@ sealed class RemoteMethod
         ? []
         : type.GetMethods(Declared).Where(method => method.IsDefined(typeof(RpcAttribute), false)).Concat(MarkedIn(type.BaseType!));
 
-    // Emits (receiver, arguments) => ((Receiver)receiver).Method(Argument.At<T0>(arguments, 0), ...), which reflection would box.
+    // Emits (receiver, arguments) => ((Receiver?)receiver)?.Method(Argument.At<T0>(arguments, 0), ...), which reflection would box.
     Caller Compile(MethodInfo method)
     {
         Type[] signature = [typeof(object), typeof(ReadOnlySpan<Argument>)];
         var caller = new DynamicMethod(Name, null, signature, typeof(RemoteMethod), skipVisibility: true);
         var code = caller.GetILGenerator();
+        var end = code.DefineLabel();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(OpCodes.Brfalse, end);
         code.Emit(OpCodes.Ldarg_0);
         code.Emit(OpCodes.Castclass, method.DeclaringType!);
         for (var i = 0; i < parameters.Length; i++)
@@ -112,6 +120,7 @@ sealed class RemoteMethod
         code.Emit(OpCodes.Callvirt, method);
         if (method.ReturnType != typeof(void))
             code.Emit(OpCodes.Pop);
+        code.MarkLabel(end);
         code.Emit(OpCodes.Ret);
         return caller.CreateDelegate<Caller>();
     }

@@ -94,7 +94,7 @@ sealed class RemoteParameter
 
     bool AdmitsWhole(int number, object receiver) =>
         IsBetween(number)
-        && (enumValues is null || enumValues.AsSpan().Contains(number))
+        && (enumValues is null || Array.IndexOf(enumValues, number) >= 0)
         && (countOfIndexed is null || (number >= firstIndex && number < countOfIndexed(receiver)));
 
     // Compared as floats, so that 0.1f lies within a range that ends at 0.1.

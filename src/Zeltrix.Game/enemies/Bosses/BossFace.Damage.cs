@@ -61,13 +61,8 @@ public sealed partial class BossFace
         Tween.Call(faceRenderer, stunDelay, ShowHealthColor);
     }
 
-    protected override void OnBossDefeated()
-    {
-        if (!View.IsMine || isDefeated)
-            return;
-        base.OnBossDefeated();
-        View.Send(nameof(RpcExplodeBoss), To.All);
-    }
+    /// <summary>The owner decides the defeat, and every peer counts it when it is told.</summary>
+    protected override void OnBossDefeated() => View.Send(nameof(RpcExplodeBoss), To.All);
 
     void InitFace()
     {
@@ -124,6 +119,7 @@ public sealed partial class BossFace
     {
         if (isDefeated)
             return;
+        base.OnBossDefeated();
         StopFighting();
         laughSound.Play();
         deathSound.Play();
