@@ -53,6 +53,7 @@ public sealed class TimescaleTests
     {
         using var game = GameRun.AtWave(1);
         var notifications = NotificationUI.Instance!.NotificationItemPool;
+        PowerupSpawner.Instance!.StopAllRoutines();
         FlyAt(3);
         game.Run(3);
         if (isHit)
