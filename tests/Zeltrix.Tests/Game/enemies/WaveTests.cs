@@ -35,6 +35,7 @@ public sealed class WaveTests
             game.PlayUntil(() => Match.Wave == wave, seconds: 400);
 
         Assert.Equal(Enumerable.Range(1, 11), ended);
+        Assert.Equal(bosses ? 2 : 0, StatsManager.Instance!.Report.bossesDefeated);
     }
 
     [Fact]
