@@ -53,7 +53,7 @@ public sealed class TimescaleTests
     {
         using var game = GameRun.AtWave(1);
         var notifications = NotificationUI.Instance!.NotificationItemPool;
-        PowerupSpawner.Instance!.StopAllRoutines();
+        SaveManager.Settings.autofire = false;
         FlyAt(3);
         game.Run(3);
         if (isHit)
