@@ -45,6 +45,9 @@ public sealed partial class MenuController
     {
         CancelStartMenu();
         MenuPage.HideAll();
+
+        // A report that makes room for the gift must be able to come back after it.
+        CarnageReportPage.Instance?.IsInCooldown = false;
         GameRulesList.Instance?.ResetActiveGameRules();
         PlayerProgressionUI.Instance?.ShowGift(xpReward);
     }

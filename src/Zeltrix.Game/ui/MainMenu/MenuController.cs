@@ -5,7 +5,6 @@ public sealed partial class MenuController : Component
 {
     const float StartMenuDelay = 2;
 
-
     public required MixerGroup[] mixers;
     public required PostEffects volume;
 
@@ -30,19 +29,21 @@ public sealed partial class MenuController : Component
 
     public void SetPlayers(int numPlayers) => MaxConnections = numPlayers;
 
-    /// <summary>Opens the first page that is due: the XP page, the report or the title.</summary>
+    /// <summary>Opens the first page that is due: the XP page, the report, the title or, past that, the main menu.</summary>
     public void CheckShowCarnageReport()
     {
         CancelStartMenu();
         if (ShowProgressionUI)
             PlayerProgressionUI.Instance?.Show();
-        else if (!ShowCarnageReport)
-            InvokeAfter(StartMenuDelay, ShowStartMenuDelayed);
-        else
+        else if (ShowCarnageReport)
         {
             CarnageReportPage.Instance?.LoadCarnageReport();
             CarnageReportPage.Instance?.ForceShow();
         }
+        else if (StartMenuUI.isShown)
+            HeaderMenu.Instance?.Show();
+        else
+            InvokeAfter(StartMenuDelay, ShowStartMenuDelayed);
     }
 
     /// <summary>For a page that opens while the title is still on its way, and must not be covered by it.</summary>
