@@ -38,6 +38,9 @@ public sealed class PhotoModeCameraRig : Component
 
         (Object.Position, cam.orthographicSize) = (game.Object.Position, game.Cam.orthographicSize);
         (targetPoint, moveInput) = (Object.Position.XY(), Vector2.Zero);
+
+        // Enter may have opened photo mode in this very frame, and must not work the shutter too.
+        nextScreenshotTime = MathF.Max(nextScreenshotTime, Clock.RealTime);
         SetActive(true);
         controls.Enable();
         PhotoModeUI.Instance?.Show();
