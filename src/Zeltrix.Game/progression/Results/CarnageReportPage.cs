@@ -80,6 +80,8 @@ public sealed partial class CarnageReportPage : MenuPage
 
     void OnRestartButtonClicked()
     {
+        // Backing out of the question leads to the mode picker.
+        PlayMenu.Instance?.SetUpGame(MenuController.MaxConnections, isOnline: false);
         Hide();
         ConfirmationUI.Instance?.AskToStartGame();
     }

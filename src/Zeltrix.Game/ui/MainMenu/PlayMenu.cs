@@ -37,12 +37,20 @@ public sealed class PlayMenu : MenuPage
         base.Show();
     }
 
+    /// <summary>Tells the mode picker what kind of game it chooses for.</summary>
+    public void SetUpGame(int players, bool isOnline)
+    {
+        MenuController.Instance?.SetPlayers(players);
+        GameRulesUI.Instance?.SetRulesTitle(isOnline ? onlineCoopTitle : players == 2 ? localCoopTitle : localSoloTitle);
+        GameRulesUI.Instance?.UpdateMatchmakingState(isOnline);
+    }
+
     protected override void OnCreated()
     {
         Instance = this;
-        Bind(localSoloButton, () => ChooseRules(localSoloTitle, players: 1, isOnline: false));
-        Bind(localCoopButton, () => ChooseRules(localCoopTitle, players: 2, isOnline: false));
-        Bind(onlineCoopButton, () => ChooseRules(onlineCoopTitle, players: 2, isOnline: true));
+        Bind(localSoloButton, () => ChooseRules(players: 1, isOnline: false));
+        Bind(localCoopButton, () => ChooseRules(players: 2, isOnline: false));
+        Bind(onlineCoopButton, () => ChooseRules(players: 2, isOnline: true));
         Bind(challengesButton, OnChallengesButtonClicked);
         Bind(achievementsButton, GamesService.ShowAchievements);
         Bind(leaderboardsButton, () => GamesService.ShowLeaderboard());
@@ -64,17 +72,17 @@ public sealed class PlayMenu : MenuPage
     /// <summary>Whether a page is open and has not just been told to hide.</summary>
     static bool Stays(UIPage? page) => page is { IsOpen: true, TransitionInProgress: false };
 
-    void ChooseRules(string title, int players, bool isOnline)
+    static void OnChallengesUIHide() => Instance?.Show();
+
+    void ChooseRules(int players, bool isOnline)
     {
-        MenuController.Instance?.SetPlayers(players);
-        GameRulesUI.Instance?.SetRulesTitle(title);
-        GameRulesUI.Instance?.UpdateMatchmakingState(isOnline);
+        SetUpGame(players, isOnline);
         GoTo(GameRulesUI.Instance);
     }
 
     void OnChallengesButtonClicked()
     {
-        ChallengesUI.Instance?.OnHideComplete.Once(static () => Instance?.Show());
+        ChallengesUI.Instance?.OnHideComplete.Once(OnChallengesUIHide);
         GoTo(ChallengesUI.Instance);
     }
 
