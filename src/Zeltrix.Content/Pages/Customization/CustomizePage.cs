@@ -8,7 +8,7 @@ static class CustomizePage
     public static void Build()
     {
         var sheet = PickerKit.Sheet("Customize", KeyHint.Select, new("Turn", "A D", "R"), KeyHint.Back);
-        var visuals = Section("Ship", "Hull and color");
+        var visuals = Section("Ship", "Hull and colour");
         var propulsions = Section("Propulsion", "The exhaust and its two gradients");
         var abilities = Section("Ability", "Your special weapon");
         var perks = Section("Perks", "Up to three lasting advantages");
@@ -23,12 +23,12 @@ static class CustomizePage
             canvasGroup = sheet.Page.Group,
             backButton = sheet.BackButton,
             randomizeButton = randomize,
-            visuals = (visuals, ShipPickers.Hull()),
-            propulsions = (propulsions, ShipPickers.Propulsion()),
-            abilities = (abilities, LoadoutPickers.Ability()),
-            perks = (perks, LoadoutPickers.Perks()),
-            blocks = (blocks, LoadoutPickers.Blocks()),
-            sounds = (sounds, LoadoutPickers.Sound()),
+            visualsButton = visuals,
+            propulsionsButton = propulsions,
+            abilitiesButton = abilities,
+            perksButton = perks,
+            blocksButton = blocks,
+            soundsButton = sounds,
             visualsImage = visuals.Rect.Icon(null, PictureSize),
             propulsionImage = propulsions.Rect.Icon(null, PictureSize).Tinted(Palette.Aqua),
             abilityIcon = abilities.Rect.Icon(null, PictureSize),
@@ -36,6 +36,13 @@ static class CustomizePage
             perkImages = [.. Enumerable.Range(0, PerksData.Slots).Select(_ => perks.Rect.Hexagon(Palette.QuietText).Rect.Icon(null, 40))],
             blockPackImage = blocks.Rect.Icon(null, PictureSize),
         });
+
+        ShipPickers.Hull();
+        ShipPickers.Propulsion();
+        LoadoutPickers.Ability();
+        LoadoutPickers.Perks();
+        LoadoutPickers.Blocks();
+        LoadoutPickers.Sound();
 
         Button Section(string title, string about)
         {

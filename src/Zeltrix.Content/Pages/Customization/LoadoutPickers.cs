@@ -3,7 +3,7 @@ namespace Zeltrix.Content;
 /// <summary>The pickers of what else the player takes into a game: ability, perks, blocks and the sound of the shots.</summary>
 static class LoadoutPickers
 {
-    public static Customization.AbilitySelectionUI Ability()
+    public static void Ability()
     {
         var abilities = AbilityCatalogue.All;
         var sheet = PickerKit.Sheet("Ability", KeyHint.Change, KeyHint.Back);
@@ -13,7 +13,7 @@ static class LoadoutPickers
 
         var panel = sheet.Column.Panel(padding: 24, spacing: 10, Anchor.Top);
         var screen = panel.Picture().Sized(736, 414);
-        return sheet.Finish(new Customization.AbilitySelectionUI
+        sheet.Finish(new Customization.AbilitySelectionUI
         {
             canvas = sheet.Page.Canvas,
             canvasGroup = sheet.Page.Group,
@@ -26,7 +26,7 @@ static class LoadoutPickers
         });
     }
 
-    public static PerksCustomizationUI Perks()
+    public static void Perks()
     {
         var perks = PerkCatalogue.All.perks;
         var sheet = PickerKit.Sheet("Perks", KeyHint.Select with { Action = "On / off" }, KeyHint.Back);
@@ -35,7 +35,7 @@ static class LoadoutPickers
             .As<PerkItem>(id));
 
         var panel = sheet.Column.Panel(spacing: 12);
-        return sheet.Finish(new PerksCustomizationUI
+        sheet.Finish(new PerksCustomizationUI
         {
             canvas = sheet.Page.Canvas,
             canvasGroup = sheet.Page.Group,
@@ -47,7 +47,7 @@ static class LoadoutPickers
         });
     }
 
-    public static BlockCustomizationUI Blocks()
+    public static void Blocks()
     {
         var packs = BlockCatalogue.Packs;
         var sheet = PickerKit.Sheet("Blocks");
@@ -55,7 +55,7 @@ static class LoadoutPickers
             .ChoiceRow(packs[id].blockPackName, packs[id].blockPackSprite, Color.White, height: 170, UnlockCatalogue.BlockPacks[id])
             .As<BlockSelection>(id));
 
-        return sheet.Finish(new BlockCustomizationUI
+        sheet.Finish(new BlockCustomizationUI
         {
             canvas = sheet.Page.Canvas,
             canvasGroup = sheet.Page.Group,
@@ -65,10 +65,10 @@ static class LoadoutPickers
         });
     }
 
-    public static SoundCustomizationUI Sound()
+    public static void Sound()
     {
         var sheet = PickerKit.Sheet("Shot sound");
-        return sheet.Finish(new SoundCustomizationUI
+        sheet.Finish(new SoundCustomizationUI
         {
             canvas = sheet.Page.Canvas,
             canvasGroup = sheet.Page.Group,

@@ -81,11 +81,11 @@ static class PickerKit
 sealed record PickerSheet(PageLayer Page, UIRect Column, Button BackButton)
 {
     /// <summary>Puts the page's component in place, once the column is filled.</summary>
-    public TPage Finish<TPage>(TPage page) where TPage : UIPage
+    public void Finish(UIPage page)
     {
         page.animators = Kit.Entrances([.. Column.Children]);
         page.hideTransitionDuration = MenuKit.HideSeconds;
-        return Page.Root.Add(page);
+        Page.Root.Add(page);
     }
 }
 

@@ -3,22 +3,22 @@ namespace Zeltrix.Content;
 /// <summary>The pickers of how the ship looks, which the preview beside them follows.</summary>
 static class ShipPickers
 {
-    public static ShipsUI Hull()
+    public static void Hull()
     {
         var hulls = ShipCatalogue.Hulls;
-        var sheet = PickerKit.Sheet("Ship", KeyHint.Select, KeyHint.Change with { Action = "Color" }, KeyHint.Back);
+        var sheet = PickerKit.Sheet("Ship", KeyHint.Select, KeyHint.Change with { Action = "Colour" }, KeyHint.Back);
         var list = sheet.Column.Column(8);
         var entries = PickerKit.ByLevel(UnlockCatalogue.Hulls, id =>
             list.ChoiceRow(hulls.visualNames[id], hulls.icons[id], Color.White, height: 70, UnlockCatalogue.Hulls[id])
                 .As<ShipSelection>(id));
 
-        var (row, left, right) = sheet.Column.SwatchPanel("Color");
+        var (row, left, right) = sheet.Column.SwatchPanel("Colour");
         var swatches = ShipCatalogue.HullColors.SecondaryColors
-            .Select((color, id) => row.Swatch($"Color {id}", new(color)).As<ColorSelection>(id)).ToArray();
+            .Select((color, id) => row.Swatch($"Colour {id}", new(color)).As<ColorSelection>(id)).ToArray();
 
         // Left and right belong to the colour wherever the focus is.
         Array.ForEach(swatches, swatch => swatch.mainButton.Navigation = Navigation.None);
-        return sheet.Finish(new ShipsUI
+        sheet.Finish(new ShipsUI
         {
             canvas = sheet.Page.Canvas,
             canvasGroup = sheet.Page.Group,
@@ -29,7 +29,7 @@ static class ShipPickers
         });
     }
 
-    public static PropulsionTypesUI Propulsion()
+    public static void Propulsion()
     {
         var drives = ShipCatalogue.Propulsions;
         var sheet = PickerKit.Sheet("Propulsion", KeyHint.Change, KeyHint.Scroll with { Action = "Row" }, KeyHint.Back);
@@ -38,7 +38,7 @@ static class ShipPickers
             tiles.ChoiceTile(drives.visualNames[id], drives.icons[id], Palette.Aqua, UnlockCatalogue.Propulsions[id])
                 .As<PropulsionSelection>(id));
 
-        return sheet.Finish(new PropulsionTypesUI
+        sheet.Finish(new PropulsionTypesUI
         {
             canvas = sheet.Page.Canvas,
             canvasGroup = sheet.Page.Group,

@@ -31,7 +31,6 @@ static class MainMenuPage
             customizeButton = customize,
             customizeBackground = customize.Rect.Icon(null, 56).At(Anchor.Right, -76),
             customizeBadge = customize.Rect.Dot().At(Anchor.Right, -34),
-            hulls = ShipCatalogue.Hulls,
             settingsButton = settings,
             creditsButton = credits,
             newsButton = news,

@@ -13,8 +13,11 @@ public sealed class LeaderboardEntryContent : Component
     public required Color secondColor;
     public required Color thirdColor;
 
+    public UserScoreData? CurrentScoreData { get; private set; }
+
     public void Initialize(UserScoreData score)
     {
+        CurrentScoreData = score;
         userRankText.SetText(score.rank);
         userNameText.Text = score.username;
         userScoreText.Text = ScoreFormat.Text(score.score);

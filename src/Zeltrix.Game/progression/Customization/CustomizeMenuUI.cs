@@ -3,12 +3,12 @@ namespace Zeltrix.Customization;
 /// <summary>The customisation hub, which sums up the player's choices and opens the pickers.</summary>
 public sealed class CustomizeMenuUI : MenuPage
 {
-    public required (Button Button, ShipsUI Picker) visuals;
-    public required (Button Button, PropulsionTypesUI Picker) propulsions;
-    public required (Button Button, AbilitySelectionUI Picker) abilities;
-    public required (Button Button, PerksCustomizationUI Picker) perks;
-    public required (Button Button, BlockCustomizationUI Picker) blocks;
-    public required (Button Button, SoundCustomizationUI Picker) sounds;
+    public required Button visualsButton;
+    public required Button propulsionsButton;
+    public required Button abilitiesButton;
+    public required Button perksButton;
+    public required Button blocksButton;
+    public required Button soundsButton;
     public required Image visualsImage;
     public required Image propulsionImage;
     public required Image abilityIcon;
@@ -25,7 +25,11 @@ public sealed class CustomizeMenuUI : MenuPage
     /// <summary>One of the six pickers is in front of the hub.</summary>
     public bool IsPickerOpen => Array.Exists(sections, static section => section.Page.IsOpen);
 
-    protected override Button DefaultButton => visuals.Button;
+    protected override Button DefaultButton => visualsButton;
+
+    static ShipsUI Ships => ShipsUI.Instance!;
+    static PropulsionTypesUI Propulsions => PropulsionTypesUI.Instance!;
+    static AbilitySelectionUI Abilities => AbilitySelectionUI.Instance!;
 
     public override void Show()
     {
@@ -36,16 +40,16 @@ public sealed class CustomizeMenuUI : MenuPage
 
     public void RandomizePlayer()
     {
-        visuals.Picker.UpdateSelections();
-        propulsions.Picker.UpdateSelections();
+        Ships.UpdateSelections();
+        Propulsions.UpdateSelections();
 
         var player = SaveManager.Player;
-        player.visualShipId = visuals.Picker.entries.RandomUnlockedId();
-        player.visualSecondaryColorId = visuals.Picker.colors.swatches.RandomUnlockedId();
-        player.propulsionId = propulsions.Picker.entries.RandomUnlockedId();
-        player.propulsionVisualPrimaryId = propulsions.Picker.primaryColors.swatches.RandomUnlockedId();
-        player.propulsionVisualSecondaryId = propulsions.Picker.secondaryColors.swatches.RandomUnlockedId();
-        player.abilityId = abilities.Picker.entries.RandomUnlockedId();
+        player.visualShipId = Ships.entries.RandomUnlockedId();
+        player.visualSecondaryColorId = Ships.colors.swatches.RandomUnlockedId();
+        player.propulsionId = Propulsions.entries.RandomUnlockedId();
+        player.propulsionVisualPrimaryId = Propulsions.primaryColors.swatches.RandomUnlockedId();
+        player.propulsionVisualSecondaryId = Propulsions.secondaryColors.swatches.RandomUnlockedId();
+        player.abilityId = Abilities.entries.RandomUnlockedId();
         UpdateSummary();
         SaveManager.SavePlayerData();
         MenuPlayer.UpdatePlayerVisuals();
@@ -54,12 +58,25 @@ public sealed class CustomizeMenuUI : MenuPage
     protected override void OnCreated()
     {
         Instance = this;
-        sections = [visuals, propulsions, abilities, perks, blocks, sounds];
-        foreach (var section in sections)
-            Bind(section.Button, () => GoTo(section.Page));
         Bind(randomizeButton, RandomizePlayer);
         BindBack(backButton);
         Listen(OnShowComplete, ShowComplete);
+    }
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        sections =
+        [
+            (visualsButton, Ships),
+            (propulsionsButton, Propulsions),
+            (abilitiesButton, Abilities),
+            (perksButton, PerksCustomizationUI.Instance!),
+            (blocksButton, BlockCustomizationUI.Instance!),
+            (soundsButton, SoundCustomizationUI.Instance!),
+        ];
+        foreach (var section in sections)
+            Bind(section.Button, () => GoTo(section.Page));
     }
 
     protected override void OnBackButtonClicked()
@@ -79,17 +96,17 @@ public sealed class CustomizeMenuUI : MenuPage
     void UpdateSummary()
     {
         var player = SaveManager.Player;
-        var ability = abilities.Picker.abilities[player.abilityId];
-        visualsImage.Sprite = visuals.Picker.visualsList.icons[player.visualShipId];
-        propulsionImage.Sprite = propulsions.Picker.visualsList.icons[player.propulsionId];
+        var ability = Abilities.abilities[player.abilityId];
+        visualsImage.Sprite = Ships.visualsList.icons[player.visualShipId];
+        propulsionImage.Sprite = Propulsions.visualsList.icons[player.propulsionId];
         (abilityIcon.Sprite, abilityIcon.Color) = (ability.abilitySprite, ability.Info.abilityColor);
-        blockPackImage.Sprite = blocks.Picker.blockPacks[player.blockStyle].blockPackSprite;
+        blockPackImage.Sprite = BlockCustomizationUI.Instance!.blockPacks[player.blockStyle].blockPackSprite;
 
         perksBadge.Enabled = player.activePerks.Length < PerksData.Slots;
         foreach (var (slot, image) in perkImages.Index())
         {
             image.Enabled = slot < player.activePerks.Length;
-            if (image.Enabled && perks.Picker.perks.perks[player.activePerks[slot]] is var perk)
+            if (image.Enabled && PerksCustomizationUI.Instance!.perks.perks[player.activePerks[slot]] is var perk)
                 (image.Sprite, image.Color) = (perk.perkSprite, perk.perkColor);
         }
     }

@@ -109,8 +109,10 @@ public sealed partial class PlayerProgressionUI
     void OnLevelUpShowComplete()
     {
         UpdateXPRequirements();
-        xpSlider.Value = 0;
+        ResetSlider();
     }
+
+    void ResetSlider() => xpSlider.Value = 0;
 
     void OnLevelUpHideComplete() => UpdateSlider();
 }

@@ -17,7 +17,6 @@ public sealed class HeaderMenu : MenuPage
 
     /// <summary>Shows the icon of the player's hull.</summary>
     public required Image customizeBackground;
-    public required PlayerVisualsList hulls;
 
     /// <summary>Shown while a perk slot is free.</summary>
     public required Graphic customizeBadge;
@@ -41,7 +40,7 @@ public sealed class HeaderMenu : MenuPage
         currentCooldownTime = cooldown;
         MainMenuCamera.Instance?.StartAutoOrbit();
         SteamProfileUI.ShowUnlessOpen();
-        customizeBackground.Sprite = hulls.icons[SaveManager.Player.visualShipId];
+        customizeBackground.Sprite = ShipsUI.Instance?.visualsList.icons[SaveManager.Player.visualShipId];
         SetCustomizeBadgeState(SaveManager.Player.activePerks.Length < PerkSlots);
     }
 
@@ -56,13 +55,13 @@ public sealed class HeaderMenu : MenuPage
         BindAfterCooldown(creditsButton, () => GoTo(CreditsUI.Instance));
         BindAfterCooldown(reviewButton, Storefront.RequestReview);
         BindAfterCooldown(newsButton, OnSeenNews);
-        BindAfterCooldown(quitButton, () => QuitDialog.Ask(OnQuitConfirmed, OnQuitCancelled));
+        BindAfterCooldown(quitButton, OnQuitButtonClicked);
         newsButton.Object.Active = false;
         reviewButton.Object.Active = App.IsHandheld;
         quitButton.Object.Active = !App.IsHandheld;
 
         StopVideo();
-        Listen(playButton.OnSelect, playVideo.Play);
+        Listen(playButton.OnSelect, PlayVideo);
         Listen(playButton.OnDeselect, StopVideo);
         Listen(playVideo.OnStarted, () => playVideo.Target.Enabled = true);
         Listen(OnShowComplete, () => UsernameSetterUI.Instance?.CheckDisplayName());
@@ -88,6 +87,8 @@ public sealed class HeaderMenu : MenuPage
 
     static void OnQuitConfirmed() => LoadingUI.Instance?.Show("Quitting...", App.Quit);
 
+    void OnQuitButtonClicked() => QuitDialog.Ask(OnQuitConfirmed, OnQuitCancelled);
+
     void OnQuitCancelled() => quitButton.Select();
 
     void OnSeenNews() => newsNotificationIcon.Enabled = false;
@@ -97,6 +98,8 @@ public sealed class HeaderMenu : MenuPage
         if (currentCooldownTime <= 0)
             handler();
     });
+
+    void PlayVideo() => playVideo.Play();
 
     void StopVideo()
     {

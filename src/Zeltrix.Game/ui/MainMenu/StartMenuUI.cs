@@ -59,7 +59,7 @@ public sealed class StartMenuUI : MenuPage
         if (Input.Pressed(PadButton.Start) || Input.Pressed(PadButton.Select))
             OnPressStart();
         else if (BackKey.TakePress())
-            QuitDialog.Ask(App.Quit, OnQuitCancelled);
+            OnQuitButtonClicked();
     }
 
     static void SetTargetCameraDelay()
@@ -84,6 +84,8 @@ public sealed class StartMenuUI : MenuPage
         MenuController.Instance?.SetPlayers(1);
         ConfirmationUI.Instance?.StartGame();
     }
+
+    void OnQuitButtonClicked() => QuitDialog.Ask(App.Quit, OnQuitCancelled);
 
     void OnQuitCancelled()
     {

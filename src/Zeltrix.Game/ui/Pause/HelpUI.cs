@@ -64,8 +64,10 @@ public sealed class HelpUI : UIPage
     void Turn(int pages)
     {
         currentPageNumber = Math.Clamp(currentPageNumber + pages, 0, helpSlides.Count - 1);
-        FadeContent(0).OnComplete(() => LoadPageContent(currentPageNumber));
+        HideContent();
     }
+
+    void HideContent() => FadeContent(0).OnComplete(() => LoadPageContent(currentPageNumber));
 
     Tween FadeContent(float alpha)
     {

@@ -39,7 +39,7 @@ public sealed class NowPlayingUI : UIPage
         Bind(nextButton, OnNextButtonClicked);
         Bind(previousButton, OnPreviousButtonClicked);
         Bind(playButton, OnPlayButtonClicked);
-        Bind(pauseButton, () => Music.soundtrackSource.Pause());
+        Bind(pauseButton, OnPauseButtonClicked);
     }
 
     protected override void InitPage()
@@ -63,6 +63,8 @@ public sealed class NowPlayingUI : UIPage
 
     static void ShowTime(Label label, float seconds) =>
         label.Format($"{(int)seconds / SecondsPerMinute}:{(int)seconds % SecondsPerMinute:00}");
+
+    static void OnPauseButtonClicked() => Music.soundtrackSource.Pause();
 
     // Whoever chooses a track wants to hear it as it is, not bent by the game's speed.
     void Bind(Button button, Action act) => Listen(button.OnClick, () =>

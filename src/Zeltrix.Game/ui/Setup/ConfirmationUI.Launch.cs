@@ -86,7 +86,7 @@ public sealed partial class ConfirmationUI
         MenuSoundtrackManager.Instance?.FadeOutSoundtrackVolume();
         MainMenuCamera.Instance?.Launch();
         MenuPlayer.Instance?.PlayEndAnimation();
-        TweenCamera(endZoom).OnComplete(() => TweenCamera(completeZoom));
+        TweenCamera(endZoom).OnComplete(CompleteTweenCamera);
         OnStartingGame.Raise();
     }
 
@@ -101,6 +101,8 @@ public sealed partial class ConfirmationUI
         MainMenuCamera.Instance?.StartAutoOrbit();
         MainMenuCamera.Instance?.SetTargetFov(PlayMenu.Fov);
     }
+
+    void CompleteTweenCamera() => TweenCamera(completeZoom);
 
     Tween TweenCamera(Zoom zoom) =>
         Tween.To(cam, () => cam.fieldOfView, fov => cam.fieldOfView = fov, zoom.Fov, zoom.Time).After(zoom.Delay).Eased(zoom.Ease);

@@ -12,7 +12,7 @@ public sealed class CustomizationTests
     {
         using var game = InHub(PlentyOfXP);
 
-        game.ClickThrough("Ship", "Nova", "Color 2", "Color right", "Back");
+        game.ClickThrough("Ship", "Nova", "Colour 2", "Colour right", "Back");
         game.ClickThrough("Propulsion", "Ribbon", "Primary 4", "Secondary left", "Back");
         game.ClickThrough("Ability", "Mines", "Back", "Perks", "Dynamo", "Back", "Blocks", "Critters", "Back");
         game.ClickThrough("Shot sound", "Retro", "Hear Cannon", "Back");

@@ -8,11 +8,19 @@ public sealed class AbilitySelectionUI : PickerPage
     public required Label abilityNameText;
     public required Label abilityDescriptionText;
 
+    public static AbilitySelectionUI? Instance { get => field.OrNull(); private set; }
+
     public override void UpdateSelections()
     {
         base.UpdateSelections();
         UpdatePlayerAbility(abilities[SaveManager.Player.abilityId]);
         backButton.Up = DefaultButton;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
     }
 
     void UpdatePlayerAbility(AbilitySelectionData data)
@@ -31,5 +39,5 @@ public sealed class AbilitySelection : PickerEntry
 
     protected override bool ChoosesOnFocus => true;
 
-    protected override void Apply() => SaveManager.Player.abilityId = id;
+    protected override void SetVisualsId() => SaveManager.Player.abilityId = id;
 }

@@ -5,10 +5,18 @@ public sealed class BlockCustomizationUI : PickerPage
 {
     public required BlockPack[] blockPacks;
 
+    public static BlockCustomizationUI? Instance { get => field.OrNull(); private set; }
+
     public static void SetBlockPack(int blockPackIndex)
     {
         SaveManager.Player.blockStyle = blockPackIndex;
         SaveManager.SavePlayerData();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
     }
 }
 
@@ -17,5 +25,5 @@ public sealed class BlockSelection : PickerEntry
 {
     public override bool IsChosen => SaveManager.Player.blockStyle == id;
 
-    protected override void Apply() => BlockCustomizationUI.SetBlockPack(id);
+    protected override void SetVisualsId() => BlockCustomizationUI.SetBlockPack(id);
 }

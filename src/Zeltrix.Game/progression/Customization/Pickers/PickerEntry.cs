@@ -30,12 +30,12 @@ public abstract class PickerEntry : Component
     {
         if (IsLocked)
             return;
-        Apply();
+        SetVisualsId();
         OnChosen.Raise();
     }
 
     /// <summary>Writes the choice into the live profile, and shows what follows from it.</summary>
-    protected abstract void Apply();
+    protected abstract void SetVisualsId();
 
     protected override void OnCreated() => Listen(ChoosesOnFocus ? mainButton.OnSelect : mainButton.OnClick, Choose);
 }

@@ -22,7 +22,7 @@ public sealed class PropulsionColorSelection : PickerEntry
     ref int RowId =>
         ref primaryColor ? ref SaveManager.Player.propulsionVisualPrimaryId : ref SaveManager.Player.propulsionVisualSecondaryId;
 
-    protected override void Apply()
+    protected override void SetVisualsId()
     {
         RowId = id;
         PropulsionColorsUI.UpdateColors();

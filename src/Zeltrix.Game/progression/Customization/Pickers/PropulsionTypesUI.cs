@@ -7,6 +7,8 @@ public sealed class PropulsionTypesUI : PickerPage
     public required PropulsionColorsUI primaryColors;
     public required PropulsionColorsUI secondaryColors;
 
+    public static PropulsionTypesUI? Instance { get => field.OrNull(); private set; }
+
     // Up and down lead to the next row's current entry, so that passing through a row leaves its choice alone.
     public override void UpdateSelections()
     {
@@ -18,6 +20,12 @@ public sealed class PropulsionTypesUI : PickerPage
         if (UIFocus.Current is { } focused && !path.Contains(focused))
             Array.Find(path, button => button.Object.Parent == focused.Object.Parent)?.Select();
     }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
+    }
 }
 
 /// <summary>One exhaust.</summary>
@@ -27,7 +35,7 @@ public sealed class PropulsionSelection : PickerEntry
 
     protected override bool ChoosesOnFocus => true;
 
-    protected override void Apply()
+    protected override void SetVisualsId()
     {
         SaveManager.Player.propulsionId = id;
         MenuPlayer.UpdatePlayerVisuals();

@@ -13,7 +13,7 @@ public sealed class ColorSelection : PickerEntry
 {
     public override bool IsChosen => SaveManager.Player.visualSecondaryColorId == id;
 
-    protected override void Apply()
+    protected override void SetVisualsId()
     {
         SaveManager.Player.visualSecondaryColorId = id;
         ShipColorUI.UpdateColors();

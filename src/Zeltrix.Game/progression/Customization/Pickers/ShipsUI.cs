@@ -6,6 +6,14 @@ public sealed class ShipsUI : PickerPage
     public required PlayerVisualsList visualsList;
     public required ShipColorUI colors;
 
+    public static ShipsUI? Instance { get => field.OrNull(); private set; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
+    }
+
     protected override void OnUpdate()
     {
         if (AcceptsInput)
@@ -19,7 +27,7 @@ public sealed class ShipSelection : PickerEntry
 {
     public override bool IsChosen => SaveManager.Player.visualShipId == id;
 
-    protected override void Apply()
+    protected override void SetVisualsId()
     {
         SaveManager.Player.visualShipId = id;
         MenuPlayer.UpdatePlayerVisuals();

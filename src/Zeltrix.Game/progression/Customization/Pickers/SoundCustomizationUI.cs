@@ -5,6 +5,8 @@ public sealed class SoundCustomizationUI : PickerPage
 {
     public required AudioSource previewSource;
 
+    public static SoundCustomizationUI? Instance { get => field.OrNull(); private set; }
+
     public void PlayPreviewSource(AudioClip clip)
     {
         previewSource.Stop();
@@ -15,6 +17,7 @@ public sealed class SoundCustomizationUI : PickerPage
     protected override void OnCreated()
     {
         base.OnCreated();
+        Instance = this;
         foreach (var entry in entries.OfType<SoundSelection>())
             Listen(entry.previewButton.OnClick, () => PlayPreviewSource(entry.clip));
     }
@@ -28,7 +31,7 @@ public sealed class SoundSelection : PickerEntry
 
     public override bool IsChosen => SaveManager.Player.soundStyle == id;
 
-    protected override void Apply()
+    protected override void SetVisualsId()
     {
         SaveManager.Player.soundStyle = id;
         SaveManager.SavePlayerData();
