@@ -31,28 +31,35 @@ sealed class MenuVisitor(GameRun game, SoleDevice device)
     public void Press(string textOrName)
     {
         if (device == SoleDevice.Mouse)
-            game.Click(textOrName);
-        else
         {
-            WalkTo(textOrName);
-            Tap(Key.Enter, PadButton.South);
+            game.Click(textOrName);
+            game.Run(SettleSeconds);
+            return;
         }
+
+        WalkTo(textOrName);
+        Submit();
+    }
+
+    public void Submit()
+    {
+        Tap(Key.Enter, PadButton.South);
         game.Run(SettleSeconds);
     }
 
-    public void GoBack()
+    public void GoBack(string button = "Back")
     {
         if (device == SoleDevice.Mouse)
-            game.Click("Back");
+            game.Click(button);
         else
             Tap(Key.Escape, PadButton.East);
         game.Run(SettleSeconds);
     }
 
-    // Heads for the control, and from a place that it has been before tries another way.
+    // Heads for the control, even one that is scrolled out of view, and from a place that it has been before tries another way.
     void WalkTo(string textOrName)
     {
-        var goal = UIQuery.Find(textOrName) ?? throw new InvalidOperationException($"No control \"{textOrName}\"");
+        var goal = UIQuery.Find(textOrName) ?? Assert.Single(Stage.FindAll<Control>(), control => control.Object.Name == textOrName);
         List<(Control From, Key Key)> tried = [];
         while (UIFocus.Current is { } from && from != goal && tried.Count < MostMoves)
         {

@@ -112,6 +112,67 @@ public sealed class MenuRoadTests
     }
 
     [Theory]
+    [MemberData(nameof(Devices))]
+    public void Photo_mode_opens_without_taking_a_picture_and_closes_with_one_device(SoleDevice device)
+    {
+        using var game = GameRun.AtWave(1);
+        var visitor = new MenuVisitor(game, device);
+        var shots = 0;
+        PhotoModeCameraRig.Instance!.OnPreScreenshot.Add(() => shots++);
+        game.Tap(Key.Escape);
+        game.UntilOpen<PauseUI>().Run(0.5f);
+
+        visitor.Press(PauseUI.Instance!.photoButton.Object.Name);
+        Assert.Equal((true, 0), (PhotoModeUI.Instance!.IsOpen, shots));
+        visitor.GoBack(PhotoModeUI.Instance.closeButton.Object.Name);
+        Assert.IsType<PauseUI>(MenuVisitor.FrontPage);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void Every_category_of_the_settings_and_the_name_editor_are_within_reach_of_one_device(SoleDevice device)
+    {
+        using var game = GameRun.InSettings();
+        var visitor = new MenuVisitor(game, device);
+        foreach (var button in (string[])["Controls", "Audio", "Gameplay", "Change name"])
+            visitor.Press(button);
+        Assert.IsType<UsernameSetterUI>(MenuVisitor.FrontPage);
+
+        visitor.Press(UsernameSetterUI.Instance!.confirmButton.Object.Name);
+        Assert.IsType<SettingsMenuUI>(MenuVisitor.FrontPage);
+        visitor.Press("Defaults");
+        visitor.Press("Reset");
+        visitor.GoBack();
+        Assert.IsType<HeaderMenu>(MenuVisitor.FrontPage);
+    }
+
+    [Theory]
+    [InlineData(SoleDevice.Keyboard, "<Keyboard>/enter")]
+    [InlineData(SoleDevice.Gamepad, "<Gamepad>/buttonSouth")]
+    public void The_press_that_begins_a_rebind_does_not_end_it_nor_the_one_that_ends_it_begin_another(SoleDevice device, string path)
+    {
+        using var game = GameRun.InMenu();
+        var visitor = new MenuVisitor(game, device);
+        foreach (var button in (string[])["Settings", "Controls", $"{device} Grenade"])
+            visitor.Press(button);
+        var binding = Rebinding.Current!.Binding;
+
+        visitor.Submit();
+
+        Assert.Equal((null, path), (Rebinding.Current, binding.OverridePath));
+    }
+
+    [Fact]
+    public void Backing_out_of_a_restart_offers_the_modes_for_the_same_players()
+    {
+        using var game = GameRun.InMenu(files: ("carnage-report.json", """{"playerTwoName":"Guest"}"""));
+        GameRulesList.Instance!.SetActiveGameRules(0);
+        game.ClickThrough("Play", "Last Report", "Restart", "Back");
+
+        Assert.Equal("Local Co-op", GameRulesUI.Instance!.titleText.Text);
+    }
+
+    [Theory]
     [InlineData(typeof(HeaderMenu))]
     [InlineData(typeof(CarnageReportPage))]
     public void A_gift_leads_back_to_the_page_that_it_interrupted(Type page)
