@@ -17,7 +17,8 @@ sealed class PlayedGame : IDisposable
     readonly Action<double>? timeFrame;
 
     /// <param name="timeFrame">Told how many milliseconds each frame took.</param>
-    public PlayedGame(IDisplay? display = null, Action<double>? timeFrame = null)
+    /// <param name="enterRoom">Leads from the menu into a game, in place of the solo start.</param>
+    public PlayedGame(IDisplay? display = null, Action<double>? timeFrame = null, Action<PlayedGame>? enterRoom = null)
     {
         this.timeFrame = timeFrame;
         Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() });
@@ -26,15 +27,22 @@ sealed class PlayedGame : IDisposable
         while (!SceneNames.IsActive(SceneNames.Menu))
             Run(1);
         Tolvane.SaveManager.Player.askShowTutorial = false;
-        CheatsController.Execute("start1playergame");
+        if (enterRoom is null)
+            CheatsController.Execute("start1playergame");
+        else
+            enterRoom(this);
         while (PlayerController.localPlayer is null)
         {
             InputFeed.Tap(Key.J);
             Run(1);
         }
 
-        while (Match.Wave < Wave)
+        for (var wave = Match.Wave + 1; wave <= Wave; wave++)
+        {
             CheatsController.Execute("NextWave");
+            while (Match.Wave < wave)
+                RunFrame();
+        }
 
         // Warming up takes many minutes of game time, which must not be spent waiting beside an orb.
         WaveSystem.WaveManager.Instance!.minBlocksToSpawn = int.MaxValue;
@@ -43,16 +51,18 @@ sealed class PlayedGame : IDisposable
 
     public GameLoop Loop { get; }
 
-    public void RunFrame()
+    public void RunFrame() => RunFrame(Hertz);
+
+    public void RunFrame(int hertz)
     {
         if (LivesManager.Instance is { Lives: < 2 } lives)
             lives.AddLife();
-        var goesLeft = Clock.Frame / SweepFrames % 2 == 0;
+        var goesLeft = Clock.Frame * Hertz / hertz / SweepFrames % 2 == 0;
         InputFeed.Key(Key.Space, Match.Wave > 0);
         InputFeed.Key(Key.A, Match.Wave > 0 && goesLeft);
         InputFeed.Key(Key.D, Match.Wave > 0 && !goesLeft);
         var start = Stopwatch.GetTimestamp();
-        Loop.RunFrame(1f / Hertz);
+        Loop.RunFrame(1f / hertz);
         timeFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 

@@ -9,6 +9,7 @@ IBenchmark[] benchmarks =
     new ArsenalBenchmark(),
     new DrawingBenchmark(),
     new ServerBenchmark(),
+    new TrafficBenchmark(),
 ];
 
 var names = benchmarks.Select(benchmark => benchmark.Name).ToArray();

@@ -33,6 +33,8 @@ public static partial class Network
 
     public static int PlayersOnline => Online?.Connection.PlayersOnline ?? 0;
 
+    public static long BytesSent => Online?.Connection.BytesSent ?? 0;
+
     static OnlineClient? Online => Client as OnlineClient;
 
     /// <summary>Leaves offline mode and starts connecting. False when that cannot even begin; else a callback follows.</summary>

@@ -5,6 +5,8 @@ namespace Zeltrix.Rooms;
 
 public sealed partial class RoomClient : IDisposable
 {
+    const int UdpAndIpHeaders = 28;
+
     static readonly TimeSpan GoodbyeTime = TimeSpan.FromSeconds(2);
     static readonly TimeSpan GoodbyeCheckInterval = TimeSpan.FromMilliseconds(20);
 
@@ -22,6 +24,7 @@ public sealed partial class RoomClient : IDisposable
         events.PeerDisconnectedEvent += OnDisconnected;
         events.NetworkReceiveEvent += (peer, packet, _) => OnPacket(peer, packet.GetRemainingBytesMemory());
         transport = Protocol.NewTransport(events);
+        transport.EnableStatistics = true;
         this.regions = regions;
     }
 
@@ -32,6 +35,9 @@ public sealed partial class RoomClient : IDisposable
     public DisconnectCause? Ended { get; private set; }
 
     public int RoundTripMilliseconds => server?.RoundTripTime ?? 0;
+
+    /// <summary>Everything put on the wire so far, headers and acknowledgements included.</summary>
+    public long BytesSent => transport.Statistics.BytesSent + transport.Statistics.PacketsSent * UdpAndIpHeaders;
 
     /// <summary>Calls every region at once and keeps the first to answer, which has the lowest ping. Null without a socket.</summary>
     public static RoomClient? Connect(params IReadOnlyList<Region> regions)

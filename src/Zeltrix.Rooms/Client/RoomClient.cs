@@ -9,11 +9,13 @@ namespace Zeltrix.Rooms;
 public sealed partial class RoomClient
 {
     const int LargestHeader = 6;
+    const int PacketsPerSecond = 125;
+    const int BurstSeconds = 4;
 
     readonly Outbox outbox = new();
 
-    // Well under the server's limit, so that a game at an uncapped frame rate merges frames instead of being dropped.
-    readonly Allowance packets = new(ServerLimits.Default.PacketsPerSecond / 2, 1);
+    // Well under the server's limit, so that a game at an uncapped frame rate merges frames and saves their headers.
+    readonly Allowance packets = new(PacketsPerSecond, BurstSeconds);
     bool isJoining;
 
     public Inbox Inbox { get; } = new();

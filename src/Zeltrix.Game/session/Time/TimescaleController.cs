@@ -9,6 +9,9 @@ public sealed partial class TimescaleController : NetworkComponent
     /// <summary>The smoothing factors are tuned for this frame rate.</summary>
     const float TunedRate = 60;
 
+    /// <summary>The least real time between two tellings of the scale, so that traffic does not grow with the frame rate.</summary>
+    const float SyncPeriod = 0.015f;
+
     /// <summary>The ships whose height drives the scale.</summary>
     public readonly List<SceneObject> targets = [];
 
@@ -28,6 +31,8 @@ public sealed partial class TimescaleController : NetworkComponent
 
     float globalTimescaleMultiplier = 1;
     float averageHeightPercentage;
+    float nextSync;
+    bool isSyncFrame;
     bool gameOverStarted;
 
     public static TimescaleController? Instance { get => field.OrNull(); private set; }
@@ -54,8 +59,12 @@ public sealed partial class TimescaleController : NetworkComponent
         if (!isOverriding)
             goal = TargetTimescale = goal + WaveIncrease;
         var next = Blend(Clock.Scale, goal, isOverriding ? overrideTimeScaleSmoothing : timeScaleSmoothing);
-        if (!float.IsNaN(next))
-            View.Send(nameof(SyncTimescale), To.All, Math.Clamp(next * globalTimescaleMultiplier, 0, HighestScale));
+        if (float.IsNaN(next) || !View.IsMine)
+            return;
+
+        SyncTimescale(Math.Clamp(next * globalTimescaleMultiplier, 0, HighestScale));
+        if (isSyncFrame)
+            View.Send(nameof(SyncTimescale), To.Others, Clock.Scale);
     }
 
     /// <summary>Keeps the number of physics steps in a real second the same at every scale.</summary>
@@ -89,7 +98,12 @@ public sealed partial class TimescaleController : NetworkComponent
         if (Match.Wave == 0 || !Network.InRoom)
             return;
 
-        View.Send(nameof(RpcGetCurrentTimescale), To.All);
+        isSyncFrame = Clock.RealTime >= nextSync;
+        if (isSyncFrame)
+        {
+            nextSync = Clock.RealTime + SyncPeriod;
+            View.Send(nameof(RpcGetCurrentTimescale), To.All);
+        }
         UpdateFixedTimeStep();
         if (gameOverStarted && Match.IsOver)
             ComeToRest();
