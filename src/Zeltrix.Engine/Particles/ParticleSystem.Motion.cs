@@ -3,6 +3,12 @@ namespace Zeltrix.Engine;
 // How particles fly, age and strike.
 public sealed partial class ParticleSystem
 {
+    /// <summary>
+    /// While an object is being told of a contact: how many particles reached it in this frame. A piercing one touches it on
+    /// every frame of its way through but arrives once, so what is counted by this does not depend on the frame rate.
+    /// </summary>
+    public int Arrivals { get; internal set; }
+
     internal float FrameDelta => IsPaused ? 0 : (realTime ? Clock.RealDelta : Clock.Delta) * simulationSpeed;
 
     /// <summary>From the space that the particles live in to the world.</summary>
@@ -38,7 +44,7 @@ public sealed partial class ParticleSystem
             ref var particle = ref live[i];
             particle.Velocity = (particle.Velocity + gain) * kept;
             var travel = VelocityOf(particle) * delta;
-            var isSpent = withContacts && particle.Age < 1 && Strikes(particle.Position, travel);
+            var isSpent = withContacts && particle.Age < 1 && Strikes(particle.Position, travel, isNew: particle.Age == 0);
             particle.Position += travel;
             particle.Rotation += particle.Spin * delta;
             particle.Age += particle.AgeRate * delta;
@@ -52,7 +58,7 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>Notes what a particle hits on its way, and returns whether that ends it.</summary>
-    bool Strikes(Vector3 from, Vector3 travel)
+    bool Strikes(Vector3 from, Vector3 travel, bool isNew)
     {
         if (localSpace)
         {
@@ -63,7 +69,7 @@ public sealed partial class ParticleSystem
         var hits = Particles.HitBuffer(pierces);
         var count = Physics.SphereCast(from, collisionRadius, travel, hits, travel.XY().Length(), collisionLayers);
         foreach (var hit in hits[..count])
-            Particles.NoteHit(this, hit.Collider);
+            Particles.NoteHit(this, hit.Collider, isArrival: !pierces || isNew || hit.Distance > 0);
         return count > 0 && !pierces;
     }
 }

@@ -9,7 +9,7 @@ public static class Particles
 
     static readonly CastHit[] hitBuffer = new CastHit[MaxPiercedPerStep];
     static readonly List<(ParticleSystem System, SceneObject Target, Collider Collider, int ColliderId)> hits = [];
-    static readonly HashSet<(ParticleSystem System, SceneObject Target)> alreadyHit = [];
+    static readonly Dictionary<(ParticleSystem System, SceneObject Target), int> arrivals = [];
 
     /// <summary>A frame with more game time than this is simulated in several steps. 0 sets no limit.</summary>
     public static float MaxStep { get; set; } = DefaultMaxStep;
@@ -38,12 +38,13 @@ public static class Particles
 
         foreach (var (system, target, collider, colliderId) in hits)
         {
+            system.Arrivals = arrivals[(system, target)];
             if (collider.CanTouch && collider.Id == colliderId)
                 target.TellAll(system, static (component, particles) => component.TellParticleContact(particles));
         }
 
         hits.Clear();
-        alreadyHit.Clear();
+        arrivals.Clear();
     }
 
     internal static void DrawAll(DrawList list, LayerMask layers)
@@ -57,11 +58,11 @@ public static class Particles
 
     internal static Span<CastHit> HitBuffer(bool pierces) => hitBuffer.AsSpan(0, pierces ? MaxPiercedPerStep : 1);
 
-    internal static void NoteHit(ParticleSystem system, Collider collider)
+    internal static void NoteHit(ParticleSystem system, Collider collider, bool isArrival)
     {
-        NoteHit(system, collider, collider.Object);
-        if (collider.Body is { } body)
-            NoteHit(system, collider, body.Object);
+        NoteHit(system, collider, collider.Object, isArrival);
+        if (collider.Body is { } body && body.Object != collider.Object)
+            NoteHit(system, collider, body.Object, isArrival);
     }
 
     internal static void Reset()
@@ -71,9 +72,10 @@ public static class Particles
         MaxStep = DefaultMaxStep;
     }
 
-    static void NoteHit(ParticleSystem system, Collider collider, SceneObject target)
+    static void NoteHit(ParticleSystem system, Collider collider, SceneObject target, bool isArrival)
     {
-        if (alreadyHit.Add((system, target)))
+        if (!arrivals.TryGetValue((system, target), out var count))
             hits.Add((system, target, collider, collider.Id));
+        arrivals[(system, target)] = isArrival ? count + 1 : count;
     }
 }

@@ -105,7 +105,7 @@ static class SpecialShots
             rb = rb,
             speed = 30,
             maxSpeed = 20,
-            bossDamage = 12,
+            bossDamage = 20,
             bulletAudio = root.AddSound(Sounds.RocketSalvo),
             particles = [flame],
             startYPos = Field.ViewBottom - 2,

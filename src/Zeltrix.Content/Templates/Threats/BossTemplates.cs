@@ -73,7 +73,13 @@ static class BossTemplates
             numExplosions = 44,
             endDelay = 2.2f,
         });
-        head.Add(new BossCollision { boss = boss, stunSound = head.AddSound(Sounds.BossStun), awardAbilityTime = true });
+        head.Add(new BossCollision
+        {
+            boss = boss,
+            damageByVerticalBeamPerParticle = 2,
+            stunSound = head.AddSound(Sounds.BossStun),
+            awardAbilityTime = true,
+        });
         Array.ForEach(boss.nodes, node => node.boss = boss);
         boss.lasers[0].bossFace = boss;
         ShowWindows(boss, puppet, bar);

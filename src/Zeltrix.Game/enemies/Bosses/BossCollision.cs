@@ -33,8 +33,14 @@ public sealed class BossCollision : Component
     protected override void OnParticleContact(ParticleSystem particles)
     {
         if (particles.Tag is Tags.Nade or Tags.PowerupPickup or Tags.NextLevelOrb)
-            TakeDamage(damageByNadePerParticle);
+            TakeParticles(particles.Arrivals, damageByNadePerParticle);
         else if (particles.Tag == Tags.VerticalBeam)
-            TakeDamage(damageByVerticalBeamPerParticle);
+            TakeParticles(particles.Arrivals, damageByVerticalBeamPerParticle);
+    }
+
+    void TakeParticles(int count, float damageEach)
+    {
+        for (var i = 0; i < count; i++)
+            TakeDamage(damageEach);
     }
 }

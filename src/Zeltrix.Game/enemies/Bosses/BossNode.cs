@@ -65,7 +65,9 @@ public sealed class BossNode : Component
 
     protected override void OnParticleContact(ParticleSystem particles)
     {
-        if (particles.Tag is Tags.Nade or Tags.PowerupPickup or Tags.NextLevelOrb or Tags.VerticalBeam)
+        if (particles.Tag is not (Tags.Nade or Tags.PowerupPickup or Tags.NextLevelOrb or Tags.VerticalBeam))
+            return;
+        for (var i = 0; i < particles.Arrivals && IsRunning; i++)
             Hit();
     }
 

@@ -103,6 +103,26 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal(farHits, far.ParticleTags.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slow_particle_arrives_once_however_long_it_touches(bool pierces)
+    {
+        TouchLog.Block(0, 2);
+        var system = emitter.Add(new ParticleSystem { shape = EmitterShape.Cone(0), speed = 4, collides = true, pierces = pierces });
+        system.Emit(20);
+
+        var arrivals = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            system.Arrivals = 0;
+            Step();
+            arrivals += system.Arrivals;
+        }
+
+        Assert.Equal(20, arrivals);
+    }
+
     [Fact]
     public void Systems_with_one_look_share_a_batch_and_age_their_size_and_colour()
     {
