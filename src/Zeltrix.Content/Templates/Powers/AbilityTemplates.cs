@@ -10,6 +10,7 @@ static class AbilityTemplates
     const float BeamLength = 38;
     const float Nose = 1.4f;
     const int MineCount = 5;
+    const float CloneVolume = 0.2f;
 
     public static readonly Template<Shield> Shield = new("Shield", BuildShield);
     public static readonly Template<PlayerClones> Clones = new("Clones", BuildClones);
@@ -80,6 +81,8 @@ static class AbilityTemplates
             {
                 chargeParticles = ShipEffects.Charging(clone),
                 chargeShotReadyParticles = ShipEffects.Charged(clone),
+                chargeAudio = clone.AddSound(Sounds.Charging, volume: CloneVolume),
+                chargeReadyAudio = clone.AddSound(Sounds.ChargeReady, volume: CloneVolume),
             });
         }
     }

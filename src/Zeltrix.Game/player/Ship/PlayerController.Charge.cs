@@ -25,10 +25,11 @@ public sealed partial class PlayerController
     [Wired] public AudioSource chargeAudio = null!;
     [Wired] public AudioSource chargeReadyAudio = null!;
 
-    bool isCharging, isCharged;
+    bool isCharged;
     float currentChargeTime, nextChargeShotTime;
 
     public bool ChargeShotInput { get; private set; }
+    public bool IsCharging { get; private set; }
     public float timeChargeHeld { get; private set; }
     public AudioSource ChargeReadyAudio => chargeReadyAudio;
 
@@ -65,14 +66,14 @@ public sealed partial class PlayerController
             return;
         if (ChargeShotInput)
             HoldCharge();
-        else if (isCharging)
+        else if (IsCharging)
             ReleaseCharge();
     }
 
     void HoldCharge()
     {
         var rate = CountPerk(PerkId.FastCharge) > 0 ? FastChargeRate : 1;
-        if (!isCharging)
+        if (!IsCharging)
             View.Send(nameof(RpcPlayChargeParticles), To.All);
         else if (!isCharged && currentChargeTime >= chargeTime)
             View.Send(nameof(RpcOnChargeComplete), To.All);
@@ -98,7 +99,7 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcPlayChargeParticles()
     {
-        isCharging = true;
+        IsCharging = true;
         OnChargeShotCharging.Raise();
         chargeParticles.Play();
         chargeAudio.Play();
@@ -126,7 +127,7 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcResetCharge()
     {
-        isCharging = isCharged = false;
+        IsCharging = isCharged = false;
         currentChargeTime = 0;
         RpcSyncCharging(0);
         chargeParticles.Stop();

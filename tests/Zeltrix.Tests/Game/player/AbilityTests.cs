@@ -87,6 +87,21 @@ public sealed class AbilityTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_ends_the_clones_charge_with_the_ships()
+    {
+        game.FireAbility("clones");
+        InputFeed.Key(Key.Z, true);
+        game.Run(Ship.chargeTime + 0.3f);
+        var clones = Stage.FindAll<PlayerDummy>();
+        Assert.Equal([true, true], clones.Select(clone => clone.chargeReadyAudio.IsPlaying));
+
+        Ship.TryPause();
+        game.Step(2);
+
+        Assert.DoesNotContain(clones, clone => clone.chargeReadyAudio.IsPlaying || clone.chargeShotReadyParticles.IsPlaying);
+    }
+
+    [Fact]
     public void More_than_a_hundred_blocks_during_one_ability_earn_its_achievement()
     {
         for (var i = 0; i < 100; i++)

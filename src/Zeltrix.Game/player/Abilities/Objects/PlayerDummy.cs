@@ -7,6 +7,7 @@ public sealed class PlayerDummy : Component
     const float BlinkBelow = 3;
 
     public required ParticleSystem chargeParticles, chargeShotReadyParticles;
+    public required AudioSource chargeAudio, chargeReadyAudio;
     public float flashRate = 0.1f;
 
     PlayerController? targetPlayer;
@@ -26,13 +27,14 @@ public sealed class PlayerDummy : Component
         if (targetPlayer is not { PlayerMesh: { } original } ship || playerMesh is null)
             return;
         playerMesh.LocalRotation = original.LocalRotation;
+        (chargeAudio.Pitch, chargeReadyAudio.Pitch) = (ship.chargeAudio.Pitch, ship.ChargeReadyAudio.Pitch);
         if (ship.CurrentAbilityTime >= BlinkBelow)
             playerMesh.Active = true;
         else if (Clock.Time > nextFlash)
             (playerMesh.Active, nextFlash) = (!playerMesh.Active, Clock.Time + flashRate);
 
         // A charge that is let go too early fires nothing, so no event says that it is over.
-        if (!ship.ChargeShotInput)
+        if (!ship.IsCharging)
             StopCharging();
     }
 
@@ -76,18 +78,26 @@ public sealed class PlayerDummy : Component
         }
     }
 
-    void ChargeShotCharging() => chargeParticles.Play();
+    void ChargeShotCharging()
+    {
+        chargeParticles.Play();
+        chargeAudio.Play();
+    }
 
     void ChargeShotCharged()
     {
         chargeShotReadyParticles.Play();
+        chargeReadyAudio.Play();
         chargeParticles.Stop();
+        chargeAudio.Stop();
     }
 
     void StopCharging()
     {
         chargeShotReadyParticles.StopAndClear();
+        chargeReadyAudio.Stop();
         chargeParticles.Stop();
+        chargeAudio.Stop();
     }
 
     void ChargeShot()
