@@ -7,7 +7,6 @@ public sealed class AbilityUI : Component
 {
     const int RefreshFrames = 10;
     const int AchievementFrames = 60;
-    const int TopShotLevel = 3;
     const int SweepBlocks = 100;
 
     public required IReadOnlyList<AbilityInfo> abilityInfos;
@@ -122,7 +121,7 @@ public sealed class AbilityUI : Component
     {
         if (ship.CurrentAbilityState != AbilityState.Active)
             return;
-        if (ship.PlayerUI?.ShootingUI.ShotLevel == TopShotLevel)
+        if (ship.PlayerUI?.ShootingUI.ShotLevel == ShootingUI.TopShotLevel)
             Achievement.AbilityAtTopShotLevel.Report();
         if (blocksDestroyedWhileAbilityActive > SweepBlocks)
             Achievement.HundredBlocksInOneAbility.Report();

@@ -19,11 +19,12 @@ public abstract class Bullet : Component
     public float audioVolume = 0.5f;
     public ParticleSystem[] particles = [];
     public float maxLifetime = 7;
+    public float checkBoundaryRate = 0.1f;
 
     /// <summary>An override of the time scale was running when the bullet last looked.</summary>
     protected bool unscaledTimeVelocity;
 
-    float currentLifetime;
+    float currentLifetime, nextBoundaryCheck;
 
     /// <summary>The shooter. A reused bullet keeps its last one until it is given another.</summary>
     public PlayerController? ShotPlayer { get => field.OrNull(); private set; }
@@ -90,11 +91,13 @@ public abstract class Bullet : Component
 
     protected sealed override void OnUpdate() => Tick();
 
+    protected sealed override void OnParticleContact(ParticleSystem particles) => OnParticleHit(particles);
+
     protected sealed override void OnPhysicsStep()
     {
         if (ShotPlayer is not { IsHoming: true })
             rb.Spin = 0;
-        CheckForBounds();
+        BoundaryCheck();
     }
 
     protected virtual void OnActivated()
@@ -115,6 +118,8 @@ public abstract class Bullet : Component
     }
 
     protected virtual void Tick() => UpdateLifetime();
+
+    protected virtual void OnParticleHit(ParticleSystem particles) { }
 
     protected virtual void SetSpeed()
     {
@@ -154,6 +159,12 @@ public abstract class Bullet : Component
             Despawn();
     }
 
+    void BoundaryCheck()
+    {
+        if (Beat.IsDue(ref nextBoundaryCheck, checkBoundaryRate))
+            CheckForBounds();
+    }
+
     void CheckForBounds()
     {
         var distance = Vector3.Abs(Object.Position);
@@ -161,11 +172,5 @@ public abstract class Bullet : Component
             Despawn();
     }
 
-    void OnPauseStateChanged(bool paused)
-    {
-        if (paused)
-            bulletAudio?.Pause();
-        else
-            bulletAudio?.Resume();
-    }
+    void OnPauseStateChanged(bool paused) => bulletAudio?.SetPaused(paused);
 }

@@ -26,12 +26,32 @@ public sealed class BulletSpawner : Component
 
     public static BulletSpawner? Instance { get => field.OrNull(); private set; }
 
-    public Pool<StandardBullet> StandardBulletPool => field ??= PoolOf(standardBulletTemplate, maxBulletPoolSize);
-    public Pool<HazardBullet> HazardBulletPool => field ??= PoolOf(hazardBulletTemplate, maxHazardBulletPoolSize, overflows: true);
-    public Pool<ChargeBullet> ChargeBulletPool => field ??= PoolOf(chargeBulletTemplate, maxChargeBulletPoolSize);
-    public Pool<NadeBomb> NadeBombPool => field ??= PoolOf(nadeTemplate, maxNadePoolSize);
-    public Pool<RocketBulletFriendly> RocketBulletPool => field ??= PoolOf(rocketBulletTemplate, maxRocketBulletPoolSize);
+    public SceneObject SpawnedSingleBulletsParent => field ??= Object.Child("Shots");
+    public SceneObject SpawnedChargeShotsParent => field ??= Object.Child("Charge Shots");
+    public SceneObject SpawnedNadesParent => field ??= Object.Child("Grenades");
+    public SceneObject SpawnedRocketBulletsParent => field ??= Object.Child("Rockets");
+
+    public Pool<StandardBullet> StandardBulletPool =>
+        field ??= PoolOf(standardBulletTemplate, SpawnedSingleBulletsParent, maxBulletPoolSize);
+
+    public Pool<HazardBullet> HazardBulletPool =>
+        field ??= PoolOf(hazardBulletTemplate, Object.Child("Boss Shots"), maxHazardBulletPoolSize, overflows: true);
+
+    public Pool<ChargeBullet> ChargeBulletPool => field ??= PoolOf(chargeBulletTemplate, SpawnedChargeShotsParent, maxChargeBulletPoolSize);
+
+    public Pool<NadeBomb> NadeBombPool => field ??= PoolOf(nadeTemplate, SpawnedNadesParent, maxNadePoolSize);
+
+    public Pool<RocketBulletFriendly> RocketBulletPool =>
+        field ??= PoolOf(rocketBulletTemplate, SpawnedRocketBulletsParent, maxRocketBulletPoolSize);
+
     public int MaxBulletPoolSize => maxBulletPoolSize;
+    public BulletSet SingleBulletSetTemplate => singleBulletSetTemplate;
+    public BulletSet DoubleBulletSetTemplate => doubleBulletSetTemplate;
+    public BulletSet TripleBulletSetTemplate => tripleBulletSetTemplate;
+    public BulletSet RingBulletSetTemplate => ringBulletSetTemplate;
+    public IReadOnlyList<AudioClip> BulletSoundLibrary => bulletSoundLibrary;
+    public (int Min, int End) FriendlyRocketSpawnAmount => friendlyRocketSpawnAmount;
+    public Vector2 FriendlyRocketSpawnTime => friendlyRocketSpawnTime;
 
     /// <summary>Fires a standard bullet from one muzzle of a hull. False when the pool has none to give.</summary>
     public bool FireStandardBullet(PlayerController shooter, Vector3 hullPosition, ShotSpawn muzzle, bool silent)
@@ -61,9 +81,8 @@ public sealed class BulletSpawner : Component
     }
 
     /// <param name="overflows">Whether more than the size may be out at once. Never so for what another peer can fire.</param>
-    Pool<T> PoolOf<T>(Template<T> template, int size, bool overflows = false) where T : Component
+    static Pool<T> PoolOf<T>(Template<T> template, SceneObject parent, int size, bool overflows = false) where T : Component
     {
-        var parent = Object.Child(typeof(T).Name);
         return new(
             Create,
             onTake: static shot => shot.Object.Active = true,

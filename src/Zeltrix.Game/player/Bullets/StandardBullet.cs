@@ -45,7 +45,7 @@ public sealed class StandardBullet : Bullet
     protected override void OnCreated()
     {
         var spawner = BulletSpawner.Instance!;
-        bulletAudio?.Clip = spawner.bulletSoundLibrary[SaveManager.Player.soundStyle];
+        bulletAudio?.Clip = spawner.BulletSoundLibrary[SaveManager.Player.soundStyle];
         Listen(spawner.StandardShotDespawnAction, TryDespawn);
     }
 
@@ -105,7 +105,7 @@ public sealed class StandardBullet : Bullet
         }
     }
 
-    protected override void OnParticleContact(ParticleSystem particles)
+    protected override void OnParticleHit(ParticleSystem particles)
     {
         if (particles.Tag == Tags.Hazard)
             HandleBulletCollision();

@@ -50,7 +50,7 @@ public sealed partial class PlayerController
         ["setabilitymines"] = () => SetAbilityID((int)AbilityID.Mines),
         ["setabilityrocket"] = () => SetAbilityID((int)AbilityID.RocketAttack),
         ["setabilityringshot"] = () => SetAbilityID((int)AbilityID.RingShooter),
-        ["ReloadPlayerVisuals"] = () => (this == localPlayer ? this : null)?.LoadSavedVisuals(),
+        ["ReloadPlayerVisuals"] = CheatReloadVisuals,
     };
 
     void CheatEnhancement(PowerupId id)
@@ -70,6 +70,12 @@ public sealed partial class PlayerController
     {
         ApplyPowerup(PowerupId.None);
         PlayerUI?.ShootingUI.ResetShooting();
+    }
+
+    void CheatReloadVisuals()
+    {
+        if (this == localPlayer)
+            LoadSavedVisuals();
     }
 
     void CheatPowerup(PowerupId id)

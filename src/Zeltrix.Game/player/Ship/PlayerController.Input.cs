@@ -56,9 +56,13 @@ public sealed partial class PlayerController
         playerInput.On(actions.Ability, Ability);
         playerInput.On(actions.NextAbility, NextAbility);
         playerInput.On(actions.PreviousAbility, PreviousAbility);
-        Listen(playerInput.OnDeviceLost, _ => TryPause());
-        Listen(playerInput.OnDeviceRegained, _ => TryPause());
+        Listen(playerInput.OnDeviceLost, _ => OnDeviceLost());
+        Listen(playerInput.OnDeviceRegained, _ => OnDeviceRegainedEvent());
     }
+
+    void OnDeviceLost() => TryPause();
+
+    void OnDeviceRegainedEvent() => TryPause();
 
     // Sent at once, so that the press reaches this frame's physics step.
     void Move(ActionEvent input)

@@ -72,8 +72,8 @@ public sealed partial class PlayerController
     {
         if (!View.IsMine || BulletSpawner.Instance is not { } spawner)
             return;
-        var (amount, time) = (spawner.friendlyRocketSpawnAmount, spawner.friendlyRocketSpawnTime);
-        View.Send(nameof(RpcRocketAttack), To.All, Rng.Range(amount.Min, amount.End), Rng.Range(time.X, time.Y));
+        var (amount, time) = (spawner.FriendlyRocketSpawnAmount, spawner.FriendlyRocketSpawnTime);
+        View.Send(nameof(RpcRocketAttack), To.All, Rng.Range(amount.Min, amount.End), Rng.Within(time));
     }
 
     [Rpc]

@@ -52,7 +52,7 @@ public sealed partial class PlayerController
             var interval = CurrentBulletType.fireRate;
             if (IsRapidfire)
                 interval *= rapidfireRateMultiplier;
-            if (IsRapidfire && PlayerUI?.PowerupTimer.Fill < PowerupRunningOutFill)
+            if (IsRapidfire && PlayerUI?.PowerupTimer.PowerupTimeFill.FillAmount < PowerupRunningOutFill)
                 interval *= powerupRunningOutRapidfireMultiplier;
             return ShootWithUnscaledTime ? interval : interval * fireRateByTimescaleMultiplier.Evaluate(Clock.Scale);
         }
@@ -111,11 +111,11 @@ public sealed partial class PlayerController
         return false;
     }
 
-    BulletSet ChooseBulletSet(BulletSpawner spawner) => OverrideBulletType ? spawner.ringBulletSetTemplate : ActiveBulletType switch
+    BulletSet ChooseBulletSet(BulletSpawner spawner) => OverrideBulletType ? spawner.RingBulletSetTemplate : ActiveBulletType switch
     {
-        2 => spawner.tripleBulletSetTemplate,
-        1 => spawner.doubleBulletSetTemplate,
-        _ => spawner.singleBulletSetTemplate,
+        2 => spawner.TripleBulletSetTemplate,
+        1 => spawner.DoubleBulletSetTemplate,
+        _ => spawner.SingleBulletSetTemplate,
     };
 
     [Rpc]

@@ -11,8 +11,10 @@ public sealed partial class ShootingUI
 
     int chargeStep;
 
+    public BarFill ChargeSlider => chargeSlider;
+
     /// <summary>"x2" and so on; empty until the first threshold.</summary>
-    public string ChargeMultiplier => chargeMultiplierText.Text;
+    public Label ChargeMultiplierText => chargeMultiplierText;
 
     public void SetChargeSliderFill()
     {

@@ -17,6 +17,8 @@ public sealed partial class ShootingUI
 
     public int NadesRemaining { get; private set; }
     public int StartingNades { get; private set; } = 3;
+    public Label NadeCountText => nadeCountText;
+    public BarFill NadeFill => nadeFill;
 
     public void InitializeNades()
     {
@@ -45,8 +47,13 @@ public sealed partial class ShootingUI
     void ShowNades(int count, float fill)
     {
         (NadesRemaining, nadeFill.Value) = (count, fill);
-        nadeCountText.SetText(count);
-        nadeCountText.Color = count > 0 ? originalNadeTextColor : NoNadesColor;
+        UpdateNadeText();
+    }
+
+    void UpdateNadeText()
+    {
+        nadeCountText.SetText(NadesRemaining);
+        nadeCountText.Color = NadesRemaining > 0 ? originalNadeTextColor : NoNadesColor;
         nadeCountText.Object.Pop();
         TouchControls.Instance?.UpdateNadeAmountText();
     }
@@ -57,6 +64,11 @@ public sealed partial class ShootingUI
             return;
 
         var fill = NadesRemaining == 0 ? 0 : Maths.InverseLerp(ship.NextAltFire - ship.AltFireRate, ship.NextAltFire, Clock.Time);
+        UpdateNadeImages(fill);
+    }
+
+    void UpdateNadeImages(float fill)
+    {
         nadeFill.openGradient = fill >= 1 ? nadeActiveColor : nadeInactiveColor;
         nadeFill.Value = fill;
     }

@@ -25,7 +25,8 @@ public sealed partial class ShootingUI
 
     public bool IsOverheated { get; private set => overheatIcon.Active = field = value; }
 
-    public Color OverheatColor => overheatGradient.Evaluate(Heat);
+    public Image OverheatFill => overheatFill;
+    public Gradient OverheatGradient => overheatGradient;
 
     float Heat
     {
@@ -33,7 +34,7 @@ public sealed partial class ShootingUI
         set
         {
             overheatFill.FillAmount = field = Maths.Clamp01(value);
-            overheatFill.Color = OverheatColor;
+            overheatFill.Color = overheatGradient.Evaluate(field);
         }
     }
 

@@ -28,9 +28,6 @@ public sealed partial class ShootingUI : Component
 
     public int ShotLevel { get; private set; } = 1;
 
-    /// <summary>The three gauges, each from 0 to 1, as the touch buttons mirror them.</summary>
-    public (float Overheat, float Charge, float Nade) Gauges => (Heat, chargeSlider.Value, nadeFill.Value);
-
     public void SetTargetPlayer(PlayerController newPlayer) => TargetPlayer = newPlayer;
 
     public void SetVisible(bool visible)

@@ -26,9 +26,9 @@ public sealed partial class TouchControls
         PlayerController.localPlayer?.SetShootInput(shootInput);
     }
 
-    public void UpdateNadeAmountText() => nadeButton.Amount.Text = $"{Weapon?.NadesRemaining}";
+    public void UpdateNadeAmountText() => nadeButton.Amount.Text = Weapon?.NadeCountText.Text ?? "";
 
-    public void UpdateChargeAmountText() => chargeButton.Amount.Text = Weapon?.ChargeMultiplier ?? "";
+    public void UpdateChargeAmountText() => chargeButton.Amount.Text = Weapon?.ChargeMultiplierText.Text ?? "";
 
     public void SetShotIcon(Sprite icon) => shootButton.Icon.Sprite = icon;
 
@@ -50,11 +50,11 @@ public sealed partial class TouchControls
 
     void ShowGauges(PlayerController ship, ShootingUI weapon)
     {
-        var (heat, charge, nade) = weapon.Gauges;
+        var (heat, charge, nade) = (weapon.OverheatFill.FillAmount, weapon.ChargeSlider.Value, weapon.NadeFill.Value);
         var isShooting = Settings.autofire || ship.ShootInput;
         shootButton.Show(isShooting ? highlightedColor : defaultButtonColor, isShooting ? 1 : 0);
         if (Match.Rules.allowOverheat)
-            (shootButton.Fill.Color, shootButton.Fill.FillAmount) = (weapon.OverheatColor, heat);
+            (shootButton.Fill.Color, shootButton.Fill.FillAmount) = (weapon.OverheatGradient.Evaluate(heat), heat);
 
         chargeButton.Show(ship.ChargeShotInput ? highlightedChargeColor : defaultButtonColor, ship.ChargeShotInput ? charge : 0);
         nadeButton.Show(Clock.Time > ship.NextAltFire && weapon.NadesRemaining > 0 ? highlightedNadeColor : defaultButtonColor, nade);

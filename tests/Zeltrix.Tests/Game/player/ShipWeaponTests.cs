@@ -105,6 +105,18 @@ public sealed class ShipWeaponTests : IDisposable
     }
 
     [Fact]
+    public void Cheat_words_fire_each_weapon_and_reload_the_hull()
+    {
+        var grenades = Ship.PlayerUI!.ShootingUI.NadesRemaining;
+        SaveManager.Player.visualShipId = 5;
+
+        game.Cheat("shoot;chargeshot;addnade;altfire;usenade;ReloadPlayerVisuals");
+
+        Assert.Equal((1, 1, 1), (volleys, Spawner.ChargeBulletPool.ActiveCount, Spawner.NadeBombPool.ActiveCount));
+        Assert.Equal((grenades - 1, 5), (Ship.PlayerUI.ShootingUI.NadesRemaining, Ship.PlayerVisualId));
+    }
+
+    [Fact]
     public void The_grenades_follow_rules_that_arrive_after_the_first_wave_began()
     {
         var rules = GameRulesList.Instance!;

@@ -37,11 +37,11 @@ public sealed class ShootingUITests
 
         for (var thrown = 0; thrown < 10; thrown++)
             game.Cheat("usenade");
-        Assert.Equal((0, 0), (Hud.NadesRemaining, Hud.Gauges.Nade));
+        Assert.Equal((0, 0), (Hud.NadesRemaining, Hud.NadeFill.Value));
 
         game.Cheat("addnade");
         game.Step(2);
-        Assert.Equal((1, 1), (Hud.NadesRemaining, Hud.Gauges.Nade));
+        Assert.Equal((1, 1), (Hud.NadesRemaining, Hud.NadeFill.Value));
     }
 
     [Fact]

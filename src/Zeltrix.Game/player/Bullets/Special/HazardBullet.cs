@@ -71,7 +71,7 @@ public sealed class HazardBullet : Bullet
         }
     }
 
-    protected override void OnParticleContact(ParticleSystem particles)
+    protected override void OnParticleHit(ParticleSystem particles)
     {
         if (particles.Tag is Tags.Nade or Tags.VerticalBeam)
             Explode();

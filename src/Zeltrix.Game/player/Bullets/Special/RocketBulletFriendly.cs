@@ -19,9 +19,9 @@ public sealed class RocketBulletFriendly : Bullet
     {
         base.OnActivated();
         var column = Playfield.Instance?.GetRandomBlockSpawn() ?? default;
-        Object.Place(column with { Y = startYPos }, Maths.Euler(0, 0, Rng.Range(angleRange.X, angleRange.Y)));
+        Object.Place(column with { Y = startYPos }, Maths.Euler(0, 0, Rng.Within(angleRange)));
         SetSpeed();
-        InvokeAfter(Rng.Range(lifetimeRange.X, lifetimeRange.Y), Lifetime);
+        InvokeAfter(Rng.Within(lifetimeRange), Lifetime);
     }
 
     protected override void OnDeactivated()

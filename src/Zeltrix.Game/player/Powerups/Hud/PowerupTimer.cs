@@ -32,8 +32,7 @@ public sealed class PowerupTimer : Component
 
     public float ActivePowerupTime { get; private set; }
 
-    /// <summary>How full the bar is drawn, from 0 to 1.</summary>
-    public float Fill => powerupTimeFill.FillAmount;
+    public Image PowerupTimeFill => powerupTimeFill;
 
     bool IsRunningOut => ActivePowerupTime < LowShare * powerupMaxTime;
 
@@ -108,11 +107,11 @@ public sealed class PowerupTimer : Component
 
     void Refresh()
     {
-        powerupTimeFill.FillAmount = ActivePowerupTime / powerupMaxTime;
+        powerupTimeFill.FillAmount = Maths.InverseLerp(0, powerupMaxTime, ActivePowerupTime);
         secondsText.Format($"{(int)MathF.Ceiling(ActivePowerupTime)} s");
         var blinksOff = IsRunningOut && powerupTimeFill.Color != powerupFillColor_Off
             && Beat.IsDue(ref nextPowerupFlicker, powerupFlickerRate);
-        powerupTimeFill.Color = blinksOff ? powerupFillColor_Off : powerupGradient.Evaluate(Fill);
+        powerupTimeFill.Color = blinksOff ? powerupFillColor_Off : powerupGradient.Evaluate(powerupTimeFill.FillAmount);
         if (!IsRunningOut || powerupRunningOutSound.IsPlaying)
             return;
         powerupRunningOutSound.Play();
