@@ -26,6 +26,9 @@ public sealed class Sky
             PaintStars(canvas);
             landmark?.Invoke(canvas);
         }));
+
+        // It always fills the screen, so smaller copies would only take up memory.
+        Picture.Texture.HasMipmaps = false;
         Highlights = new(Texture.FromFunction(GasWidth / 2, GasHeight / 2, BrightestGasAt));
     }
 
