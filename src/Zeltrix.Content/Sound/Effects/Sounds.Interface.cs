@@ -84,9 +84,6 @@ public static partial class Sounds
         Quake.At(0.36f, "C2", level: 0.5f), .. Glass.Scatter(0.4f, 1.2f, 14, "C6 E6 G6 D6 A6", level: 0.35f),
     ]);
 
-    public static readonly AudioClip Unlock = Effect(1.5f, -19, () =>
-        [.. Metal.Ringing(0.08f).Run(0, 0.07f, "D4 A4", level: 0.6f), .. Bell.Run(0.16f, 0.05f, "F5 A5 C6 E6", level: 0.6f)]);
-
     public static readonly AudioClip ChallengeStep = Effect(0.6f, -25, () => [.. Keys.Run(0, 0.08f, "G4 D5")]);
 
     public static readonly AudioClip ChallengeComplete = Effect(2, -17, () =>
@@ -94,7 +91,4 @@ public static partial class Sounds
         .. Pluck.Run(0, 0.09f, "D4 G4 B4 D5"), .. Bell.Chord(0.38f, "G5 B5 D6", level: 0.4f),
         .. Pad.Chord(0.3f, "G3 D4 B4", held: 0.4f, level: 0.6f),
     ]);
-
-    public static readonly AudioClip Achievement = Effect(2.2f, -17, () =>
-        [.. Bell.Run(0, 0.1f, "C5 F5 A5 G5 C6"), .. Pad.Chord(0.1f, "F3 C4 A4", held: 0.6f, level: 0.7f)]);
 }
