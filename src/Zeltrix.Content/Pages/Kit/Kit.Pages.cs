@@ -95,6 +95,10 @@ public static partial class Kit
         return row;
     }
 
+    /// <summary>Hangs just below a dialog's panel, clear of the hints of the page behind it.</summary>
+    public static void HintsBelow(this UIRect panel, params ReadOnlySpan<KeyHint> hints) =>
+        panel.KeyHints(hints).At(Anchor.Bottom, y: -64);
+
     /// <summary>The name of a key in a key's outline. The label is returned; the outline is its parent.</summary>
     public static Label KeyCap(this UIRect parent, string key = "", float size = 20)
     {

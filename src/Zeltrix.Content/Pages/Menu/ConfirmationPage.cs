@@ -16,7 +16,7 @@ static class ConfirmationPage
         var buttons = panel.Columns();
         var back = buttons.Button("Back", Icons.Back, Sounds.Back).Flexible();
         var start = buttons.Button("Start", Icons.Ship).Flexible(2);
-        page.Root.KeyHints().At(Anchor.Bottom, y: 54);
+        panel.HintsBelow();
 
         return page.Root.Add(new ConfirmationUI
         {

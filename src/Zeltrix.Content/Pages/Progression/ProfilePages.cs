@@ -65,7 +65,7 @@ static class ProfilePages
         var input = panel.TextField("Name", GamesService.UserName, LongestName);
         var foot = panel.Row();
         var counter = foot.Caption(size: 22).Flexible();
-        page.Root.KeyHints(KeyHint.Select, KeyHint.Back with { Action = "Done" }).At(Anchor.Bottom, y: 60);
+        panel.HintsBelow(KeyHint.Select, KeyHint.Back with { Action = "Done" });
 
         page.Root.Add(new UsernameSetterUI
         {

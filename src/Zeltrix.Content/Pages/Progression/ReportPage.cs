@@ -14,8 +14,8 @@ static class ReportPage
         ]),
         ("The field", Icons.Ship, Palette.Purple,
         [
-            new("Blocks spawned", report => report.blocksSpawned),
-            new("Blocks destroyed", report => report.blocksDestroyed),
+            new("Blocks seen", report => report.blocksSpawned),
+            new("Destroyed", report => report.blocksDestroyed),
             new("Bosses defeated", report => report.bossesDefeated),
             new("Hits taken", report => report.totalPlayerImpacts),
         ]),

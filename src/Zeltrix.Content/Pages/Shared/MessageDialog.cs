@@ -16,7 +16,7 @@ static class MessageDialog
         var buttons = panel.Row(align: Anchor.Right, padding: new(0, 20, 0, 0));
         var confirm = buttons.Button("Confirm");
         var cancel = buttons.Button("Cancel", sound: Sounds.Back);
-        page.Root.KeyHints().At(Anchor.Bottom, y: 60);
+        panel.HintsBelow();
 
         page.Root.Add(new MessageManager
         {
