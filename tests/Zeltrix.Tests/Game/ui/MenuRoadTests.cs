@@ -87,6 +87,26 @@ public sealed class MenuRoadTests
         }
     }
 
+    [Theory]
+    [InlineData(Key.Enter, 1)]
+    [InlineData(Key.Escape, 1)]
+    [InlineData(Key.Escape, 7)]
+    public void Mashing_a_key_from_game_over_on_leads_to_one_page_and_credits_the_XP_once(Key key, int framesBetween)
+    {
+        using var game = GameRun.AtWave(1, GameMode.Survival);
+        ScoreUI.Instance!.AddScore(1500);
+        GameOverUI.Instance!.GameOver();
+        for (var press = 0; press < 2000 && HeaderMenu.Instance is not { canvas.Enabled: true }; press++)
+        {
+            game.Tap(key);
+            game.Step(framesBetween);
+        }
+        game.Run(3);
+
+        Assert.IsType<HeaderMenu>(MenuVisitor.FrontPage);
+        Assert.Equal(CarnageReportPage.Instance!.CurrentCarnageReport.xpAccumulated, SaveManager.Player.xp);
+    }
+
     [Fact]
     public void Mashing_keys_in_the_pause_menu_leaves_one_page_or_a_running_game()
     {
