@@ -90,7 +90,8 @@ public static partial class Kit
     }
 
     /// <summary>The text on a button.</summary>
-    public static Label TextOf(Control control) => control.Object.GetInChildren<Label>() ?? throw new ArgumentException($"{control} has no text.");
+    public static Label TextOf(Control control) =>
+        control.Object.GetInChildren<Label>() ?? throw new ArgumentException($"{control} has no text.");
 
     /// <summary>Adds a control with the kit's manners.</summary>
     /// <param name="show">Paints it for a light between 0, at rest, and 1, focused.</param>

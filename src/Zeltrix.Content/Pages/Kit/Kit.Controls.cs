@@ -11,7 +11,8 @@ public static partial class Kit
         var track = parent.Area(name).Sized(84, 44).Add(new Shape { Radius = 22 });
         var knob = track.Rect.Dot(28);
         var toggle = track.Rect.Styled(new Toggle(), Sounds.Toggle, light => LightPlate(track, light));
-        toggle.OnStateChanged.Add(() => knob.At(Anchor.Center, toggle.Value ? 20 : -20).Tinted(toggle.Value ? Palette.Focus : Palette.QuietText));
+        toggle.OnStateChanged.Add(() =>
+            knob.At(Anchor.Center, toggle.Value ? 20 : -20).Tinted(toggle.Value ? Palette.Focus : Palette.QuietText));
         return toggle;
     }
 

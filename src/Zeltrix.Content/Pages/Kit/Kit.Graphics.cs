@@ -20,10 +20,12 @@ public static partial class Kit
 
     /// <summary>The glowing stroke under a page's heading.</summary>
     public static Shape Underline(this UIRect parent, float width = 180) =>
-        parent.Area("Underline").Sized(width, 3).Add(new Shape { Color = Palette.Pink, GlowSize = 12, Glow = Color.White.WithAlpha(0.35f) });
+        parent.Area("Underline").Sized(width, 3)
+            .Add(new Shape { Color = Palette.Pink, GlowSize = 12, Glow = Color.White.WithAlpha(0.35f) });
 
     /// <summary>A picture in its own proportions.</summary>
-    public static Image Picture(this UIRect parent, Sprite? sprite = null) => parent.Area("Picture").Add(new Image { Sprite = sprite, KeepsAspect = true });
+    public static Image Picture(this UIRect parent, Sprite? sprite = null) =>
+        parent.Area("Picture").Add(new Image { Sprite = sprite, KeepsAspect = true });
 
     public static Image Icon(this UIRect parent, Sprite? sprite, float size = 36) => parent.Picture(sprite).Named("Icon").Sized(size, size);
 

@@ -29,10 +29,23 @@ public static partial class Kit
     public static UIRect Spacer(this UIRect parent) => parent.Area("Spacer").Flexible();
 
     public static UIRect AsColumn(this UIRect rect, float spacing = Gap, Vector2? align = null, Insets padding = default) =>
-        rect.With(new StackLayout { Spacing = spacing, Padding = padding, Alignment = align ?? Anchor.TopLeft, StretchesAcross = align == null });
+        rect.With(new StackLayout
+        {
+            Spacing = spacing,
+            Padding = padding,
+            Alignment = align ?? Anchor.TopLeft,
+            StretchesAcross = align == null,
+        });
 
     public static UIRect AsRow(this UIRect rect, float spacing = Gap, Vector2? align = null, Insets padding = default) => rect.With(
-        new StackLayout { Axis = Axis.Horizontal, Spacing = spacing, Padding = padding, Alignment = align ?? Anchor.Left, StretchesAcross = false });
+        new StackLayout
+        {
+            Axis = Axis.Horizontal,
+            Spacing = spacing,
+            Padding = padding,
+            Alignment = align ?? Anchor.Left,
+            StretchesAcross = false,
+        });
 
     /// <summary>Pins it to a point of its parent, outside the parent's layout. The offset has y up.</summary>
     public static T At<T>(this T item, Vector2 anchor, float x = 0, float y = 0) where T : ISceneMember =>
@@ -43,7 +56,8 @@ public static partial class Kit
         item.Adjust(rect => rect.Stretch(insets).IgnoresLayout = true);
 
     /// <summary>A side of 0 is left to the content or to the parent's layout.</summary>
-    public static T Sized<T>(this T item, float width, float height) where T : ISceneMember => item.Adjust(rect => rect.Size = new(width, height));
+    public static T Sized<T>(this T item, float width, float height) where T : ISceneMember =>
+        item.Adjust(rect => rect.Size = new(width, height));
 
     /// <summary>Takes a share of the room that its row or column has left.</summary>
     public static T Flexible<T>(this T item, float share = 1) where T : ISceneMember => item.Adjust(rect => rect.Flex = share);
