@@ -24,7 +24,6 @@ public static class Icons
     public static readonly Sprite Warning = Sheet.Add("M12 3.5l9.5 16.5h-19zM12 10v4", Circle(12, 17, 1.1f));
     public static readonly Sprite Help = Sheet.Add(Circle(12, 12, 9.5f) + "M9 9.5a3 3 0 1 1 4.5 2.6Q12 13 12 14", Circle(12, 17.2f, 1.1f));
     public static readonly Sprite Sliders = Sheet.Add("M3 6h18M3 12h18M3 18h18", Circle(8, 6, 2.6f) + Circle(16, 12, 2.6f) + Circle(10, 18, 2.6f));
-    public static readonly Sprite Pencil = Sheet.Add("M4 20l1-5L16 4l4 4L9 19zM13.5 6.5l4 4");
     public static readonly Sprite Folder = Sheet.Add("M3 5h6l2 3h10v11H3z");
     public static readonly Sprite Camera = Sheet.Add("M3 7h4l2-3h6l2 3h4v12H3z" + Circle(12, 12.6f, 3.4f));
     public static readonly Sprite Music = Sheet.Add("M9 17V6l11-2v11M9 10l11-2", Circle(6.8f, 17.5f, 3.1f) + Circle(17.8f, 15.5f, 3.1f));

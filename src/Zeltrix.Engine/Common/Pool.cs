@@ -14,8 +14,6 @@ public sealed class Pool<T>(
 
     public int HeldCount => held.Count;
 
-    public int TotalCount => ActiveCount + HeldCount;
-
     public T? Take()
     {
         var item = held.Count > 0 ? held.Pop() : create();

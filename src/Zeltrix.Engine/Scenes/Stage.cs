@@ -18,13 +18,9 @@ public static class Stage
     /// <summary>The scene that last replaced the others.</summary>
     public static Scene? ActiveScene => Open.Count > 0 ? Open[0] : null;
 
-    /// <summary>A scene's build index is its place in this list.</summary>
-    public static IReadOnlyList<Scene> Scenes => Known;
-
-    public static IReadOnlyList<SceneObject> RootObjects => Roots;
-
     public static bool IsLoading => Loads.Count > 0;
 
+    /// <summary>A scene's build index is its place in the order of registering.</summary>
     public static void Register(params ReadOnlySpan<Scene> scenes) => Known.AddRange(scenes);
 
     public static bool IsLoaded(string name) => Open.Exists(scene => scene.Name == name);

@@ -39,17 +39,6 @@ public sealed partial class Tween
         }
     }
 
-    public static bool IsTweening(object target)
-    {
-        foreach (var tween in Playing)
-        {
-            if (tween.target == target && tween.IsPlaying)
-                return true;
-        }
-
-        return false;
-    }
-
     internal static void AdvanceAll()
     {
         for (int i = 0, count = Playing.Count; i < count; i++)

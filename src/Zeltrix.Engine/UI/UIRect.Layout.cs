@@ -6,14 +6,10 @@ public sealed partial class UIRect
 
     Layout? layout;
     Label? label;
-    Signal? onResized;
     bool needsLayout = true;
     Vector2 pivotInParent;
     float? preferredWidth;
     (float Width, float Height)? preferredHeight;
-
-    /// <summary>Raised during layout, when the size has changed.</summary>
-    public Signal OnResized => onResized ??= new();
 
     internal Box LaidOutBounds { get; private set; }
 
@@ -79,13 +75,10 @@ public sealed partial class UIRect
     void Resize(Vector2 size)
     {
         var bounds = new Box(-size * Pivot, size * (Vector2.One - Pivot));
-        var hasChanged = bounds != LaidOutBounds;
-        if (!hasChanged && !needsLayout)
+        if (bounds == LaidOutBounds && !needsLayout)
             return;
 
         (LaidOutBounds, needsLayout) = (bounds, false);
-        if (hasChanged)
-            onResized?.Raise();
 
         var arranger = Content as Layout;
         arranger?.Arrange(bounds);

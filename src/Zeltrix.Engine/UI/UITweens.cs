@@ -15,9 +15,6 @@ public static class UITweens
     public static Tween TweenFill(this Image target, float end, float duration) =>
         Tween.To(target, () => target.FillAmount, value => target.FillAmount = value, end, duration);
 
-    public static Tween TweenValue(this Slider target, float end, float duration) =>
-        Tween.To(target, () => target.Value, value => target.Value = value, end, duration);
-
     public static Tween TweenAnchoredPosition(this UIRect target, Vector2 end, float duration) =>
         target.TweenLocalPosition(end.WithZ(), duration);
 
@@ -26,13 +23,4 @@ public static class UITweens
 
     public static Tween TweenAnchoredY(this UIRect target, float end, float duration) =>
         Tween.To(target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, end, duration);
-
-    /// <summary>Types a text letter by letter.</summary>
-    public static Tween TweenTyping(this Label target, string text, float duration)
-    {
-        target.Text = text;
-        target.VisibleLetters = 0;
-        return Tween.Over(target, duration, t => target.VisibleLetters = t < 1 ? (int)(t * target.LetterCount) : int.MaxValue)
-            .Eased(Ease.Linear);
-    }
 }

@@ -18,8 +18,6 @@ public sealed class ActionMap(Guid id, string name, IReadOnlyList<ControlScheme>
     public InputAction? FindAction(string nameOrId) =>
         actions.FirstOrDefault(action => action.Name == nameOrId || action.Id.ToString() == nameOrId);
 
-    public InputBinding? FindBinding(Guid bindingId) => Bindings.FirstOrDefault(binding => binding.Id == bindingId);
-
     /// <summary>The scheme that a device plays with. One that no scheme needs, such as a mouse, goes with the first.</summary>
     public ControlScheme SchemeFor(InputDevice device)
     {

@@ -23,8 +23,6 @@ public sealed class LengthAttribute(int min, int max) : Attribute
 [AttributeUsage(AttributeTargets.Parameter)]
 public sealed class IndexOfAttribute(string collection) : Attribute
 {
-    public string Collection => collection;
-
     /// <summary>Also admits -1.</summary>
     public bool OrNone { get; set; }
 

@@ -9,14 +9,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Border(Vector2[] outline, float width, float z = 0) =>
         Band(Lift(Outline.CounterClockwise(outline), z), Lift(Outline.Inset(outline, width), z));
 
-    /// <summary>A slab with an outline's shape, centred on z = 0, whose front edges may be bevelled.</summary>
-    public MeshBuilder Extrude(Vector2[] outline, float depth, float bevel = 0)
-    {
-        var (edge, face, back) = (Outline.CounterClockwise(outline), Outline.Inset(outline, bevel), depth / 2);
-        var shoulder = Lift(edge, MathF.Min(bevel - back, back));
-        return Cap(edge, back, Vector3.UnitZ).Band(Lift(edge, back), shoulder).Band(shoulder, Lift(face, -back)).Flat(face, -back);
-    }
-
     /// <summary>A slab with a hole in it, leaving a wall of the given width.</summary>
     public MeshBuilder Frame(Vector2[] outline, float width, float depth)
     {

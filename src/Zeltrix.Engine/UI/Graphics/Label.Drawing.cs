@@ -52,7 +52,7 @@ public sealed partial class Label
         var slant = Style.Slanted ? Font.Slant : 0;
         var pen = new Vector2(-slant * Font.CapHeight / 2, 0);
         var pixels = fittedSize * Rect.Appearance.Scale;
-        for (var index = line.Start; index < Math.Min(line.IsCut ? line.End + 1 : line.End, VisibleLetters); index++)
+        for (var index = line.Start; index < (line.IsCut ? line.End + 1 : line.End); index++)
         {
             var letter = index < line.End ? layout.Letters[index] : default(TextLayout.Letter) with { Glyph = layout.Ellipsis };
             var place = pen + new Vector2(letter.Inset, 0) + letter.Markup.Offset(index, Clock.RealTime);

@@ -45,9 +45,6 @@ public sealed partial class Label : Graphic, IContent
     public Vector2 Alignment { get; set; } = Anchor.Left;
     public Color Glow { get; set; } = Color.Clear;
 
-    /// <summary>Letters from this index on keep their room but are not drawn.</summary>
-    public int VisibleLetters { get; set; } = int.MaxValue;
-
     public int LetterCount => Shaped.Letters.Length;
 
     /// <summary>The text without its tags.</summary>

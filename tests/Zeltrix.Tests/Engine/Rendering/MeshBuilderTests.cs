@@ -9,8 +9,6 @@ public sealed class MeshBuilderTests
         ["box"] = (m => m.Box(Vector3.One, new Vector3(1, 2, 3)), 6),
         ["bevelled box"] = (m => m.Box(Vector3.Zero, new Vector3(2), bevel: 0.5f), 17 / 3f),
         ["solid with a point inside"] = (m => m.Solid(default, Vector3.UnitX, new(0.1f), Vector3.UnitY, Vector3.UnitZ), 1 / 6f),
-        ["hollow clockwise outline"] = (m => m.Extrude(ClockwiseL, 2), 6),
-        ["bevelled slab"] = (m => m.Extrude(Outline.Rectangle(2, 2), 1, bevel: 0.5f), 19 / 6f),
         ["frame"] = (m => m.Frame(Outline.Rectangle(4, 4), 1, 1), 12),
         ["mirrored"] = (m => m.Mirrored(side => side.Box(Vector3.UnitX, Vector3.One)), 2),
         ["rod"] = (m => m.Rod(Vector3.One, new Vector3(1, 4, 5), 1, sides: 4), 10),
