@@ -32,7 +32,9 @@ public static class Rng
     /// <summary>From a range's x to its y.</summary>
     public static float Within(Vector2 range) => Range(range.X, range.Y);
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="end"/>; the minimum when there is nothing between.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="end"/>; the minimum when there is nothing between.
+    /// </summary>
     public static int Range(int min, int end) => end <= min ? min : source.Next(min, end);
 
     /// <summary>A number to name one thing across peers.</summary>

@@ -5,5 +5,6 @@ namespace Zeltrix.Engine;
 public readonly record struct CameraShake(
     float Magnitude, float Roughness, float FadeInTime, float FadeOutTime, Vector3 PositionInfluence, Vector3 RotationInfluence)
 {
-    internal float StrengthAt(float age) => age < FadeInTime ? age / FadeInTime : Maths.InverseLerp(FadeInTime + FadeOutTime, FadeInTime, age);
+    internal float StrengthAt(float age) =>
+        age < FadeInTime ? age / FadeInTime : Maths.InverseLerp(FadeInTime + FadeOutTime, FadeInTime, age);
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zeltrix.Engine;
 
-/// <summary>Sets its object's local pose to the sum of the shakes in progress. They run on real time and hold while game time stands.</summary>
+/// <summary>
+/// Sets its object's local pose to the sum of the shakes in progress. They run on real time and hold while game time stands.
+/// </summary>
 public sealed class CameraShaker : Component
 {
     /// <summary>However many shakes overlap, the view moves no further than this.</summary>

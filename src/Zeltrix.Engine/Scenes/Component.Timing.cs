@@ -10,7 +10,9 @@ public abstract partial class Component
     /// <summary>Routines started before this number last changed are over.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>Runs the steps up to their first wait at once. They end when the object is deactivated, and do not start on an inactive one.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait at once. They end when the object is deactivated, and do not start on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
     public void StopAllRoutines() => RoutineGeneration++;

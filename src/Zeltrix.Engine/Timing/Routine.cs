@@ -10,7 +10,8 @@ public sealed class Routine
     double due;
     int waitingSinceFrame;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
+    internal Routine(Component owner, IEnumerator<Wait> steps) =>
+        (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
 
     public bool IsRunning => steps != null && generation == owner.RoutineGeneration;
 

@@ -52,7 +52,8 @@ public sealed partial class Tween
 
     internal static void Reset() => Playing.Clear();
 
-    static Tween To<T>(object target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend, Func<T, T, float> distance)
+    static Tween To<T>(
+        object target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend, Func<T, T, float> distance)
     {
         var start = end;
         return new(target, duration, () => distance(start = read(), end), share => write(share == 1 ? end : blend(start, end, share)));

@@ -3,7 +3,9 @@ namespace Zeltrix.Engine;
 /// <summary>A rectangle of an <see cref="ImmediatePanel"/>, in its units from its top left corner.</summary>
 public readonly record struct PanelArea(float X, float Y, float Width, float Height);
 
-/// <summary>Controls that are asked for on every update instead of being wired. Each is known by its area, and hides once nobody asks.</summary>
+/// <summary>
+/// Controls that are asked for on every update instead of being wired. Each is known by its area, and hides once nobody asks.
+/// </summary>
 public sealed class ImmediatePanel : UIComponent
 {
     readonly Dictionary<PanelArea, Widget> widgets = [];

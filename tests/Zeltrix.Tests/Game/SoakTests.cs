@@ -111,7 +111,8 @@ public sealed class SoakTests : IDisposable
                 game.Relaunch();
             if (HeaderMenu.Instance is { AcceptsInput: true })
             {
-                Assert.Single(Stage.FindAll<UIPage>(), page => page.IsOpen && page.canvas.SortOrder == HeaderMenu.Instance.canvas.SortOrder);
+                Assert.Single(
+                    Stage.FindAll<UIPage>(), page => page.IsOpen && page.canvas.SortOrder == HeaderMenu.Instance.canvas.SortOrder);
                 Assert.NotNull(UIFocus.Current);
                 return;
             }

@@ -12,7 +12,8 @@ public sealed class WholeGameTests
 
         var report = PlayFirstGame(game, gamepad ? game.Pad[PadButton.South] : Input.Keyboard[Key.Enter]);
 
-        Assert.Equal((CarnageReport.Completed, "Arcade", "-", false), (report.status, report.gameMode, report.playerTwoName, report.isOnlineGame));
+        Assert.Equal(
+            (CarnageReport.Completed, "Arcade", "-", false), (report.status, report.gameMode, report.playerTwoName, report.isOnlineGame));
         Assert.True(report is { wave: >= 2, finalScore: > 0, blocksDestroyed: > 0, totalPlayerImpacts: >= 4 });
         Assert.Equal(report.xpAccumulated, SaveManager.Player.xp);
     }

@@ -105,7 +105,8 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
 
         var isTold = loss == Loss.Server || (loss == Loss.Host && moment > Moment.InTheMenu);
         if (isTold)
-            pair.Until(() => pair.Playing.All(game => game.Texts.Any(text => text.StartsWith("Disconnected from server", StringComparison.Ordinal))));
+            pair.Until(() => pair.Playing.All(
+                game => game.Texts.Any(text => text.StartsWith("Disconnected from server", StringComparison.Ordinal))));
         else
             AssertGoesOn(pair, moment);
 
@@ -166,7 +167,8 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
 
         Assert.All(pair.Playing, game => Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!));
         var (hosted, joined) = (pair.Host.ReadJson("carnage-report.json"), pair.Guest.ReadJson("carnage-report.json"));
-        Assert.All([hosted, joined], report => Assert.Equal((CarnageReport.Completed, true), ((string?)report["status"], (bool)report["isOnlineGame"]!)));
+        Assert.All([hosted, joined], report => Assert.Equal(
+            (CarnageReport.Completed, true), ((string?)report["status"], (bool)report["isOnlineGame"]!)));
         return (hosted, joined);
     }
 

@@ -66,7 +66,9 @@ sealed class OnlinePair : IDisposable
         }
     }
 
-    /// <summary>Takes both to the online page, the host with the last standard mode, which has bosses, and the guest with the first.</summary>
+    /// <summary>
+    /// Takes both to the online page, the host with the last standard mode, which has bosses, and the guest with the first.
+    /// </summary>
     public void GoOnline()
     {
         playing.ForEach(game => Click(game, "Start", "Play", "Online Co-op"));

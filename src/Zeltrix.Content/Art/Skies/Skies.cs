@@ -9,14 +9,29 @@ public static class Skies
 
     public static readonly Sky[] All =
     [
-        new(new(11, Gas(0.15f, 0.22f, 0.22f, 0.34f, 0x2A1478), Gas(0.62f, 0.02f, 0.2f, 0.2f, 0x47123F), Gas(0.86f, 0.82f, 0.22f, 0.32f, 0x0A3070))),
-        new(new(23, Gas(0.1f, 0.75f, 0.2f, 0.4f, 0x064C58), Gas(0.9f, 0.2f, 0.2f, 0.36f, 0x10307E), Gas(0.3f, 0, 0.25f, 0.14f, 0x0A2440)),
+        new(new(11,
+                Gas(0.15f, 0.22f, 0.22f, 0.34f, 0x2A1478),
+                Gas(0.62f, 0.02f, 0.2f, 0.2f, 0x47123F),
+                Gas(0.86f, 0.82f, 0.22f, 0.32f, 0x0A3070))),
+        new(new(23,
+                Gas(0.1f, 0.75f, 0.2f, 0.4f, 0x064C58),
+                Gas(0.9f, 0.2f, 0.2f, 0.36f, 0x10307E),
+                Gas(0.3f, 0, 0.25f, 0.14f, 0x0A2440)),
             canvas => Planet(canvas, new(1760, 960), 330, Palette.Aqua, lightAngle: -130)),
-        new(new(37, Gas(0.88f, 0.3f, 0.19f, 0.42f, 0x5C1252), Gas(0.08f, 0.6f, 0.18f, 0.4f, 0x2C1268), Gas(0.75f, 1, 0.25f, 0.18f, 0x26104E)),
+        new(new(37,
+                Gas(0.88f, 0.3f, 0.19f, 0.42f, 0x5C1252),
+                Gas(0.08f, 0.6f, 0.18f, 0.4f, 0x2C1268),
+                Gas(0.75f, 1, 0.25f, 0.18f, 0x26104E)),
             canvas => RingedPlanet(canvas, new(270, 470), 92, Palette.Pink)),
-        new(new(41, Gas(0.06f, 0.15f, 0.2f, 0.3f, 0x123A86), Gas(0.2f, 0.95f, 0.2f, 0.25f, 0x1C1666), Gas(0.94f, 0.6f, 0.17f, 0.45f, 0x0C4068)),
+        new(new(41,
+                Gas(0.06f, 0.15f, 0.2f, 0.3f, 0x123A86),
+                Gas(0.2f, 0.95f, 0.2f, 0.25f, 0x1C1666),
+                Gas(0.94f, 0.6f, 0.17f, 0.45f, 0x0C4068)),
             canvas => Planet(canvas, new(60, 1240), 560, Palette.Blue, lightAngle: -55)),
-        new(new(59, Gas(0.12f, 0.45f, 0.17f, 0.45f, 0x401470), Gas(0.9f, 0.12f, 0.2f, 0.28f, 0x07464E), Gas(0.88f, 0.9f, 0.2f, 0.26f, 0x48124E)),
+        new(new(59,
+                Gas(0.12f, 0.45f, 0.17f, 0.45f, 0x401470),
+                Gas(0.9f, 0.12f, 0.2f, 0.28f, 0x07464E),
+                Gas(0.88f, 0.9f, 0.2f, 0.26f, 0x48124E)),
             canvas =>
             {
                 Planet(canvas, new(1650, 700), 120, Palette.Purple, lightAngle: 200);
@@ -25,7 +40,8 @@ public static class Skies
     ];
 
     /// <summary>A patch of gas, placed and sized in fractions of the picture.</summary>
-    public static Nebula.Patch Gas(float x, float y, float reachX, float reachY, uint rgb) => new(new(x, y), new(reachX, reachY), Color.Hex(rgb));
+    public static Nebula.Patch Gas(float x, float y, float reachX, float reachY, uint rgb) =>
+        new(new(x, y), new(reachX, reachY), Color.Hex(rgb));
 
     /// <summary>A dark world with a thin lit edge.</summary>
     public static void Planet(SKCanvas canvas, Vector2 center, float radius, Color air, float lightAngle)

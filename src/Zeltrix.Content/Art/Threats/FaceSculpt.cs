@@ -18,7 +18,8 @@ static class FaceSculpt
     static readonly Color Hollow = Color.Hex(0x05020C);
     static readonly Color Ivory = Color.Hex(0xF2ECFF);
 
-    public static readonly Mesh Skull = new MeshBuilder().Cranium().Muzzle().Mirrored(side => side.Horn().Frill().UpperTeeth()).Hollows().Build();
+    public static readonly Mesh Skull =
+        new MeshBuilder().Cranium().Muzzle().Mirrored(side => side.Horn().Frill().UpperTeeth()).Hollows().Build();
 
     /// <summary>About its hinge.</summary>
     public static readonly Mesh Jaw = new MeshBuilder().At(-JawHinge, jaw => jaw.Chin().Mirrored(side => side.Mandible())).Build();
@@ -46,7 +47,8 @@ static class FaceSculpt
         .InSlot(Skin).Paint(color).Solid(corners)
         .InSlot(Wires).Paint(Color.White, glow: 1).Wires(new MeshBuilder().Solid(corners).Build(), WireRadius);
 
-    static MeshBuilder Facets(this MeshBuilder mesh, Color color, params Vector3[] corners) => mesh.InSlot(Skin).Paint(color).Solid(corners);
+    static MeshBuilder Facets(this MeshBuilder mesh, Color color, params Vector3[] corners) =>
+        mesh.InSlot(Skin).Paint(color).Solid(corners);
 
     static MeshBuilder Tooth(this MeshBuilder mesh, Vector3 root, float width, float length, float lean = 0) => mesh
         .InSlot(Bone).Paint(Ivory, glow: 0.3f)
@@ -60,13 +62,15 @@ static class FaceSculpt
             new(2.5f, 3.5f, 2.5f), new(2.5f, 0, 2.5f)))
         .Plate(DarkArmor, BothSides(new(0, 6.6f, -1.6f), new(0.95f, 3.7f, -2.6f), new(0, 4.3f, -3.2f), new(0, 1, -3.5f), new(0, 4, 0)))
         .Mirrored(side => side.Plate(
-            DarkArmor, new(1.9f, 5.9f, -1.2f), new(1.1f, 4.2f, -2.2f), new(2.3f, 3.7f, -1.9f), new(1.2f, 2.5f, -2.8f), new(1.7f, 4.1f, -2.7f)))
+            DarkArmor, new(1.9f, 5.9f, -1.2f), new(1.1f, 4.2f, -2.2f), new(2.3f, 3.7f, -1.9f), new(1.2f, 2.5f, -2.8f),
+            new(1.7f, 4.1f, -2.7f)))
         .InSlot(Fire).Paint(Color.White, glow: 1.4f)
         .SymmetricSolid(new(0, 3.9f, -3.3f), new(0.42f, 3.15f, -3.2f), new(0, 2.2f, -3.45f), new(0, 3.1f, -3.8f));
 
     static MeshBuilder Muzzle(this MeshBuilder mesh) => mesh
         .Facets(PaleArmor, BothSides(
-            new(0.3f, 0.9f, -3.1f), new(0, 0.6f, -3.5f), new(0, -0.9f, -4.3f), new(0.85f, -1.2f, -3.2f), new(0, -1.7f, -3.7f), new(0.5f, -1, -2)))
+            new(0.3f, 0.9f, -3.1f), new(0, 0.6f, -3.5f), new(0, -0.9f, -4.3f), new(0.85f, -1.2f, -3.2f), new(0, -1.7f, -3.7f),
+            new(0.5f, -1, -2)))
         .Facets(Armor, BothSides(
             new(0, -1.1f, -3.3f), new(1.3f, -1, -2.9f), new(2.8f, -1, -2.2f), new(2.9f, -1.7f, -2.1f), new(1.45f, -2.3f, -3.1f),
             new(0, -2.5f, -3.5f), new(2, -2, 0)))
@@ -111,7 +115,8 @@ static class FaceSculpt
         .Plate(DarkArmor, new(3.3f, 0, 0.3f), new(3, -2, 0.3f), new(3.7f, -1, -0.5f), new(5.7f, -1.3f, 0.8f));
 
     static MeshBuilder Chin(this MeshBuilder mesh) => mesh.Plate(PaleArmor, BothSides(
-        new(0, -3.9f, -3.3f), new(1.4f, -3.75f, -2.9f), new(0, -4.8f, -3.7f), new(1.2f, -5, -2.8f), new(0, -6.4f, -2.9f), new(1.2f, -4.2f, -1.5f)));
+        new(0, -3.9f, -3.3f), new(1.4f, -3.75f, -2.9f), new(0, -4.8f, -3.7f), new(1.2f, -5, -2.8f), new(0, -6.4f, -2.9f),
+        new(1.2f, -4.2f, -1.5f)));
 
     static MeshBuilder Mandible(this MeshBuilder mesh) => mesh
         .Plate(

@@ -24,7 +24,8 @@ static class ThreatArt
     }).Repeating();
 
     /// <summary>A bubble of hexagons that crowd together towards its edge.</summary>
-    public static readonly Texture Shield = Texture.FromFunction(512, 512, at => Color.White.WithAlpha(ShieldStrength(at * 2 - Vector2.One)));
+    public static readonly Texture Shield =
+        Texture.FromFunction(512, 512, at => Color.White.WithAlpha(ShieldStrength(at * 2 - Vector2.One)));
 
     /// <summary>The sights that mark a weak point as something to shoot.</summary>
     public static readonly Sprite Sights = new(Texture.FromDrawing(128, 128, canvas =>

@@ -47,7 +47,8 @@ sealed record WeaponPanel(UIRect Rect, ShootingUI Shooting, AbilityUI Ability, P
             sections = [gun, meters],
             shotImage = shot,
             defaultShotSprite = SingleShot,
-            enhancementIcons = Enhancements.Index().ToDictionary(slot => slot.Item, slot => Enhancement(icons, side, slot.Index, slot.Item)),
+            enhancementIcons = Enhancements.Index().ToDictionary(
+                slot => slot.Item, slot => Enhancement(icons, side, slot.Index, slot.Item)),
             nadeCountText = nadeText,
             nadeFill = nades,
             nadeActiveColor = new(Palette.Pink),
@@ -81,7 +82,8 @@ sealed record WeaponPanel(UIRect Rect, ShootingUI Shooting, AbilityUI Ability, P
         meter.Caption(caption).At(Anchor.Left, y: 13);
         var count = meter.Figure(size: 26).At(Anchor.Right, y: 13);
         var bar = meter.Row(6).Sized(MeterWidth, 14).At(Anchor.Bottom);
-        Image[] segments = [.. Enumerable.Range(0, MeterSegments).Select(_ => bar.Area("Segment").Sized(0, 14).Flexible().Add(new Shape { Slant = 0.3f }))];
+        Image[] segments = [.. Enumerable.Range(0, MeterSegments).Select(
+            _ => bar.Area("Segment").Sized(0, 14).Flexible().Add(new Shape { Slant = 0.3f }))];
         return (count, bar.Add(new BarFill { bars = segments, openGradient = new(Palette.Reward), closeGradient = new(Palette.Unlit) }));
     }
 }

@@ -20,7 +20,8 @@ static class CrusherExamples
 
     public static void OnTwoSources()
     {
-        var gui = Build("Two crushers", "One song on two sources. The first wavers in pitch, and the second is kept in step with it.", Drag);
+        var gui =
+            Build("Two crushers", "One song on two sources. The first wavers in pitch, and the second is kept in step with it.", Drag);
         var song = Music.GlassHorizon.Compose();
         var (first, firstTester) = CrushedMusic(song.ToClip(IsLow));
         var (second, secondTester) = CrushedMusic(song.ToClip(note => !IsLow(note)));

@@ -40,7 +40,8 @@ public static class MenuBackdrop
             var block = belt.Child("Block", new(sin * radius, -radius * float.Lerp(0.35f, 1.7f, Chance(2)), cos * radius));
             block.LocalScale = new(float.Lerp(0.2f, 0.32f, Chance(3)));
             block.LocalEuler = new Vector3(Chance(4), Chance(5), Chance(6)) * 360;
-            block.Add(new MeshRenderer { mesh = Block, materials = [Material.Lit(colors[i % colors.Length])], sortOrder = SortOrder.Field, smoothEdges = true });
+            var paint = Material.Lit(colors[i % colors.Length]);
+            block.Add(new MeshRenderer { mesh = Block, materials = [paint], sortOrder = SortOrder.Field, smoothEdges = true });
             block.Add(new AutoMoveAndRotate { rotateDegreesPerSecond = new(new Vector3(Chance(7), Chance(8), Chance(9)) * 40) });
 
             float Chance(int aspect) => Noise.Hash(i, aspect, seed: 3);
@@ -77,6 +78,7 @@ public static class MenuBackdrop
     {
         public required Backdrop backdrop;
 
-        protected override void OnLateUpdate() => backdrop.shift = (Camera.Main?.Object.Forward.XY() ?? Vector2.Zero) * new Vector2(-0.06f, -0.03f);
+        protected override void OnLateUpdate() =>
+            backdrop.shift = (Camera.Main?.Object.Forward.XY() ?? Vector2.Zero) * new Vector2(-0.06f, -0.03f);
     }
 }

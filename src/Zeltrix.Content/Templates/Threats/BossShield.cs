@@ -7,7 +7,8 @@ static class BossShield
 
     static readonly Mesh Crystal = new MeshBuilder()
         .Paint(Color.Hex(0xBFFFF8), glow: 0.45f).Lathe([new(0, -0.36f), new(0.25f, 0), new(0, 0.36f)], sides: 5)
-        .Paint(Palette.Aqua, glow: 1.6f).Around(3, cage => cage.Solid(new(0, 0.5f, 0), new(-0.08f, 0.38f, 0), new(0.08f, 0.38f, 0), new(0, 0.4f, -0.1f)))
+        .Paint(Palette.Aqua, glow: 1.6f).Around(
+            3, cage => cage.Solid(new(0, 0.5f, 0), new(-0.08f, 0.38f, 0), new(0.08f, 0.38f, 0), new(0, 0.4f, -0.1f)))
         .Build();
 
     /// <summary>Overlapping copies swell and fade in turn, so that the bubble shimmers.</summary>

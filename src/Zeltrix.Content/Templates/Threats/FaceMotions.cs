@@ -5,7 +5,9 @@ static class FaceMotions
 {
     public const string Dazed = "Dazed";
 
-    /// <summary>The channels. Pitch, yaw and roll are degrees; the rest run from about 0 to 1, and the frown and squint below 0 too.</summary>
+    /// <summary>
+    /// The channels. Pitch, yaw and roll are degrees; the rest run from about 0 to 1, and the frown and squint below 0 too.
+    /// </summary>
     public const int Jaw = 0, Frown = 1, Squint = 2, Pitch = 3, Yaw = 4, Roll = 5, Lift = 6, Heat = 7, Ruin = 8, ChannelCount = 9;
 
     // In step with the syllables of the laugh's sound.

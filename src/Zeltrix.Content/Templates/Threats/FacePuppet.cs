@@ -37,7 +37,8 @@ sealed class FacePuppet
         }
         Renderer = skull.Get<MeshRenderer>()!;
         Renderer.smoothEdges = true;
-        Animator = parent.Add(new Animator { channelCount = ChannelCount, motions = All, show = Pose, blendTime = 0.12f, timeBase = TimeBase.Real });
+        Animator = parent.Add(
+            new Animator { channelCount = ChannelCount, motions = All, show = Pose, blendTime = 0.12f, timeBase = TimeBase.Real });
     }
 
     public MeshRenderer Renderer { get; }

@@ -27,14 +27,16 @@ static class HazardTemplates
 
         var warning = root.Child("Warning");
         if (!isHoming)
-            warning.Ahead("Course", CourseLength / 2).Strip(ThreatArt.Dashes, Palette.Danger.WithAlpha(0.4f), CourseLength, 0.12f, repeats: 40);
+            warning.Ahead("Course", CourseLength / 2).Strip(
+                ThreatArt.Dashes, Palette.Danger.WithAlpha(0.4f), CourseLength, 0.12f, repeats: 40);
         var sign = isHoming ? ThreatArt.HomingSign : ThreatArt.RocketSign;
         return root.Add(new RocketHazard
         {
             rb = rb,
             col = root.Add(new CapsuleCollider { radius = 0.32f, height = 2 }),
             rocketIndicator = warning,
-            indicatorChild = warning.Child("Sign").Add(new SpriteRenderer { sprite = sign, size = new(2.3f), sortOrder = SortOrder.Markers }),
+            indicatorChild = warning.Child("Sign").Add(
+                new SpriteRenderer { sprite = sign, size = new(2.3f), sortOrder = SortOrder.Markers }),
             exhaust = Exhaust(root),
             hazardWarningSound = root.AddSound(Sounds.RocketWarning),
             rocketSound = root.AddSound(Sounds.RocketLaunch),
@@ -46,7 +48,8 @@ static class HazardTemplates
         });
     }
 
-    static Homing Seeker(Body rb) => new() { rb = rb, layerMask = LayerMask.Of(Layers.Player), castRadius = 50, maxDistance = 0, rotateSpeed = 1.7f };
+    static Homing Seeker(Body rb) =>
+        new() { rb = rb, layerMask = LayerMask.Of(Layers.Player), castRadius = 50, maxDistance = 0, rotateSpeed = 1.7f };
 
     static SceneObject Exhaust(SceneObject rocket)
     {

@@ -57,21 +57,22 @@ static class ThreatEffects
     }
 
     /// <summary>Sparks drawn in to a point, which say that something is about to fire from it.</summary>
-    public static ParticleSystem Gathering(this SceneObject parent, float radius, bool playOnEnable = false) => parent.Emitter(Glows.Spark, new()
-    {
-        looping = true,
-        playOnEnable = playOnEnable,
-        localSpace = true,
-        sortOrder = SortOrder.Threats + 2,
-        rate = 50,
-        shape = EmitterShape.Ring(radius),
-        speed = -radius / 0.35f,
-        lifetime = 0.33f,
-        size = 0.18f,
-        stretch = 0.06f,
-        color = (Palette.Danger, ThreatArt.Hot),
-        colorOverLife = Radiance.Swelling,
-    });
+    public static ParticleSystem Gathering(
+        this SceneObject parent, float radius, bool playOnEnable = false) => parent.Emitter(Glows.Spark, new()
+        {
+            looping = true,
+            playOnEnable = playOnEnable,
+            localSpace = true,
+            sortOrder = SortOrder.Threats + 2,
+            rate = 50,
+            shape = EmitterShape.Ring(radius),
+            speed = -radius / 0.35f,
+            lifetime = 0.33f,
+            size = 0.18f,
+            stretch = 0.06f,
+            color = (Palette.Danger, ThreatArt.Hot),
+            colorOverLife = Radiance.Swelling,
+        });
 
     /// <summary>Sparks that spray along an object's up from the mouth of a beam.</summary>
     public static ParticleSystem Spray(this SceneObject parent) => parent.Emitter(Glows.Spark, new()

@@ -32,7 +32,8 @@ public sealed partial class BossFace
         if (IsVulnerable || Match.IsOver)
             return;
 
-        var (callsHazards, shoots, firesLasers) = (Rng.Value < callHazardsProbability, Rng.Value < shootProbability, Rng.Value < laserProbability);
+        var (callsHazards, shoots, firesLasers) =
+            (Rng.Value < callHazardsProbability, Rng.Value < shootProbability, Rng.Value < laserProbability);
         if (callsHazards)
         {
             HazardSpawner.Instance?.StartRandomHazardWaveNonLaser();

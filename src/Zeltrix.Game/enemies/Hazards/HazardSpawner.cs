@@ -40,7 +40,8 @@ public sealed partial class HazardSpawner : NetworkComponent
         var field = Playfield.Instance!;
         View.Send(nameof(RpcSetActivePoolID), To.All, kind);
         View.Send(
-            nameof(RpcSpawnHazard), To.All, field.GetRandomBlockSpawn(), field.GetRandomPlayfieldHeight(), Rng.Range(1, laserHeightMaxCount));
+            nameof(RpcSpawnHazard), To.All, field.GetRandomBlockSpawn(), field.GetRandomPlayfieldHeight(),
+            Rng.Range(1, laserHeightMaxCount));
     }
 
     public void StopCurrentHazards()

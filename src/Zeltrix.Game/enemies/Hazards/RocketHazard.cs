@@ -54,7 +54,8 @@ public sealed class RocketHazard : Hazard
         VisualEffects.Instance?.RocketExplosionEffect.Play(pos);
     }
 
-    public override void Despawn() => HazardSpawner.Instance?.RocketsOf(IsHoming ? HazardKind.HomingRocket : HazardKind.Rocket).Return(this);
+    public override void Despawn() =>
+        HazardSpawner.Instance?.RocketsOf(IsHoming ? HazardKind.HomingRocket : HazardKind.Rocket).Return(this);
 
     protected override void OnFirstFrame() => Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
 

@@ -70,7 +70,8 @@ public sealed partial class CameraRig
 
     float GetNewZoom() => IsCloseUp ? impactedZoom : zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter);
 
-    public float FittedToScreen(float size) => MathF.Max(Screen.IsPortrait ? size * portraitZoomMultiplier : size, narrowestView / cam.Aspect);
+    public float FittedToScreen(float size) =>
+        MathF.Max(Screen.IsPortrait ? size * portraitZoomMultiplier : size, narrowestView / cam.Aspect);
 
     void Move()
     {

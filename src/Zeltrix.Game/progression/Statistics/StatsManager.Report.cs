@@ -6,7 +6,8 @@ public sealed partial class StatsManager
     const int AccuracyAchievementWave = 10;
     const int PerkBonusFactor = 2;
 
-    static readonly (int Percent, Achievement Achievement)[] AccuracyAchievements = [(50, Achievement.Accuracy50), (100, Achievement.Accuracy100)];
+    static readonly (int Percent, Achievement Achievement)[] AccuracyAchievements =
+        [(50, Achievement.Accuracy50), (100, Achievement.Accuracy100)];
 
     static readonly (int Blocks, Achievement Achievement)[] LifetimeBlockAchievements =
     [

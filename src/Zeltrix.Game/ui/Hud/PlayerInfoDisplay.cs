@@ -42,7 +42,8 @@ public sealed class PlayerInfoDisplay : NetworkComponent
     [Rpc]
     void RpcSetProfile([Length(0, LargestPictureFile)] byte[] profileImageBytes, [Length(0, LongestName)] string username)
     {
-        ProfileTexture = profileImageBytes is [] ? null : Texture.Decode(profileImageBytes, PictureSide, maxPixels: PictureSide * PictureSide);
+        ProfileTexture =
+            profileImageBytes is [] ? null : Texture.Decode(profileImageBytes, PictureSide, maxPixels: PictureSide * PictureSide);
         player.PlayerUI?.SetPlayerUI(ProfileTexture, username);
     }
 

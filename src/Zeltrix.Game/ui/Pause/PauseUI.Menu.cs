@@ -52,7 +52,8 @@ public sealed partial class PauseUI
 
     static void AutoRotate() => Screen.Orientation = ScreenOrientation.Automatic;
 
-    static void Ask(string title, string question, Action onYes) => MessageManager.Instance?.ShowMessage(title, question, "Yes", "No", 2, onYes);
+    static void Ask(string title, string question, Action onYes) =>
+        MessageManager.Instance?.ShowMessage(title, question, "Yes", "No", 2, onYes);
 
     void SetUpMenu()
     {

@@ -49,5 +49,6 @@ public sealed class TweenTests : EngineTest
         }
     }
 
-    Tween TweenTo(float end, float duration) => Tween.To(this, () => value, next => value = next, end, duration).OnComplete(() => completions++);
+    Tween TweenTo(float end, float duration) =>
+        Tween.To(this, () => value, next => value = next, end, duration).OnComplete(() => completions++);
 }

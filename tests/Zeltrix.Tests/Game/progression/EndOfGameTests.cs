@@ -70,7 +70,8 @@ public sealed class EndOfGameTests
 
         bool[] earned =
         [
-            GamesService.IsUnlocked(Achievement.Score1K.Id()), GamesService.IsUnlocked(Achievement.Blocks1KTotal.Id()), BegunChallenges.Any(),
+            GamesService.IsUnlocked(Achievement.Score1K.Id()), GamesService.IsUnlocked(Achievement.Blocks1KTotal.Id()),
+            BegunChallenges.Any(),
         ];
         Assert.All(earned, isEarned => Assert.Equal(!cheats, isEarned));
     }

@@ -24,7 +24,8 @@ public sealed class BitcrusherTests
     [Theory]
     [InlineData(0, 500, 1, 300, 0)]
     [InlineData(50, 0, 30, 1, 0.35f)]
-    public void Settings_out_of_range_are_stored_and_used_clamped(int depth, int reduction, int storedDepth, int storedReduction, float output)
+    public void Settings_out_of_range_are_stored_and_used_clamped(
+        int depth, int reduction, int storedDepth, int storedReduction, float output)
     {
         var crusher = new Bitcrusher { bitdepth = depth, sampleRateReduction = reduction };
         float[] samples = [0.5f, -0.5f];
