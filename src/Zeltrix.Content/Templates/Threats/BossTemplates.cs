@@ -29,7 +29,8 @@ static class BossTemplates
         (head.Tag, head.Layer) = (Tags.Boss, Layers.Boss);
         head.AddSound(Sounds.BossArrival, playOnEnable: true);
         var pivot = head.Child("Face");
-        var puppet = new FacePuppet(pivot, SortOrder.Threats - 4);
+        // Behind the ships, or one that respawns where it struck the face could not be seen.
+        var puppet = new FacePuppet(pivot, SortOrder.Ships - 10);
         var mouth = head.Child("Mouth", new(0, -3.7f, 0));
         var boss = root.Add(new BossFace
         {
