@@ -8,6 +8,7 @@ namespace Zeltrix.Engine;
 static partial class MemberPath
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const MemberTypes Readable = MemberTypes.Field | MemberTypes.Property;
 
     public static object? Read(string path)
     {
@@ -60,9 +61,11 @@ static partial class MemberPath
             : throw new DebugCommandException($"No item {index} among {items.Count}.");
     }
 
+    /// <summary>The exact spelling wins; failing that, any letter case will do.</summary>
     static MemberInfo? Find(Type? type, string name, BindingFlags kind) => type is null
         ? null
-        : type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Declared | kind).FirstOrDefault()
+        : type.GetMember(name, Readable, Declared | kind).FirstOrDefault()
+            ?? type.GetMember(name, Readable, Declared | kind | BindingFlags.IgnoreCase).FirstOrDefault()
             ?? Find(type.BaseType, name, kind);
 
     static object? ValueOf(MemberInfo member, object? owner)

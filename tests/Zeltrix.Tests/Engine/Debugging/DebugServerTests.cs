@@ -6,6 +6,7 @@ public sealed class DebugServerTests : EngineTest
 {
     [Theory]
     [InlineData("step 3 30; get Clock.RealDelta", "0.033333335")]
+    [InlineData("step 3 30; get Clock.realDelta", "0.033333335")]
     [InlineData("key a down; step 2; get Input.Keyboard.keys[0].IsHeld", "true")]
     [InlineData("key leftArrow tap; step 1; get Input.Keyboard.FirstPressed.Name", "\"leftArrow\"")]
     [InlineData("key a tap; step 2; get Input.Keyboard.keys[0].IsHeld", "false")]
