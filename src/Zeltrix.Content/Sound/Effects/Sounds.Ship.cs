@@ -96,12 +96,6 @@ public static partial class Sounds
         .. Pad.Swelling(0.1f, 1.6f).Opening(-1.5f).Chord(1.3f, "A2 E3 C4 E4", held: 1.4f),
     ]);
 
-    public static readonly AudioClip SlowDown = Effect(1.3f, -21, () =>
-    [
-        Buzz.Swelling(0.02f, 0.5f).Sliding(-24).Opening(-1.5f).At(0, "A3", held: 0.6f),
-        Steam.Opening(-3).At(0, held: 0.6f, level: 0.5f),
-    ]);
-
     public static readonly AudioClip RiskBonus = Effect(0.8f, -22, () => [.. Pluck.Run(0, 0.05f, "E4 B4 E5 G5")]);
 
     /// <summary>Low and pure, because a long chain plays it at up to six times its pitch.</summary>
