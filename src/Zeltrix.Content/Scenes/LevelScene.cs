@@ -37,6 +37,7 @@ static class LevelScene
             mediumStars = MediumStars(root),
             velocityScale = 0.08f,
         });
+        AddRipples(root.Child("Ripples"));
         Shade(root, Field.ViewTop, turn: 0);
         Shade(root, Field.ViewBottom - 6, turn: 180);
     }
@@ -44,6 +45,14 @@ static class LevelScene
     static SpriteRenderer Sheet(this SceneObject root, string name, Sprite sprite, Color color, Vector2 at, Vector2 size, int order) =>
         new SceneObject(name, root) { LocalPosition = at.WithZ() }
             .Add(new SpriteRenderer { sprite = sprite, color = color, size = size, sortOrder = order });
+
+    /// <summary>Space trembles round the place of the first orb.</summary>
+    static void AddRipples(SceneObject place)
+    {
+        var ripples = place.Ripples(Color.White, 7, perSecond: 1, seconds: 2.5f);
+        ripples.material = Material.Distortion(Glows.Ring);
+        place.Add(new DistortionEffect { particles = ripples });
+    }
 
     /// <summary>A line of light, and the pulses that run down it at the game's speed.</summary>
     static ParticleSystem Wall(SceneObject root, int side)

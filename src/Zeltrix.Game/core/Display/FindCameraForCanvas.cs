@@ -39,5 +39,5 @@ public sealed class FindCameraForCanvas : Component
         InvokeAfter(RefreshSeconds, Refresh);
     }
 
-    void UpdateCameraReference() => Camera = (findMainCamera ? Camera.Main : TaggedCamera()) ?? Camera;
+    void UpdateCameraReference() => Camera = (findMainCamera ? Camera.Main : CameraRig.Instance?.UICam ?? TaggedCamera()) ?? Camera;
 }

@@ -3,7 +3,6 @@ namespace Zeltrix;
 /// <summary>Shimmering particles that follow the distortion setting, and are seen only before the first wave.</summary>
 public sealed class DistortionEffect : Component
 {
-    /// <summary>Its material must be its own, because it is changed.</summary>
     public required ParticleSystem particles;
 
     protected override void OnFirstFrame()
@@ -15,5 +14,12 @@ public sealed class DistortionEffect : Component
         Apply(SaveManager.Settings);
     }
 
-    void Apply(SettingsData settings) => particles.material.Color = settings.distortionEffects ? Color.White : Color.Clear;
+    // Stopped rather than made invisible, because any bending of light costs a pass over the screen.
+    void Apply(SettingsData settings)
+    {
+        if (!settings.distortionEffects)
+            particles.StopAndClear();
+        else if (!particles.IsPlaying)
+            particles.Play();
+    }
 }
