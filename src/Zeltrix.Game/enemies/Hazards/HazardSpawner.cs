@@ -41,7 +41,7 @@ public sealed partial class HazardSpawner : NetworkComponent
         View.Send(nameof(RpcSetActivePoolID), To.All, kind);
         View.Send(
             nameof(RpcSpawnHazard), To.All, field.GetRandomBlockSpawn(), field.GetRandomPlayfieldHeight(),
-            Rng.Range(1, laserHeightMaxCount));
+            Rng.Range(1, laserHeightMaxCount), Rng.Value);
     }
 
     public void StopCurrentHazards()
@@ -93,11 +93,12 @@ public sealed partial class HazardSpawner : NetworkComponent
     void RpcSpawnHazard(
         [Between(-FarthestSpawn, FarthestSpawn)] Vector3 spawnPos,
         [Between(-FarthestSpawn, FarthestSpawn)] float playfieldHeight,
-        [Between(1, MostLaserHeights)] int firings)
+        [Between(1, MostLaserHeights)] int firings,
+        [Between(0, 1)] float lean)
     {
         if (poolID == HazardKind.Laser)
             LaserPool.Take()?.Initialize([.. Enumerable.Repeat(playfieldHeight, firings)]);
         else
-            RocketsOf(poolID).Take()?.Aim(spawnPos + Vector3.UnitY * RocketLead);
+            RocketsOf(poolID).Take()?.Aim(spawnPos + Vector3.UnitY * RocketLead, lean);
     }
 }

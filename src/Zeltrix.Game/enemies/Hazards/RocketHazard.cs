@@ -39,9 +39,10 @@ public sealed class RocketHazard : Hazard
     public bool IsLaunched => exhaust.Active;
 
     /// <summary>Puts the rocket in wait at a point, and starts its warning.</summary>
-    public void Aim(Vector3 from)
+    /// <param name="lean">Where its heading lies in its range, from 0 to 1.</param>
+    public void Aim(Vector3 from, float lean)
     {
-        var heading = Rng.Within(startRandomRotationRange);
+        var heading = Maths.Lerp(startRandomRotationRange.X, startRandomRotationRange.Y, lean);
         Object.Place(from, Maths.Euler(0, 0, heading));
         rocketIndicator.Active = true;
         hazardWarningSound.Play();
