@@ -12,6 +12,8 @@ public static class ExampleScenes
         new("surfaces", SurfacesExample.Build),
         new("road", RoadExample.Build),
         new("tour", TourExample.Build),
+        new("props", PropsExample.Build),
+        new("widgets", WidgetsExample.Build),
     ];
 
     public static IEnumerable<string> Names => All.Select(scene => scene.Name);
