@@ -16,6 +16,7 @@ public sealed partial class BackgroundController : NetworkComponent
     public float highContrastStrength = 1;
 
     Curve? pulse;
+    bool isChanging;
 
     public static BackgroundController? Instance { get => field.OrNull(); private set; }
 
@@ -24,7 +25,11 @@ public sealed partial class BackgroundController : NetworkComponent
     public void Show() => FadeTo(Color.White * SaveManager.Settings.backgroundOpacity, fadeInTime);
 
     /// <summary>Fades the picture out, and then brings the next.</summary>
-    public void Hide() => FadeTo(Color.Black, fadeOutTime).OnComplete(GetNextImage);
+    public void Hide()
+    {
+        FadeTo(Color.Black, fadeOutTime).OnComplete(OnHidden);
+        isChanging = true;
+    }
 
     /// <summary>Fades the picture out. Only the built-in pictures go on by themselves.</summary>
     public void HidePermanent()
@@ -71,7 +76,14 @@ public sealed partial class BackgroundController : NetworkComponent
     Tween FadeTo(Color color, float seconds)
     {
         this.StopTweens();
+        isChanging = false;
         return Tween.To(this, () => image.Material.Color, value => image.Material.Color = value, color, seconds);
+    }
+
+    void OnHidden()
+    {
+        isChanging = false;
+        GetNextImage();
     }
 
     void OnWaveStarted(int wave)
@@ -80,7 +92,7 @@ public sealed partial class BackgroundController : NetworkComponent
             Hide();
     }
 
-    // The settings may have changed during the pause.
+    // The settings may have changed during the pause. A change of picture is left to finish: a guest waits in the dark for it.
     void OnPauseStateChanged(bool isPaused)
     {
         if (isPaused)
@@ -88,7 +100,7 @@ public sealed partial class BackgroundController : NetworkComponent
 
         if (loadedFrom != Source)
             LoadPictures();
-        else if (Match.Wave > 0 && HasPictures)
+        else if (Match.Wave > 0 && HasPictures && !isChanging)
             Show();
     }
 }

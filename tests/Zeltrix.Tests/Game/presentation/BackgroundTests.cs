@@ -64,6 +64,22 @@ public sealed class BackgroundTests
     }
 
     [Fact]
+    public void A_pause_that_ends_while_the_sky_fades_out_does_not_call_off_the_change()
+    {
+        using var game = GameRun.AtWave(2);
+        game.Run(1.5f);
+        var first = Shown.Texture;
+
+        game.Cheat("NextBackground");
+        game.Run(0.3f);
+        PauseUI.OnPauseStateChanged.Raise(false);
+        game.Run(2);
+
+        Assert.NotSame(first, Shown.Texture);
+        Assert.Equal(SaveManager.Settings.backgroundOpacity, Shown.Color.R, 0.001f);
+    }
+
+    [Fact]
     public void A_galaxy_drifts_down_and_returns_to_its_pool()
     {
         using var game = new GameRun(development: true).EnterGame();
