@@ -93,6 +93,24 @@ public sealed class GameStartTests
     }
 
     [Fact]
+    public void The_kept_screenshot_is_a_share_of_the_capture_rounded_up()
+    {
+        using var game = GameRun.AtWave(0);
+        var camera = ScreenshotToTexture.Instance!;
+        var taken = new List<Texture>();
+        camera.OnScreenshotTaken.Add(taken.Add);
+        camera.sizeSample = 0.5f;
+        Graphics.Capturer = (_, _) => new(33, 20);
+
+        camera.TakeScreenshot();
+        game.Step(2);
+
+        var picture = Assert.Single(taken);
+        Assert.Same(picture, camera.CurrentScreenshot);
+        Assert.Equal((17, 10), (picture.Width, picture.Height));
+    }
+
+    [Fact]
     public void The_scene_answers_its_cheat_words()
     {
         using var game = GameRun.AtWave(0);
