@@ -6,7 +6,7 @@ public sealed class AutoMoveAndRotate : Component
     public Vector3andSpace moveUnitsPerSecond;
     public Vector3andSpace rotateDegreesPerSecond;
     public bool ignoreTimescale;
-    public bool useLateUpdate;
+    public bool lateUpdate;
 
     /// <summary>Whose axes a rate follows.</summary>
     public enum Space
@@ -17,13 +17,13 @@ public sealed class AutoMoveAndRotate : Component
 
     protected override void OnUpdate()
     {
-        if (!useLateUpdate)
+        if (!lateUpdate)
             Advance();
     }
 
     protected override void OnLateUpdate()
     {
-        if (useLateUpdate)
+        if (lateUpdate)
             Advance();
     }
 

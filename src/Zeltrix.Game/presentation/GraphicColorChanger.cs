@@ -12,6 +12,7 @@ public sealed class GraphicColorChanger : Component
 
     float nextChange;
     float colorOffset;
+    float colorIndex;
 
     protected override void OnCreated() => colorOffset = Rng.Value;
 
@@ -22,6 +23,7 @@ public sealed class GraphicColorChanger : Component
             return;
 
         nextChange = now + changeRate;
-        graphic.Color = colors.Evaluate(useRandomColor ? Rng.Value : Maths.Repeat(now * colorSpeed + colorOffset, 1));
+        colorIndex = useRandomColor ? Rng.Value : Maths.Repeat(now * colorSpeed + colorOffset, 1);
+        graphic.Color = colors.Evaluate(colorIndex);
     }
 }

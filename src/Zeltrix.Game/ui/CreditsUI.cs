@@ -29,9 +29,9 @@ public sealed class CreditsUI : UIPage
         base.InitPage();
         Listen(OnShowComplete, ShowComplete);
         Listen(backButton.OnClick, OnBackButtonClicked);
-        Link(discordButton, discordUrl);
-        Link(twitterButton, twitterUrl);
-        Link(websiteButton, websiteUrl);
+        Link(discordButton, discordUrl, OnDiscordButtonClicked);
+        Link(twitterButton, twitterUrl, OnTwitterButtonClicked);
+        Link(websiteButton, websiteUrl, OnWebsiteButtonClicked);
     }
 
     protected override void OnUpdate()
@@ -41,11 +41,17 @@ public sealed class CreditsUI : UIPage
             OnBackButtonClicked();
     }
 
-    void Link(Button button, string address)
+    void Link(Button button, string address, Action open)
     {
         button.Object.Active = address.Length > 0;
-        Listen(button.OnClick, () => App.OpenLink(address));
+        Listen(button.OnClick, open);
     }
+
+    void OnDiscordButtonClicked() => App.OpenLink(discordUrl);
+
+    void OnTwitterButtonClicked() => App.OpenLink(twitterUrl);
+
+    void OnWebsiteButtonClicked() => App.OpenLink(websiteUrl);
 
     void SetVersionText() => versionText.Text = VersionUI.Instance?.VersionText.Text ?? "";
 

@@ -20,6 +20,7 @@ static class SessionSetup
     {
         var root = new SceneObject("Session");
         root.Add(new MyNetworkManager());
+        root.Add(new CursorManager());
         root.Add(new GameController
         {
             playerInputManager = root.Add(new JoinManager { createPlayer = () => SpawnPlayers.CreateShip()?.PlayerInput }),

@@ -21,6 +21,7 @@ public sealed class VisualEffect : Component
     readonly Queue<Request> requests = new(16);
     ColorRange? tint;
     SceneObject? followTransform;
+    bool isAutoUpdate;
 
     public IReadOnlyList<ParticleSystem> Particles => particles;
     public IReadOnlyList<AudioSource> Sources => sources;
@@ -82,7 +83,7 @@ public sealed class VisualEffect : Component
 
     protected override void OnUpdate()
     {
-        if (followTransform is { IsDestroyed: false })
+        if (isAutoUpdate && followTransform is { IsDestroyed: false })
             Object.Place(followTransform.Position + offset, followTransform.Rotation);
     }
 
@@ -107,7 +108,7 @@ public sealed class VisualEffect : Component
     void PlayEffect(in Request request)
     {
         if (request.Followed is not null)
-            followTransform = request.KeepsFollowing ? request.Followed : null;
+            (followTransform, isAutoUpdate) = (request.Followed, request.KeepsFollowing);
         Object.Place(request.Position, request.Rotation);
         PlayParticles(request.Tint);
         PlaySources();

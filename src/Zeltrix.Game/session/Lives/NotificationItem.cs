@@ -24,15 +24,22 @@ public sealed class NotificationItem : Component
         icon.Color = iconFrame.Color = subtitleText.Color = look.Color;
 
         group.Alpha = 1;
-        group.TweenAlpha(0, fadeDuration).After(startDelay).OnComplete(OnFadeComplete);
-        InvokeAfter(LongestGameTime, OnFadeComplete);
+        group.TweenAlpha(0, fadeDuration).After(startDelay).OnComplete(Cleanup);
+        InvokeAfter(LongestGameTime, Cleanup);
         SlideIn((UIRect)Object);
+    }
+
+    /// <summary>Hands the row back to its pool, unless it is there already.</summary>
+    public void Cleanup()
+    {
+        if (Object.Active)
+            NotificationUI.Instance?.NotificationItemPool.Return(this);
     }
 
     protected override void OnDisabled()
     {
         group.StopTweens();
-        CancelInvoke(nameof(OnFadeComplete));
+        CancelInvoke(nameof(Cleanup));
     }
 
     static void SlideIn(UIRect row)
@@ -40,6 +47,4 @@ public sealed class NotificationItem : Component
         row.AnchoredPosition = new(SlideDistance, 0);
         row.TweenAnchoredX(0, SlideTime).Eased(Ease.OutBack);
     }
-
-    void OnFadeComplete() => NotificationUI.Instance?.NotificationItemPool.Return(this);
 }

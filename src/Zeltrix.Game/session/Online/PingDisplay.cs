@@ -16,6 +16,8 @@ public sealed class PingDisplay : NetworkComponent
     public Color badPingColor = new(1, 0, 0);
 
     float nextUpdate;
+    double currentPing;
+    double pingMs;
 
     public WorldText PingText => pingText;
 
@@ -25,7 +27,7 @@ public sealed class PingDisplay : NetworkComponent
         if (!pingText.Enabled)
             return;
 
-        var pingMs = Math.Round(ping);
+        pingMs = Math.Round(ping);
         pingText.color = pingMs < goodPingTime ? goodPingColor : pingMs < okPingTime ? okPingColor : badPingColor;
         pingText.SetText($"{pingMs} ms");
     }
@@ -44,12 +46,13 @@ public sealed class PingDisplay : NetworkComponent
             return;
 
         nextUpdate = Clock.RealTime + updateRate;
-        OnPingUpdate.Raise(Network.Ping);
+        currentPing = Network.Ping;
+        OnPingUpdate.Raise(currentPing);
     }
 
-    void Report(double currentPing)
+    void Report(double ping)
     {
         if (Network.IsOnline)
-            View.Send(nameof(RpcUpdatePingUI), To.All, currentPing);
+            View.Send(nameof(RpcUpdatePingUI), To.All, ping);
     }
 }

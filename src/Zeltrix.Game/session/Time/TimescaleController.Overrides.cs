@@ -16,18 +16,19 @@ public sealed partial class TimescaleController
 
     public float HPSmoothing = 5;
 
-    bool isOverriding;
+    bool overrideTimeScale;
     float priorityTimeScale = 1;
     float priorityTimescaleDuration;
+    float targetHPCutoffFreq = MixerGroup.HighPassAtRest;
 
     public bool OverrideTimeScale
     {
-        get => isOverriding;
+        get => overrideTimeScale;
         set
         {
-            if (value != isOverriding)
+            if (value != overrideTimeScale)
                 SetTargetTimeScale(Clock.Scale);
-            isOverriding = value;
+            overrideTimeScale = value;
         }
     }
 
@@ -38,19 +39,26 @@ public sealed partial class TimescaleController
     /// <summary>Ends an override on this peer without announcing it.</summary>
     public void EndOverrideTime()
     {
-        isOverriding = false;
+        overrideTimeScale = false;
         priorityTimescaleDuration = 0;
         UpdateFixedTimeStep();
     }
 
-    public void UpdateAudioMixers() => SetMixerValues(isOverriding ? overrideHPFrequency : MixerGroup.HighPassAtRest);
+    public void UpdateAudioMixers() => AimMixersAt(overrideTimeScale ? overrideHPFrequency : MixerGroup.HighPassAtRest);
 
-    public void ResetMixerValues() => SetMixerValues(MixerGroup.HighPassAtRest);
+    public void ResetMixerValues() => AimMixersAt(MixerGroup.HighPassAtRest);
 
-    void SetMixerValues(float targetHPCutoffFreq)
+    /// <summary>Moves the mixers one frame's worth towards the cutoff last aimed at.</summary>
+    public void SetMixerValues()
     {
         foreach (var mixer in mixers)
             mixer.HighPass = Blend(mixer.HighPass, targetHPCutoffFreq, HPSmoothing);
+    }
+
+    void AimMixersAt(float cutoff)
+    {
+        targetHPCutoffFreq = cutoff;
+        SetMixerValues();
     }
 
     void RunOverride()
@@ -70,7 +78,7 @@ public sealed partial class TimescaleController
     [Rpc]
     void RpcOverrideTimeScaleFor([Between(0, HighestScale)] float scale, [Between(0, LongestOverride)] float duration)
     {
-        isOverriding = true;
+        overrideTimeScale = true;
         priorityTimeScale = scale;
         priorityTimescaleDuration = duration;
         OnOverrideTimeStarted.Raise();

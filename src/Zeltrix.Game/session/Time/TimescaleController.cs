@@ -47,7 +47,7 @@ public sealed partial class TimescaleController : NetworkComponent
     public bool Bypass { get; set; }
 
     // Read afresh, because a guest learns the host's rules only at the first wave.
-    float WaveIncrease => waveTimeScaleMultipliers[Match.Rules.timeScaleIncreaseModeId] * Match.Wave;
+    float WaveTimeScaleMultiplier => waveTimeScaleMultipliers[Match.Rules.timeScaleIncreaseModeId];
 
     /// <summary>Moves the scale one frame's worth towards a new one, on every peer. Only the owner's call counts.</summary>
     public void SetTargetTimeScale(float newTimeScale)
@@ -56,9 +56,9 @@ public sealed partial class TimescaleController : NetworkComponent
             return;
 
         var goal = float.IsNaN(newTimeScale) ? 1 : newTimeScale;
-        if (!isOverriding)
-            goal = TargetTimescale = goal + WaveIncrease;
-        var next = Blend(Clock.Scale, goal, isOverriding ? overrideTimeScaleSmoothing : timeScaleSmoothing);
+        if (!overrideTimeScale)
+            goal = TargetTimescale = goal + WaveTimeScaleMultiplier * Match.Wave;
+        var next = Blend(Clock.Scale, goal, overrideTimeScale ? overrideTimeScaleSmoothing : timeScaleSmoothing);
         if (float.IsNaN(next) || !View.IsMine)
             return;
 
@@ -131,7 +131,7 @@ public sealed partial class TimescaleController : NetworkComponent
             return;
         }
 
-        if (isOverriding)
+        if (overrideTimeScale)
             RunOverride();
         else if (Clock.Scale > 0)
             FollowShips();
