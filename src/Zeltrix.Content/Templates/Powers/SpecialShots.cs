@@ -82,7 +82,15 @@ static class SpecialShots
             color = Palette.Danger,
             sizeOverLife = Radiance.Shrinking,
         });
-        return root.Add(new HazardBullet { rb = rb, speed = 9, maxSpeed = 9, maxLifetime = 10, particles = [tail] });
+        return root.Add(new HazardBullet
+        {
+            rb = rb,
+            speed = 9,
+            maxSpeed = 9,
+            maxLifetime = 10,
+            particles = [tail],
+            bulletAudio = root.AddSound(Sounds.BossShot),
+        });
     }
 
     static RocketBulletFriendly BuildRocket(SceneObject root)
