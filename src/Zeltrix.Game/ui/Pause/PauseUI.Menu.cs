@@ -52,16 +52,21 @@ public sealed partial class PauseUI
 
     static void AutoRotate() => Screen.Orientation = ScreenOrientation.Automatic;
 
-    static void Ask(string title, string question, Action onYes) =>
-        MessageManager.Instance?.ShowMessage(title, question, "Yes", "No", 2, onYes);
+    static void Ask(string title, string question, Action onYes, Action onNo) =>
+        MessageManager.Instance?.ShowMessage(title, question, "Yes", "No", 2, onYes, onNo);
+
+    static void ReturnTo(Button button)
+    {
+        HapticPreset.Selection.Vibrate();
+        button.Select();
+    }
 
     void SetUpMenu()
     {
         restartButton.Object.Active = !Network.IsOnline;
         OnClick(resumeButton, () => SetPauseState(false));
-        OnClick(restartButton, () =>
-            Ask("Restart Game", "Are you sure you want to restart the game? The current progress will be lost.", OnRestartConfirmed));
-        OnClick(quitButton, () => Ask("Quit Game", "Are you sure you want to quit the current game?", OnQuitGameConfirmed));
+        OnClick(restartButton, OnRestartButtonClicked);
+        OnClick(quitButton, OnQuitButtonClicked);
         LeadsTo(challengesButton, () => ChallengesUI.Instance?.Show());
         LeadsTo(achievementsButton, GamesService.ShowAchievements);
         LeadsTo(leaderboardsButton, () => Leaderboards.ShowActive(PlayerController.NumPlayers));
@@ -107,6 +112,16 @@ public sealed partial class PauseUI
         challengesCompleteText.Text = $"{begun} / {offered}";
         challengesCompleteText.Color = begun == offered ? completedChallegesColor : defaultChallegesColor;
     }
+
+    void OnRestartButtonClicked() => Ask(
+        "Restart Game", "Are you sure you want to restart the game? The current progress will be lost.",
+        OnRestartConfirmed, OnRestartCancelled);
+
+    void OnQuitButtonClicked() => Ask("Quit Game", "Are you sure you want to quit the current game?", OnQuitGameConfirmed, OnQuitCancelled);
+
+    void OnRestartCancelled() => ReturnTo(restartButton);
+
+    void OnQuitCancelled() => ReturnTo(quitButton);
 
     void OnRestartConfirmed()
     {
