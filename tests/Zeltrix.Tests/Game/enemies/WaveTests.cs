@@ -118,6 +118,27 @@ public sealed class WaveTests
         Assert.Equal((1, false), (completions, banner.TransitionEffectActive));
     }
 
+    [Theory]
+    [InlineData(ChallengeId.WaveTen, 10, 3, true)]
+    [InlineData(ChallengeId.WaveTenChargeShot, 10, 3, false)]
+    [InlineData(ChallengeId.WaveFifteenFullLives, 15, 5, true)]
+    [InlineData(ChallengeId.WaveFifteenFullLives, 15, 6, false)]
+    [InlineData(ChallengeId.WaveForty, 40, 3, true)]
+    public void A_wave_challenge_is_met_as_its_wave_starts_if_its_condition_holds(ChallengeId challenge, int wave, int lives, bool isMet)
+    {
+        using var game = GameRun.OnEmptyField(wave - 1);
+        while (LivesManager.Instance!.Lives < lives)
+            LivesManager.Instance.AddLife();
+        Assert.False(IsBegun());
+
+        game.SkipToWave(wave);
+
+        Assert.Equal(isMet, IsBegun());
+
+        bool IsBegun() =>
+            ChallengesUI.Instance!.CurrentChallengeProgress.challengeProgressList.Exists(entry => entry.challengeId == (int)challenge);
+    }
+
     static GameRun EndedWave(int wave)
     {
         var game = GameRun.OnEmptyField(wave);
