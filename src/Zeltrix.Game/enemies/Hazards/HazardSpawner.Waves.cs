@@ -41,9 +41,11 @@ public sealed partial class HazardSpawner
         {
             yield return Wait.Seconds(Rng.Within(spawnHazardStartTime));
             yield return Match.WhilePausedAlone;
-            yield return Wait.For(StartRoutine(SpawnHazardWave(RandomKind())));
+            yield return Wait.For(SpawnHazards());
         }
     }
+
+    Routine SpawnHazards() => StartRoutine(SpawnHazardWave(RandomKind()));
 
     IEnumerator<Wait> SpawnHazardWave(HazardKind kind)
     {

@@ -38,7 +38,7 @@ public sealed partial class HazardSpawner : NetworkComponent
     public void SpawnHazard(HazardKind kind)
     {
         var field = Playfield.Instance!;
-        View.Send(nameof(RpcSetActivePoolID), To.All, kind);
+        SetActivePoolID(kind);
         View.Send(
             nameof(RpcSpawnHazard), To.All, field.GetRandomBlockSpawn(), field.GetRandomPlayfieldHeight(),
             Rng.Range(1, laserHeightMaxCount), Rng.Value);
@@ -71,6 +71,8 @@ public sealed partial class HazardSpawner : NetworkComponent
     }
 
     static void OnHazardChargeStarted() => VisualEffects.Instance?.LaserChargeEffect.Play(Vector3.Zero);
+
+    void SetActivePoolID(HazardKind kind) => View.Send(nameof(RpcSetActivePoolID), To.All, kind);
 
     void AnswerHazardCheats(string forOne, string forWave, Func<HazardKind> kind)
     {

@@ -28,7 +28,8 @@ public sealed class PlayerUI : Component
     public PowerupTimer PowerupTimer => powerupTimer;
     public PowerupList PowerupList => powerupList;
     public Image PlayerImage => playerImage;
-    public string PlayerName => playerText.Text;
+    public Label PlayerText => playerText;
+    public string PlayerName => PlayerText.Text;
 
     /// <summary>Shows the panel and points its widgets at a ship.</summary>
     public void Bind(PlayerController ship)
