@@ -6,6 +6,8 @@ static class ChallengeCatalogue
     /// <summary>Where the list of challenges on offer is fetched from. Without an address all of them are.</summary>
     public const string ListAddress = "";
 
+    public const int LastHurrahChain = 60;
+
     /// <summary>The wash of colour behind a challenge tells how much it pays.</summary>
     static readonly (int LeastReward, Sprite Wash)[] Washes =
         [(25_000, Wash(Palette.Reward)), (10_000, Wash(Palette.Pink)), (5000, Wash(Palette.Purple)), (0, Wash(Palette.Blue))];
@@ -45,10 +47,10 @@ static class ChallengeCatalogue
         ChallengeId.MaxUpgrade => new("Fully Loaded", "Raise your shot to level 3.", 1, 7500),
         ChallengeId.Nades => new("Stockpile", "Hold five grenades at once.", 1, 5000),
         ChallengeId.ScoreChain => new("Chain Gang", "Score 10,000 points in one chain, 5 times.", 5, 5000),
-        ChallengeId.LastHurrah => new("Last Hurrah", "Have a chain of 10,000 hits running when the game ends.", 1, 50_000),
+        ChallengeId.LastHurrah => new("Last Hurrah", $"Go out with a chain of {LastHurrahChain} blocks as the game ends.", 1, 7500),
         ChallengeId.BonusRounds => new("Scenic Route", "Play 5 bonus rounds.", 5, 7500),
         ChallengeId.WaveTen => new("Double Digits", "Reach wave 10.", 1, 5000),
-        ChallengeId.WaveTenChargeShot => new("Patience", "Reach wave 10 with charge shots alone.", 1, 30_000),
+        ChallengeId.WaveTenChargeShot => new("Patience", "Reach wave 10 with autofire off and charge shots alone.", 1, 30_000),
         ChallengeId.WaveFifteenAccuracy => new("Sharpshooter", "Reach wave 15 with an accuracy of at least 50 %.", 1, 15_000),
         ChallengeId.WaveFifteenFullLives => new("High Five", "Reach wave 15 with exactly five spare lives.", 1, 15_000),
         ChallengeId.GamesOverWaveTwenty => new("Long Haul", "Finish 3 games at wave 20 or beyond.", 3, 25_000),

@@ -22,6 +22,7 @@ static class ScorePanel
             scoreChainCanvasGroup = chain.Rect.Add(new CanvasGroup()),
             scoreChainShound = block.AddSound(Sounds.ScoreChain),
             scoreChainMaxScale = 1.5f,
+            lastHurrahChain = ChallengeCatalogue.LastHurrahChain,
             lifeBonusScores = LifeBonusScores,
         });
     }

@@ -5,7 +5,6 @@ namespace Zeltrix.Scoring;
 public sealed partial class ScoreUI
 {
     const int ChainPointsForChallenge = 10_000;
-    const int ChainAwardsForLastHurrah = 10_000;
     const float PunchSeconds = 0.3f;
     const float ChainFadeSeconds = 0.5f;
     const float PitchStepsPerPunch = 20;
@@ -24,6 +23,7 @@ public sealed partial class ScoreUI
     public float scorechainPitchModifier = 0.25f;
     public ChallengeId scoreChainChallenge = ChallengeId.ScoreChain;
     public ChallengeId lastHurrahChallenge = ChallengeId.LastHurrah;
+    public int lastHurrahChain = 10_000;
 
     float currentScoreChainTime;
     long scoreInChain;
@@ -70,9 +70,10 @@ public sealed partial class ScoreUI
             scoreChainCanvasGroup.Alpha = Maths.MoveTowards(scoreChainCanvasGroup.Alpha, 0, Clock.RealDelta / ChainFadeSeconds);
     }
 
+    /// <summary>The last awards of a game come from the clearing of the field, well before the game-over page opens.</summary>
     void CheckAwardScoreChallenges()
     {
-        if (ScoreChain >= ChainAwardsForLastHurrah && Match.IsOver)
+        if (ScoreChain >= lastHurrahChain && PlayerController.gameOverStarted)
             lastHurrahChallenge.Step();
     }
 }

@@ -18,6 +18,22 @@ public sealed class ScoreTests
         Assert.Equal((int.MaxValue, "2 147 483 647"), (ScoreManager.Instance!.TargetScore, Board.scoreText.Text));
     }
 
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(80, true)]
+    public void The_blocks_left_at_the_end_of_a_game_can_make_a_last_hurrah(int blocks, bool isEarned)
+    {
+        using var game = GameRun.OnEmptyField();
+        for (var i = 0; i < blocks; i++)
+            GameRun.PlaceBlock(i % 20 - 10, 10 + i / 20).Rb.Velocity = default;
+
+        GameOverUI.Instance!.GameOver();
+        game.Until(() => Match.IsOver);
+
+        var progress = ChallengesUI.Instance!.CurrentChallengeProgress.challengeProgressList;
+        Assert.Equal(isEarned, progress.Exists(entry => entry.challengeId == (int)ChallengeId.LastHurrah));
+    }
+
     [Fact]
     public void Awards_in_quick_succession_form_a_chain()
     {
