@@ -24,4 +24,7 @@ public static class Palette
 
     /// <summary>Rockets, lasers, the boss's shots, and nothing else.</summary>
     public static readonly Color Danger = Color.Hex(0xFF5A2A);
+
+    /// <summary>The four neon colours there and back, so that it can be run round without a jump.</summary>
+    public static readonly Gradient NeonCycle = new(Aqua, Blue, Purple, Pink, Purple, Blue, Aqua);
 }

@@ -22,7 +22,8 @@ static class CreditsPage
         columns.MaxSize = columns.MaxSize with { Y = 860 };
 
         var makers = columns.Panel(padding: 52, spacing: Kit.Gap, Anchor.Center).Flexible();
-        makers.Emblem(Icons.Ship, Palette.Aqua, 148);
+        var ship = makers.Emblem(Icons.Ship, Palette.Aqua, 148);
+        ship.Object.Add(new GraphicColorChanger { graphic = ship, colors = Palette.NeonCycle, colorSpeed = 0.08f, useUnscaledTime = true });
         makers.Headline("Zeltrix", 104).Shimmering();
         var version = makers.Caption(size: 22);
         makers.Underline(260);
@@ -36,7 +37,7 @@ static class CreditsPage
         {
             thanks.Spacer();
             thanks.Caption(job);
-            thanks.Line(names);
+            thanks.Line(names).Object.Add(new AnimateUIScale());
         }
 
         page.Root.Add(new CreditsUI
