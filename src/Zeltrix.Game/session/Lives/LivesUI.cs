@@ -16,6 +16,10 @@ public sealed class LivesUI : Component
 
     int? shownLives;
 
+    public static LivesUI? Instance { get => field.OrNull(); private set; }
+
+    protected override void OnCreated() => Instance = this;
+
     // Late, so that the count has been set from the rules before it is first shown.
     protected override void OnLateUpdate()
     {

@@ -8,6 +8,10 @@ public sealed class TimeUI : Component
 
     float nextTimeMultiplierUpdate;
 
+    public static TimeUI? Instance { get => field.OrNull(); private set; }
+
+    protected override void OnCreated() => Instance = this;
+
     protected override void OnUpdate()
     {
         var isStill = Match.IsOver || Match.IsPaused || Clock.Scale == 0;
