@@ -3,7 +3,8 @@ namespace Zeltrix.Content;
 /// <summary>The first scene: the services and pages that outlive every scene change.</summary>
 static class LoaderScene
 {
-    static readonly CatalogueSizes Catalogues =
+    /// <summary>Written out, so that the first frame need not wait for the catalogues to be built.</summary>
+    public static readonly CatalogueSizes Catalogues =
         new(Hulls: 8, HullColors: 16, Propulsions: 6, Gradients: 16, Abilities: 6, Perks: 5, BlockPacks: 4, Sounds: 6);
 
     public static void Build()
@@ -25,6 +26,10 @@ static class LoaderScene
         FrameRateDisplay.Build(root);
         root.Child("Sign-in").Add(new SocialAuth());
         root.Child("Cloud save").Add(new CloudSaveManager());
+        root.Child("Store").Add(new SteamManager());
+        root.Child("Store profile").Add(new SteamProfile());
+        root.Child("Console sign-in").Add(new NintendoSwitchServiceAuth());
+        root.Child("Transport").Add(new TransportController());
         root.Child("Adverts").Add(new AdsManager { androidAppId = "zeltrix" });
 
         // Built before everything that reads the records on its first frame.

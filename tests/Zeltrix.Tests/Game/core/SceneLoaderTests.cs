@@ -60,6 +60,20 @@ public sealed class SceneLoaderTests
     }
 
     [Fact]
+    public void Closing_the_loading_page_in_a_solo_game_leads_back_to_the_menu()
+    {
+        using var game = GameRun.AtWave(1);
+        var loading = LoadingUI.Instance!;
+        loading.Show("Connecting...");
+        game.Until(() => loading.IsOpen, 1);
+
+        loading.OnClose();
+        game.Until(() => SceneNames.IsActive(SceneNames.Menu), 3);
+
+        Assert.Equal((false, ""), (loading.IsOpen, loading.loadingStatusText.Text));
+    }
+
+    [Fact]
     public void Signing_in_names_the_local_profile_and_leaves_no_overlay()
     {
         using var game = new GameRun();
