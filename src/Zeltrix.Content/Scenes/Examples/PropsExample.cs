@@ -52,7 +52,8 @@ static class PropsExample
     {
         var material = spot.Show(Studio.Gem, Material.Lit()).Material;
         spot.Add(new SpinCube());
-        spot.Add(new MaterialColorChanger { materials = [material], colorGradient = Studio.ColorWheel, changeSpeed = 0.2f });
+        spot.Add(new ScaleBySpectrumDataLoudness());
+        spot.Add(new MaterialColorChanger { materials = [material], colorGradient = Palette.NeonCycle, changeSpeed = 0.2f });
     }
 
     static void Looking(SceneObject spot, Color color)

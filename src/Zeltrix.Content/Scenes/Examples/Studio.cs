@@ -7,10 +7,6 @@ static class Studio
 
     public static readonly Color[] Colors = [Palette.Aqua, Palette.Blue, Palette.Purple, Palette.Pink];
 
-    /// <summary>Ends on the colour that it starts with.</summary>
-    public static readonly Gradient ColorWheel =
-        new((0, Palette.Aqua), (0.25f, Palette.Blue), (0.5f, Palette.Purple), (0.75f, Palette.Pink), (1, Palette.Aqua));
-
     public static readonly Mesh Crate = new MeshBuilder()
         .Paint(Color.White * 0.3f).Box(Vector3.Zero, new(0.96f))
         .Paint(Color.White, glow: 1.5f).Wires(Mesh.Cube, 0.025f)

@@ -53,11 +53,15 @@ static class WidgetsExample
     {
         var drawing = Texture.FromDrawing(256, 256, canvas => canvas.Fill(Ink.Polygon(128, 136, 10, 124, 52), Color.White));
         var star = tile.Icon(new(drawing), 180).Named("Star");
-        star.Rect.Add(new GraphicColorChanger { graphic = star, colors = Studio.ColorWheel, changeRate = 0, colorSpeed = 0.2f });
+        star.Rect.Add(new GraphicColorChanger { graphic = star, colors = Palette.NeonCycle, changeRate = 0, colorSpeed = 0.2f });
         star.Rect.Add(new ImageAlphaTestThreshold { images = [star] });
         star.Rect.Add(new Button()).OnClick.Add(star.Rect.Add(new AnimateUIScale()).Play);
     }
 
-    static void Address(UIRect tile) =>
+    static void Address(UIRect tile)
+    {
+        tile.With(new UILobby()).With(new UIPlayer());
         tile.Add(new AutoHostClient { myIpAddressText = tile.Figure(), hostButton = tile.Button("Host", Icons.Computer) });
+        tile.Add(new InputGlyph { image = tile.Icon(null) });
+    }
 }
