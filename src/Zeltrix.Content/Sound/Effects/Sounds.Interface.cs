@@ -21,9 +21,6 @@ public static partial class Sounds
         Keys.Ringing(0.18f).At(0.03f, "E4", level: 0.3f),
     ]);
 
-    public static readonly AudioClip Error = Effect(0.4f, -22, () =>
-        [.. (Chip with { Cutoff = 900 }).Run(0, 0.11f, "E3 C3"), Thump.Ringing(0.1f).At(0, "C3", level: 0.4f)]);
-
     public static readonly AudioClip Toggle = Effect(0.22f, -23, () => [.. Tick.Run(0, 0.035f, "A4 A4"), Blip.At(0.035f, "C5")]);
 
     /// <summary>One step of a slider or a list.</summary>
