@@ -19,7 +19,7 @@ static class PropsExample
         (string Name, Color Color, Action<SceneObject, Color> Fill)[] exhibits =
         [
             ("Colour changer", Palette.Aqua, (spot, _) => Rainbow(spot)),
-            ("Mouse look", Palette.Blue, Looking),
+            ("Mouse look, pointer", Palette.Blue, Looking),
             ("Contacts and events", Palette.Purple, Dropping),
             ("Black hole", Palette.Pink, (spot, color) => Bending(spot, color, camera)),
         ];
@@ -60,6 +60,10 @@ static class PropsExample
     {
         spot.Show(Studio.Crate, Material.Lit(color));
         spot.Add(new MouseLook { sensitivityX = 4, sensitivityY = 4 });
+
+        // The colliders of the next exhibit are within its reach.
+        var lines = Enumerable.Range(0, 2).Select(_ => spot.Child("Line").Add(new LineRenderer { width = 0.03f, colors = new(color) }));
+        spot.Add(new Pointer { lines = [.. lines], castDistance = Spacing * 1.2f });
     }
 
     static void Bending(SceneObject spot, Color color, Camera camera)
