@@ -23,6 +23,16 @@ public sealed partial class DebugServer
         answer["texts"] = DebugValues.ToJson(UIQuery.Texts());
     }
 
+    /// <summary>What the open scenes, and the copies that their pools hold, set differently from their components' defaults.</summary>
+    static JsonArray DescribeTuning() => ArrayOf(TuningSurvey.Of([.. Stage.Roots]), field => new JsonObject
+    {
+        ["path"] = field.Path,
+        ["component"] = field.Component,
+        ["field"] = field.Field,
+        ["default"] = TuningSurvey.Describe(field.Default),
+        ["value"] = TuningSurvey.Describe(field.Value),
+    });
+
     static JsonObject Describe(Control control)
     {
         var area = UIQuery.AreaOf(control);

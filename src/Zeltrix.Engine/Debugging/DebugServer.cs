@@ -58,6 +58,7 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
             "get" => () => answer["value"] = DebugValues.ToJson(MemberPath.Read(rest.Trim())),
             "ui" => () => DescribeUI(answer),
             "find" => () => Find(rest.Trim(), answer),
+            "tuning" => () => answer["fields"] = DescribeTuning(),
             "shot" => () => Shoot(rest.Trim()),
             "stats" => () => stats.Report(answer, window?.DrawCalls ?? 0),
             "quit" => App.Quit,

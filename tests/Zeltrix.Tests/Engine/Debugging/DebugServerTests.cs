@@ -74,10 +74,40 @@ public sealed class DebugServerTests : EngineTest
         Assert.Equal("Start", (string?)answers[3]["focus"]);
     }
 
+    [Fact]
+    public void Tuning_lists_the_plain_values_that_differ_from_a_new_component_once_for_alike_copies()
+    {
+        var pool = new SceneObject("Pool");
+        foreach (var rate in new[] { 3f, 3f, 1f })
+            new SceneObject("Copy", pool).Add(new Tunable { rate = rate, steps = [1, 2], target = pool });
+        new SceneObject("Plain").Add(new Tunable());
+
+        var fields = Run("tuning")[0]["fields"]!.AsArray();
+
+        Assert.Equal(
+            [
+                "Pool/Copy Tunable rate 1 -> 3",
+                "Pool/Copy Tunable steps [1] -> [1, 2]",
+                "Pool/Copy Tunable span Vector2(0, 1) -> Vector2(0, 2)",
+            ],
+            fields.Select(field => $"{field!["path"]} {field["component"]} {field["field"]} {field["default"]} -> {field["value"]}"));
+    }
+
     JsonNode[] Run(string script)
     {
         var answers = new StringWriter();
         new DebugServer(Loop).Serve(new StringReader(script.Replace("; ", "\n")), answers);
         return [.. answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
     }
+}
+
+/// <summary>A component with a number, a list, a plain value and a reference, as a designer would tune it.</summary>
+sealed class Tunable : Component
+{
+    public float rate = 1;
+    public int[] steps = [1];
+    public Vector2 span = new(0, 1);
+    public SceneObject? target;
+
+    protected override void OnCreated() => span = rate > 1 ? new(0, 2) : span;
 }
