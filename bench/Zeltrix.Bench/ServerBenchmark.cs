@@ -17,12 +17,13 @@ sealed class ServerBenchmark : IBenchmark
 
     public string Name => "server";
 
-    public string Description => $"{RoomCount} rooms of two clients, each sending {SimulatedPlayer.PacketsPerSecond} packets a second";
+    public string Description =>
+        $"{RoomCount} rooms of two clients, each sending {SimulatedPlayer.PacketsPerSecond} packets a second, beside a room of seven whose host floods it";
 
     public void Run(Report report)
     {
         var memoryBefore = Environment.WorkingSet;
-        using var server = RoomServer.Start(IPAddress.Loopback, 0, limits: new() { ConnectionsPerAddress = 2 * RoomCount })!;
+        using var server = RoomServer.Start(IPAddress.Loopback, 0, limits: new() { ConnectionsPerAddress = 2 * RoomCount + FanOutSender.Clients })!;
         List<SimulatedPlayer> players = [];
         for (var i = 0; i < 2 * RoomCount; i++)
         {
@@ -31,9 +32,14 @@ sealed class ServerBenchmark : IBenchmark
             Drive([players[^1]], player => player.Enter());
         }
 
+        using var flooder = new FanOutSender(server.Port);
         var shares = players.Chunk((players.Count + Drivers - 1) / Drivers).ToArray();
         var start = Stopwatch.GetTimestamp();
+        var flood = Task.Factory.StartNew(() => flooder.Attack(Patience), TaskCreationOptions.LongRunning);
         Parallel.ForEach(shares, share => Drive(share, player => player.Play(start)));
+        var floodedFor = Stopwatch.GetElapsedTime(start);
+        var wasStillConnected = flooder.IsConnected;
+        flood.Wait();
 
         var memory = Environment.WorkingSet - memoryBefore;
         var delays = players.SelectMany(player => player.Delays).Order().ToList();
@@ -42,6 +48,8 @@ sealed class ServerBenchmark : IBenchmark
         report.Figure("relay delay, median", delays.ElementAtOrDefault(delays.Count / 2), "ms");
         report.Figure("relay delay, p99", delays.ElementAtOrDefault(delays.Count * 99 / 100), "ms", DelayBudgetMs);
         report.Figure("memory, with clients", memory / 1e6, "MB", MemoryBudgetMb);
+        report.Figure("flooder sent", flooder.BytesSent / 1e6, "MB");
+        report.Figure("flooder still connected", wasStillConnected ? 1 : 0, $"after {floodedFor.TotalSeconds:0} s", budget: 0);
         players.ForEach(player => player.Dispose());
     }
 

@@ -60,6 +60,9 @@ sealed class Room(string name, RoomOptions options, ServerLimits limits)
 
     public void Relay(Member sender, Recipients recipients, ReadOnlySpan<byte> bytes)
     {
+        var copies = recipients == Recipients.All ? members.Count : members.Count - 1;
+        if (!sender.Bytes.TrySpend(copies * (bytes.Length + limits.BytesPerCopy)))
+            throw new InvalidDataException("sending too fast");
         if (recipients == Recipients.OthersAndLater && isOpen)
             Keep(sender.Number, bytes);
         foreach (var member in members)

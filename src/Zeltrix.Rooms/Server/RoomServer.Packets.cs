@@ -32,8 +32,12 @@ public sealed partial class RoomServer
         if (!member.Packets.TrySpend(1) || !member.Bytes.TrySpend(packet.Length))
             throw new InvalidDataException("sending too fast");
 
+        var messages = 0;
         for (var reader = new MessagePackReader(packet); !reader.End;)
         {
+            if (++messages > limits.MessagesPerPacket)
+                throw new InvalidDataException("too many messages in a packet");
+
             var request = (Request)reader.ReadByte();
             if (request == Request.Goodbye)
             {

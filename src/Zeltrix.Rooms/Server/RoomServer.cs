@@ -19,6 +19,7 @@ public sealed partial class RoomServer : IDisposable
     readonly ServerLimits limits;
     readonly ILogger log;
     readonly Lobby lobby;
+    readonly FragmentGuard fragments = new(Protocol.MaxFragments);
     Timer? sweeper;
 
     RoomServer(ServerLimits limits, ILogger log)
@@ -30,7 +31,7 @@ public sealed partial class RoomServer : IDisposable
         events.PeerConnectedEvent += OnConnected;
         events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
         events.NetworkReceiveEvent += (peer, packet, _) => OnPacket(peer, packet.GetRemainingBytesMemory());
-        transport = Protocol.NewTransport(events);
+        transport = Protocol.NewTransport(events, fragments);
         transport.UnsyncedEvents = true;
     }
 
@@ -78,7 +79,8 @@ public sealed partial class RoomServer : IDisposable
 
         lock (gate)
         {
-            var neighbours = members.Count(member => member.Peer.Address.Equals(request.RemoteEndPoint.Address));
+            var home = Neighbourhood.Of(request.RemoteEndPoint.Address);
+            var neighbours = members.Count(member => Neighbourhood.Of(member.Peer.Address).Equals(home));
             return members.Count >= limits.Connections || neighbours >= limits.ConnectionsPerAddress ? DisconnectCause.ServerFull : null;
         }
     }
@@ -110,6 +112,12 @@ public sealed partial class RoomServer : IDisposable
     {
         lock (gate)
         {
+            while (fragments.TryTakeOffender(out var sender))
+            {
+                if (members.FirstOrDefault(member => member.Peer.Address.Equals(sender.Address) && member.Peer.Port == sender.Port) is { } offender)
+                    Drop(offender, "a message too large", DisconnectCause.ByServer);
+            }
+
             foreach (var guest in lobby.Rooms.Where(room => room.IsAbandoned).SelectMany(room => room.Members).ToList())
                 Disconnect(guest, DisconnectCause.ByServer);
             foreach (var member in members)

@@ -12,6 +12,15 @@ public sealed record ServerLimits
     public int PacketsPerSecond { get; init; } = 1000;
     public int BytesPerSecond { get; init; } = 256 * 1024;
 
+    /// <summary>A frame's calls leave as one packet, and no honest frame makes nearly this many.</summary>
+    public int MessagesPerPacket { get; init; } = 1024;
+
+    /// <summary>
+    /// What each copy that the server sends on costs its sender, beyond its bytes. A sender pays for every copy, so that many small
+    /// relays to a full room cost it as much as they cost the server.
+    /// </summary>
+    public int BytesPerCopy { get; init; } = 32;
+
     /// <summary>Requests other than relays cost more, and no honest client makes many.</summary>
     public int RoomRequestsPerSecond { get; init; } = 20;
 

@@ -1,4 +1,5 @@
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Zeltrix.Rooms;
 
@@ -25,14 +26,17 @@ public static class Protocol
 
     internal static ReadOnlySpan<byte> Greeting => [(byte)'Z', (byte)'X', Version];
 
-    internal static LiteNetManager NewTransport(ILiteNetEventListener listener) => new(listener)
+    /// <summary>The most fragments that the transport joins into one message.</summary>
+    internal const int MaxFragments = 2 * MaxPacketBytes / DatagramBytes;
+
+    internal static LiteNetManager NewTransport(ILiteNetEventListener listener, PacketLayerBase? layer = null) => new(listener, layer)
     {
         AutoRecycle = true,
         DisconnectTimeout = SilenceMilliseconds,
         MaxConnectAttempts = ConnectAttempts,
         MtuOverride = DatagramBytes,
         // Twice the limit, because a relayed packet grows by its sender stamps.
-        MaxFragmentsCount = 2 * MaxPacketBytes / DatagramBytes,
+        MaxFragmentsCount = MaxFragments,
     };
 
     /// <summary>Everything waits behind a lost datagram, so it is sent again sooner than the transport would.</summary>

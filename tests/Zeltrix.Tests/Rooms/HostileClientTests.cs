@@ -12,6 +12,7 @@ public sealed class HostileClientTests : IDisposable
 
     static readonly byte[] JoinVictim = [(byte)Request.JoinRoom, 0xA1, (byte)'v'];
     static readonly byte[] SmallRelay = [(byte)Request.ToOthers, 0xC4, 1, 0];
+    static readonly byte[] EmptyRelay = [(byte)Request.ToOthers, 0xC4, 0];
 
     static readonly Dictionary<string, Func<IEnumerable<byte[]>>> Attacks = new()
     {
@@ -31,6 +32,9 @@ public sealed class HostileClientTests : IDisposable
         ["flood of requests"] = () => [[.. Enumerable.Repeat((byte)Request.LeaveRoom, 500)]],
         ["flood of objects"] = () => Enumerable.Repeat(Relay(Request.ToOthersAndLater, 10), 100),
         ["huge object"] = () => [Relay(Request.ToOthersAndLater, 10_000)],
+        ["packed relays"] = () => [EmptyRelays(Protocol.MaxPacketBytes / EmptyRelay.Length)],
+        ["fan-out of small relays"] = () => Enumerable.Repeat(EmptyRelays(1000), 100),
+        ["message over a megabyte"] = () => [Relay(Request.ToOthers, 1_500_000)],
     };
 
     readonly LoopbackRooms rooms = new(new() { ConnectionsPerAddress = ConnectionsPerAddress, PacketsPerSecond = 100 });
@@ -42,6 +46,8 @@ public sealed class HostileClientTests : IDisposable
     {
         attacker = Protocol.NewTransport(new EventBasedLiteNetListener());
         attacker.UpdateTime = 1;
+        // The attacker's own transport would refuse to send what the server's may not join.
+        attacker.MaxFragmentsCount = 4 * Protocol.MaxFragments;
         attacker.Start();
         victim = rooms.Host("v");
         bystanders = rooms.Pair("other");
@@ -105,6 +111,14 @@ public sealed class HostileClientTests : IDisposable
         AssertOthersPlayOn();
     }
 
+    [Theory]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:ffff", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true)]
+    [InlineData("192.0.2.7", "192.0.2.8", false)]
+    public void Connections_are_counted_per_address_and_per_ipv6_subscriber(string one, string other, bool together) =>
+        Assert.Equal(together, Neighbourhood.Of(IPAddress.Parse(one)).Equals(Neighbourhood.Of(IPAddress.Parse(other))));
+
     [Fact]
     public void A_client_that_takes_nothing_in_is_dropped_before_its_queue_grows()
     {
@@ -120,6 +134,8 @@ public sealed class HostileClientTests : IDisposable
         Assert.Equal(DisconnectCause.ClientTimeout, strict.EndOf(slow));
         Assert.Null(host.Ended);
     }
+
+    static byte[] EmptyRelays(int count) => [.. Enumerable.Repeat(EmptyRelay, count).SelectMany(relay => relay)];
 
     static byte[] Relay(Request request, int size) =>
         [(byte)request, 0xC6, 0, (byte)(size >> 16), (byte)(size >> 8), (byte)size, .. new byte[size]];
