@@ -39,13 +39,18 @@ public sealed class MusicFolderTests : EngineTest
         File.WriteAllBytes(Path.Combine(folder, "stub.ogg"), File.ReadAllBytes(Microphone.Tone("mono-22k.ogg"))[..100]);
         using (var huge = File.OpenWrite(Copy("mono-22k.wav")))
             huge.SetLength(AudioFile.LargestBytes + 1);
+        File.Copy(Microphone.Tone("mono-22k.wav"), Path.Combine(folder, "wave.mp3"));
+        var noise = new byte[60_000];
+        new Random(3).NextBytes(noise);
+        File.WriteAllBytes(Path.Combine(folder, "noise.mp3"), noise);
+        File.WriteAllBytes(Path.Combine(folder, "picture.mp3"), [.. "BM"u8, .. new byte[52], .. noise]);
         var music = new MusicFolder(folder, Texture.White);
 
         var track = music.ReadNext()!;
 
         Assert.Equal(("mono-22k", Texture.White), (track.soundtrackName, track.artwork));
         Assert.Null(music.ReadNext());
-        Assert.Equal(4, Logged.Lines.Count(line => line.StartsWith("Could not load file: ", StringComparison.Ordinal)));
+        Assert.Equal(7, Logged.Lines.Count(line => line.StartsWith("Could not load file: ", StringComparison.Ordinal)));
     }
 
     [Theory]
