@@ -41,6 +41,13 @@ public sealed partial class GameRun
         Step();
     }
 
+    /// <summary>Moves to another window or back to this one, as the window reports it.</summary>
+    public void Focus(bool hasFocus)
+    {
+        GameLoop.AnnounceFocus(hasFocus);
+        Step();
+    }
+
     /// <summary>Broadcasts cheat words without opening the console, so achievements and scores still count.</summary>
     public void Cheat(string line)
     {

@@ -5,7 +5,7 @@ public sealed class ApplicationVariables
 {
     public int BundleVersionCode { get; private set; }
 
-    /// <summary>The desktop-services switch: a game that is not connected pauses whenever the focus changes.</summary>
+    /// <summary>The desktop-services switch: a game that is not online pauses whenever the focus changes.</summary>
     public bool UseSteamworks { get; init; }
 
     public bool AllowLogs { get; init; } = true;

@@ -80,9 +80,10 @@ public sealed partial class PauseUI : UIPage
         this.AnswerCheat("restartgame", OnRestartConfirmed);
     }
 
+    // Solo and side-by-side games sit in the offline room, which counts as connected; only an online game plays on.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!Network.IsConnected && ApplicationVariablesHolder.Instance?.AppVariables.UseSteamworks == true)
+        if (!Network.IsOnline && ApplicationVariablesHolder.Instance?.AppVariables.UseSteamworks == true)
             SetPauseState(true);
     }
 

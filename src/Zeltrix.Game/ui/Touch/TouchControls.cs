@@ -17,6 +17,9 @@ public sealed partial class TouchControls : Component
 
     bool isShown;
 
+    /// <summary>The weapon gauges that the buttons stand in for, hidden while they do.</summary>
+    ShootingUI? replacedHud;
+
     public static TouchControls? Instance { get => field.OrNull(); private set; }
 
     static SettingsData Settings => SaveManager.Settings;
@@ -43,8 +46,12 @@ public sealed partial class TouchControls : Component
             return;
 
         Steer(ship);
-        if (ship.PlayerUI?.ShootingUI is { } weapon)
-            ShowGauges(ship, weapon);
+        if (ship.PlayerUI?.ShootingUI is not { } weapon)
+            return;
+
+        if (weapon != replacedHud)
+            TakeUp(weapon);
+        ShowGauges(ship, weapon);
     }
 
     static IEnumerator<Wait> AfterDelay(Action act)
@@ -76,6 +83,7 @@ public sealed partial class TouchControls : Component
     }
 
     // Controls that are already there stay, so that a resume never leaves the ship without steering.
+    // They come whether or not a ship is there yet, since one may be launched at any time.
     void Rebuild()
     {
         UpdateGyroscope();
@@ -88,10 +96,18 @@ public sealed partial class TouchControls : Component
         overheatImage.Enabled = Match.Rules.allowOverheat;
         relativeTouchGroup.Alpha = Settings.useRelativeTouchPostion && !Settings.controlWithGyro && !hasSteered ? 1 : 0;
         joystick.Object.Active = !Settings.useRelativeTouchPostion && !Settings.controlWithGyro;
-        PlayerController.localPlayer?.PlayerUI?.ShootingUI.SetVisible(false);
         UpdateNadeAmountText();
-        if (!isShown && PlayerController.localPlayer is not null)
+        if (!isShown)
             Show();
+    }
+
+    /// <summary>Puts the buttons in the place of a ship's weapon gauges, as soon as it has them.</summary>
+    void TakeUp(ShootingUI weapon)
+    {
+        replacedHud?.SetVisible(true);
+        (replacedHud = weapon).SetVisible(false);
+        UpdateNadeAmountText();
+        UpdateChargeAmountText();
     }
 
     void Show()
@@ -102,8 +118,8 @@ public sealed partial class TouchControls : Component
 
     void Hide()
     {
-        if (isShown)
-            PlayerController.localPlayer?.PlayerUI?.ShootingUI.SetVisible(true);
+        replacedHud?.SetVisible(true);
+        replacedHud = null;
         isShown = canvasGroup.Interactable = canvasGroup.BlocksPointer = joystick.Object.Active = false;
         canvasGroup.StopTweens();
         (canvasGroup.Alpha, RelativeTouchDirection) = (0, Vector2.Zero);

@@ -176,6 +176,16 @@ public sealed class OnlineRoadTests : IDisposable
     }
 
     [Fact]
+    public void Another_window_taking_the_focus_leaves_an_online_game_running()
+    {
+        JoinGameAsGuest();
+
+        game.Focus(false);
+
+        Assert.False(PauseUI.Instance!.IsPaused || PauseUI.Instance.IsOpen);
+    }
+
+    [Fact]
     public void A_server_lost_in_the_game_gives_its_reason_and_leads_to_the_menu()
     {
         JoinGameAsGuest();

@@ -23,6 +23,21 @@ public sealed class PauseTests
         Assert.True(!Pause.IsPaused && !Pause.IsOpen && block.Rb.Position.Y < height);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Another_window_taking_the_focus_pauses_a_game_played_here(int players)
+    {
+        using var game = new GameRun(development: true).EnterGame(players: players).Launch();
+        game.Focus(false);
+        game.Run(0.5f);
+        Assert.Equal((true, true, 0f), (Pause.IsPaused, Pause.IsOpen, Clock.Scale));
+
+        game.Focus(true);
+        game.ClickThrough("Resume");
+        Assert.Equal((false, 1f), (Pause.IsPaused, Clock.Scale));
+    }
+
     [Fact]
     public void A_refused_toggle_leaves_the_state_as_it_was()
     {

@@ -40,6 +40,20 @@ public sealed class TouchControlsTests
         game.UntilScene(SceneNames.Menu).UntilOpen<CarnageReportPage>();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ship_launched_long_after_the_controls_appeared_is_steered_by_them(bool followsFinger)
+    {
+        using var game = new GameRun(development: true, handheld: true);
+        SaveManager.Settings.useRelativeTouchPostion = followsFinger;
+        SaveManager.SaveSettingsData();
+        game.EnterGame().Run(3);
+        game.Click("Launch");
+
+        FlyIntoOrb(game);
+    }
+
     [Fact]
     public void The_buttons_fire_charge_throw_and_set_off_the_ability_without_steering()
     {
