@@ -46,9 +46,9 @@ public sealed class Download
         {
             return (null, "The answer took too long.");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or UnauthorizedAccessException
-            or ArgumentException or NotSupportedException)
+        catch (Exception error)
         {
+            // A bad address, a refused redirect, a lost connection or a locked file: to the caller each is one failed download.
             return (null, error.Message);
         }
     }

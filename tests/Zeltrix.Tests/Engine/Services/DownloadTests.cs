@@ -11,6 +11,8 @@ public sealed class DownloadTests
     [InlineData("404 Not Found\r\nContent-Length: 5\r\n\r\nhello", null)]
     [InlineData("200 OK\r\nContent-Length: 12\r\n\r\nfar too long", null)]
     [InlineData("200 OK\r\nContent-Length: 5\r\n\r\nhe", null)]
+    [InlineData("302 Found\r\nLocation: file:///etc/hostname\r\nContent-Length: 0\r\n\r\n", null)]
+    [InlineData("302 Found\r\nLocation: ftp://localhost/list\r\nContent-Length: 0\r\n\r\n", null)]
     public async Task Only_a_whole_small_answer_in_time_succeeds(string answer, string? text)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
