@@ -77,7 +77,15 @@ public sealed partial class ChallengesUI : ListPage
         StartGetChallenges();
     }
 
-    static ChallengeData? ParseList(string text) => Json.Parse(text, SaveJson.Formats.ChallengeData);
+    /// <summary>A list may name a challenge that this build lacks, or one twice; neither could ever be completed, so both go.</summary>
+    ChallengeData? ParseList(string text)
+    {
+        if (Json.Parse(text, SaveJson.Formats.ChallengeData) is not { } list)
+            return null;
+
+        list.challengeIds = [.. list.challengeIds.Where(id => id >= 0 && id < challenges.Length).Distinct()];
+        return list;
+    }
 
     static ChallengeProgressData? ParseProgress(string text) =>
         Json.Parse(text, SaveJson.Formats.ChallengeProgressData) is { } data

@@ -6,7 +6,7 @@ namespace Zeltrix.Tests;
 
 public sealed class ChallengeTests
 {
-    const string List = """{"challengeIds":[3,999,7]}""";
+    const string List = """{"challengeIds":[3,999,7,-1,3]}""";
 
     static ChallengesUI Challenges => ChallengesUI.Instance!;
 
@@ -76,7 +76,7 @@ public sealed class ChallengeTests
         Serve(game, List);
 
         Assert.Equal([(3, 1)], Progress);
-        Assert.Equal("1 / 3", Challenges.challengesCompleteText.Text);
+        Assert.Equal("1 / 2", Challenges.challengesCompleteText.Text);
         Assert.Equal(
             ["Purple Patch", "Demolition"],
             Challenges.challengeItems.Where(row => row.Object.Active).Select(row => row.challengeTitleText.Text));
