@@ -18,11 +18,11 @@ sealed unsafe class SdlShell(GameWindow window) : IShell
             Log.Warning($"Cannot open {address}: {SDL_GetError()}");
     }
 
-    public void PickFolder(string title, string startIn, Action<string> picked) =>
-        Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFOLDER, title, startIn, new Request(answers, picked, null));
+    public void PickFolder(string title, string startIn, Action<string> picked, Action<string> unavailable) =>
+        Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFOLDER, title, startIn, new Request(answers, picked, unavailable, null));
 
-    public void PickFile(string title, string startIn, FileFilter filter, Action<string> picked) =>
-        Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, title, startIn, new Request(answers, picked, filter));
+    public void PickFile(string title, string startIn, FileFilter filter, Action<string> picked, Action<string> unavailable) =>
+        Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, title, startIn, new Request(answers, picked, unavailable, filter));
 
     public void DeliverAnswers()
     {
@@ -62,17 +62,24 @@ sealed unsafe class SdlShell(GameWindow window) : IShell
         using var request = (Request)handle.Target!;
         handle.Free();
         if (paths is null)
-            Log.Warning($"The picker cannot be shown: {SDL_GetError()}");
+        {
+            var reason = SDL_GetError() ?? "";
+            Log.Warning($"The picker cannot be shown: {reason}");
+            request.Fail(reason);
+        }
         else if (Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path)
             request.Answer(path);
     }
 
     /// <summary>An open picker, with the native memory that must last until it answers.</summary>
-    sealed class Request(ConcurrentQueue<Action> answers, Action<string> picked, FileFilter? filter) : IDisposable
+    sealed class Request(ConcurrentQueue<Action> answers, Action<string> picked, Action<string> unavailable, FileFilter? filter)
+        : IDisposable
     {
         public SDL_DialogFileFilter* Filter { get; } = filter is null ? null : Allocate(filter);
 
         public void Answer(string path) => answers.Enqueue(() => picked(path));
+
+        public void Fail(string reason) => answers.Enqueue(() => unavailable(reason));
 
         public void Dispose()
         {

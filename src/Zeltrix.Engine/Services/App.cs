@@ -5,6 +5,8 @@ namespace Zeltrix.Engine;
 /// <summary>The running program, and what it may ask of the operating system.</summary>
 public static class App
 {
+    const string NoShell = "This build has no system pickers.";
+
     static Platform platform = new();
 
     public static bool IsDevelopment => platform.IsDevelopment;
@@ -33,11 +35,21 @@ public static class App
             Log.Warning($"Not a web address: \"{address}\".");
     }
 
-    public static void PickFolder(string title, string startIn, Action<string> picked) =>
-        platform.Shell?.PickFolder(title, startIn, picked);
+    public static void PickFolder(string title, string startIn, Action<string> picked, Action<string> unavailable)
+    {
+        if (platform.Shell is { } shell)
+            shell.PickFolder(title, startIn, picked, unavailable);
+        else
+            unavailable(NoShell);
+    }
 
-    public static void PickFile(string title, string startIn, FileFilter filter, Action<string> picked) =>
-        platform.Shell?.PickFile(title, startIn, filter, picked);
+    public static void PickFile(string title, string startIn, FileFilter filter, Action<string> picked, Action<string> unavailable)
+    {
+        if (platform.Shell is { } shell)
+            shell.PickFile(title, startIn, filter, picked, unavailable);
+        else
+            unavailable(NoShell);
+    }
 
     internal static void Reset(Platform newPlatform)
     {

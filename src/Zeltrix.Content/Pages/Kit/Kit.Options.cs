@@ -38,6 +38,8 @@ public static partial class Kit
         var status = value.Line(size: 26).Aligned(kind == OptionKind.Choice ? Anchor.Center : Anchor.Right);
         _ = slider is null ? status.Flexible() : status.Sized(SliderValueWidth, 0);
         var (right, rightArrow) = value.OptionArrow($"{title} right", Icons.Right, height);
+        var pathField = kind == OptionKind.Path ? value.TextField($"{title} path", "Type a path").Flexible() : null;
+        pathField?.Object.Active = false;
         left.Object.Active = right.Object.Active = hasArrows;
         if (!hasArrows)
             rect.Icon(icon ?? (kind == OptionKind.Path ? Icons.Folder : Icons.Right), 28).Tinted(Palette.Focus);
@@ -77,6 +79,7 @@ public static partial class Kit
             selectButton = row,
             slider = slider,
             statusText = status,
+            pathField = pathField,
             leftButton = left,
             leftArrow = leftArrow,
             rightButton = right,

@@ -15,6 +15,9 @@ public sealed class CustomRuleItem : Component
     public required Button rightButton;
     public required Graphic rightArrow;
     public required Label statusText;
+
+    /// <summary>Where a path is typed when no picker can be shown; hidden until then.</summary>
+    public TextField? pathField;
     public string suffix = "";
 
     /// <summary>The page's scroll position that brings this row into view.</summary>

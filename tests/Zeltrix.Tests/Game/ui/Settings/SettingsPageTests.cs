@@ -167,4 +167,30 @@ public sealed class SettingsPageTests
 
         Assert.Equal("mine", NowPlayingUI.Instance!.playingText.Text);
     }
+
+    [Fact]
+    public void Where_no_picker_can_be_shown_the_player_is_told_and_types_the_path_into_the_row()
+    {
+        using var game = GameRun.InSettings();
+        game.Picker.Unavailable = "no portal";
+        game.ClickThrough("Audio", "Music folder");
+        Assert.Contains("Type the folder's full path", MessageManager.Instance!.messageDescriptionText.Text);
+
+        game.ClickThrough("Ok");
+        game.Until(() => UIFocus.Current is TextField);
+        game.Type(game.PathOf("nowhere"));
+        game.Tap(Key.Enter);
+        game.Until(() => MessageManager.MessageVisible);
+        Assert.StartsWith("There is no folder", MessageManager.Instance.messageDescriptionText.Text);
+        game.ClickThrough("Ok");
+
+        var folder = Directory.CreateTempSubdirectory("zeltrix-music-").FullName;
+        game.Until(() => UIFocus.Current is TextField);
+        ((TextField)UIFocus.Current!).Text = "";
+        game.Type(folder);
+        game.Tap(Key.Enter);
+
+        Assert.Equal(folder, SaveManager.Settings.soundtrackPath);
+        Assert.Equal(folder, Page.Rows[soundtrackPath].statusText.Text);
+    }
 }
