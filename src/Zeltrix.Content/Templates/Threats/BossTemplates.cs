@@ -46,7 +46,7 @@ static class BossTemplates
             hurtSound = head.AddSound(Sounds.BossHurt),
             deathSound = head.AddSound(Sounds.BossDeath),
             wireColorByHealth = new(Color.Hex(0xFF2A4A), Palette.Pink, Palette.Purple),
-            faceColor = FacePuppet.SkinGlow,
+            faceColor = new(0, 0, 1),
             shieldEffects = BossShield.Bubble(head),
             nodes = [BossShield.Node(root), BossShield.Node(root), BossShield.Node(root)],
             nodesArea = new(12.5f, 2),
