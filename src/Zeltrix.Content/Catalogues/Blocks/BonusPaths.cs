@@ -1,20 +1,22 @@
 namespace Zeltrix.Content;
 
-/// <summary>The paths of the bonus rounds. Each begins and ends out of view, and keeps above where a ship starts.</summary>
+/// <summary>
+/// The paths of the bonus rounds. Each begins and ends out of view, keeps above where a ship starts, and is short enough that
+/// its last block has run it before the round ends.
+/// </summary>
 static class BonusPaths
 {
     const float Gate = Playfield.SpawnHeight + 1;
 
-    static readonly Route Slalom =
-        Through((-11, Gate), (-11, 8), (-8, 1), (-5, 8), (-3, 14), (0, 8), (2, 1), (5, 6), (7, 13), (10, 5), (12, 9), (12, Gate));
+    static readonly Route Slalom = Through((-7, Gate), (-7, 13), (-4, 9), (-1, 13), (2, 9), (5, 13), (8, 9), (8, Gate));
 
-    static readonly Route Loop = Mirrored((-12, Gate), (-9, 16), (0, 12), (6, 9), (8, 4), (5, -0.5f), (0, -1.5f));
-    static readonly Route Heart = Mirrored((3, Gate), (1, 15), (-1, 12.5f), (-5, 15), (-10, 13.5f), (-10.5f, 8), (-5, 2.5f), (0, -1.5f));
-    static readonly Route Bow = Mirrored((3, Gate), (1, 14), (-5, 5), (-10, 2), (-13, 6), (-10, 10.5f), (-5, 9.5f), (0, 6));
-    static readonly Route Vase = Mirrored((-9, Gate), (-7, 16), (-2.5f, 13), (-5, 9.5f), (-11, 6), (-10, 1), (-5, -1), (0, -1.5f));
+    static readonly Route Loop = Mirrored((-5, Gate), (-4.5f, 14), (0, 10.5f), (3, 8.5f), (2.5f, 5.5f), (0, 5));
+    static readonly Route Heart = Mirrored((1.5f, Gate), (0.6f, 16), (-0.8f, 14.5f), (-2.8f, 16), (-5, 14.5f), (-5, 11.5f), (-2.5f, 9), (0, 7.5f));
+    static readonly Route Bow = Mirrored((1.2f, Gate), (0.6f, 16), (-1.5f, 13), (-4, 11.5f), (-5.5f, 13), (-4, 14.8f), (-2, 14.3f), (0, 12.5f));
+    static readonly Route Vase = Mirrored((-5, Gate), (-4.5f, 16.5f), (-1.8f, 15), (-3, 12.8f), (-6, 10.8f), (-5.5f, 8), (-3, 7), (0, 6.6f));
 
     static readonly Route Spiral =
-        Through((11, Gate), (11, 9), (7, 1), (0, -1), (-7, 2), (-9, 9), (-4, 14), (2, 13), (5, 8), (1, 4), (-3, 7), (-1, 13), (0, Gate));
+        Through((5, Gate), (5, 12), (3, 8.5f), (0, 7.5f), (-4, 9), (-4.5f, 12.5f), (-2, 15), (1.5f, 14), (2.5f, 11.5f), (0, 10.5f), (-1, 13), (-1, Gate));
 
     public static readonly Route[] All = [Slalom, Loop, Heart, Bow, Vase, Spiral];
 

@@ -40,7 +40,6 @@ static class PreWaveOverlays
             panel = panel,
             panelGroup = panel.Add(new CanvasGroup()),
             hints = [.. hints.Select((hint, index) => Hint(panel, hint.Text, hint.Action, delay: index * HintInterval))],
-            duration = 16,
         });
         return panel;
     }

@@ -29,13 +29,10 @@ static class BlocksSetup
         {
             waveTime = new((1, 28), (5, 45), (20, 90)),
             blockSpawnTimeRange = new(RowTime - 0.01f, RowTime + 0.01f),
-            minBlocksToSpawnIncrease = 25,
-            firstWaveDelay = 2,
             waveOrbPoolName = OrbTemplate.PoolName,
             waveOrbParent = root.Child("Orbs"),
             gameTimerGroup = countdown.Group,
             gameTimerText = countdown.Text,
-            gameTimerRefreshRate = 0.49f,
             lastSecondsSound = root.AddSound(Sounds.Countdown),
             blocksStoppedSound = root.AddSound(Sounds.WaveClear),
         });
@@ -56,20 +53,11 @@ static class BlocksSetup
         blockFormationTemplate_2x2 = BlockTemplate.Formation(2, 2),
         blockFormationTemplate_3x3 = BlockTemplate.Formation(3, 3),
         blockFormationParent = root.Child("Formations"),
-        armorIncreaseChanceWaveMultiplier = 0.015f,
-        spawnRowTimeRange = (90, 240),
-        spawnStreamTimeRange = (40, 85),
-        spawnStreamCountRange = (20, 48),
-        spawnStreamBlockTimeSpacing = 0.12f,
         levelBlockMaps = LevelMaps.All,
         blockMaps = EventMaps.All,
-        blockMapTimeRange = (70, 180),
-        blockMapRowDelay_Aqua = RowTime,
         paths = BonusPaths.All,
         pathLines = [.. BonusPaths.All.Select(_ => PathLine(root.Child("Path")))],
         blockSpawnBonusCountByWave = new((5, 30), (30, 60)),
-        pathWaitTime = 11,
-        endPathWaitTime = 3.5f,
     };
 
     static LineRenderer PathLine(SceneObject path)

@@ -22,8 +22,9 @@ static class ThreatsSetup
             spawnHazardTime = new(0.5f, 1),
             rocketHazardSpawnAmount = (3, 7),
             laserHazardSpawnAmount = (1, 4),
-            laserHeightMaxCount = 3,
             laserDishargeSound = root.AddSound(Sounds.LaserDischarge),
+
+            // Our discharge is a short sound of its own, heard from its beginning.
             timeOnDischargeSound = 0,
         });
         root.Add(new BossManager

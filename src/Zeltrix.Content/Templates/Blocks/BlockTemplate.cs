@@ -61,7 +61,6 @@ static class BlockTemplate
             }),
             indicator = Indicator(root.Child("Indicator"), body),
             pathFollower = root.Add(new PathFollower { Enabled = false }),
-            pathSpeedFactor = 6.5f,
         });
     }
 

@@ -35,9 +35,6 @@ static class OrbTemplate
             levelText = Text(root, Vector3.Zero, Radius * 1.1f, Palette.Text),
             sound = root.AddSound(Sounds.OrbHum, playOnEnable: true),
             shockwave = Shockwave(root.Child("Shockwave")),
-            moveTime = 3,
-            punchScaleAmount = 0.1f,
-            punchScaleDuration = BeatTime / 2,
         });
     }
 

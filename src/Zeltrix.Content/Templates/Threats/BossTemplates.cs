@@ -8,16 +8,11 @@ static class BossTemplates
         anim = new FacePuppet(root, SortOrder.Field + 1).Animator,
         laughSound = root.AddSound(Sounds.BossLaugh),
         laughPitchRange = new(0.9f, 1),
-        verticalOffset = 14.6f,
-        scaleUp = new(0.56f),
-        scaleUpTime = 0.5f,
-        scaleUpEase = Ease.OutBack,
-        scaleDownDelay = 2.2f,
-        scaleDownTime = 0.6f,
-        scaleDownEase = Ease.InBack,
     }));
 
-    const float HoverHeight = 11;
+    /// <summary>Where the fly-in ends: the height that the head then drifts about.</summary>
+    const float HoverHeight = 15;
+
     const float EntryHeight = 29;
     const float BeamLength = 44;
 
@@ -46,38 +41,22 @@ static class BossTemplates
             initialPoint = root.Child("Entry", new(0, EntryHeight, 0)),
             startPoint = root.Child("Start", new(0, HoverHeight, 0)),
             startMoveEase = Ease.InOutSine,
-            hoverHeight = HoverHeight,
             headMoveBounds = new(8, 0.6f),
-            moveHeadDelayRange = new(1.2f, 2.6f),
-            moveHeadTimeRange = new(1.4f, 2.2f),
             laughSound = head.AddSound(Sounds.BossLaugh),
             hurtSound = head.AddSound(Sounds.BossHurt),
             deathSound = head.AddSound(Sounds.BossDeath),
             wireColorByHealth = new(Color.Hex(0xFF2A4A), Palette.Pink, Palette.Purple),
-            faceColor = FacePuppet.SkinGlow,
-            stunDelay = 0.05f,
-            stunJolt = (5, 7),
+            faceColor = new(0, 0, 1),
             shieldEffects = BossShield.Bubble(head),
             nodes = [BossShield.Node(root), BossShield.Node(root), BossShield.Node(root)],
             nodesArea = new(12.5f, 2),
-            nodesOffset = 0.5f,
-            makeVulnerableTime = new(22, 32),
-            callHazardsProbability = 0.15f,
-            shootProbability = 0.65f,
-            laserProbability = 0.4f,
-            shootAmountRange = (10, 20),
-            shootTimeRange = new(0.05f, 0.12f),
             bulletSpawnPoint = mouth,
             shootWarning = mouth.Gathering(3),
-            laserTimeRange = new(0.9f, 1.5f),
             lasers = [Laser(head, side: 0), Laser(head, side: 1)],
-            numExplosions = 44,
-            endDelay = 2.2f,
         });
         head.Add(new BossCollision
         {
             boss = boss,
-            damageByVerticalBeamPerParticle = 2,
             stunSound = head.AddSound(Sounds.BossStun),
             awardAbilityTime = true,
         });

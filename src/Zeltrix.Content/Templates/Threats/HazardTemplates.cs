@@ -11,12 +11,12 @@ static class HazardTemplates
     const float BeamWidth = 1.1f;
     const float BeamLength = 2 * Field.HalfWidth;
 
-    // A laser's cycle, in seconds. It has stood still for most of its charge by the time it fires.
-    const float ArrivesAt = 1.6f;
-    const float BrightensAt = 3.2f;
-    const float FiresAt = 4.6f;
-    const float EndsAt = 6;
-    const float RestedAt = 6.6f;
+    // A laser's cycle at each height, in seconds after its move there has ended: its nodes charge from its arrival, and it
+    // fires when it has stood still for a while.
+    const float BrightensAfter = 1.6f;
+    const float FiresAfter = 3;
+    const float EndsAfter = 4.4f;
+    const float RestsAfter = 5;
 
     static RocketHazard BuildRocket(SceneObject root, bool isHoming)
     {
@@ -41,10 +41,7 @@ static class HazardTemplates
             hazardWarningSound = root.AddSound(Sounds.RocketWarning),
             rocketSound = root.AddSound(Sounds.RocketLaunch),
             homing = isHoming ? root.Add(Seeker(rb)) : null,
-            speed = isHoming ? 13 : 20,
             homingTime = 1.7f,
-            indicatorVisibilityRate = 0.17f,
-            startRandomRotationRange = new(168, 192),
         });
     }
 
@@ -87,20 +84,21 @@ static class HazardTemplates
             lineStartColor = new(Palette.Danger.WithAlpha(0.45f)),
             lineChargeColor = new(ThreatArt.Hot, Palette.Danger * 1.5f, ThreatArt.Hot),
             playable = timeline,
-            moveDuration = ArrivesAt,
             easeMode = Ease.OutCubic,
         });
+        var (arrives, fires) = (laser.moveDuration, laser.moveDuration + FiresAfter);
         timeline.cues =
         [
-            (ArrivesAt, left.ChargeUp), (ArrivesAt, right.ChargeUp), (BrightensAt, laser.ChargeLine),
-            (FiresAt, laser.DeactivateOnWaveTransition), (FiresAt, laser.Fire), (EndsAt, laser.HideLine), (RestedAt, laser.Hide),
+            (arrives, left.ChargeUp), (arrives, right.ChargeUp), (arrives + BrightensAfter, laser.ChargeLine),
+            (fires, laser.DeactivateOnWaveTransition), (fires, laser.Fire), (arrives + EndsAfter, laser.HideLine),
+            (arrives + RestsAfter, laser.Hide),
         ];
-        AddCountdown(root, laser);
+        AddCountdown(root, laser, arrives, fires);
         return laser;
     }
 
     /// <summary>Hatches the ground that will burn, and runs two fuses along it from the walls. The laser fires when they meet.</summary>
-    static void AddCountdown(SceneObject root, LaserHazard laser)
+    static void AddCountdown(SceneObject root, LaserHazard laser, float arrives, float fires)
     {
         var band = root.Strip(ThreatArt.Hatching, Color.Clear, BeamLength, BeamWidth, repeats: 26);
         SpriteRenderer[] fuses = [root.Strip(ThreatArt.Beam, Color.Clear, 0, 0), root.Strip(ThreatArt.Beam, Color.Clear, 0, 0)];
@@ -109,7 +107,7 @@ static class HazardTemplates
             track = _ =>
             {
                 var time = laser.playable.Time;
-                var charge = laser.IsAttacking && time < FiresAt ? Maths.InverseLerp(ArrivesAt / 2, FiresAt, time) : 0;
+                var charge = laser.IsAttacking && time < fires ? Maths.InverseLerp(arrives / 2, fires, time) : 0;
                 band.color = Palette.Danger.WithAlpha(MathF.Min(charge * 3, 0.35f + 0.45f * charge));
                 for (var i = 0; i < fuses.Length; i++)
                 {

@@ -4,7 +4,6 @@ namespace Zeltrix.HazardSystem;
 public sealed class RocketHazard : Hazard
 {
     const float SlowestBlinkScale = 0.05f;
-    const float DimmedAlpha = 0.35f;
     const float IndicatorInset = 1.7f;
 
     static readonly Vector3 LowestCorner = new(-50, -45, -10);
@@ -135,7 +134,7 @@ public sealed class RocketHazard : Hazard
         if (Clock.RealTime <= nextIndicatorVisibilityRate || Clock.Scale < SlowestBlinkScale)
             return;
         col.Enabled = true;
-        indicatorChild.color = indicatorChild.color.WithAlpha(indicatorChild.color.A < 1 ? 1 : DimmedAlpha);
+        indicatorChild.color = indicatorChild.color.WithAlpha(indicatorChild.color.A < 1 ? 1 : 0);
         nextIndicatorVisibilityRate = Clock.RealTime + indicatorVisibilityRate;
     }
 

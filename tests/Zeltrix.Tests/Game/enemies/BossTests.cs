@@ -83,7 +83,7 @@ public sealed class BossTests
     public void A_hit_ship_ends_the_beams_and_the_fight_goes_on()
     {
         using var game = InFight();
-        Face.laserProbability = 1;
+        (Face.laserProbability, Face.shootProbability, Face.callHazardsProbability) = (1, 0, 0);
         var laser = Face.lasers[0];
         game.Until(() => laser.beam.Active);
 

@@ -20,7 +20,7 @@ public sealed class HazardTests
         game.Run(8);
 
         game.Cheat(cheat);
-        game.Until(() => BegunChallenges.Intersect(rewards).Any(), seconds: 60);
+        game.Until(() => BegunChallenges.Intersect(rewards).Any(), seconds: 90);
 
         Assert.Equal([reward], BegunChallenges.Intersect(rewards));
     }

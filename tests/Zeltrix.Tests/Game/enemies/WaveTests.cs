@@ -38,6 +38,25 @@ public sealed class WaveTests
         Assert.Equal(bosses ? 2 : 0, StatsManager.Instance!.Report.bossesDefeated);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Wave_n_brings_sixty_and_forty_n_blocks_before_they_stop(int wave)
+    {
+        using var game = GameRun.OnEmptyField(wave - 1);
+        var spawner = BlockSpawner.Instance!;
+        (spawner.spawnChances, spawner.blockFormationSpawnProbability) = ([0], new((0, 0)));
+        (Waves.waveTime, Waves.blockSpawnTimeRange) = (new((0, 0)), new(0.02f, 0.02f));
+        var stopped = false;
+        WaveManager.OnBlocksStoppedSpawning.Add(() => stopped = true);
+        var before = StatsManager.Instance!.BlocksSpawned;
+
+        game.SkipToWave(wave).Until(() => stopped, seconds: 20);
+
+        Assert.Equal(60 + 40 * wave, StatsManager.Instance.BlocksSpawned - before);
+    }
+
     [Fact]
     public void The_fallback_does_not_start_a_wave_just_after_the_orb_was_taken()
     {

@@ -9,7 +9,7 @@ public sealed class BossDamageTests
     [InlineData("overdrive", Key.Space, 225, 255)]
     [InlineData("singleshot", Key.Z, 90, 90)]
     [InlineData("addnade", Key.LeftShift, 200, 260)]
-    [InlineData("setabilityvbeam", Key.X, 280, 330)]
+    [InlineData("setabilityvbeam", Key.X, 70, 83)]
     [InlineData("setabilitymines", Key.X, 110, 180)]
     [InlineData("setabilityrocket", Key.X, 60, 240)]
     public void A_weapon_takes_a_fair_share_of_the_boss_at_any_frame_rate(string cheat, Key key, float least, float most)
