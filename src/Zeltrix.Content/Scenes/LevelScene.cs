@@ -35,7 +35,6 @@ static class LevelScene
             ],
             starParticles = [Streaks(root, speed: 4, rate: 130, alpha: 0.3f), Streaks(root, speed: 22, rate: 14, alpha: 0.36f)],
             mediumStars = MediumStars(root),
-            velocityScale = 0.08f,
         });
         AddRipples(root.Child("Ripples"));
         Shade(root, Field.ViewTop, turn: 0);

@@ -77,7 +77,7 @@ static class SessionWidgets
         var widget = slot.Column(4).Named("Speed").Filling();
         widget.Caption("Speed").Aligned(Anchor.Right);
         var figure = widget.Figure("100 %").Tinted(Palette.Aqua).Aligned(Anchor.Right);
-        widget.Add(new TimeUI { timeMultiplierText = figure, timeMultiplierTextUpdateRate = 0.1f });
+        widget.Add(new TimeUI { timeMultiplierText = figure });
     }
 
     static NotificationItem Notification(UIRect parent)

@@ -15,12 +15,9 @@ static class PhotoPage
         var rig = mount.Add(new PhotoModeCameraRig
         {
             cam = mount.Child("Camera").Add(new Camera { background = Palette.Space }),
-            moveSpeed = 16,
-            moveSmoothing = 10,
-            xBounds = new(-Field.HalfWidth, Field.HalfWidth),
-            yBounds = new(-Field.ViewSize, Field.ViewSize),
-            zoomSpeed = 0.25f,
-            zoomBounds = new(2.5f, 28),
+
+            // As wide as the game's own view on a tall screen, or the first step out would jump in to the bound.
+            zoomBounds = new(2, 28),
         });
 
         var page = Kit.Page("Photo mode", CanvasOrder.Page);

@@ -3,10 +3,11 @@ namespace Zeltrix.Content;
 /// <summary>The game's camera rig.</summary>
 static class CameraSetup
 {
-    /// <summary>As close as the view can come before the walls slide under the HUD.</summary>
-    const float CloseUp = 16.6f;
+    /// <summary>How much more the view shows when its targets are a whole field's height apart.</summary>
+    const float Widening = 2;
 
-    const float Leeway = Field.ViewSize - CloseUp;
+    /// <summary>How far a close-up may drift down towards a ship. The rig glides back slowly, and the field must be whole soon after.</summary>
+    const float CloseUpReach = 3;
 
     public static CameraRig Build()
     {
@@ -18,7 +19,7 @@ static class CameraSetup
         // Kept off the rig, which photo mode switches off, so that the picture keeps its effects.
         var last = new SceneObject("Effects Camera").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = profile });
         var config = last.Object.Add(new AdditionalCameraDataConfig { additionalCameraDatas = [cam, last], mainProfile = profile });
-        return root.Add(new CameraRig
+        var rig = root.Add(new CameraRig
         {
             cam = cam,
             uiCam = last,
@@ -27,16 +28,16 @@ static class CameraSetup
             offset = new(0, Field.ViewCenter, Field.CameraDepth),
             lockX = true,
             lockY = true,
-            smoothTime = 4,
             xBounds = Vector2.Zero,
-            yBounds = new(Field.ViewCenter - Leeway, Field.ViewCenter + Leeway),
-            portraitYBound = Field.ViewCenter + Leeway,
-            minZoom = Field.ViewSize,
-            maxZoom = Field.ViewSize,
-            zoomPadding = 0,
+            yBounds = new(Field.ViewCenter - CloseUpReach, Field.ViewCenter + CloseUpReach),
             zoomSmoothTime = 4,
-            impactedZoom = CloseUp,
+            zoomLimiter = Field.Top - Field.Bottom,
             narrowestView = Field.HalfWidth + 0.2f,
         });
+
+        // Targets together show the whole field, with the spawn points just out of view.
+        rig.maxZoom = Field.ViewSize - rig.zoomPadding;
+        rig.minZoom = rig.maxZoom + Widening;
+        return rig;
     }
 }

@@ -31,7 +31,6 @@ static class SessionSetup
             clientPosition = StartPoint(root, Field.StartSpread),
             bossCameraTarget = root.Child("Boss Camera Target"),
             bossDemo = BossTemplates.Cameo,
-            shakeStrength = 1.5f,
         });
         BuildSpawner(root);
         root.Add(new TimescaleController
@@ -42,10 +41,9 @@ static class SessionSetup
             riskCutoff = 0.55f,
             mixers = [MixerGroups.Soundtrack],
             overrideHPFrequency = 160,
-            HPSmoothing = 10,
         });
         root.Add(new LivesManager());
-        root.Add(new ScreenshotToTexture { sizeSample = 0.5f });
+        root.Add(new ScreenshotToTexture());
         BuildBackground(root.Child("Background"));
         SessionWidgets.Build(hud);
     }
@@ -55,9 +53,6 @@ static class SessionSetup
         image = root.Add(new Backdrop { Material = Material.Unlit(), laneHalfWidth = Field.HalfWidth, laneDimming = 0.6f }),
         builtInBackgrounds = [.. Skies.All.Select(AsBackground)],
         defaultReflection = new Lighting().Reflection,
-        parallaxAmount = new(-0.0025f),
-        highContrastDelay = 2,
-        highContrastPulseTime = 2.5f,
         highContrastStrength = 0.6f,
     });
 

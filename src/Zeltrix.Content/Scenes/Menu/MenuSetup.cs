@@ -62,14 +62,10 @@ static class MenuSetup
             uiCam = last,
             framing = cam.Object.Add(new OffCenterFraming { cam = cam, landscapeSpot = new(0.45f, 0.1f), portraitSpot = new(0, -0.42f) }),
             starEffects = starEffects,
-            orbitSpeed = 3,
-            startXRotation = Pitch,
-            mainCamStartLocalPos = Behind(Distance),
-            launchHeight = 1.35f,
-            fovTime = 1,
             manualPivot = new("Manual Pivot", root) { LocalEuler = FirstTurn },
+
+            // Degrees a second: at one, a second of holding a key turns the ship by a single degree.
             manualSensitivity = 120,
-            mouseSensitivity = 10,
             customizeCamOffset = Behind(CustomizeDistance),
         });
     }

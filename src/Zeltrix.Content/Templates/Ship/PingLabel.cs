@@ -9,9 +9,6 @@ static class PingLabel
         ship.Add(new PingDisplay
         {
             pingText = label.Add(new WorldText { Style = new(0.6f, FontWeight.Bold), sortOrder = SortOrder.Markers }),
-            goodPingColor = Palette.Pickup,
-            okPingColor = Palette.Reward,
-            badPingColor = Palette.Pink,
         });
     }
 }

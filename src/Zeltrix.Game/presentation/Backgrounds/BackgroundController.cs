@@ -3,13 +3,16 @@ namespace Zeltrix.CameraSystem;
 /// <summary>The picture behind the field, which changes every few waves.</summary>
 public sealed partial class BackgroundController : NetworkComponent
 {
+    /// <summary>The height of the screen in the units of <see cref="parallaxAmount"/>, as a canvas measures it.</summary>
+    const float CanvasHeight = 1080;
+
     public required Backdrop image;
     public int changeEveryWave = 5;
     public float fadeInTime = 1;
     public float fadeOutTime = 1;
 
-    /// <summary>How far the picture moves, in screen heights, for each unit that the local ship does.</summary>
-    public Vector2 parallaxAmount;
+    /// <summary>How far the picture moves, in canvas units, for each unit that the local ship does.</summary>
+    public Vector2 parallaxAmount = new(0.1f, 0.1f);
 
     public float highContrastPulseTime = 0.5f;
     public float highContrastDelay = 1;
@@ -59,7 +62,7 @@ public sealed partial class BackgroundController : NetworkComponent
     protected override void OnUpdate()
     {
         if (!Match.IsPaused && Clock.Scale > 0 && !Match.IsOver && PlayerController.localPlayer is { } ship)
-            image.shift = ship.Object.Position.XY() * parallaxAmount;
+            image.shift = ship.Object.Position.XY() * parallaxAmount / CanvasHeight;
 
         // Scaled by the picture's colour, so that the highlights fade with the picture and obey its brightness setting.
         var isPulsing = Mode == BackgroundMode.BuiltIn && !Network.IsOnline && !Match.IsPaused;

@@ -44,7 +44,7 @@ public sealed partial class CameraRig
     void StartCameraPos()
     {
         startTime = Clock.Time;
-        cam.orthographicSize = FittedToScreen(impactedZoom);
+        cam.orthographicSize = CloseUpOnScreen();
         Object.Position = offset;
     }
 
@@ -68,10 +68,17 @@ public sealed partial class CameraRig
         return highest.Y - lowest.Y;
     }
 
-    float GetNewZoom() => IsCloseUp ? impactedZoom : zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter);
+    float GetNewZoom() => IsCloseUp
+        ? CloseUpOnScreen()
+        : FittedToScreen(zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter));
 
-    public float FittedToScreen(float size) =>
-        MathF.Max(Screen.IsPortrait ? size * portraitZoomMultiplier : size, narrowestView / cam.Aspect);
+    /// <summary>The size that shows a framing of the field, and never less of its width than <see cref="narrowestView"/>.</summary>
+    public float FittedToScreen(float size) => MathF.Max(InPortrait(size), narrowestView / cam.Aspect);
+
+    // A close-up is meant to lose the field's edges, so only the framing keeps them.
+    float CloseUpOnScreen() => InPortrait(impactedZoom);
+
+    float InPortrait(float size) => Screen.IsPortrait ? size * portraitZoomMultiplier : size;
 
     void Move()
     {
@@ -81,8 +88,7 @@ public sealed partial class CameraRig
         Object.Position = Vector3.Lerp(Object.Position, goal, Maths.Clamp01(smoothTime * Clock.RealDelta));
     }
 
-    void Zoom() =>
-        cam.orthographicSize = Maths.Lerp(cam.orthographicSize, FittedToScreen(GetNewZoom()), zoomSmoothTime * Clock.RealDelta);
+    void Zoom() => cam.orthographicSize = Maths.Lerp(cam.orthographicSize, GetNewZoom(), zoomSmoothTime * Clock.RealDelta);
 
     void Clamp() => Object.Position = Bounded(Object.Position);
 

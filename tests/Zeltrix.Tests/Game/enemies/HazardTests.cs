@@ -46,6 +46,9 @@ public sealed class HazardTests
     public void A_rocket_waits_out_of_reach_while_its_warning_is_on_screen(string cheat)
     {
         using var game = GameRun.OnEmptyField();
+
+        // The view opens from its close-up to the whole field first, and the warning stands at its top.
+        game.Run(4);
         for (var i = 0; i < 20; i++)
         {
             game.Cheat(cheat);

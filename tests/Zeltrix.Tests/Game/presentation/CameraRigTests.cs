@@ -7,12 +7,15 @@ public sealed class CameraRigTests
     static CameraRig Rig => CameraRig.Instance!;
 
     [Fact]
-    public void The_view_opens_to_the_whole_field_and_closes_in_on_the_ship_when_forced()
+    public void The_view_opens_on_a_close_up_widens_to_the_whole_field_and_closes_in_on_the_ship_when_forced()
     {
         using var game = GameRun.AtWave(0);
-        Assert.Equal(Rig.impactedZoom, Rig.Cam.orthographicSize);
+        Assert.Equal(5, Rig.Cam.orthographicSize);
 
-        game.Run(5);
+        game.Run(1.5f);
+        Assert.True(Rig.Cam.orthographicSize < 6);
+
+        game.Run(14);
         Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
         Assert.Equal(Field.ViewCenter, Rig.Object.Position.Y, 0.01f);
 
@@ -21,9 +24,43 @@ public sealed class CameraRigTests
         Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
 
         Rig.Bypass = false;
-        game.Run(3);
-        Assert.Equal(Rig.impactedZoom, Rig.Cam.orthographicSize, 0.01f);
+        game.Run(14);
+        Assert.Equal(5, Rig.Cam.orthographicSize, 0.01f);
         Assert.Equal(Rig.yBounds.X, Rig.Object.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_hit_ship_gets_a_close_up_and_the_whole_field_is_back_in_view_soon_after_it_returns()
+    {
+        using var game = GameRun.OnEmptyField(wave: 2);
+        var ship = PlayerController.localPlayer!;
+        game.Hold(Key.S, 3);
+        ship.ImpactPlayer();
+        game.Run(1);
+        Assert.Equal(5, Rig.Cam.orthographicSize, 0.5f);
+
+        game.Until(() => !ship.IsImpacted);
+        var wholeField = game.Until(() =>
+            Rig.Object.Position.Y - Rig.Cam.orthographicSize <= Field.Bottom && Rig.Object.Position.Y + Rig.Cam.orthographicSize >= Field.Top);
+        Assert.True(wholeField < 0.6f);
+    }
+
+    [Fact]
+    public void Only_the_local_ship_and_a_second_target_spread_the_view_and_the_whole_field_stays_in_it()
+    {
+        using var game = new GameRun(development: true).EnterGame(players: 2).Launch();
+        game.Tap(PadButton.South);
+        InputFeed.Set(game.Pad.Find("leftStick/y")!, -1);
+        game.Hold(Key.W, 16);
+        Assert.True(PlayerController.localPlayer!.Object.Position.Y - PlayerController.networkPlayer!.Object.Position.Y > 20);
+        Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
+
+        Rig.targets.Add(new SceneObject("Far Target") { LocalPosition = new(0, Field.Bottom - 20, 0) });
+        game.Run(3);
+        var widest = Rig.zoomPadding + Rig.minZoom;
+        Assert.True(widest > Field.ViewSize + 1);
+        Assert.Equal(widest, Rig.Cam.orthographicSize, 0.05f);
+        Assert.True(Rig.Object.Position.Y - widest < Field.Bottom && Rig.Object.Position.Y + widest > Field.Top);
     }
 
     [Fact]

@@ -37,12 +37,13 @@ public sealed class TimescaleTests
         Time.OverrideTimeScaleFor(0.1f, 2);
         game.Run(1);
         Assert.Equal(0.1f, Clock.Scale, 0.001f);
-        Assert.InRange(Time.mixers[0].HighPass / Time.overrideHPFrequency, 0.9f, 1);
+        Assert.InRange(Time.mixers[0].HighPass / Time.overrideHPFrequency, 0.6f, 0.8f);
 
         Assert.Equal(1, game.Until(() => ends == 1), 0.1f);
         Assert.False(CameraRig.Instance.forceZoomIn);
         game.Run(1.5f);
         Assert.InRange(Clock.Scale, 0.9f, 1.1f);
+        game.Run(1.5f);
         Assert.InRange(Time.mixers[0].HighPass, 10, 20);
     }
 

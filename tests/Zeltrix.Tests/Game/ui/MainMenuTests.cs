@@ -125,7 +125,7 @@ public sealed class MainMenuTests
         view.StartManualOrbit();
 
         Assert.Equal(0, TurnOfDragAt(Screen.Width * 0.4f), tolerance: 0.01);
-        Assert.True(TurnOfDragAt(Screen.Width * 0.7f) > 5);
+        Assert.True(TurnOfDragAt(Screen.Width * 0.7f) > 1);
 
         float TurnOfDragAt(float x)
         {
