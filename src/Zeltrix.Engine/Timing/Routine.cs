@@ -17,6 +17,8 @@ public sealed class Routine
 
     double Now => wait.Kind == WaitKind.RealTime ? Clock.ExactRealTime : Clock.ExactTime;
 
+    double FrameDelta => Clock.DeltaOf(wait.Kind == WaitKind.RealTime ? TimeBase.Real : TimeBase.Game);
+
     public void Stop() => steps = null;
 
     internal void Resume()
@@ -26,11 +28,12 @@ public sealed class Routine
             if (wait.Condition?.Invoke() == false || steps is not { } current)
                 return;
 
+            // Read while the wait that has ended is still the current one.
+            var lateShare = LateShareOfFrame();
             if (current.MoveNext())
             {
                 wait = current.Current;
-                due = Now + wait.Duration;
-                waitingSinceFrame = Clock.Frame;
+                StartWaiting(lateShare);
                 return;
             }
         }
@@ -46,4 +49,23 @@ public sealed class Routine
     internal bool IsDue(WaitKind moment) => moment == WaitKind.GameTime
         ? wait.Kind <= WaitKind.RealTime && Clock.Frame > waitingSinceFrame && Now >= due
         : wait.Kind == moment;
+
+    /// <summary>
+    /// How far back in this frame the timed wait that ends now fell due: 0 at its end, 1 at its start. Both clocks run at one pace
+    /// within a frame, so the share places that moment on either of them. A wait is taken to have fallen due in this frame at the
+    /// earliest: after a hitch a loop makes up the one round that was due, and skips those that the hitch swallowed rather than
+    /// bringing them in a burst, one a frame.
+    /// </summary>
+    double LateShareOfFrame() =>
+        wait.IsTimed && FrameDelta > 0 ? Math.Clamp((Now - due) / FrameDelta, 0, 1) : 0;
+
+    /// <summary>
+    /// A timed wait that follows another counts from when that one fell due, so a loop of short waits keeps its pace at any frame
+    /// rate. Any other wait before it, or none, has it count from now.
+    /// </summary>
+    void StartWaiting(double lateShare)
+    {
+        due = Now - lateShare * FrameDelta + wait.Duration;
+        waitingSinceFrame = Clock.Frame;
+    }
 }

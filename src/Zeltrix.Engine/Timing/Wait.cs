@@ -3,7 +3,8 @@ namespace Zeltrix.Engine;
 /// <summary>What a routine waits for. It holds no progress, so one value can be yielded again and again.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, seconds, condition);
+    Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null, bool isTimed = false) =>
+        (Kind, Duration, Condition, IsTimed) = (kind, seconds, condition, isTimed);
 
     public static Wait Frame => default;
 
@@ -19,9 +20,14 @@ public readonly struct Wait
 
     internal Func<bool>? Condition { get; }
 
-    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
+    /// <summary>Counts seconds on a clock, unlike a frame or a condition, which merely look like a wait of none.</summary>
+    internal bool IsTimed { get; }
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
+    /// <summary>Game seconds, counted from when the timed wait before, if it was one, fell due.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds, isTimed: true);
+
+    /// <summary>Real seconds, counted from when the timed wait before, if it was one, fell due.</summary>
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds, isTimed: true);
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.GameTime, condition: condition);

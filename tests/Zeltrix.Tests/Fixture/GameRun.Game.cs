@@ -29,6 +29,14 @@ public sealed partial class GameRun
         return this;
     }
 
+    /// <summary>Has the pace follow markers at these heights in place of the ships, which could be hit up there.</summary>
+    public static void FlyAt(params float[] heights)
+    {
+        var targets = TimescaleController.Instance!.targets;
+        targets.Clear();
+        targets.AddRange(heights.Select(height => new SceneObject("Marker") { LocalPosition = new(0, height, 0) }));
+    }
+
     public GameRun SkipToWave(int wave)
     {
         while (Match.Wave < wave)

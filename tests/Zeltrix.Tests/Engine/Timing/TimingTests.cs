@@ -32,6 +32,94 @@ public sealed class TimingTests : EngineTest
         Assert.Equal(expected, counter.Count);
     }
 
+    [Theory]
+    [InlineData(30, "game")]
+    [InlineData(144, "game")]
+    [InlineData(30, "real")]
+    [InlineData(47, "real")]
+    [InlineData(144, "real")]
+    [InlineData(30, "both")]
+    [InlineData(144, "both")]
+    public void A_loop_of_short_waits_keeps_its_pace_at_any_frame_rate(int hertz, string clocks)
+    {
+        // 0.07 s is no whole number of frames at any of these rates, so a wait that dropped its overshoot would fall behind.
+        const float seconds = 0.07f;
+        Clock.Scale = 0.5f;
+        Wait[] waits = clocks switch
+        {
+            "game" => [Wait.Seconds(seconds)],
+            "real" => [Wait.RealSeconds(seconds)],
+            _ => [Wait.Seconds(seconds), Wait.RealSeconds(seconds)],
+        };
+        var realSecondsPerRound = waits.Sum(wait => wait.Kind == WaitKind.GameTime ? seconds / Clock.Scale : seconds);
+
+        // The second routine yields the same wait values, half a second out of step with the first.
+        var late = new SceneObject("late").Add(new Counter());
+        counter.StartRoutine(counter.CountThrough(waits));
+        Step(hertz / 2, hertz);
+        late.StartRoutine(late.CountThrough(waits));
+        Step(hertz * 6, hertz);
+
+        Assert.InRange(counter.Count, Rounds(6.5f), Rounds(6.5f) + 1);
+        Assert.InRange(late.Count, Rounds(6), Rounds(6) + 1);
+
+        int Rounds(float realSeconds) => (int)(realSeconds / realSecondsPerRound * waits.Length);
+    }
+
+    [Theory]
+    [InlineData("first")]
+    [InlineData("frame")]
+    [InlineData("until")]
+    [InlineData("physics step")]
+    [InlineData("end of frame")]
+    public void A_timed_wait_after_any_other_kind_counts_from_when_it_began(string before)
+    {
+        const float seconds = 0.25f;
+        var began = 0.0;
+        var resumed = 0.0;
+        var gate = Clock.Time + 1;
+        counter.StartRoutine(Steps());
+        Step(120, 30);
+
+        Assert.InRange(resumed - began, seconds - 1e-4, seconds + 1 / 30f);
+
+        IEnumerator<Wait> Steps()
+        {
+            if (before != "first")
+            {
+                // Some late timed waits first, whose overshoot must not reach past the other kind of wait.
+                for (var i = 0; i < 3; i++)
+                    yield return Wait.Seconds(seconds);
+                yield return before switch
+                {
+                    "frame" => Wait.Frame,
+                    "until" => Wait.Until(() => Clock.Time > gate),
+                    "physics step" => Wait.PhysicsStep,
+                    _ => Wait.EndOfFrame,
+                };
+            }
+            began = Clock.ExactTime;
+            yield return Wait.Seconds(seconds);
+            resumed = Clock.ExactTime;
+        }
+    }
+
+    [Fact]
+    public void A_hitch_costs_a_loop_the_rounds_it_swallowed_rather_than_bringing_them_in_a_burst()
+    {
+        counter.StartRoutine(counter.CountEvery(Wait.Seconds(0.05f)));
+        Step(60);
+        var before = counter.Count;
+
+        // The engine caps the frame at a third of a second; the loop fires for it once, and pays at most one more wait.
+        Step(1, 1);
+        Step(2);
+        Assert.InRange(counter.Count - before, 1, 2);
+
+        Step(60);
+        Assert.InRange(counter.Count - before, 20, 23);
+    }
+
     [Fact]
     public void Deactivating_ends_routines_but_not_invocations_and_disabling_ends_neither()
     {
@@ -73,6 +161,18 @@ public sealed class TimingTests : EngineTest
             {
                 Add();
                 yield return wait;
+            }
+        }
+
+        public IEnumerator<Wait> CountThrough(Wait[] waits)
+        {
+            while (true)
+            {
+                foreach (var wait in waits)
+                {
+                    Add();
+                    yield return wait;
+                }
             }
         }
 

@@ -22,6 +22,10 @@ public sealed class BlockSpawnerTests
         Assert.Equal((bonus, perfectWaves), (ScoreManager.Instance!.TargetScore, StatsManager.Instance!.Report.numPerfectWaves));
     }
 
+    [Fact]
+    public void High_on_the_field_blocks_come_as_often_in_game_time_at_a_low_frame_rate_as_at_a_high_one() =>
+        Assert.Equal(1, BlocksPerGameSecond(30) / BlocksPerGameSecond(144), 0.03f);
+
     [Theory]
     [InlineData("spawnblock")]
     [InlineData("spawnblockformation")]
@@ -118,5 +122,30 @@ public sealed class BlockSpawnerTests
         var newcomer = GameRun.PlaceBlock(9, 15);
         game.Run(1);
         Assert.Equal([newcomer], Spawner.BlocksInPlay);
+    }
+
+    /// <summary>Wave 1's blocks per game second with the pace near its highest, timed from the first block to the last.</summary>
+    static float BlocksPerGameSecond(int hertz)
+    {
+        using var game = GameRun.AtWave(1);
+        GameRun.FlyAt(Playfield.Instance!.UpperBound.Position.Y);
+
+        // Every spawn makes exactly one block, so the count is that of the spawner's rounds.
+        Spawner.spawnChances = [0];
+        Spawner.blockFormationSpawnProbability = new((1, 0));
+        var stats = StatsManager.Instance!;
+        while (stats.BlocksSpawned == 0)
+            game.Step(1, hertz);
+
+        var (first, last, firstCount) = (Clock.Time, Clock.Time, stats.BlocksSpawned);
+        while (Clock.Time < first + 10)
+        {
+            var count = stats.BlocksSpawned;
+            game.Step(1, hertz);
+            if (stats.BlocksSpawned > count)
+                last = Clock.Time;
+        }
+        Assert.True(Match.Wave == 1 && !Match.IsOver);
+        return (stats.BlocksSpawned - firstCount) / (last - first);
     }
 }

@@ -12,7 +12,7 @@ public sealed class TimescaleTests
     public void The_ships_height_and_the_wave_set_the_pace_and_the_physics_step(float[] heights, float scale)
     {
         using var game = GameRun.AtWave(2);
-        FlyAt(heights);
+        GameRun.FlyAt(heights);
 
         game.Run(1.5f);
 
@@ -55,14 +55,14 @@ public sealed class TimescaleTests
         using var game = GameRun.AtWave(1);
         var notifications = NotificationUI.Instance!.NotificationItemPool;
         SaveManager.Settings.autofire = false;
-        FlyAt(3);
+        GameRun.FlyAt(3);
         game.Run(3);
         if (isHit)
             PlayerController.OnPlayerImpacted.Raise(PlayerController.localPlayer!);
         else
-            FlyAt(-10);
+            GameRun.FlyAt(-10);
         game.Step();
-        FlyAt(3);
+        GameRun.FlyAt(3);
 
         Assert.Equal(5, game.Until(() => notifications.ActiveCount > 0), 0.1f);
         Assert.Contains("+ 5000 pts", UIQuery.Texts());
@@ -84,15 +84,8 @@ public sealed class TimescaleTests
     static float ScaleSoonAfterClimbing(int hertz)
     {
         using var game = GameRun.AtWave(1);
-        FlyAt(15);
+        GameRun.FlyAt(15);
         game.Step(hertz / 6, hertz);
         return Clock.Scale;
-    }
-
-    /// <summary>Stands markers in for the ships, which could be hit up there.</summary>
-    static void FlyAt(params float[] heights)
-    {
-        Time.targets.Clear();
-        Time.targets.AddRange(heights.Select(height => new SceneObject("Marker") { LocalPosition = new(0, height, 0) }));
     }
 }
