@@ -35,6 +35,12 @@ public static partial class Network
 
     public static long BytesSent => Online?.Connection.BytesSent ?? 0;
 
+    /// <summary>
+    /// Whether the connection has ended without this peer asking for it. It reads true while the room's leaving is told,
+    /// which comes before the disconnect itself.
+    /// </summary>
+    public static bool IsConnectionLost => Online?.Connection.Ended is { } cause && cause != DisconnectCause.ByClient;
+
     static OnlineClient? Online => Client as OnlineClient;
 
     /// <summary>Leaves offline mode and starts connecting. False when that cannot even begin; else a callback follows.</summary>

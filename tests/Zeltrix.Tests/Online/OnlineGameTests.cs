@@ -121,6 +121,36 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.All([pair.Host, pair.Guest], game => Assert.Equal(1234, (int)game.ReadJson("Player.dat")["xp"]!));
     }
 
+    [Theory]
+    [InlineData(Loss.Server, "Server timed out")]
+    [InlineData(Loss.Host, "Disconnected by server")]
+    public void A_connection_lost_in_a_wave_holds_the_game_behind_its_message_until_Ok(Loss loss, string reason)
+    {
+        using var server = ServerProcess.OnFreePort();
+        using var pair = new OnlinePair(OnlinePair.ServerAt(server.Port), OnlinePair.ServerAt(server.Port), speed: 30);
+        pair.GoOnline();
+        pair.FindEachOther();
+        pair.FlyIntoTheFirstWave();
+
+        if (loss == Loss.Server)
+            server.Process.Kill();
+        else
+            pair.Quit(pair.Host);
+        pair.Speed = 2;
+        pair.UntilAll("MessageManager.MessageVisible", "true");
+        pair.Run(3);
+
+        foreach (var game in pair.Playing)
+        {
+            Assert.Equal(SceneNames.Main, game["Stage.ActiveScene.Name"]);
+            Assert.Contains($"Disconnected from server. You will now be redirected to the main menu.\n\nReason: {reason}", game.Texts);
+            pair.Click(game, "Ok");
+            pair.Until(() => game["Stage.ActiveScene.Name"] == SceneNames.Menu && game["UIFocus.Current"] is not null);
+            Assert.DoesNotContain(game.Texts, text => text.StartsWith("Disconnected from server", StringComparison.Ordinal));
+            Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!);
+        }
+    }
+
     static void AssertGoesOn(OnlinePair pair, Moment moment)
     {
         var game = pair.Playing.Single();

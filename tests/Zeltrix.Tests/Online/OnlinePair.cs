@@ -97,12 +97,14 @@ sealed class OnlinePair : IDisposable
         UntilAll("Match.Wave", "1");
     }
 
-    /// <summary>Closes one of the windows.</summary>
-    public void Quit(GameProcess game)
+    /// <summary>Closes one of the windows, and gives its log.</summary>
+    public string Quit(GameProcess game)
     {
         playing.Remove(game);
         game.Ask("quit");
-        Assert.Equal(0, game.AwaitExit().ExitCode);
+        var (exitCode, log) = game.AwaitExit();
+        Assert.Equal(0, exitCode);
+        return log;
     }
 
     public void Dispose()

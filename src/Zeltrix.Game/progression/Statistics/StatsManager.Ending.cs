@@ -30,11 +30,16 @@ public sealed partial class StatsManager
             RpcEndGame();
     }
 
-    protected override void OnDisconnected(DisconnectCause cause) => EndGame();
+    // A lost connection has a message of its own, whose Ok leads to the menu; until then the player stays to read it.
+    protected override void OnDisconnected(DisconnectCause cause)
+    {
+        if (cause.IsOrderly())
+            EndGame();
+    }
 
     protected override void OnLeftRoom()
     {
-        if (Match.Wave > 0)
+        if (Match.Wave > 0 && !Network.IsConnectionLost)
             SceneLoader.Instance?.LoadSceneSingle(SceneNames.Menu);
     }
 

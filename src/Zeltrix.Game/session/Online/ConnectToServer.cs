@@ -4,6 +4,7 @@ namespace Zeltrix;
 public sealed class ConnectToServer : NetworkComponent
 {
     string? unreadReason;
+    bool isAwaitingAnswer;
 
     public static ConnectToServer? Instance { get => field.OrNull(); private set; }
 
@@ -16,7 +17,10 @@ public sealed class ConnectToServer : NetworkComponent
         ? regions.RegionIds[regions.Resolve(SaveManager.Settings.fixedRegionId)]
         : null;
 
-    /// <summary>Ends on the matchmaking page, also when a connection exists already.</summary>
+    /// <summary>
+    /// Ends on the matchmaking page once a server has answered, also when a connection exists already,
+    /// and with a message to retry when none answers.
+    /// </summary>
     public void Connect()
     {
         Log.Info("Connecting to the online service.");
@@ -25,18 +29,11 @@ public sealed class ConnectToServer : NetworkComponent
             Network.Disconnect();
 
         Network.FixedRegion = ChosenRegion;
-        if (Network.Connect())
-        {
-            Log.Info($"Successfully connected. OfflineMode = {Network.OfflineMode}");
-            Network.LeaveRoom();
-            ShowMatchmaking();
-            return;
-        }
-
-        Log.Warning("Failed to connect using settings.");
-        GoOffline();
-        MessageManager.Instance?.ShowMessage(
-            "Connection error", "Unable to connect to matchmaking server at this time.", "Retry", "Cancel", 2, Connect, OnCancelConnect);
+        isAwaitingAnswer = Network.Connect();
+        if (!isAwaitingAnswer)
+            RefuseConnection();
+        else if (Network.CurrentRegion is not null)
+            AcceptConnection();
     }
 
     public void OnCancelConnect()
@@ -73,10 +70,24 @@ public sealed class ConnectToServer : NetworkComponent
             unreadReason = null;
     }
 
-    protected override void OnConnectedToMaster() => ShowMatchmaking();
+    protected override void OnConnectedToMaster()
+    {
+        if (isAwaitingAnswer)
+            AcceptConnection();
+        else
+            ShowMatchmaking();
+    }
 
     protected override void OnDisconnected(DisconnectCause cause)
     {
+        // A connection that never stood was not lost: the player may simply try again.
+        if (isAwaitingAnswer && !cause.IsOrderly())
+        {
+            RefuseConnection();
+            return;
+        }
+
+        isAwaitingAnswer = false;
         if (!Network.OfflineMode)
         {
             if (SettingsMenuUI.Instance is { IsOpen: true } settings)
@@ -92,6 +103,23 @@ public sealed class ConnectToServer : NetworkComponent
             LoadingUI.Instance?.Hide();
         if (!cause.IsOrderly())
             ShowLoss(unreadReason = cause.Reason(onException: "Network exception", otherwise: $"{cause}"), OnErrorClosed);
+    }
+
+    void AcceptConnection()
+    {
+        isAwaitingAnswer = false;
+        Log.Info($"Successfully connected. OfflineMode = {Network.OfflineMode}");
+        Network.LeaveRoom();
+        ShowMatchmaking();
+    }
+
+    void RefuseConnection()
+    {
+        isAwaitingAnswer = false;
+        Log.Warning("Failed to connect using settings.");
+        GoOffline();
+        MessageManager.Instance?.ShowMessage(
+            "Connection error", "Unable to connect to matchmaking server at this time.", "Retry", "Cancel", 2, Connect, OnCancelConnect);
     }
 
     static void ShowMatchmaking()
