@@ -57,9 +57,13 @@ public sealed partial class Block
         if (bullet.IsStrongShot)
             ArmorLevel = 0;
         if (ArmorLevel > 0)
+        {
             Explode(addScore: true);
-        else
-            Shatter(shooter: bullet.ShotPlayer);
+            return;
+        }
+
+        StatsManager.Instance?.IncreaseBlocksShot();
+        Shatter(shooter: bullet.ShotPlayer);
     }
 
     void TakeBlast()

@@ -130,7 +130,9 @@ public sealed partial class BossFace
         var collapse = VisualEffects.Instance!.LargeBossExplosion;
         Listen(collapse.PlayEvent, LargeExplosionPlayEvent);
         collapse.SetOffset(ExplosionOffset);
-        collapse.Play(head, autoUpdate: true, playEvent: true, endDelay);
+
+        // On real time, so that the slow motion of the death does not stretch the wait.
+        collapse.Play(head, autoUpdate: true, playEvent: true, endDelay, unscaledTime: false);
         StartRoutine(Explosions());
     }
 }

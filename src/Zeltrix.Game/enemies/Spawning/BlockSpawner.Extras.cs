@@ -82,6 +82,6 @@ public sealed partial class BlockSpawner
     void RpcSpawnBlockStream(int[] spawnStream)
     {
         if (View.IsMine)
-            StartRoutine(PourStream(spawnStream));
+            StartUntilGameOver(PourStream(spawnStream));
     }
 }

@@ -65,6 +65,6 @@ public sealed partial class BlockSpawner
     {
         RpcShowIncomingUI();
         if (View.IsMine)
-            StartRoutine(SpawnBlockMapRowByRow(blockMaps[blockMapId], isLevel: false).GetEnumerator());
+            StartUntilGameOver(SpawnBlockMapRowByRow(blockMaps[blockMapId], isLevel: false).GetEnumerator());
     }
 }

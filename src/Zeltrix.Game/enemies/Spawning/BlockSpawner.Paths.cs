@@ -35,7 +35,7 @@ public sealed partial class BlockSpawner
     {
         bonusRoutine?.Stop();
         if (View.IsMine)
-            bonusRoutine = StartRoutine(RunBonusRound());
+            bonusRoutine = StartUntilGameOver(RunBonusRound());
     }
 
     IEnumerator<Wait> RunBonusRound()

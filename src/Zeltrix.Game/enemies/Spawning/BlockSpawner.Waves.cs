@@ -9,6 +9,9 @@ public sealed partial class BlockSpawner
     /// <summary>By the number of blocks left over, the share of the wave bonus that is paid. The last entry is never reached.</summary>
     public float[] spawnBonusMultipliers = [1, 0.5f, 0.25f, 0.1f];
 
+    /// <summary>What a game over ends. The map timer and the height sync run on to the last.</summary>
+    readonly List<Routine> endedByGameOver = [];
+
     Routine? waveRoutine;
     int blocksSpawnedThisWave;
     bool areTimersRunning;
@@ -43,7 +46,7 @@ public sealed partial class BlockSpawner
         if (Waves.IsBonusWave)
             StartBonusRound();
         else
-            waveRoutine = StartRoutine(RunWave(wave));
+            waveRoutine = StartUntilGameOver(RunWave(wave));
         StartTimers();
     }
 
@@ -52,16 +55,25 @@ public sealed partial class BlockSpawner
         if (areTimersRunning)
             return;
         areTimersRunning = true;
-        StartRoutine(TimeRows());
-        StartRoutine(TimeStreams());
+        StartUntilGameOver(TimeRows());
+        StartUntilGameOver(TimeStreams());
         StartRoutine(TimeMapEvents());
         StartRoutine(SyncHeights());
+    }
+
+    Routine StartUntilGameOver(IEnumerator<Wait> steps)
+    {
+        endedByGameOver.RemoveAll(static routine => !routine.IsRunning);
+        var routine = StartRoutine(steps);
+        endedByGameOver.Add(routine);
+        return routine;
     }
 
     void OnGameOverStarted()
     {
         isGameEnding = true;
-        StopAllRoutines();
+        endedByGameOver.ForEach(static routine => routine.Stop());
+        endedByGameOver.Clear();
     }
 
     IEnumerator<Wait> RunWave(int wave)
@@ -73,7 +85,7 @@ public sealed partial class BlockSpawner
 
         var layout = Match.Rules.randomMode;
         if (layout == BlockLayouts.Both)
-            StartRoutine(ReadLevelMap(wave).GetEnumerator());
+            StartUntilGameOver(ReadLevelMap(wave).GetEnumerator());
         foreach (var wait in layout == BlockLayouts.PreSet ? ReadLevelMap(wave) : SpawnProcedurally())
             yield return wait;
         foreach (var wait in WindDown())

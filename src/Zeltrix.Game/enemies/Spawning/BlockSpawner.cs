@@ -116,7 +116,7 @@ public sealed partial class BlockSpawner : NetworkComponent
         blocksById.GetValueOrDefault(uniqueId)?.OnBlockUpdate(Math.Clamp(newYPos, -FarthestCoordinate, FarthestCoordinate));
 
     [Rpc]
-    void RpcDestroyActiveBlocks() => StartRoutine(ExplodeOneByOne([.. BlocksInPlay.Select(block => (block, block.UniqueId))]));
+    void RpcDestroyActiveBlocks() => StartUntilGameOver(ExplodeOneByOne([.. BlocksInPlay.Select(block => (block, block.UniqueId))]));
 
     [Rpc]
     void RpcDestroyActiveBlocksImmediately() => allBlocks.ForEach(block => block.Despawn());

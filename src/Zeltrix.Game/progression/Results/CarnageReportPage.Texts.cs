@@ -25,9 +25,8 @@ public sealed partial class CarnageReportPage
         leaderboardsButton.Object.Active = !report.gameMode.Contains("Custom", StringComparison.Ordinal)
             && Leaderboards.OfActiveRules(MenuController.MaxConnections) is not null;
 
-        var shots = report.bulletsFired + report.chargeShotsFired + report.nadesFired;
         finalScoreText.Text = ScoreFormat.Text(report.finalScore);
-        overallAccuracyText.Text = $"{ScoreFormat.Accuracy(report.blocksDestroyed, shots):0.##} %";
+        overallAccuracyText.Text = $"{ScoreFormat.Accuracy(report):0.##} %";
         xpPointsText.Text = $"{report.xpAccumulated:n0}";
         foreach (var (text, read) in counters)
             text.Text = $"{read(report)}";

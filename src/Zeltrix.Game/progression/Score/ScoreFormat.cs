@@ -14,7 +14,11 @@ public static class ScoreFormat
         return buffer[..length];
     }
 
-    /// <summary>The share of shots that destroyed a block, in percent to two decimals; 0 without shots.</summary>
-    public static float Accuracy(int blocksDestroyed, int shotsFired) =>
-        shotsFired == 0 ? 0 : MathF.Round((float)blocksDestroyed / shotsFired * 100, 2);
+    /// <summary>The blocks that shots destroyed for every hundred shots, to two decimals; 0 without shots.</summary>
+    /// <remarks>A shot that passes through blocks, or bounces off them, can take several, so the share stops at 100.</remarks>
+    public static float Accuracy(int blocksShot, int shotsFired) =>
+        shotsFired == 0 ? 0 : MathF.Round(MathF.Min((float)blocksShot / shotsFired, 1) * 100, 2);
+
+    public static float Accuracy(CarnageReport report) =>
+        Accuracy(report.blocksShot, report.bulletsFired + report.chargeShotsFired + report.nadesFired);
 }

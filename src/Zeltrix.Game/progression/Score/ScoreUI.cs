@@ -3,7 +3,7 @@ namespace Zeltrix.Scoring;
 /// <summary>The score display, through which every point is awarded.</summary>
 public sealed partial class ScoreUI : Component
 {
-    /// <summary>The share of the target from which the count jumps to it.</summary>
+    /// <summary>The share of the target beyond which the count jumps to it.</summary>
     const double SnapRatio = 0.99;
 
     const int LongestText = 32;
@@ -81,7 +81,7 @@ public sealed partial class ScoreUI : Component
 
         (writtenScore, nextScoreUpdate) = (scoreManager.Score, Clock.RealTime + scoreUpdateRate);
         scoreText.SetText(ScoreFormat.Write(writtenScore, stackalloc char[LongestText]));
-        if (writtenScore >= target * SnapRatio)
+        if (writtenScore > target * SnapRatio)
             scoreManager.Score = target;
         CheckLifeBonus();
     }

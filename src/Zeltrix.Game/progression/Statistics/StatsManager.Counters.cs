@@ -19,8 +19,10 @@ public sealed partial class StatsManager
     public int BlocksIndicatedRight { get; private set; }
     public int HazardsDestroyed { get; private set; }
 
-    /// <summary>Blocks destroyed for every hundred shots so far. Explosions can take it above 100.</summary>
-    public float Accuracy => ScoreFormat.Accuracy(BlocksDestroyed, BulletsFired + ChargeShotsFired + NadesFired);
+    /// <summary>The blocks that a shot of a player destroyed itself, not its explosions or sparks.</summary>
+    public int BlocksShot { get; private set; }
+
+    public float Accuracy => ScoreFormat.Accuracy(BlocksShot, BulletsFired + ChargeShotsFired + NadesFired);
 
     public void IncreaseBulletsFired() => Count(nameof(RpcIncreaseBulletsFired));
 
@@ -43,6 +45,8 @@ public sealed partial class StatsManager
     public void IncreaseBlocksIndicatedLeft() => Count(nameof(RpcIncreaseBlocksIndicatedLeft));
 
     public void IncreaseBlocksIndicatedRight() => Count(nameof(RpcIncreaseBlocksIndicatedRight));
+
+    public void IncreaseBlocksShot() => Count(nameof(RpcIncreaseBlocksShot));
 
     public void IncreaseHazardsDestroyedCount() => Count(nameof(RpcIncreaseHazardsDestroyedCount), ChallengeId.HazardsDestroyed);
 
@@ -122,4 +126,11 @@ public sealed partial class StatsManager
 
     [Rpc]
     void RpcIncreaseHazardsDestroyedCount() => HazardsDestroyed++;
+
+    [Rpc]
+    void RpcIncreaseBlocksShot()
+    {
+        BlocksShot++;
+        StatsUI.Instance?.UpdateAccuracyText();
+    }
 }

@@ -36,8 +36,7 @@ public sealed partial class StatsManager
         Report.playerTwoName = ships is [_, { PlayerUI.PlayerName: var second }, ..] ? second : "-";
     }
 
-    public float GetReportAccuracy() =>
-        ScoreFormat.Accuracy(Report.blocksDestroyed, Report.bulletsFired + Report.chargeShotsFired + Report.nadesFired);
+    public float GetReportAccuracy() => ScoreFormat.Accuracy(Report);
 
     /// <summary>Builds, saves and posts the report, once in a game. A game that was left earns no XP.</summary>
     public void GenerateCarnageReport()
@@ -77,6 +76,7 @@ public sealed partial class StatsManager
         Report.nadesFired = NadesFired;
         Report.blocksSpawned = BlocksSpawned;
         Report.blocksDestroyed = BlocksDestroyed;
+        Report.blocksShot = BlocksShot;
         Report.blocksIndicatedLeft = BlocksIndicatedLeft;
         Report.blocksIndicatedRight = BlocksIndicatedRight;
         Report.powerupsCollected = PowerupsCollected;

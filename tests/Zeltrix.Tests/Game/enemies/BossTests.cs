@@ -49,6 +49,21 @@ public sealed class BossTests
         Assert.Equal((1, score + 5_000), (StatsManager.Instance!.Report.bossesDefeated, ScoreManager.Instance.TargetScore));
     }
 
+    [Fact]
+    public void Its_death_waits_the_end_delay_in_real_time_whatever_the_pace()
+    {
+        using var game = InFight();
+        var (hull, delay) = (GameRun.Find<BossCollision>(), Face.endDelay);
+        TimescaleController.Instance!.Bypass = true;
+        Clock.Scale = 0.5f;
+        Face.MakeVulnerable();
+
+        hull.StunAndTakeDamage(100_000);
+        hull.StunAndTakeDamage(100_000);
+
+        Assert.InRange(game.Until(() => !Boss.BossActive), delay, delay + 0.1f);
+    }
+
     [Theory]
     [InlineData(5, 10, 2)]
     [InlineData(0, 5, 1)]

@@ -1,3 +1,5 @@
+using static Zeltrix.Powerups.PowerupInfo;
+
 namespace Zeltrix.Tests;
 
 public sealed class EndOfGameTests
@@ -21,6 +23,28 @@ public sealed class EndOfGameTests
 
         Assert.Equal((CarnageReport.Completed, 1_500 * 2 + 750, 20f), (report.status, report.xpAccumulated, report.averageLifetime));
         Assert.False(report.isOnlineGame);
+    }
+
+    [Theory]
+    [InlineData(PowerupId.None, 1, 10)]
+    [InlineData(PowerupId.Overdrive, 3, 0)]
+    public void Accuracy_counts_only_what_shots_destroy_and_never_passes_100_percent(PowerupId power, int inLine, int blownUp)
+    {
+        using var game = GameRun.OnEmptyField();
+        game.Run(1);
+        if (power != PowerupId.None)
+            game.Collect(power);
+        var x = PlayerController.localPlayer!.Object.Position.X;
+        var line = Enumerable.Range(0, inLine).Select(i => GameRun.PlaceBlock(x, 8 + 2 * i, wraps: false)).ToArray();
+
+        game.Tap(Key.Space);
+        game.Until(() => !line.Any(block => block.IsInUse), seconds: 2);
+        for (var i = 0; i < blownUp; i++)
+            GameRun.PlaceBlock(i - 5, 15).Shatter();
+        var report = Finish(game);
+
+        Assert.Equal(inLine + blownUp, report.blocksDestroyed);
+        Assert.Equal((100f, "100 %"), (Stats.GetReportAccuracy(), Scoring.StatsUI.Instance!.accuracyText.Text));
     }
 
     [Theory]

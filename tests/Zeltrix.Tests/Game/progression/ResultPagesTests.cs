@@ -44,6 +44,7 @@ public sealed class ResultPagesTests
             isOnlineGame = online,
             finalScore = 1_234_567,
             blocksDestroyed = 2,
+            blocksShot = 2,
             bulletsFired = 2,
             nadesFired = 1,
         });

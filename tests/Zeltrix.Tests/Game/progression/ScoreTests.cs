@@ -19,6 +19,21 @@ public sealed class ScoreTests
     }
 
     [Theory]
+    [InlineData(98, 100, 99)]
+    [InlineData(990, 1_000, 1_000)]
+    public void The_count_jumps_to_its_target_only_from_beyond_99_percent(int shown, int target, int next)
+    {
+        using var game = GameRun.OnEmptyField();
+        Board.AddScore(target);
+        game.Run(1);
+
+        ScoreManager.Instance!.Score = shown;
+        game.Step();
+
+        Assert.Equal(next, ScoreManager.Instance.Score);
+    }
+
+    [Theory]
     [InlineData(40, false)]
     [InlineData(80, true)]
     public void The_blocks_left_at_the_end_of_a_game_can_make_a_last_hurrah(int blocks, bool isEarned)
