@@ -82,7 +82,7 @@ public sealed partial class RoomClient
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bytes.Length, Protocol.MaxPacketBytes - LargestHeader);
         if (Room is null)
             return;
-        if (outbox.Length + LargestHeader + bytes.Length > Protocol.MaxPacketBytes)
+        if (outbox.Length + LargestHeader + bytes.Length > Protocol.MaxPacketBytes || outbox.Count >= Protocol.MaxMessagesPerPacket)
             SendOutbox();
 
         outbox.AddRelay(recipients, bytes);

@@ -12,8 +12,8 @@ public sealed record ServerLimits
     public int PacketsPerSecond { get; init; } = 1000;
     public int BytesPerSecond { get; init; } = 256 * 1024;
 
-    /// <summary>A frame's calls leave as one packet, and no honest frame makes nearly this many.</summary>
-    public int MessagesPerPacket { get; init; } = 1024;
+    /// <summary>A frame's calls leave as one packet, and an honest client splits a frame that makes more.</summary>
+    public int MessagesPerPacket { get; init; } = Protocol.MaxMessagesPerPacket;
 
     /// <summary>
     /// What each copy that the server sends on costs its sender, beyond its bytes. A sender pays for every copy, so that many small

@@ -13,9 +13,13 @@ sealed class Outbox
 
     public int Length => buffer.WrittenCount;
 
+    /// <summary>The messages begun since the last send.</summary>
+    public int Count { get; private set; }
+
     /// <summary>Starts a message. The caller writes its fields and flushes the writer.</summary>
     public MessagePackWriter Begin(byte kind)
     {
+        Count++;
         var writer = new MessagePackWriter(buffer);
         writer.Write(kind);
         return writer;
@@ -54,6 +58,7 @@ sealed class Outbox
     public void SendTo(LiteNetPeer peer)
     {
         peer.Send(buffer.WrittenSpan, DeliveryMethod.ReliableOrdered);
+        Count = 0;
         if (buffer.Capacity > RetainedBytes)
             buffer = new();
         else

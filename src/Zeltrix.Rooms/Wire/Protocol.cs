@@ -13,6 +13,9 @@ public static class Protocol
     public const int MaxPacketBytes = 512 * 1024;
     public const int MaxNameLength = 64;
 
+    /// <summary>A client starts a new packet rather than pack more messages than this into one.</summary>
+    public const int MaxMessagesPerPacket = 1024;
+
     /// <summary>Players are numbered as they enter a room, so whoever made it is number one.</summary>
     public const int MasterClient = 1;
 
