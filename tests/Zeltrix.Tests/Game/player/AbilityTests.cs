@@ -80,7 +80,7 @@ public sealed class AbilityTests : IDisposable
     public void Clones_copy_a_charge_shot()
     {
         game.FireAbility("clones");
-        game.Hold(Key.Z, Ship.chargeTime + 0.3f);
+        game.Hold(Key.Z, Ship.chargeTime + Ship.chargeShotTimes[0] + 0.1f);
         game.Step(2);
 
         Assert.Equal(3, BulletSpawner.Instance!.ChargeBulletPool.ActiveCount);

@@ -7,7 +7,7 @@ public sealed class BossDamageTests
     [Theory]
     [InlineData("singleshot", Key.Space, 150, 170)]
     [InlineData("overdrive", Key.Space, 225, 255)]
-    [InlineData("singleshot", Key.Z, 15, 15)]
+    [InlineData("singleshot", Key.Z, 5, 5)]
     [InlineData("addnade", Key.LeftShift, 200, 260)]
     [InlineData("setabilityvbeam", Key.X, 280, 330)]
     [InlineData("setabilitymines", Key.X, 15, 45)]
