@@ -21,6 +21,13 @@ public sealed partial class GameRun
         Run(0.15f);
     }
 
+    /// <summary>Holds the local ship's charge as long as that many charge bullets take, without the frames it would take.</summary>
+    public static void ChargeFor(int bullets)
+    {
+        var ship = PlayerController.localPlayer!;
+        ship.View.Send("RpcSyncCharging", To.All, ship.chargeShotTimes[bullets - 1]);
+    }
+
     /// <param name="name">As in the cheat word that chooses it.</param>
     public void FireAbility(string name)
     {

@@ -13,9 +13,6 @@ static class PowersSetup
         {
             pickupTemplate = PickupTemplate.Pickup,
             powerups = PowerupCatalogue.All,
-            initialPowerupDelay = (6, 12),
-            nextPowerupDelay_1P = (7, 24),
-            nextPowerupDelay_2P = (4, 16),
         });
         root.Add(new HomingIndicatorManager
         {

@@ -23,7 +23,5 @@ static class ShipSetup
         tripleBulletSetTemplate = StandardShot.Triple,
         ringBulletSetTemplate = StandardShot.Ring,
         bulletSoundLibrary = [.. ShipCatalogue.ShotSounds.Select(sound => sound.Clip)],
-        friendlyRocketSpawnAmount = (16, 25),
-        friendlyRocketSpawnTime = new(0.12f, 0.22f),
     });
 }

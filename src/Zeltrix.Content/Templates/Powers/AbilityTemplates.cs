@@ -58,7 +58,6 @@ static class AbilityTemplates
             }),
             sources = [root.AddSound(Sounds.ShieldHum)],
             impactSound = root.AddSound(Sounds.ShieldHit),
-            abilityFlickerRate = 0.1f,
         });
     }
 
@@ -143,9 +142,8 @@ static class AbilityTemplates
 
     static MineSet BuildMines(SceneObject root)
     {
-        const float Fuse = 2.5f;
         root.Active = false;
-        var set = root.Add(new MineSet { initialOverrideDelay = Fuse, overrideTimeDuration = 1.6f });
+        var set = root.Add(new MineSet());
         var blast = PowerEffects.MineBlast(root);
         set.mines = [.. Enumerable.Range(-MineCount / 2, MineCount).Select(Lay)];
         return set;
@@ -163,10 +161,10 @@ static class AbilityTemplates
                 mineSet = set,
                 rb = mine.Add(new Body()),
                 startDirection = Vector3.Transform(Vector3.UnitY, Maths.Euler(0, 0, place * 26)),
-                startVelocity = place % 2 == 0 ? 4 : 5.8f,
-                lifetime = Fuse - 1,
                 shaker = shell,
-                shakeAmountOverTime = new((0.8f, 0), (Fuse, 0.18f)),
+
+                // A mine goes off when the set slows the world, and trembles more and more until then.
+                shakeAmountOverTime = new((0.8f, 0), (set.initialOverrideDelay, 0.18f)),
                 flashParticle = flash,
                 flashSound = mine.AddSound(Sounds.MineFlash),
                 explosion = blast,

@@ -48,8 +48,6 @@ static class PickupTemplate
             mainParticles = [glow, motes, root.Child("Herald").Add(Blasts.ClosingRing(Color.White, 8, 0.5f).InRealTime())],
             pickupSound = root.AddSound(Sounds.PickupAppear, playOnEnable: true),
             changeSound = root.AddSound(Sounds.PickupChange),
-            slowFlickerTime = 0.17f,
-            fastFlickerTime = 0.08f,
         });
     });
 }

@@ -21,9 +21,6 @@ static class ShipPowers
             rotatorScript = rotator.Turning(Vector3.Zero),
             orbitals = [.. Enumerable.Range(0, OrbCount).Select(index => Orb(rotator, index * 360f / OrbCount))],
             sound = root.AddSound(Sounds.OrbitalHum, playOnEnable: true),
-            defaultSpinSpeed = -230,
-            runningOutSpinSpeed = -480,
-            endSpeedMultiplier = 14,
         });
     });
 

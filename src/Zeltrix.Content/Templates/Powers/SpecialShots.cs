@@ -60,7 +60,6 @@ static class SpecialShots
             rb = rb,
             speed = 60,
             maxSpeed = 38,
-            bossDamage = 30,
             bulletAudio = root.AddSound(Sounds.ChargeShot),
             particles = [embers, ripples, warp],
             extraParticles = [embers],
@@ -87,7 +86,6 @@ static class SpecialShots
             rb = rb,
             speed = 9,
             maxSpeed = 9,
-            maxLifetime = 10,
             particles = [tail],
             bulletAudio = root.AddSound(Sounds.BossShot),
         });
@@ -113,12 +111,8 @@ static class SpecialShots
             rb = rb,
             speed = 30,
             maxSpeed = 20,
-            bossDamage = 20,
             bulletAudio = root.AddSound(Sounds.RocketSalvo),
             particles = [flame],
-            startYPos = Field.ViewBottom - 2,
-            lifetimeRange = new(1.3f, 2.1f),
-            angleRange = new(-18, 18),
         });
     }
 

@@ -3,8 +3,6 @@ namespace Zeltrix.Content;
 /// <summary>A player's ship, without its hull: that is loaded from the player's choices.</summary>
 static class ShipTemplate
 {
-    const float ChargeTime = 1.4f;
-
     /// <summary>How long the charging sound takes to rise at its own pitch.</summary>
     const float ChargingSoundTime = 2;
 
@@ -35,24 +33,14 @@ static class ShipTemplate
         moveSpeed = 3.7f,
         xBounds = new(-Field.Reach, Field.Reach),
         yBounds = new(Field.Bottom, Field.Top),
-        rollAmount = 2.2f,
-        maxRoll = 34,
         rollSmoothing = 14,
-        cameraTargetLeading = 0.05f,
-        mouseSensitivity = 0.09f,
         bulletTypes = StandardShot.Types,
         fireRateByTimescaleMultiplier = new((0.05f, 6), (0.25f, 1.3f), (1, 1), (3, 0.7f)),
         autoFireLayerMask = Layers.Targets,
-        chargeTime = ChargeTime,
-
-        // The first bullet is ready as soon as the ship sounds ready.
-        chargeShotTimes = [0, 1, 2.5f, 4.5f, 7],
-        chargeReadyPitches = [1, 1.125f, 1.25f, 1.5f, 2],
         chargeRecoilAmount = 0.5f,
         chargeRecoilDuration = 0.2f,
         chargeRecoilVibrato = 2,
         chargeRecoilElasticity = 0.4f,
-        impactFlashSpeed = 0.12f,
         primaryPlayerMarkerColors = [Palette.Aqua.WithAlpha(0.6f), Palette.Pink.WithAlpha(0.7f)],
         secondaryPlayerMarkerColors = [Palette.Aqua.WithAlpha(0.3f), Palette.Pink.WithAlpha(0.3f)],
         hullColors = ShipCatalogue.HullColors.SecondaryColors,
@@ -66,7 +54,7 @@ static class ShipTemplate
         ship.chargeShotReadyParticles = ShipEffects.Charged(root);
         ship.overheatParticles = ShipEffects.Steam(root);
         ship.chargeAudio = root.AddSound(Sounds.Charging);
-        ship.chargeAudio.Pitch = ChargingSoundTime / ChargeTime;
+        ship.chargeAudio.Pitch = ChargingSoundTime / ship.chargeTime;
         ship.chargeReadyAudio = root.AddSound(Sounds.ChargeReady);
         ship.overheatSound = root.AddSound(Sounds.Overheat);
         ship.emptySound = root.AddSound(Sounds.Empty);

@@ -8,9 +8,9 @@ static class StandardShot
 
     public static readonly BulletType[] Types =
     [
-        new() { bulletName = "Single", fireRate = 0.13f, overheatAmount = 0.035f, overheatCooldownSpeed = 0.8f, recoilDuration = 0.1f },
-        new() { bulletName = "Double", fireRate = 0.14f, overheatAmount = 0.04f, overheatCooldownSpeed = 0.8f, recoilDuration = 0.1f },
-        new() { bulletName = "Triple", fireRate = 0.15f, overheatAmount = 0.045f, overheatCooldownSpeed = 0.8f, recoilDuration = 0.11f },
+        new() { bulletName = "Single", fireRate = 0.13f, overheatAmount = 0.035f, overheatCooldownSpeed = 0.8f },
+        new() { bulletName = "Double", fireRate = 0.14f, overheatAmount = 0.04f, overheatCooldownSpeed = 0.8f },
+        new() { bulletName = "Triple", fireRate = 0.15f, overheatAmount = 0.045f, overheatCooldownSpeed = 0.8f },
     ];
 
     public static readonly BulletSet Single = Set(0.25f, Level(Muzzle(0)), Level(Muzzle(0)), Level(Muzzle(0)));
@@ -53,15 +53,11 @@ static class StandardShot
             rb = body,
             speed = Speed,
             maxSpeed = 240,
-            maxLifetime = 4,
             speedMultiplierByTimescale = SpeedByTimescale,
-            speedMultiplierUnscaled = 18,
             bulletAudio = root.AddSound(null),
-            homingScript = root.Add(new Homing { rb = body, layerMask = Layers.Targets, maxDistance = 24, rotateSpeed = 16 }),
+            homingScript = root.Add(new Homing { rb = body, layerMask = Layers.Targets }),
             glow = Shine(new SpriteRenderer { sprite = Glow, size = new(0.8f, 1.3f) }),
             trail = Shine(new TrailRenderer { width = 0.24f, widthCurve = Tapering }, Bolt),
-            defaultTrailTime = 0.04f,
-            overrideTrailTime = 0.032f,
             standardGradient = Streak(Color.Hex(0x8FDCFF)),
             fastGradient = Streak(Palette.Reward),
             chainReactionGradient = Streak(Palette.Purple),

@@ -5,6 +5,9 @@ public sealed partial class PlayerController
 {
     const float FastChargeRate = 2;
 
+    /// <summary>Frame times summed in single precision fall short of whole seconds by a little.</summary>
+    const float RoundingShortfall = 0.001f;
+
     public readonly Signal OnChargeShotCharging = new();
     public readonly Signal OnChargeShotCharged = new();
     public readonly Signal OnChargeShot = new();
@@ -38,7 +41,7 @@ public sealed partial class PlayerController
         get
         {
             var count = 0;
-            while (count < chargeShotTimes.Length && timeChargeHeld >= chargeShotTimes[count])
+            while (count < chargeShotTimes.Length && timeChargeHeld + RoundingShortfall >= chargeShotTimes[count])
                 count++;
             return count;
         }
@@ -70,17 +73,21 @@ public sealed partial class PlayerController
             ReleaseCharge();
     }
 
+    // The held time counts from the moment that the charge is full, so that a hold of the charge time and a threshold
+    // fires that threshold's bullets at any frame rate, not only when it is a frame or two longer.
     void HoldCharge()
     {
         var rate = CountPerk(PerkId.FastCharge) > 0 ? FastChargeRate : 1;
         if (!IsCharging)
             View.Send(nameof(RpcPlayChargeParticles), To.All);
-        else if (!isCharged && currentChargeTime >= chargeTime)
-            View.Send(nameof(RpcOnChargeComplete), To.All);
-        else if (isCharged && timeChargeHeld < chargeShotTimes[^1] + chargeTime + 1)
+        View.Send(nameof(RpcIncreaseCharge), To.All);
+        if (isCharged && timeChargeHeld < chargeShotTimes[^1] + chargeTime + 1)
             View.Send(nameof(RpcSyncCharging), To.All, timeChargeHeld + Clock.RealDelta * rate);
-        if (!isCharged)
-            View.Send(nameof(RpcIncreaseCharge), To.All);
+        else if (!isCharged && currentChargeTime + RoundingShortfall >= chargeTime)
+        {
+            View.Send(nameof(RpcOnChargeComplete), To.All);
+            View.Send(nameof(RpcSyncCharging), To.All, MathF.Max(0, currentChargeTime - chargeTime) * rate);
+        }
     }
 
     void ReleaseCharge()

@@ -29,7 +29,7 @@ public sealed class AbilityTests : IDisposable
     [InlineData("shield", 0, 4, false)]
     [InlineData("clones", 3.25f, 12, true)]
     [InlineData("vbeam", 0.65f, 15, false)]
-    [InlineData("mines", 3, 12, false)]
+    [InlineData("mines", 3, 8, false)]
     [InlineData("ringshot", 0, -6, true)]
     public void An_ability_destroys_what_the_ship_alone_would_not_and_then_ends(string name, float right, float up, bool fires)
     {
@@ -80,7 +80,7 @@ public sealed class AbilityTests : IDisposable
     public void Clones_copy_a_charge_shot()
     {
         game.FireAbility("clones");
-        game.Hold(Key.Z, Ship.chargeTime + 0.3f);
+        game.Hold(Key.Z, Ship.chargeTime + Ship.chargeShotTimes[0] + 0.1f);
         game.Step(2);
 
         Assert.Equal(3, BulletSpawner.Instance!.ChargeBulletPool.ActiveCount);

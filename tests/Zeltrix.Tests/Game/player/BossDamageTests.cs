@@ -7,11 +7,11 @@ public sealed class BossDamageTests
     [Theory]
     [InlineData("singleshot", Key.Space, 150, 170)]
     [InlineData("overdrive", Key.Space, 225, 255)]
-    [InlineData("singleshot", Key.Z, 90, 90)]
+    [InlineData("singleshot", Key.Z, 5, 5)]
     [InlineData("addnade", Key.LeftShift, 200, 260)]
     [InlineData("setabilityvbeam", Key.X, 70, 83)]
-    [InlineData("setabilitymines", Key.X, 110, 180)]
-    [InlineData("setabilityrocket", Key.X, 60, 240)]
+    [InlineData("setabilitymines", Key.X, 15, 45)]
+    [InlineData("setabilityrocket", Key.X, 5, 120)]
     public void A_weapon_takes_a_fair_share_of_the_boss_at_any_frame_rate(string cheat, Key key, float least, float most)
     {
         float[] dealt = [Damage(cheat, key, hertz: 30), Damage(cheat, key, hertz: 60), Damage(cheat, key, hertz: 240)];

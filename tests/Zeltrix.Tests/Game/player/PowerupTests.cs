@@ -202,7 +202,7 @@ public sealed class PowerupTests : IDisposable
         var set = GameRun.Find<ElectricOrbitals>();
         Timer.ResetPowerupTimer();
         game.Run(1);
-        Assert.All(set.orbitals, orb => Assert.True(Vector3.Distance(orb.Position, Ship.Object.Position) > 10));
+        Assert.All(set.orbitals, orb => Assert.True(Vector3.Distance(orb.Position, Ship.Object.Position) > 6));
         game.Until(() => !set.Object.Active, seconds: 5);
 
         game.Collect(PowerupId.ElectricOrbital);

@@ -22,7 +22,7 @@ public sealed class ShipImpactTests
         Assert.True(TimescaleController.Instance!.OverrideTimeScale && !Match.IsPaused);
 
         Assert.Equal(Ship.impactDuration, game.Until(() => !Ship.IsImpacted), 0.1f);
-        game.Run(1);
+        game.Run(0.4f);
         Assert.True(Ship is { IsImpacted: false, ShootInput: true });
         game.Until(() => Lives == lives - 2, seconds: 1);
     }
@@ -41,6 +41,24 @@ public sealed class ShipImpactTests
         game.SkipToWave(3);
         Assert.False(Ship.IsImpacted);
         game.Until(() => Ship.rb.DetectsContacts && Ship.playerMeshParent.Active, seconds: 2);
+    }
+
+    [Fact]
+    public void A_ship_that_comes_back_blinks_ten_times_and_can_be_hit_again_after_half_a_second()
+    {
+        using var game = GameRun.AtWave(2);
+        Ship.ImpactPlayer();
+        game.Until(() => !Ship.IsImpacted, seconds: 3);
+
+        var (toggles, shown) = (0, Ship.playerMeshParent.Active);
+        var blink = game.Until(() =>
+        {
+            (toggles, shown) = (toggles + (Ship.playerMeshParent.Active == shown ? 0 : 1), Ship.playerMeshParent.Active);
+            return Ship.rb.DetectsContacts;
+        }, seconds: 2);
+
+        Assert.Equal(0.5f, blink, 0.02f);
+        Assert.Equal((10, true), (toggles, Ship.playerMeshParent.Active));
     }
 
     [Fact]

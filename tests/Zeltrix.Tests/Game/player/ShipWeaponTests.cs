@@ -90,9 +90,11 @@ public sealed class ShipWeaponTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.2f, 0)]
-    [InlineData(1.6f, 1)]
-    [InlineData(4.2f, 3)]
+    [InlineData(1.9f, 0)]
+    [InlineData(3.9f, 0)]
+    [InlineData(4, 1)]
+    [InlineData(5, 2)]
+    [InlineData(15, 5)]
     public void A_longer_charge_fires_more_bullets_which_are_not_counted_as_shots(float seconds, int bullets)
     {
         game.Hold(Key.Z, seconds);
@@ -109,6 +111,7 @@ public sealed class ShipWeaponTests : IDisposable
     {
         var grenades = Ship.PlayerUI!.ShootingUI.NadesRemaining;
         SaveManager.Player.visualShipId = 5;
+        GameRun.ChargeFor(bullets: 1);
 
         game.Cheat("shoot;chargeshot;addnade;altfire;usenade;ReloadPlayerVisuals");
 

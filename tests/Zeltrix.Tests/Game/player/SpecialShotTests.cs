@@ -13,6 +13,7 @@ public sealed class SpecialShotTests : IDisposable
     public void A_charge_shot_goes_through_armour_and_ends_at_its_third_block()
     {
         var blocks = Enumerable.Range(0, 4).Select(i => GameRun.PlaceBlock(Ship.Object.Position.X, 4 + 3 * i, armor: 2)).ToArray();
+        GameRun.ChargeFor(bullets: 1);
         game.Cheat("chargeshot");
         game.Until(() => Bullets.ChargeBulletPool.ActiveCount == 0, seconds: 1);
 
@@ -26,6 +27,7 @@ public sealed class SpecialShotTests : IDisposable
     public void Only_a_strong_shot_destroys_a_boss_shot(string cheats, int left)
     {
         FireBossShot(Ship.Object.Position with { Y = 12 }, heading: 180);
+        GameRun.ChargeFor(bullets: 1);
         game.Cheat(cheats);
         game.Run(0.8f);
 
@@ -63,7 +65,7 @@ public sealed class SpecialShotTests : IDisposable
     public void Homing_shots_share_one_marker_and_turn_into_their_block()
     {
         var markers = HomingIndicatorManager.Instance!;
-        var block = GameRun.PlaceBlock(Ship.Object.Position.X + 3, Ship.Object.Position.Y + 12);
+        var block = GameRun.PlaceBlock(Ship.Object.Position.X + 1, Ship.Object.Position.Y + 9);
         game.Step();
         game.Cheat("homing;doubleshot;shoot");
         Assert.True(markers.TryGetHomingIndicatorWithTarget(block.Object, out var marker));
