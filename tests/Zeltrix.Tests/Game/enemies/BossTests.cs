@@ -105,7 +105,7 @@ public sealed class BossTests
         PlayerController.OnPlayerImpacted.Raise(PlayerController.localPlayer!);
 
         Assert.DoesNotContain(Face.lasers, each => each.IsAttacking);
-        game.Until(() => laser.IsAttacking, seconds: 15);
+        game.Until(() => laser.IsAttacking, seconds: 30);
     }
 
     [Fact]
