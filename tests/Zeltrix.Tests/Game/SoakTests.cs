@@ -106,7 +106,7 @@ public sealed class SoakTests : IDisposable
         {
             game.Run(1.5f);
             // The room server answers in real time, however fast the frames are stepped.
-            game.Await(() => !Network.IsOnline || LoadingUI.Instance is { IsOpen: false });
+            game.Await(() => !Network.IsOnline || (LoadingUI.Instance is { IsOpen: false } && BlurredLoadingUI.Instance is { IsOpen: false }));
             if (App.IsQuitting)
                 game.Relaunch();
             if (HeaderMenu.Instance is { AcceptsInput: true })
