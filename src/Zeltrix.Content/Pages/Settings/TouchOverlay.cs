@@ -29,6 +29,8 @@ static class TouchOverlay
             joystick = stick,
             joystickRect = stick.backgroundImage.Rect,
             relativeTouchGroup = hint.Add(new CanvasGroup()),
+            // At a thousandth a canvas unit a finger at the wall steers at only 0.43, so the ship could never reach its speed.
+            relativeSensitivity = 0.012f,
             pauseButton = pause,
             shootButton = shoot,
             chargeButton = Button(thumb, "Charge", Icons.Bolt, SmallButton, new(-196, -34)),
