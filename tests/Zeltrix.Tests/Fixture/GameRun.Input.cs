@@ -31,6 +31,7 @@ public sealed partial class GameRun
     public void Click(string textOrName)
     {
         Until(() => UIQuery.Find(textOrName) is { IsInteractable: true }, what: $"a control \"{textOrName}\" to click");
+        UntilHeaderTakesPresses();
         InputFeed.Click(Screen.Flip(UIQuery.AreaOf(UIQuery.Find(textOrName)!).Center));
         Step(2);
     }

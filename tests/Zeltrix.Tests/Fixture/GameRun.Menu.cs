@@ -12,7 +12,7 @@ public sealed partial class GameRun
         var game = new GameRun(handheld: handheld, files: [("Player.dat", profile), .. files]);
         game.UntilOpen<StartMenuUI>().Tap(Key.Enter);
         game.UntilOpen<HeaderMenu>().Run(EntranceSeconds);
-        return game;
+        return game.UntilHeaderTakesPresses();
     }
 
     /// <summary>Runs until the page is fully shown and takes input.</summary>
@@ -32,5 +32,12 @@ public sealed partial class GameRun
             Run(EntranceSeconds);
             Click(text);
         }
+    }
+
+    /// <summary>Waits out the pause that the main menu's buttons take after each show.</summary>
+    public GameRun UntilHeaderTakesPresses()
+    {
+        Until(() => HeaderMenu.Instance is not { AcceptsInput: true, IsCoolingDown: true }, what: "the main menu to take presses");
+        return this;
     }
 }

@@ -43,6 +43,7 @@ sealed class MenuVisitor(GameRun game, SoleDevice device)
 
     public void Submit()
     {
+        game.UntilHeaderTakesPresses();
         Tap(Key.Enter, PadButton.South);
         game.Run(SettleSeconds);
     }

@@ -9,6 +9,9 @@ sealed class OnlinePair : IDisposable
     const int FramesInSlice = 6;
     const float SliceSeconds = FramesInSlice / 60f;
 
+    /// <summary>How long the main menu ignores its buttons after it shows.</summary>
+    const float HeaderCooldownSeconds = 2;
+
     readonly List<GameProcess> playing = [];
 
     /// <param name="speed">How much faster than real time the games may run.</param>
@@ -71,7 +74,9 @@ sealed class OnlinePair : IDisposable
     /// </summary>
     public void GoOnline()
     {
-        playing.ForEach(game => Click(game, "Start", "Play", "Online Co-op"));
+        playing.ForEach(game => Click(game, "Start"));
+        Run(HeaderCooldownSeconds);
+        playing.ForEach(game => Click(game, "Play", "Online Co-op"));
         Click(Host, "Previous mode", "Confirm");
         Until(() => Host.Offers("Create Room"));
         Click(Guest, "Confirm");

@@ -84,7 +84,6 @@ sealed record PickerSheet(PageLayer Page, UIRect Column, Button BackButton)
     public void Finish(UIPage page)
     {
         page.animators = Kit.Entrances([.. Column.Children]);
-        page.hideTransitionDuration = MenuKit.HideSeconds;
         Page.Root.Add(page);
     }
 }

@@ -46,8 +46,6 @@ static class PausePage
             leaderCard = frame.LeaderCard().At(Anchor.Right, -Kit.Margin, 200),
             pauseSound = page.Root.AddSound(Sounds.Pause),
             resumeSound = page.Root.AddSound(Sounds.Resume),
-            hideTransitionDuration = MenuKit.HideSeconds,
-            pauseRate = 0.2f,
         });
         (pause.resumeButton.Up, pause.quitButton.Down) = (pause.quitButton, pause.resumeButton);
     }

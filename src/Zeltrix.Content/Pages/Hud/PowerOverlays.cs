@@ -31,7 +31,6 @@ static class PowerOverlays
                 iceOverlayTexture = PowerArt.Frost,
                 overlayGroup = frost.Add(new CanvasGroup()),
                 freezeBloomTint = new(0.55f, 0.85f, 1.25f),
-                iceOverlayDuration = 0.9f,
             }),
             freezeTimerGroup = bar.Add(new CanvasGroup()),
             freezeFillImage = gauge,
@@ -80,7 +79,6 @@ static class PowerOverlays
             openSound = page.Root.AddSound(Sounds.Incoming),
             banner = banner,
             incomingTexts = [word],
-            flashRate = 0.3f,
         });
 
         void Rule() => banner.Gauge(Palette.Reward.WithAlpha(0.6f), segments: 26, height: 7).Sized(460, 7).Gap = 9;

@@ -21,7 +21,6 @@ static class ScorePanel
             scoreChainText = chain,
             scoreChainCanvasGroup = chain.Rect.Add(new CanvasGroup()),
             scoreChainShound = block.AddSound(Sounds.ScoreChain),
-            scoreChainMaxScale = 1.5f,
             lastHurrahChain = ChallengeCatalogue.LastHurrahChain,
             lifeBonusScores = LifeBonusScores,
         });

@@ -73,7 +73,7 @@ public static partial class Kit
     {
         var card = parent.Card(title).Sized(0, 148);
         var row = card.Rect.AsRow(28, padding: new(32, 0));
-        row.Add(new ButtonEvents { target = row.Emblem(icon, color, 96).Object.Parent!, selected = new(new(1.2f), 0.2f, Ease.OutBack) });
+        row.Add(new ButtonEvents { target = row.Emblem(icon, color, 96).Object.Parent! });
         var texts = row.Column(6).Flexible();
         texts.Heading(title, 40);
         texts.Paragraph(description, 24);

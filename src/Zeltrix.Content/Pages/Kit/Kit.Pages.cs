@@ -74,7 +74,6 @@ public static partial class Kit
             canvasGroup = rect.Get<CanvasGroup>() ?? rect.Add(new CanvasGroup()),
             startXPos = rect.AnchoredPosition.X - 64,
             endXPos = rect.AnchoredPosition.X,
-            moveDuration = 0.3f,
             delay = index * 0.04f,
             easeMode = Ease.OutCubic,
         })),

@@ -23,14 +23,11 @@ static class ConfirmationPage
             canvas = page.Canvas,
             canvasGroup = page.Group,
             openSound = page.Root.AddSound(Sounds.Dialog),
-            hideTransitionDuration = MenuKit.HideSeconds,
             confirmButton = start,
             backButton = back,
             modeCard = card,
             playersText = players,
             cam = cam,
-            endZoom = new(Fov: 38, Time: 1.4f, Delay: 1.05f, Ease.InOutSine),
-            completeZoom = new(Fov: 100, Time: 1.4f, Delay: 0.15f, Ease.InCubic),
         });
     }
 }

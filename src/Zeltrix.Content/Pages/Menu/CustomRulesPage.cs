@@ -37,7 +37,6 @@ static class CustomRulesPage
             canvas = page.Canvas,
             canvasGroup = page.Group,
             animators = Kit.Entrances(list),
-            hideTransitionDuration = MenuKit.HideSeconds,
             rules = [.. Rules.Select(rule => rule.Rule).Zip(rows)],
             hintText = sheet.Note("About this rule", Palette.Focus),
             scrollRect = list,

@@ -24,8 +24,6 @@ static class MainMenuPage
             canvas = page.Canvas,
             canvasGroup = page.Group,
             animators = Kit.Entrances(buttons),
-            hideTransitionDuration = MenuKit.HideSeconds,
-            cooldown = 0,
             playButton = play,
             playVideo = play.Rect.Add(new VideoPlayer { Target = play.Rect.Picture().Sized(240, 64).At(Anchor.Right, -20), Clip = Thrust }),
             customizeButton = customize,

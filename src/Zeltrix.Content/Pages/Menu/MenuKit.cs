@@ -5,9 +5,6 @@ static class MenuKit
 {
     public const float ColumnWidth = 860;
 
-    /// <summary>As short as a page takes to show, so that the one that goes never lingers under the one that comes.</summary>
-    public const float HideSeconds = 0.1f;
-
     /// <summary>A page that fills the width of a portrait window with its column.</summary>
     public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page)
     {

@@ -25,7 +25,6 @@ static class ModePage
             canvas = page.Canvas,
             canvasGroup = page.Group,
             animators = Kit.Entrances(panel, strip, confirm),
-            hideTransitionDuration = MenuKit.HideSeconds,
             leftButton = left,
             rightButton = right,
             confirmButton = confirm,

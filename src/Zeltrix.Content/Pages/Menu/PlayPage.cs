@@ -23,7 +23,6 @@ static class PlayPage
             canvas = page.Canvas,
             canvasGroup = page.Group,
             animators = Kit.Entrances(solo, local, online, records),
-            hideTransitionDuration = MenuKit.HideSeconds,
             localSoloButton = solo,
             localSoloTitle = Solo,
             localCoopButton = local,

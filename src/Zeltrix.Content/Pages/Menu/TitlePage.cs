@@ -19,15 +19,13 @@ static class TitlePage
 
         var entrances = Kit.Entrances(logo, motto, prompt);
         foreach (var entrance in entrances)
-            (entrance.moveDuration, entrance.delay) = (0.5f, entrance.delay * 3);
+            entrance.delay *= 3;
 
         page.Root.Add(new StartMenuUI
         {
             canvas = page.Canvas,
             canvasGroup = page.Group,
             animators = entrances,
-            hideTransitionDuration = 0.12f,
-            initialStartDelay = 0,
             startButton = screen.Add(new Button()),
             startButtonSound = page.Root.AddSound(Sounds.Start),
             pressStartText = pressStart,

@@ -93,7 +93,6 @@ static class ExperiencePage
         {
             canvas = page.Canvas,
             canvasGroup = page.Group,
-            showTransitionDuration = 0.2f,
             hideDelay = 1.5f,
             levelUpSound = page.Root.AddSound(Sounds.LevelUp),
             underlay = light,

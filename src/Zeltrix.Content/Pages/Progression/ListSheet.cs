@@ -16,7 +16,7 @@ sealed record ListSheet(PageLayer Page, Sheet Sheet, UIRect Top, ScrollView List
     /// <summary>Puts the page's component in place.</summary>
     public void Finish(ListPage page)
     {
-        (page.openSound, page.hideTransitionDuration) = (Page.Root.AddSound(Sounds.Open), MenuKit.HideSeconds);
+        page.openSound = Page.Root.AddSound(Sounds.Open);
         Page.Root.Add(page);
     }
 

@@ -40,7 +40,6 @@ static class HelpPage
             pageIcons = [.. HelpCatalogue.Slides.Select(_ => dots.Dot(16).Tinted(Palette.PanelEdge))],
             inactiveColor = Palette.PanelEdge,
             activeColor = Palette.Focus,
-            fadeTime = 0.14f,
             contentGroup = content.Add(new CanvasGroup()),
             helpImage = picture,
             icon = icon,

@@ -42,7 +42,6 @@ static class SettingsPage
             canvas = page.Canvas,
             canvasGroup = page.Group,
             animators = Kit.Entrances(tabs, lists),
-            hideTransitionDuration = MenuKit.HideSeconds,
             backButton = sheet.BackButton,
             defaultButton = defaults,
             hintText = hint.Paragraph(size: 24),

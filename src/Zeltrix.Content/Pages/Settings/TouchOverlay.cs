@@ -28,9 +28,8 @@ static class TouchOverlay
             canvasGroup = controls.Add(new CanvasGroup()),
             joystick = stick,
             joystickRect = stick.backgroundImage.Rect,
-            deadzone = 0.12f,
             relativeTouchGroup = hint.Add(new CanvasGroup()),
-            relativeTouchMovementOffset = new(0, -3.5f, 0),
+            // At a thousandth a canvas unit a finger at the wall steers at only 0.43, so the ship could never reach its speed.
             relativeSensitivity = 0.012f,
             pauseButton = pause,
             shootButton = shoot,

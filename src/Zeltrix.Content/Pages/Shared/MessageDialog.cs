@@ -8,7 +8,7 @@ static class MessageDialog
         var page = Kit.ModalPage("Message", CanvasOrder.Dialog, root);
         page.Canvas.ReferenceSize = new(1000, 1080);
         var panel = page.Root.Dialog();
-        var entrance = panel.Add(new ButtonUIAnimator { rectTransform = panel, updateYPos = true, startYPos = -36, moveDuration = 0.25f });
+        var entrance = panel.Add(new ButtonUIAnimator { rectTransform = panel, updateYPos = true, startYPos = -36 });
         var title = panel.Heading(size: 44).WhenTooLong(TextOverflow.Shrink);
         panel.Row().Underline(120);
         var description = panel.Paragraph(size: 28);

@@ -68,7 +68,7 @@ static class CrusherExamples
     {
         var gui = Build("Crushed mix", "A crusher on the listener takes the whole mix, and the props swell with its mean level.", Drag);
         var listener = new SceneObject("Listener");
-        var crusher = listener.Add(new Bitcrusher { bitdepth = 9, sampleRateReduction = 8 });
+        var crusher = listener.Add(new Bitcrusher());
         listener.Add(new AudioListenerLoudnessTester());
         listener.Add(new SpectrumData { getListenerSpectrumData = true, source = Play(Tracks.Game[2].clip) });
         listener.Add(new SimpleBeatListener());
@@ -128,8 +128,6 @@ static class CrusherExamples
             sourceLoudnessTester = tester,
             scaleMultipler = tester == null ? 6 : 0.012f,
             minimumScale = RestingScale,
-            smoothing = 24,
-            scalerRange = new(0, 1.7f),
         });
     }
 

@@ -42,7 +42,6 @@ static class PropsExample
             WorldObject = spot,
             worldOffset = new(0, -2.5f, 0),
             showDistance = true,
-            decimalPlaces = 1,
             distanceReferencePos = viewer,
             distanceText = tag.Line(size: 22).Tinted(Palette.QuietText),
         });
@@ -53,13 +52,13 @@ static class PropsExample
         var material = spot.Show(Studio.Gem, Material.Lit()).Material;
         spot.Add(new SpinCube());
         spot.Add(new ScaleBySpectrumDataLoudness());
-        spot.Add(new MaterialColorChanger { materials = [material], colorGradient = Palette.NeonCycle, changeSpeed = 0.2f });
+        spot.Add(new MaterialColorChanger { materials = [material], colorGradient = Palette.NeonCycle });
     }
 
     static void Looking(SceneObject spot, Color color)
     {
         spot.Show(Studio.Crate, Material.Lit(color));
-        spot.Add(new MouseLook { sensitivityX = 4, sensitivityY = 4 });
+        spot.Add(new MouseLook());
 
         // The colliders of the next exhibit are within its reach.
         var lines = Enumerable.Range(0, 2).Select(_ => spot.Child("Line").Add(new LineRenderer { width = 0.03f, colors = new(color) }));

@@ -23,7 +23,7 @@ static class WidgetsExample
 
         var cover = Kit.Page("Cover", CanvasOrder.SceneFade);
         cover.Root.Scrim(opacity: 1);
-        cover.Root.Add(new BeginUI { canvas = cover.Canvas, group = cover.Group, fadeTime = 0.4f });
+        cover.Root.Add(new BeginUI { canvas = cover.Canvas, group = cover.Group });
     }
 
     static UIRect Tile(UIRect grid, string caption)

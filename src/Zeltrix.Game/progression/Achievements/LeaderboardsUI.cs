@@ -13,6 +13,9 @@ public sealed class LeaderboardsUI : ListPage
 
     int currentLeaderboardDisplayIndex;
 
+    /// <summary>The boards scroll at half the pace of the other lists.</summary>
+    public LeaderboardsUI() => scrollSpeed = 1;
+
     public static LeaderboardsUI? Instance { get => field.OrNull(); private set; }
 
     public LeaderboardData LeaderboardData { get; private set; } = new("", []);

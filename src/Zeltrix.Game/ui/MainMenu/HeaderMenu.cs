@@ -28,6 +28,9 @@ public sealed class HeaderMenu : MenuPage
 
     public static HeaderMenu? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>The buttons still ignore presses after the latest show.</summary>
+    public bool IsCoolingDown => currentCooldownTime > 0;
+
     protected override Button DefaultButton => playButton;
 
     public override void Show()

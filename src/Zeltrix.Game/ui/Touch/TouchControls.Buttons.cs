@@ -59,6 +59,6 @@ public sealed partial class TouchControls
         chargeButton.Show(ship.ChargeShotInput ? highlightedChargeColor : defaultButtonColor, ship.ChargeShotInput ? charge : 0);
         nadeButton.Show(Clock.Time > ship.NextAltFire && weapon.NadesRemaining > 0 ? highlightedNadeColor : defaultButtonColor, nade);
         if (ship.CurrentAbility is { } ability)
-            abilityButton.Show(ship.AbilityFill >= 1 ? ability.abilityColor : defaultButtonColor.WithAlpha(0.4f), ship.AbilityFill);
+            abilityButton.Show(ship.AbilityFill >= 1 ? ability.abilityColor : defaultButtonColor.WithAlpha(defaultButtonColor.A * 0.25f), ship.AbilityFill);
     }
 }

@@ -72,11 +72,11 @@ public sealed class ExampleSceneTests : EngineTest
         var prop = Stage.FindAll<ScaleByLoudness>()[0];
 
         prop.sourceLoudnessTester!.Process([20, -30], 2);
-        Step(60);
+        Step(120);
         Assert.Equal(prop.minimumScale + 50 * prop.scaleMultipler, prop.Object.LocalScale.X, 0.001f);
 
         prop.sourceLoudnessTester.audioSource.Stop();
-        Step(60);
+        Step(120);
         Assert.Equal(prop.minimumScale, prop.Object.LocalScale.X, 0.001f);
     }
 

@@ -42,7 +42,7 @@ public sealed class UtilityExampleTests : EngineTest
         var cover = GameRun.Find<BeginUI>().canvas;
         Assert.True(cover.Enabled);
 
-        Step(40);
+        Step(70);
 
         Assert.False(cover.Enabled);
         Assert.Contains("Sliding switch", UIQuery.Texts());

@@ -115,7 +115,12 @@ public sealed class MenuRoadTests
         foreach (var road in FromPauseMenu.SelectMany(road => Enumerable.Repeat(road, 8)))
         {
             for (var pages = 0; !PauseUI.Instance!.AcceptsInput && pages < 3; pages++)
+            {
+                // A game that the mashing resumed pauses again only once the toggle's cooldown has run out.
+                if (!PauseUI.Instance.IsPaused)
+                    game.Run(PauseUI.Instance.pauseRate);
                 Escape(game);
+            }
             game.Click(road.Button);
             for (var press = random.Next(8); press > 0; press--)
             {

@@ -15,7 +15,7 @@ public sealed class PauseTests
 
         game.Tap(key);
         var height = block.Rb.Position.Y;
-        game.Run(1);
+        game.Run(Pause.pauseRate);
         Assert.Equal((true, height, "Resume"), (Pause.IsOpen, block.Rb.Position.Y, UIFocus.Current?.Object.Name));
 
         game.Tap(key);
@@ -36,6 +36,18 @@ public sealed class PauseTests
         game.Focus(true);
         game.ClickThrough("Resume");
         Assert.Equal((false, 1f), (Pause.IsPaused, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(1.9f, true)]
+    [InlineData(2.1f, false)]
+    public void A_second_toggle_counts_only_two_seconds_after_the_first(float seconds, bool isStillPaused)
+    {
+        using var game = GameRun.OnEmptyField();
+        Pause.TogglePause();
+        game.Run(seconds);
+        Pause.TogglePause();
+        Assert.Equal(isStillPaused, Pause.IsPaused);
     }
 
     [Fact]

@@ -145,7 +145,9 @@ public sealed class TouchControlsTests
         game.Until(() =>
         {
             var underShip = Camera.Main!.WorldToScreen(goal().WithZ() + TouchControls.Instance!.relativeTouchMovementOffset).XY();
-            var push = (goal() - Ship.Object.Position.XY()).Normalized() * new Vector2(30, -30);
+            // Four tenths of the stick's width from its middle: past the dead zone, short of the rim.
+            var reach = TouchControls.Instance.joystickRect.ScreenBounds.Size.X * 0.4f;
+            var push = (goal() - Ship.Object.Position.XY()).Normalized() * new Vector2(reach, -reach);
             InputFeed.Touch(Steering, SaveManager.Settings.useRelativeTouchPostion ? Screen.Flip(underShip) : StickRest + push);
             return isDone();
         }, seconds: 15, what: $"flying to {goal()}");
