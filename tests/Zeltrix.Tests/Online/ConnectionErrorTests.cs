@@ -18,7 +18,10 @@ public sealed class ConnectionErrorTests
             silence.Close();
         using var pair = new OnlinePair(OnlinePair.ServerAt(port), OnlinePair.ServerAt(port), speed: 4);
         foreach (var game in pair.Playing)
-            pair.Click(game, "Start", "Play", "Online Co-op", "Confirm");
+            pair.Click(game, "Start");
+        pair.Run(OnlinePair.HeaderCooldownSeconds);
+        foreach (var game in pair.Playing)
+            pair.Click(game, "Play", "Online Co-op", "Confirm");
 
         var offeredSearch = false;
         pair.Until(() =>

@@ -10,7 +10,7 @@ sealed class OnlinePair : IDisposable
     const float SliceSeconds = FramesInSlice / 60f;
 
     /// <summary>How long the main menu ignores its buttons after it shows.</summary>
-    const float HeaderCooldownSeconds = 2;
+    public const float HeaderCooldownSeconds = 2;
 
     readonly List<GameProcess> playing = [];
 
