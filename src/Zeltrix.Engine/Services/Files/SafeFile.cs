@@ -6,7 +6,7 @@ public static class SafeFile
     const string UnfinishedSuffix = ".tmp";
     const string DamagedSuffix = ".corrupt";
 
-    /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was.</summary>
+    /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was, with nothing beside it.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> contents)
     {
         var beside = path + UnfinishedSuffix;
@@ -24,6 +24,9 @@ public static class SafeFile
         catch (Exception error) when (IsFileError(error))
         {
             Log.Error($"Could not write {path}: {error.Message}");
+
+            // On a full disk the unfinished file holds the very room that the next write needs.
+            Delete(beside);
             return false;
         }
     }
