@@ -9,6 +9,13 @@ static class WriteProtection
 {
     const UnixFileMode Writable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
+    /// <summary>Sends each file's unfinished copy into a device that is always full. Protect the folder, so that they stay.</summary>
+    public static void FillUp(string folder, params string[] fileNames)
+    {
+        foreach (var name in fileNames)
+            File.CreateSymbolicLink(Path.Combine(folder, name + ".tmp"), "/dev/full");
+    }
+
     public static void Set(string folder, bool isProtected)
     {
         if (!Environment.IsPrivilegedProcess)

@@ -6,7 +6,7 @@ public static class SafeFile
     const string UnfinishedSuffix = ".tmp";
     const string DamagedSuffix = ".corrupt";
 
-    /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was, with nothing beside it.</summary>
+    /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> contents)
     {
         var beside = path + UnfinishedSuffix;

@@ -36,7 +36,7 @@ public sealed partial class SaveManager : Component
         Json.RoundTrip(new SessionData(), SaveJson.Formats.SessionData);
     }
 
-    /// <summary>The pages after a game show this report from memory, as its file would hold it, even when the file cannot be written.</summary>
+    /// <summary>The pages after a game read the report from memory, as its file would hold it, even when the file is not written.</summary>
     public void SaveCarnageReport(CarnageReport report)
     {
         madeReport = Json.RoundTrip(report, SaveJson.Formats.CarnageReport);

@@ -1,16 +1,23 @@
+using System.Runtime.Versioning;
+
 namespace Zeltrix.Tests;
 
+[UnsupportedOSPlatform("windows")]
 public sealed class SaveFailureTests
 {
     static SaveFailureNotice Notice => SaveFailureNotice.Instance!;
 
-    [Fact]
-    public void A_read_only_data_folder_still_ends_a_game_on_its_own_report_and_XP()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_that_takes_no_writes_still_ends_a_game_on_its_own_report_and_XP(bool isFull)
     {
         using var game = new GameRun(development: true, files:
         [
             ("Player.dat", """{"xp":5000}"""), ("carnage-report.json", """{"finalScore":777,"xpAccumulated":999,"status":"Completed"}"""),
         ]);
+        if (isFull)
+            WriteProtection.FillUp(game.PathOf(""), "Player.dat", "Settings.dat", "Session.dat", "carnage-report.json");
         game.ProtectDataFolder();
         game.Until(() => Notice.IsShown);
         Assert.Equal(game.PathOf(""), Path.Combine(Notice.folderText.Text, ""));
