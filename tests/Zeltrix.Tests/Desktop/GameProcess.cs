@@ -8,13 +8,15 @@ sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly Process process;
-    readonly Task<string> log;
+    readonly ProcessStartInfo start;
+    Process process;
+    Task<string> log;
+    bool isDataFolderProtected;
 
     public GameProcess(string options, VirtualDisplay? display = null, params (string Name, string Value)[] environment)
     {
         var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{DataFolder}\"";
-        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}")
+        start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}")
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -23,8 +25,7 @@ sealed class GameProcess : IDisposable
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
-        process = Process.Start(start)!;
-        log = process.StandardError.ReadToEndAsync();
+        (process, log) = Start();
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
@@ -62,6 +63,21 @@ sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Ends the process as a crash would, with no chance to save, and starts it again on the same data folder.</summary>
+    public void KillAndRelaunch()
+    {
+        Kill();
+        process.Dispose();
+        (process, log) = Start();
+    }
+
+    /// <summary>Lets the game add or replace no file in its data folder; the game reads it first on its first step.</summary>
+    public void ProtectDataFolder(bool isProtected = true)
+    {
+        if (!OperatingSystem.IsWindows() && isProtected != isDataFolderProtected)
+            WriteProtection.Set(DataFolder, isDataFolderProtected = isProtected);
+    }
+
     public (int ExitCode, string Log) AwaitExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
@@ -70,9 +86,21 @@ sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
+        Kill();
+        process.Dispose();
+        ProtectDataFolder(false);
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    (Process, Task<string>) Start()
+    {
+        var started = Process.Start(start)!;
+        return (started, started.StandardError.ReadToEndAsync());
+    }
+
+    void Kill()
+    {
         process.Kill();
         process.WaitForExit();
-        process.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
     }
 }

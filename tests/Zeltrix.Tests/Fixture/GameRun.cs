@@ -11,6 +11,7 @@ public sealed partial class GameRun : IDisposable
     readonly Platform platform;
     readonly int seed;
     GameLoop loop;
+    bool isDataFolderProtected;
 
     /// <summary>Launches the game and runs its first frame, in which the save files are read.</summary>
     /// <param name="files">The names and texts of the files that the data folder starts with.</param>
@@ -39,6 +40,13 @@ public sealed partial class GameRun : IDisposable
     public string ReadFile(string name) => File.ReadAllText(PathOf(name));
 
     public void WriteFile(string name, string text) => File.WriteAllText(PathOf(name), text);
+
+    /// <summary>From now on no file can be added to the data folder or replaced in it, as on a read-only disk.</summary>
+    public void ProtectDataFolder(bool isProtected = true)
+    {
+        if (!OperatingSystem.IsWindows() && isProtected != isDataFolderProtected)
+            WriteProtection.Set(platform.DataFolder, isDataFolderProtected = isProtected);
+    }
 
     public void Step(int frames = 1, float hertz = Hertz)
     {
@@ -87,6 +95,7 @@ public sealed partial class GameRun : IDisposable
     public void Dispose()
     {
         loop.Dispose();
+        ProtectDataFolder(false);
         Directory.Delete(platform.DataFolder, recursive: true);
         Logged.AssertNoExceptions();
     }

@@ -24,6 +24,9 @@ public static class SafeFile
         catch (Exception error) when (IsFileError(error))
         {
             Log.Error($"Could not write {path}: {error.Message}");
+
+            // On a full disk the unfinished file holds the very room that the next write needs.
+            Delete(beside);
             return false;
         }
     }

@@ -21,7 +21,7 @@ public sealed partial class SaveManager
     public PlayerData SaveCurrentPlayerData()
     {
         OnRequestPlayerData.Raise(playerDataSlot);
-        playerFileIsStale = !PlayerFile.Write(playerDataSlot);
+        playerFileIsStale = !Wrote(PlayerFile.Write(playerDataSlot));
         OnPlayerDataSaved.Raise(playerDataSlot);
         return playerDataSlot;
     }
@@ -57,7 +57,7 @@ public sealed partial class SaveManager
         return playerDataSlot;
     }
 
-    public void SavePlayerDataSlotWithDefaultData() => playerFileIsStale = !PlayerFile.Write(InitializePlayerData());
+    public void SavePlayerDataSlotWithDefaultData() => playerFileIsStale = !Wrote(PlayerFile.Write(InitializePlayerData()));
 
     PlayerData InitializePlayerData()
     {

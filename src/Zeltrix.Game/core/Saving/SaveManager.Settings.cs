@@ -18,7 +18,7 @@ public sealed partial class SaveManager
     public SettingsData SaveSettings()
     {
         OnRequestSettingsData.Raise(currentSettingsData);
-        SettingsFile.Write(currentSettingsData.ClampAcceptableSettings());
+        Wrote(SettingsFile.Write(currentSettingsData.ClampAcceptableSettings()));
         OnSettingsDataSaved.Raise(currentSettingsData);
         return currentSettingsData;
     }

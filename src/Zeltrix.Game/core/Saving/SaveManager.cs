@@ -11,6 +11,9 @@ public sealed partial class SaveManager : Component
     public string playerFileName = "Player";
     public string extension = ".dat";
 
+    CarnageReport? madeReport;
+    bool lastSaveFailed;
+
     public static SaveManager? Instance { get => field.OrNull(); private set; }
 
     /// <summary>The live profile. A load replaces it, so read it afresh each time.</summary>
@@ -33,14 +36,20 @@ public sealed partial class SaveManager : Component
         Json.RoundTrip(new SessionData(), SaveJson.Formats.SessionData);
     }
 
-    public void SaveCarnageReport(CarnageReport report) => ReportFile.Write(report);
+    /// <summary>The pages after a game read the report from memory, as its file would hold it, even when the file is not written.</summary>
+    public void SaveCarnageReport(CarnageReport report)
+    {
+        madeReport = Json.RoundTrip(report, SaveJson.Formats.CarnageReport);
+        Wrote(ReportFile.Write(report));
+    }
 
     public bool IsCarnageReportAvailable() =>
-        SafeFile.ReadText(ReportFile.Path) is { Length: > 0 } text
-        && text.Length != NoReport.Length
-        && !text.StartsWith(NoReport, StringComparison.Ordinal);
+        madeReport is not null
+        || (SafeFile.ReadText(ReportFile.Path) is { Length: > 0 } text
+            && text.Length != NoReport.Length
+            && !text.StartsWith(NoReport, StringComparison.Ordinal));
 
-    public CarnageReport? LoadCarnageReport() => ReportFile.Read();
+    public CarnageReport? LoadCarnageReport() => madeReport ?? ReportFile.Read();
 
     protected override void OnCreated()
     {
@@ -73,4 +82,13 @@ public sealed partial class SaveManager : Component
     }
 
     static string InDataFolder(string fileName) => Path.Combine(App.DataFolder, fileName);
+
+    /// <summary>Tells the player of the first failure in a row; one that follows a save that worked is told again.</summary>
+    bool Wrote(bool isWritten)
+    {
+        if (!isWritten && !lastSaveFailed)
+            SaveFailureNotice.Instance?.Show(App.DataFolder);
+        lastSaveFailed = !isWritten;
+        return isWritten;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Zeltrix.ProgressionSystem;
 
-/// <summary>Credits XP, and sees to it that a window closed before the XP page has done so loses none.</summary>
+/// <summary>Credits XP, and sees to it that a window closed at the end of a game loses none.</summary>
 public sealed class EarnedXP : Component
 {
     /// <summary>A total stays between 0 and the greatest number that it can hold.</summary>
@@ -10,17 +10,19 @@ public sealed class EarnedXP : Component
     {
         if (amount <= 0)
             return;
-        SaveManager.Player.xp = Sum(SaveManager.Player.xp, amount);
+        Add(amount);
         SaveManager.SavePlayerData();
         SteamProfileUI.Instance?.GetXPStat();
     }
 
+    /// <summary>Adds to the live profile only, for a caller that saves it next.</summary>
+    public static void Add(int amount) => SaveManager.Player.xp = Sum(SaveManager.Player.xp, amount);
+
+    // A finished game's XP is in the profile from the moment its report is made, so only a gift can still be owed here.
     protected override void OnQuit()
     {
         GameOverUI.Instance?.ConcludeAtOnce();
         if (PlayerProgressionUI.Instance is { IsShowing: true } page)
             page.SetXPStat();
-        else if (MenuController.ShowProgressionUI)
-            Credit(SaveManager.Instance?.LoadCarnageReport()?.xpAccumulated ?? 0);
     }
 }

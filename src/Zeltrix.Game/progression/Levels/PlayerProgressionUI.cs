@@ -10,6 +10,10 @@ public sealed partial class PlayerProgressionUI : UIPage
     public required Label perkBonusText;
     public required Button backButton;
 
+    /// <summary>What the count adds to the figure that it starts from.</summary>
+    int xpShown;
+
+    /// <summary>What the profile is still owed when the page closes: a gift. A game's XP is credited with its report.</summary>
     int xpToAdd;
 
     public static PlayerProgressionUI? Instance { get => field.OrNull(); private set; }
@@ -25,8 +29,8 @@ public sealed partial class PlayerProgressionUI : UIPage
 
         if (SaveManager.Instance?.LoadCarnageReport() is { } report)
         {
-            Open(report.xpAccumulated);
-            SetXPRewardedText($"{xpToAdd:n0}");
+            Open(report.xpAccumulated, isCredited: true);
+            SetXPRewardedText($"{xpShown:n0}");
             return;
         }
 
@@ -38,8 +42,8 @@ public sealed partial class PlayerProgressionUI : UIPage
     /// <summary>Opens the page for a gift instead of the last game's report. While the page is open, the gift joins the count.</summary>
     public void ShowGift(int xp)
     {
-        Open(xp);
-        SetXPRewardedText($"{xpToAdd}");
+        Open(xp, isCredited: false);
+        SetXPRewardedText($"{xpShown}");
     }
 
     public void SetXPRewardedText(string newXP) => rewardedXPText.Text = newXP;
@@ -86,17 +90,20 @@ public sealed partial class PlayerProgressionUI : UIPage
             OnBackButtonClicked();
     }
 
-    void Open(int xp)
+    /// <param name="isCredited">Whether the profile holds the XP already, so that the count starts below it.</param>
+    void Open(int xp, bool isCredited)
     {
         if (!IsShowing)
         {
             base.Show();
-            IsShowing = true;
+            (IsShowing, xpShown) = (true, 0);
             perkBonusText.SetPulsing(SaveManager.Player.perkBonus);
-            StartFrom(Math.Max(SaveManager.Player.xp, 0));
+            StartFrom(Math.Max(SaveManager.Player.xp - (isCredited ? Math.Max(xp, 0) : 0), 0));
         }
 
-        xpToAdd = EarnedXP.Sum(xpToAdd, xp);
+        xpShown = EarnedXP.Sum(xpShown, xp);
+        if (!isCredited)
+            xpToAdd = EarnedXP.Sum(xpToAdd, xp);
         endExperience = EarnedXP.Sum(SaveManager.Player.xp, xpToAdd);
         StopCounting();
         CancelInvokes();

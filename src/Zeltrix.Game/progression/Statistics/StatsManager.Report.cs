@@ -54,6 +54,9 @@ public sealed partial class StatsManager
         if (Match.IsOver)
             RewardCompletedGame();
 
+        // The XP goes into the profile with the same save as the challenges, so a process that dies on any later page keeps it,
+        // and a relaunch, which never reads XP back from the report, cannot credit it again.
+        EarnedXP.Add(Report.xpAccumulated);
         ChallengesUI.Instance?.SaveProgress();
         SaveManager.Instance?.SaveCurrentPlayerData();
         SaveManager.Instance?.SaveCarnageReport(Report);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zeltrix.Tests;
 
 public sealed class ExperiencePageTests
@@ -96,10 +98,34 @@ public sealed class ExperiencePageTests
         Assert.Equal(SaveManager.Instance!.LoadCarnageReport()!.xpAccumulated, SaveManager.Player.xp);
     }
 
+    [Fact]
+    public void A_finished_game_is_in_the_profile_on_disk_before_its_page_counts_it_up()
+    {
+        using var game = GameRun.AtWave(1);
+        StatsManager.Instance!.AddXP(1000);
+        GameOverUI.Instance!.GameOver();
+        game.Until(() => MenuController.ShowProgressionUI, seconds: 60);
+
+        var earned = SaveManager.Instance!.LoadCarnageReport()!.xpAccumulated;
+        Assert.Equal(earned, (int)JsonNode.Parse(game.ReadFile("Player.dat"))!["xp"]!);
+
+        game.UntilOpen<PlayerProgressionUI>();
+        List<int> counted = [];
+        game.Until(() =>
+        {
+            counted.Add(Page.CurrentExperience);
+            return !Page.IsShowing;
+        }, seconds: 60);
+        Assert.Equal((0, earned, earned), (counted[0], counted.Max(), SaveManager.Player.xp));
+    }
+
+    // By the time the report is on disk, its XP is in the profile.
     static GameRun AfterGame(int xp, int earned)
     {
-        var game = new GameRun(
-            files: [("Player.dat", $$"""{"xp":{{xp}}}"""), ("carnage-report.json", $$"""{"xpAccumulated":{{earned}}}""")]);
+        var game = new GameRun(files:
+        [
+            ("Player.dat", $$"""{"xp":{{EarnedXP.Sum(xp, earned)}}}"""), ("carnage-report.json", $$"""{"xpAccumulated":{{earned}}}"""),
+        ]);
         MenuController.ShowProgressionUI = MenuController.ShowCarnageReport = true;
         return game.UntilOpen<PlayerProgressionUI>();
     }

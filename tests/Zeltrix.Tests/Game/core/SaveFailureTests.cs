@@ -1,0 +1,55 @@
+using System.Runtime.Versioning;
+
+namespace Zeltrix.Tests;
+
+[UnsupportedOSPlatform("windows")]
+public sealed class SaveFailureTests
+{
+    static SaveFailureNotice Notice => SaveFailureNotice.Instance!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_that_takes_no_writes_still_ends_a_game_on_its_own_report_and_XP(bool isFull)
+    {
+        using var game = new GameRun(development: true, files:
+        [
+            ("Player.dat", """{"xp":5000}"""), ("carnage-report.json", """{"finalScore":777,"xpAccumulated":999,"status":"Completed"}"""),
+        ]);
+        if (isFull)
+            WriteProtection.FillUp(game.PathOf(""), "Player.dat", "Settings.dat", "Session.dat", "carnage-report.json");
+        game.ProtectDataFolder();
+        game.Until(() => Notice.IsShown);
+        Assert.Equal(game.PathOf(""), Path.Combine(Notice.folderText.Text, ""));
+        game.EnterGame().Launch().SkipToWave(1);
+        ScoreUI.Instance!.AddScore(2_000);
+        StatsManager.Instance!.AddXP(1000);
+        GameOverUI.Instance!.GameOver();
+        game.Until(() => Match.IsOver);
+        var score = ScoreManager.Instance!.TargetScore;
+
+        game.Until(() => PlayerProgressionUI.Instance is { IsOpen: true }, seconds: 60);
+        var earned = EarnedXP.Sum(1500, 750);
+        Assert.Equal(($"{earned:n0}", 5000 + earned), (PlayerProgressionUI.Instance!.rewardedXPText.Text, SaveManager.Player.xp));
+        game.UntilOpen<CarnageReportPage>();
+        Assert.Contains(ScoreFormat.Text(score), UIQuery.Texts());
+        Assert.Equal(score, CarnageReportPage.Instance!.CurrentCarnageReport.finalScore);
+    }
+
+    [Fact]
+    public void Failing_saves_are_told_once_and_again_only_after_one_has_worked()
+    {
+        using var game = new GameRun();
+        List<bool> told = [];
+        foreach (var isProtected in new[] { true, true, false, true })
+        {
+            game.ProtectDataFolder(isProtected);
+            SaveManager.SavePlayerData();
+            told.Add(Notice.IsShown);
+            game.Until(() => !Notice.IsShown);
+        }
+
+        Assert.Equal([true, false, false, true], told);
+        Assert.Empty(Directory.GetFiles(game.PathOf(""), "*.tmp"));
+    }
+}
