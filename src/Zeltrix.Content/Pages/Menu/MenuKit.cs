@@ -9,9 +9,11 @@ static class MenuKit
     public const float HideSeconds = 0.1f;
 
     /// <summary>A page that fills the width of a portrait window with its column.</summary>
-    public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page)
+    public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page) => Kit.Page(name, sortOrder).FillingPortrait();
+
+    /// <summary>Lets the page take the width of a portrait window as its column's, so that it stays as large as in landscape.</summary>
+    public static PageLayer FillingPortrait(this PageLayer page)
     {
-        var page = Kit.Page(name, sortOrder);
         page.Root.WhenTurned(isPortrait => page.Canvas.ReferenceSize = new(isPortrait ? ColumnWidth + 2 * Kit.Margin : 1920, 1080));
         return page;
     }
