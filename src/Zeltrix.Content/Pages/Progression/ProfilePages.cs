@@ -8,7 +8,7 @@ static class ProfilePages
 
     public static void BuildHeader(SceneObject root)
     {
-        var page = Kit.Page("Profile header", CanvasOrder.ProfileHeader, root).FillingPortrait();
+        var page = Kit.Page("Profile header", CanvasOrder.ProfileHeader, root).FillingPortrait(underHeader: false);
         var plate = page.Root.Frame().Plate().Sized(610, 116).At(Anchor.TopRight, -54, -Inset).Rect.AsRow(18, padding: new(22, 0));
         var picture = plate.Hexagon(Palette.Aqua, 86).Rect.Icon(null, 52);
 
