@@ -18,6 +18,8 @@ public static class GameContent
     {
         DebugHooks.Cheat = CheatsController.Execute;
         DebugHooks.OpenPages = () => Stage.FindAll<UIPage>().Where(page => page.IsOpen).Select(page => page.GetType().Name);
+        DebugHooks.Field = HudSurvey.Field;
+        DebugHooks.Panels = HudSurvey.Panels;
 
         Stage.Register(
             new Scene(SceneNames.Loader, LoaderScene.Build),

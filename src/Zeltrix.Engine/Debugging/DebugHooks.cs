@@ -8,4 +8,10 @@ public static class DebugHooks
 
     /// <summary>The class names of the pages that are open.</summary>
     public static Func<IEnumerable<string>>? OpenPages { get; set; }
+
+    /// <summary>The part of the screen that the playfield takes, in a scene that has one.</summary>
+    public static Func<Box?>? Field { get; set; }
+
+    /// <summary>The panels of the HUD that are on screen, each named.</summary>
+    public static Func<IEnumerable<(string Name, Box Area)>>? Panels { get; set; }
 }

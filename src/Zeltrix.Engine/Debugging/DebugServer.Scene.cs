@@ -21,6 +21,18 @@ public sealed partial class DebugServer
         answer["focus"] = UIFocus.Current?.Object.Name;
         answer["controls"] = ArrayOf(UIQuery.Controls(), Describe);
         answer["texts"] = DebugValues.ToJson(UIQuery.Texts());
+        answer["field"] = DebugHooks.Field?.Invoke() is { } field ? Rectangle(field) : null;
+        answer["panels"] = ArrayOf(DebugHooks.Panels?.Invoke() ?? [], panel => new JsonObject
+        {
+            ["name"] = panel.Name,
+            ["rect"] = Rectangle(panel.Area),
+        });
+        answer["labels"] = ArrayOf(UIQuery.Labels(), label => new JsonObject
+        {
+            ["text"] = label.Text,
+            ["rect"] = Rectangle(label.Area),
+            ["size"] = MathF.Round(label.Pixels, 1),
+        });
     }
 
     /// <summary>What the open scenes, and the copies that their pools hold, set differently from their components' defaults.</summary>
@@ -33,18 +45,20 @@ public sealed partial class DebugServer
         ["value"] = TuningSurvey.Describe(field.Value),
     });
 
-    static JsonObject Describe(Control control)
+    static JsonObject Describe(Control control) => new()
     {
-        var area = UIQuery.AreaOf(control);
-        var topLeft = Vector2.Round(Screen.Flip(new Vector2(area.Min.X, area.Max.Y)));
+        ["name"] = control.Object.Name,
+        ["text"] = UIQuery.TextOf(control),
+        ["rect"] = Rectangle(UIQuery.AreaOf(control)),
+        ["enabled"] = control.IsInteractable,
+    };
+
+    /// <summary>[x, y, w, h] in whole pixels from the window's top left. Adding zero turns a rounded -0 into 0.</summary>
+    static JsonArray Rectangle(Box area)
+    {
+        var topLeft = Vector2.Round(Screen.Flip(new Vector2(area.Min.X, area.Max.Y))) + Vector2.Zero;
         var size = Vector2.Round(area.Size);
-        return new JsonObject
-        {
-            ["name"] = control.Object.Name,
-            ["text"] = UIQuery.TextOf(control),
-            ["rect"] = DebugValues.Numbers(topLeft.X, topLeft.Y, size.X, size.Y),
-            ["enabled"] = control.IsInteractable,
-        };
+        return DebugValues.Numbers(topLeft.X, topLeft.Y, size.X, size.Y);
     }
 
     static JsonArray ArrayOf<T>(IEnumerable<T> items, Func<T, JsonNode?> describe) => new([.. items.Select(describe)]);

@@ -9,6 +9,20 @@ public static class UIQuery
 
     public static IEnumerable<string> Texts() => Visible().SelectMany(TextsOn);
 
+    /// <summary>
+    /// Each text on screen, with the part of the screen that its lines take and the height of one line in pixels. Clipping
+    /// narrows the part, but the screen's edge does not, so that a text that runs off the screen can be told.
+    /// </summary>
+    public static IEnumerable<(string Text, Box Area, float Pixels)> Labels() =>
+        from rect in Visible()
+        from label in Showing(rect)
+        let printed = label.Printed()
+        let area = printed.Area.Transformed(rect.Appearance.ToScreen)
+        let clip = rect.Appearance.Clip
+        let seen = clip == Appearance.WholeScreen.Clip ? area : area.Intersection(clip)
+        where !seen.IsEmpty
+        select (label.PlainText, seen, printed.Pixels);
+
     /// <summary>The first text that a control shows.</summary>
     public static string TextOf(Control control) => TextsIn(control).FirstOrDefault() ?? "";
 
@@ -30,8 +44,8 @@ public static class UIQuery
 
     static IEnumerable<string> TextsIn(Control control) => Visible().Where(rect => rect.IsWithin(control.Rect)).SelectMany(TextsOn);
 
-    static IEnumerable<string> TextsOn(UIRect rect) =>
-        rect.Graphics.OfType<Label>()
-            .Where(label => label is { IsRunning: true, Color.A: > 0, LetterCount: > 0 })
-            .Select(label => label.PlainText);
+    static IEnumerable<string> TextsOn(UIRect rect) => Showing(rect).Select(label => label.PlainText);
+
+    static IEnumerable<Label> Showing(UIRect rect) =>
+        rect.Graphics.OfType<Label>().Where(label => label is { IsRunning: true, Color.A: > 0, LetterCount: > 0 });
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Zeltrix.Content;
 
 namespace Zeltrix.Tests;
@@ -47,6 +48,9 @@ public sealed partial class GameRun : IDisposable
         if (!OperatingSystem.IsWindows() && isProtected != isDataFolderProtected)
             WriteProtection.Set(platform.DataFolder, isDataFolderProtected = isProtected);
     }
+
+    /// <summary>Answers a debug server's command about this game, as a script would get it.</summary>
+    public JsonObject Ask(string command) => new DebugServer(loop).Execute(command);
 
     public void Step(int frames = 1, float hertz = Hertz)
     {

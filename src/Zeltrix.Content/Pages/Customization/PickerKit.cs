@@ -40,7 +40,7 @@ static class PickerKit
         card.FocusOnHover = false;
         card.Rect.AsColumn(10, Anchor.Center);
         card.Rect.Icon(picture, 68).Tinted(tint);
-        card.Rect.Line(name, 19).Sized(118, 0).Centered().WhenTooLong(TextOverflow.Shrink);
+        card.Rect.Line(name, 19).Sized(118, 0).Centered().Wrapping();
         var mark = card.Rect.Icon(Icons.Check, 24).Tinted(Palette.Pickup).At(Anchor.TopRight, -8, -8);
         return new(card, mark.Object, card.Lock(LevelCatalogue.StartOf(level), isTile: true));
     }

@@ -24,6 +24,23 @@ sealed class HudLayout : UIComponent
 
     (Vector2 Screen, bool IsPair) arrangedFor;
 
+    /// <summary>Each panel that the HUD arranges, and the slots that hold what other parts show, named as a player would.</summary>
+    public IEnumerable<(string Name, UIRect Rect)> Panels()
+    {
+        for (var index = 0; index < players.Length; index++)
+        {
+            yield return ($"Player {index + 1} card", players[index].Card);
+            yield return ($"Player {index + 1} weapon", players[index].Weapon);
+        }
+        (string, UIRect)[] others =
+        [
+            ("Score", score), ("Status", status), ("Hints", hints), ("Lives", slots.Lives), ("Countdown", slots.Countdown),
+            ("Notifications", slots.Notifications), ("Challenge toasts", slots.ChallengeToasts),
+        ];
+        foreach (var other in others)
+            yield return other;
+    }
+
     protected override void OnLateUpdate()
     {
         var wanted = (Screen.Size, !Match.IsSolo);

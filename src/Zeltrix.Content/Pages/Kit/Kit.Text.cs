@@ -59,6 +59,14 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Breaks a line that is too long for its width, in place of making its letters smaller.</summary>
+    public static Label Wrapping(this Label label)
+    {
+        label.Wraps = true;
+        label.Overflow = TextOverflow.Spill;
+        return label;
+    }
+
     /// <summary>Lets the wiggle, bounce and monospace tags act. Never for what a player wrote.</summary>
     public static Label WithTags(this Label label)
     {

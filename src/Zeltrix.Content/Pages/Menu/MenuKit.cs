@@ -5,11 +5,24 @@ static class MenuKit
 {
     public const float ColumnWidth = 860;
 
+    /// <summary>The height that the profile header takes at the top of a portrait window.</summary>
+    const float HeaderRoom = 140;
+
     /// <summary>A page that fills the width of a portrait window with its column.</summary>
-    public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page)
+    public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page) => Kit.Page(name, sortOrder).FillingPortrait();
+
+    /// <summary>
+    /// Lets the page take the width of a portrait window as its column's, so that it stays as large as in landscape. There the
+    /// profile header spans most of the width, so the page's frame starts below it.
+    /// </summary>
+    public static PageLayer FillingPortrait(this PageLayer page, bool underHeader = true)
     {
-        var page = Kit.Page(name, sortOrder);
-        page.Root.WhenTurned(isPortrait => page.Canvas.ReferenceSize = new(isPortrait ? ColumnWidth + 2 * Kit.Margin : 1920, 1080));
+        page.Root.WhenTurned(isPortrait =>
+        {
+            page.Canvas.ReferenceSize = new(isPortrait ? ColumnWidth + 2 * Kit.Margin : 1920, 1080);
+            foreach (var frame in page.Root.Children.OfType<UIRect>().Where(child => underHeader && child.Name == "Frame"))
+                frame.Stretch(new(0, isPortrait ? HeaderRoom : 0, 0, 0));
+        });
         return page;
     }
 

@@ -33,7 +33,7 @@ static class AchievementsPage
         return card.Add(new AchievementContentButton
         {
             achievementTitle = title,
-            achievementDescriptionText = lines.Line(size: 21).Tinted(Palette.QuietText).WhenTooLong(TextOverflow.Shrink),
+            achievementDescriptionText = lines.Line(size: 21).Tinted(Palette.QuietText).Wrapping(),
             lockStateObject = locked.Object.Parent!,
             unlockStateObject = unlocked.Object.Parent!,
             unlockDateText = date,

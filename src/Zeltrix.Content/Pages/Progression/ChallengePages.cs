@@ -54,7 +54,7 @@ static class ChallengePages
         var check = top.Icon(Icons.Check, large).Tinted(Palette.Pickup).Inactive();
         var title = top.Line("Challenge", large).WhenTooLong(TextOverflow.Shrink).Flexible();
         var reward = top.Line(size: small).Tinted(Palette.Reward);
-        var description = isToast ? null : card.Line(size: small).Tinted(Palette.QuietText).WhenTooLong(TextOverflow.Shrink);
+        var description = isToast ? null : card.Line(size: small).Tinted(Palette.QuietText).Wrapping();
         var bottom = card.Row(16);
 
         return card.Add(new ChallengeItem

@@ -14,7 +14,7 @@ static class ExperiencePage
     public static void Build()
     {
         var popup = BuildPopup();
-        var page = Kit.ModalPage("Experience", CanvasOrder.SubPage);
+        var page = Kit.ModalPage("Experience", CanvasOrder.SubPage).FillingPortrait();
         page.Root.Scrim(0.88f);
         var sheet = page.Root.Sheet("Experience", KeyHint.Select, KeyHint.Back with { Action = "Skip" });
         Kit.TextOf(sheet.BackButton).Text = "Continue";
@@ -34,6 +34,14 @@ static class ExperiencePage
         var (current, next) = (figures.Figure(size: 44).Flexible(), figures.Figure(size: 32).Tinted(Palette.QuietText));
         var (nextBadge, nextName) = Rank(track, "Next rank");
         nextBadge.LevelImage.Object.Add(new CanvasGroup { Alpha = 0.45f });
+
+        // A tall window stacks the two ranks and the bar between them, each as wide as the screen.
+        middle.WhenTurned(isPortrait =>
+        {
+            middle.Size = new(isPortrait ? MenuKit.ColumnWidth : 1500, 0);
+            var stack = track.Get<StackLayout>()!;
+            (stack.Axis, stack.StretchesAcross) = (isPortrait ? Axis.Vertical : Axis.Horizontal, isPortrait);
+        });
 
         page.Root.Add(new PlayerProgressionUI
         {
@@ -69,7 +77,7 @@ static class ExperiencePage
 
     static LevelUpUI BuildPopup()
     {
-        var page = Kit.Page("Level up", CanvasOrder.Popup);
+        var page = Kit.Page("Level up", CanvasOrder.Popup).FillingPortrait();
         page.Root.Scrim(0.97f).BlocksPointer = false;
         var light = page.Root.Area("Light").Sized(900, 900).At(Anchor.Center, y: 50).Add(new Image { Texture = Glows.Soft });
         light.Rect.Area("Rays").Sized(1100, 1100).With(new Image { Texture = Rays, Color = Palette.Reward.WithAlpha(0.8f) })

@@ -5,7 +5,7 @@ sealed record ListSheet(PageLayer Page, Sheet Sheet, UIRect Top, ScrollView List
 {
     public static ListSheet Build(SceneObject root, string title, params ReadOnlySpan<KeyHint> moreHints)
     {
-        var page = Kit.ModalPage(title, CanvasOrder.SubPage, root);
+        var page = Kit.ModalPage(title, CanvasOrder.SubPage, root).FillingPortrait();
         page.Root.Scrim(0.9f);
         var sheet = page.Root.Sheet(title, [KeyHint.Scroll, .. moreHints, KeyHint.Back]);
         var body = sheet.Body.Column(8).Filling(new(-18, -10, -40, 0));

@@ -8,7 +8,7 @@ static class ProfilePages
 
     public static void BuildHeader(SceneObject root)
     {
-        var page = Kit.Page("Profile header", CanvasOrder.ProfileHeader, root);
+        var page = Kit.Page("Profile header", CanvasOrder.ProfileHeader, root).FillingPortrait(underHeader: false);
         var plate = page.Root.Frame().Plate().Sized(610, 116).At(Anchor.TopRight, -54, -Inset).Rect.AsRow(18, padding: new(22, 0));
         var picture = plate.Hexagon(Palette.Aqua, 86).Rect.Icon(null, 52);
 
@@ -20,7 +20,7 @@ static class ProfilePages
         var bottom = lines.Row(7);
         var xp = Small(bottom);
         bottom.Spacer();
-        var (onlineDot, online) = (bottom.Dot(8), bottom.Line(size: 16));
+        var (onlineDot, online) = (bottom.Dot(8), bottom.Line(size: 18));
         bottom.Spacer();
         var nextXp = Small(bottom);
         var badge = plate.Badge(68);

@@ -30,13 +30,12 @@ static class ReportPage
 
     public static void Build()
     {
-        var page = Kit.Page("Report", CanvasOrder.Page);
+        var page = Kit.Page("Report", CanvasOrder.Page).FillingPortrait();
         page.Root.Scrim(0.6f);
         var sheet = page.Root.Sheet("Game report");
         var columns = sheet.Body.Columns(6).Filling();
-        columns.MaxSize = columns.MaxSize with { Y = 750 };
-
-        var summary = columns.Column(padding: new(0, 18)).Sized(620, 0).Panel(padding: 44, spacing: 14).Flexible();
+        var side = columns.Column(padding: new(0, 18));
+        var summary = side.Panel(padding: 44, spacing: 14).Flexible();
         var title = summary.Row();
         var mode = title.Heading(size: 40).WhenTooLong(TextOverflow.Shrink).Flexible();
         var status = title.Caption(size: 21);
@@ -51,6 +50,14 @@ static class ReportPage
         var (xp, challenges) = (Figure(lower, "XP earned").Tinted(Palette.Reward), Figure(lower, "Challenges"));
 
         var list = columns.ScrollList(Kit.Gap).Flexible();
+
+        // A tall window has the summary over the counters, each as wide as the screen.
+        columns.WhenTurned(isPortrait =>
+        {
+            columns.Get<StackLayout>()!.Axis = isPortrait ? Axis.Vertical : Axis.Horizontal;
+            columns.MaxSize = columns.MaxSize with { Y = isPortrait ? float.PositiveInfinity : 750 };
+            side.Size = new(isPortrait ? 0 : 620, 0);
+        });
         var counters = Groups.SelectMany(group => Group(list.Content, group.Title, group.Icon, group.Color, group.Counters)).ToList();
 
         page.Root.Add(new CarnageReportPage

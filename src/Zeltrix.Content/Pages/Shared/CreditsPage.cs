@@ -15,7 +15,7 @@ static class CreditsPage
 
     public static void Build()
     {
-        var page = Kit.Page("Credits", CanvasOrder.Page);
+        var page = Kit.Page("Credits", CanvasOrder.Page).FillingPortrait();
         page.Root.Scrim();
         var sheet = page.Root.Sheet("Credits");
         var columns = sheet.Body.Columns().Filling();

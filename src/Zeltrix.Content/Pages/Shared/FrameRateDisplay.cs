@@ -5,14 +5,14 @@ static class FrameRateDisplay
 {
     public static void Build(SceneObject root)
     {
-        var page = Kit.Page("Frame rate", CanvasOrder.Console, root);
+        var page = Kit.Page("Frame rate", CanvasOrder.Console, root).FillingPortrait();
         var row = page.Root.Row(10).At(Anchor.TopLeft, 12, -6);
         page.Root.Add(new FPSCounter { canvasGroup = page.Group, FPSText = Reading(row, "FPS"), AvgFpsText = Reading(row, "Avg") });
     }
 
     static Label Reading(UIRect row, string caption)
     {
-        row.Caption(caption, 15);
-        return row.Figure(size: 20).Tinted(Palette.Pickup).Sized(48, 0);
+        row.Caption(caption);
+        return row.Figure(size: 24).Tinted(Palette.Pickup).Sized(48, 0);
     }
 }

@@ -9,6 +9,12 @@ static class CameraSetup
     /// <summary>How far a close-up may drift down towards a ship. The rig glides back slowly, and the field must be whole soon after.</summary>
     const float CloseUpReach = 3;
 
+    /// <summary>How far a laser's emitters stand out beyond the walls, which a portrait screen must still show.</summary>
+    const float EmitterDepth = 1.4f;
+
+    /// <summary>A column of the HUD at the scale at which its captions can still be read, and its margins, per unit of height.</summary>
+    const float HudRoom = 0.3f;
+
     public static CameraRig Build()
     {
         var root = new SceneObject("Camera Rig");
@@ -32,7 +38,9 @@ static class CameraSetup
             yBounds = new(Field.ViewCenter - CloseUpReach, Field.ViewCenter + CloseUpReach),
             zoomSmoothTime = 4,
             zoomLimiter = Field.Top - Field.Bottom,
-            narrowestView = Field.HalfWidth + 0.2f,
+            narrowestView = Field.HalfWidth + EmitterDepth,
+            fieldHalfWidth = Field.HalfWidth,
+            hudRoom = HudRoom,
         });
 
         // Targets together show the whole field, with the spawn points just out of view.

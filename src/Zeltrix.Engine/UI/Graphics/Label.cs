@@ -94,6 +94,20 @@ public sealed partial class Label : Graphic, IContent
 
     float IContent.MeasureHeight(float width) => WrappedTo(width / Style.Size).Height * Style.Size;
 
+    /// <summary>Where the lines stand in the rectangle as the next frame draws them, and the height of one line in pixels.</summary>
+    internal (Box Area, float Pixels) Printed()
+    {
+        var bounds = Rect.LaidOutBounds;
+        FitInto(bounds.Size);
+        var widest = 0f;
+        foreach (var line in layout.Lines)
+            widest = MathF.Max(widest, line.Width);
+
+        var size = new Vector2(widest, layout.Height) * fittedSize;
+        var area = new Box(bounds.Min + (bounds.Size - size) * Alignment, default);
+        return (area with { Max = area.Min + size }, Style.LineHeight * fittedSize * Rect.Appearance.Scale);
+    }
+
     /// <summary>In a single line, how far from its start the character with this index begins.</summary>
     internal float DistanceTo(int index) => Shaped.PenBefore(index) * Style.Size;
 

@@ -33,6 +33,12 @@ public sealed partial class CameraRig
     /// <summary>Half the width that stays in view however narrow the screen is.</summary>
     public float narrowestView;
 
+    /// <summary>Half the width of the field, which a landscape screen shows with <see cref="hudRoom"/> free on either side.</summary>
+    public float fieldHalfWidth;
+
+    /// <summary>The width that the HUD needs beside the field on each side, as a share of the screen's height.</summary>
+    public float hudRoom;
+
     float startTime;
 
     bool IsOpening => Match.Wave == 0 && Clock.Time - startTime < startZoomOutTime;
@@ -73,7 +79,10 @@ public sealed partial class CameraRig
         : FittedToScreen(zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter));
 
     /// <summary>The size that shows a framing of the field, and never less of its width than <see cref="narrowestView"/>.</summary>
-    public float FittedToScreen(float size) => MathF.Max(InPortrait(size), narrowestView / cam.Aspect);
+    public float FittedToScreen(float size) => MathF.Max(MathF.Max(InPortrait(size), narrowestView / cam.Aspect), BesideHud());
+
+    // A screen not much wider than high shows more around the field, so that the HUD keeps a readable size beside it.
+    float BesideHud() => Screen.IsPortrait || cam.Aspect <= 2 * hudRoom ? 0 : fieldHalfWidth / (cam.Aspect - 2 * hudRoom);
 
     // A close-up is meant to lose the field's edges, so only the framing keeps them.
     float CloseUpOnScreen() => InPortrait(impactedZoom);

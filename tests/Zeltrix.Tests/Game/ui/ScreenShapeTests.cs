@@ -1,0 +1,111 @@
+using System.Text.Json.Nodes;
+
+namespace Zeltrix.Tests;
+
+/// <summary>Every page and both kinds of game, at the shapes of screen that players have, as a script sees them.</summary>
+public sealed class ScreenShapeTests
+{
+    const float SmallestLetters = 12;
+    const string Veteran = """{"displayName":"Pilot","xp":9000000,"askShowTutorial":false}""";
+
+    static readonly string[][] MenuRoutes =
+    [
+        ["Play"], ["Play", "Solo"], ["Play", "Solo", "Confirm"], ["Play", "Challenges"], ["Play", "Achievements"],
+        ["Play", "Leaderboards"], ["Play", "Last Report"], ["Customize"], ["Customize", "Ship"], ["Customize", "Propulsion"],
+        ["Customize", "Ability"], ["Customize", "Perks"], ["Customize", "Blocks"], ["Customize", "Shot sound"],
+        ["Settings"], ["Settings", "Controls"], ["Settings", "Audio"], ["Settings", "Gameplay"], ["Credits"],
+    ];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void Pages_and_games_keep_the_HUD_off_the_field_and_every_text_readable_and_on_screen(int width, int height)
+    {
+        using var game = new GameRun(development: true, files: [("Player.dat", Veteran), ("carnage-report.json", """{"gameMode":"Arcade","playerTwoName":"Guest"}""")]);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.UntilOpen<StartMenuUI>().Tap(Key.Enter);
+        game.UntilOpen<HeaderMenu>().Run(0.5f);
+        List<string> faults = [];
+        var visitor = new MenuVisitor(game, SoleDevice.Mouse);
+
+        Survey(game, "the main menu", faults);
+        foreach (var route in MenuRoutes)
+        {
+            foreach (var button in route)
+                visitor.Press(button);
+            Survey(game, string.Join(" > ", route), faults);
+            for (var pages = 0; MenuVisitor.FrontPage is not HeaderMenu && pages < 4; pages++)
+                visitor.GoBack();
+        }
+
+        game.EnterGame().Launch().SkipToWave(1).Run(3);
+        Survey(game, "a solo game", faults);
+        game.Tap(Key.Escape);
+        game.UntilOpen<PauseUI>().Run(0.5f);
+        Survey(game, "the pause menu", faults);
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+
+        GameOverUI.Instance!.GameOver();
+        game.Until(() => Match.IsOver, seconds: 60);
+        game.Run(1);
+        Survey(game, "game over", faults);
+        game.Until(() => PlayerProgressionUI.Instance is { AcceptsInput: true }, seconds: 60);
+        game.Run(1);
+        Survey(game, "the XP page", faults);
+        game.Until(() => CarnageReportPage.Instance is { AcceptsInput: true }, seconds: 90);
+        game.Run(0.5f);
+        Survey(game, "the report of a solo game", faults);
+
+        game.EnterGame(players: 2).Launch();
+        game.Tap(PadButton.South);
+        game.SkipToWave(1).Run(3);
+        Survey(game, "a game for two", faults);
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    static void Survey(GameRun game, string where, List<string> faults)
+    {
+        var answer = game.Ask("ui");
+        var screen = new Rectangle(0, 0, Screen.Width, Screen.Height);
+        Assert.Equal(SceneNames.IsActive(SceneNames.Main), answer["field"] is not null);
+        if (answer["field"] is { } place)
+        {
+            var field = Rectangle.Of(place);
+            foreach (var panel in answer["panels"]!.AsArray())
+            {
+                var (name, area) = ((string)panel!["name"]!, Rectangle.Of(panel["rect"]!));
+                if (area.Overlaps(field))
+                    faults.Add($"{where}: the panel {name} {area} covers the field {field}");
+                if (!screen.Holds(area))
+                    faults.Add($"{where}: the panel {name} {area} leaves the screen");
+            }
+        }
+
+        foreach (var label in answer["labels"]!.AsArray())
+        {
+            var (text, area, size) = ((string)label!["text"]!, Rectangle.Of(label["rect"]!), (float)label["size"]!);
+            if (size < SmallestLetters)
+                faults.Add($"{where}: \"{text}\" is {size} px high");
+            if (!screen.Holds(area))
+                faults.Add($"{where}: \"{text}\" {area} leaves the screen");
+        }
+    }
+
+    readonly record struct Rectangle(float X, float Y, float Width, float Height)
+    {
+        public static Rectangle Of(JsonNode rect) => new((float)rect[0]!, (float)rect[1]!, (float)rect[2]!, (float)rect[3]!);
+
+        public bool Overlaps(Rectangle other) =>
+            X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+        public bool Holds(Rectangle other) =>
+            other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height;
+
+        public override string ToString() => $"[{X}, {Y}, {Width}, {Height}]";
+    }
+}
