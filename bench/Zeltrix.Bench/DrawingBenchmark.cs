@@ -15,7 +15,7 @@ sealed class DrawingBenchmark : IBenchmark
 
     public string Description => $"{CrowdedScene.Description}, at {Width}x{Height} with bloom";
 
-    static bool HasDisplay =>
+    public static bool HasDisplay =>
         !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));

@@ -18,7 +18,8 @@ sealed class PlayedGame : IDisposable
 
     /// <param name="timeFrame">Told how many milliseconds each frame took.</param>
     /// <param name="enterRoom">Leads from the menu into a game, in place of the solo start.</param>
-    public PlayedGame(IDisplay? display = null, Action<double>? timeFrame = null, Action<PlayedGame>? enterRoom = null)
+    /// <param name="wave">The wave to play in; the third is also filled with blocks.</param>
+    public PlayedGame(IDisplay? display = null, Action<double>? timeFrame = null, Action<PlayedGame>? enterRoom = null, int wave = Wave)
     {
         this.timeFrame = timeFrame;
         Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() });
@@ -37,16 +38,7 @@ sealed class PlayedGame : IDisposable
             Run(1);
         }
 
-        for (var wave = Match.Wave + 1; wave <= Wave; wave++)
-        {
-            CheatsController.Execute("NextWave");
-            while (Match.Wave < wave)
-                RunFrame();
-        }
-
-        // Warming up takes many minutes of game time, which must not be spent waiting beside an orb.
-        WaveSystem.WaveManager.Instance!.minBlocksToSpawn = int.MaxValue;
-        Run(FillingSeconds);
+        Advance(wave);
     }
 
     public GameLoop Loop { get; }
@@ -70,6 +62,24 @@ sealed class PlayedGame : IDisposable
     {
         Loop.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Skips to a wave, and fills the third one.</summary>
+    public void Advance(int toWave)
+    {
+        for (var wave = Match.Wave + 1; wave <= toWave; wave++)
+        {
+            CheatsController.Execute("NextWave");
+            while (Match.Wave < wave)
+                RunFrame();
+        }
+
+        if (toWave < Wave)
+            return;
+
+        // Warming up takes many minutes of game time, which must not be spent waiting beside an orb.
+        WaveSystem.WaveManager.Instance!.minBlocksToSpawn = int.MaxValue;
+        Run(FillingSeconds);
     }
 
     public void Run(int seconds)

@@ -8,6 +8,7 @@ IBenchmark[] benchmarks =
     new GameBenchmark(),
     new ArsenalBenchmark(),
     new DrawingBenchmark(),
+    new MemoryBenchmark(),
     new ServerBenchmark(),
     new TrafficBenchmark(),
 ];

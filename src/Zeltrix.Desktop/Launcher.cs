@@ -11,6 +11,7 @@ static class Launcher
     {
         // Opening the window takes a while, which workers put to use.
         var startingLog = Task.Run(CreateLogging);
+        Graphics.DrawsFrames = !options.Headless;
         if (!options.Headless)
             GameContent.PrepareFirstFrame();
 

@@ -20,6 +20,7 @@ sealed partial class GlRenderer : IDisposable
         ui = new UIPass(device);
         timer = reportsTiming ? new FrameTimer(gl) : null;
         LargestTile = Math.Min(LargestTile, gl.GetInteger(GetPName.MaxTextureSize));
+        Graphics.DrawsFrames = true;
     }
 
     /// <summary>How many the last frame took.</summary>
@@ -44,6 +45,7 @@ sealed partial class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        Graphics.DrawsFrames = false;
         timer?.Dispose();
         ui.Dispose();
         world.Dispose();

@@ -8,6 +8,9 @@ public static class Graphics
 
     public static Quality Quality { get; set; }
 
+    /// <summary>Whether a renderer draws the frames, so that pictures are worth making ahead of their first use.</summary>
+    public static bool DrawsFrames { get; set; }
+
     /// <summary>The world's resolution as a share of the screen's. The interface is always drawn at full size.</summary>
     public static float RenderScale { get; set => field = Math.Clamp(value, MinRenderScale, MaxRenderScale); }
 

@@ -125,6 +125,18 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void A_picture_that_can_be_made_again_is_kept_only_on_the_card()
+    {
+        var (painted, drawnOver) = (Texture.FromFunction(4, 4, _ => Red), Texture.FromFunction(4, 4, _ => Red));
+        drawnOver.Draw(canvas => canvas.Clear(SkiaSharp.SKColors.Lime));
+        new SceneObject("Painted") { Position = new(-2, 0, 0) }.Add(new SpriteRenderer { sprite = new(painted) });
+        new SceneObject("Drawn over") { Position = new(2, 0, 0) }.Add(new SpriteRenderer { sprite = new(drawnOver) });
+
+        Assert.Equal((Red, Green), (ColorAt(-2, 0), ColorAt(2, 0)));
+        Assert.Equal((false, true), (painted.HasPixels, drawnOver.HasPixels));
+    }
+
+    [WindowFact]
     public void World_text_is_centred_and_upright()
     {
         new SceneObject("Text").Add(new WorldText { Style = new(8, FontWeight.Bold), color = Green }).SetText("T");

@@ -6,13 +6,11 @@ static class SessionSetup
     /// <summary>The skies are painted as they should look at the factory's half brightness.</summary>
     const float SkyGain = 1.9f;
 
+    /// <summary>A game opens on the first sky; each later one is made while the one before it fades.</summary>
     public static void Prepare()
     {
-        foreach (var sky in Skies.All)
-        {
-            sky.Picture.Texture.Prepare();
-            sky.Highlights.Texture.Prepare();
-        }
+        Skies.All[0].Picture.Texture.Prepare();
+        Skies.All[0].Highlights.Texture.Prepare();
         LevelScene.Prepare();
     }
 

@@ -3,7 +3,10 @@ using Texture = Zeltrix.Engine.Texture;
 
 namespace Zeltrix.Desktop;
 
-/// <summary>Uploads textures when they are first drawn and again when they have changed.</summary>
+/// <summary>
+/// Uploads textures when they are first drawn and again when they have changed. A picture that can be made again is then kept
+/// only on the card, where a software renderer's copy takes as much memory as ours would.
+/// </summary>
 sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
 {
     /// <returns>The graphics card's name for it.</returns>
@@ -28,7 +31,9 @@ sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, [Red, Red, Red, Red]);
         var filter = source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
         gl.SetSampling(filter, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        source.MarkChanged();
+        _ = source.TakeChangedRows();
+        Upload(source, 0, source.Height);
+        source.ForgetPixels();
         return handle;
     }
 

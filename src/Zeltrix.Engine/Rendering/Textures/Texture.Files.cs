@@ -13,7 +13,26 @@ public sealed partial class Texture
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Reads a picture file on any thread; null when it is missing, unreadable, damaged or too large.</summary>
-    public static Texture? Load(string path, int maxSide = MaxSide)
+    /// <remarks>
+    /// Once its pixels have been let go, the file is read again when they are wanted. A file that has gone or changed its size since
+    /// leaves the picture clear.
+    /// </remarks>
+    public static Texture? Load(string path, int maxSide = MaxSide) =>
+        Read(path, maxSide) is { } read
+            ? new(read.Width, read.Height, TextureFormat.Rgba, (texture, bytes) => Reread(path, maxSide, texture, bytes))
+            {
+                HasMipmaps = true,
+                pixels = read.pixels,
+            }
+            : null;
+
+    static void Reread(string path, int maxSide, Texture texture, byte[] bytes)
+    {
+        if (Read(path, maxSide) is { } again && (again.Width, again.Height) == (texture.Width, texture.Height))
+            again.Pixels.CopyTo(bytes);
+    }
+
+    static Texture? Read(string path, int maxSide)
     {
         try
         {

@@ -8,8 +8,13 @@ public sealed partial class Texture
 {
     public static readonly Texture White = FromFunction(1, 1, _ => Color.White);
 
-    readonly Lazy<byte[]> pixels;
+    readonly Action<Texture, byte[]>? fill;
+    readonly Lock making = new();
+    byte[]? pixels;
     (int From, int To)? changedRows;
+
+    // Once anything but its own drawing has gone into it, the pixels are the only record of the picture.
+    bool isWrittenOver;
 
     /// <summary>A clear picture.</summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
@@ -21,13 +26,7 @@ public sealed partial class Texture
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, Format) = (width, height, format);
-        pixels = new(() =>
-        {
-            var bytes = new byte[RowBytes * Height];
-            fill?.Invoke(this, bytes);
-            return bytes;
-        });
+        (Width, Height, Format, this.fill) = (width, height, format, fill);
     }
 
     public string Name { get; set; } = "";
@@ -44,7 +43,13 @@ public sealed partial class Texture
     public bool HasMipmaps { get; set; }
 
     /// <summary>Reading this makes a lazy picture, or waits for the worker that is making it.</summary>
-    public Span<byte> Pixels => pixels.Value;
+    public Span<byte> Pixels => pixels ?? Make();
+
+    /// <summary>Whether the pixels are in memory now, and not only on the graphics card or yet to be made.</summary>
+    public bool HasPixels => pixels is not null;
+
+    /// <summary>Whether its pixels can be let go once they are on the graphics card, because they can be made again.</summary>
+    public bool CanRemake => fill is not null && !isWrittenOver;
 
     /// <summary>A picture that is drawn when it is first needed, in pixels from the top left.</summary>
     public static Texture FromDrawing(int width, int height, Action<SKCanvas> draw) =>
@@ -60,11 +65,20 @@ public sealed partial class Texture
         });
 
     /// <summary>Starts making a lazy picture on a worker thread, so that it is ready when it is first drawn.</summary>
+    /// <remarks>Without a renderer nothing would read the picture, so it is left unmade.</remarks>
     public Texture Prepare()
     {
-        if (!pixels.IsValueCreated)
-            _ = Task.Run(() => pixels.Value);
+        if (Graphics.DrawsFrames && pixels is null && fill is not null)
+            _ = Task.Run(Make);
         return this;
+    }
+
+    /// <summary>Lets go of the pixels of a picture that can be made again, so that it is kept only on the graphics card.</summary>
+    public void ForgetPixels()
+    {
+        lock (making)
+            if (CanRemake)
+                pixels = null;
     }
 
     public Texture Repeating()
@@ -76,8 +90,11 @@ public sealed partial class Texture
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => MarkChanged(0, Height);
 
-    public void MarkChanged(int firstRow, int rows) =>
+    public void MarkChanged(int firstRow, int rows)
+    {
+        isWrittenOver = true;
         changedRows = (Math.Min(firstRow, changedRows?.From ?? Height), Math.Max(firstRow + rows, changedRows?.To ?? 0));
+    }
 
     /// <summary>The rows that have changed since the renderer last asked.</summary>
     public (int First, int Count) TakeChangedRows()
@@ -90,7 +107,7 @@ public sealed partial class Texture
     /// <summary>Draws over what the picture holds.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        DrawInto(pixels.Value, draw);
+        DrawInto(Pixels, draw);
         MarkChanged();
     }
 
@@ -113,7 +130,21 @@ public sealed partial class Texture
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    unsafe void DrawInto(byte[] bytes, Action<SKCanvas> draw)
+    byte[] Make()
+    {
+        lock (making)
+        {
+            if (pixels is null)
+            {
+                var bytes = new byte[RowBytes * Height];
+                fill?.Invoke(this, bytes);
+                pixels = bytes;
+            }
+            return pixels;
+        }
+    }
+
+    unsafe void DrawInto(Span<byte> bytes, Action<SKCanvas> draw)
     {
         fixed (byte* start = bytes)
         {

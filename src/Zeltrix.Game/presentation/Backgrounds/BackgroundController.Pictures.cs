@@ -19,6 +19,7 @@ public sealed partial class BackgroundController
     (BackgroundMode Mode, string Folder) loadedFrom;
     Routine? reading;
     int lastImageId;
+    int? upcomingImageId;
 
     public bool IsReadingFolder { get; private set; }
 
@@ -28,15 +29,31 @@ public sealed partial class BackgroundController
 
     bool HasPictures => Mode != BackgroundMode.Off && Choices.Count > 0;
 
+    bool ChoosesImages => Choices.Count > 0 && (View.IsMine || Match.Wave <= 0);
+
     public void GetNextImage()
     {
-        if (Choices.Count == 0 || (!View.IsMine && Match.Wave > 0))
+        if (!ChoosesImages)
             return;
 
+        var imageId = upcomingImageId ?? GetNextImageId();
+        upcomingImageId = null;
         if (Network.HasCompany)
-            View.Send(nameof(RpcGetNextImage), To.All, GetNextImageId());
+            View.Send(nameof(RpcGetNextImage), To.All, imageId);
         else
-            Apply(GetNextImageId());
+            Apply(imageId);
+    }
+
+    /// <summary>Chooses the next picture as the present one begins to fade, so that it is made while it fades and not when shown.</summary>
+    void PrepareNextImage()
+    {
+        if (!ChoosesImages)
+            return;
+
+        upcomingImageId ??= GetNextImageId();
+        var upcoming = Choices[upcomingImageId.Value];
+        upcoming.Picture.Prepare();
+        upcoming.Highlights?.Prepare();
     }
 
     static string[] PicturesIn(string folder) =>
@@ -71,6 +88,7 @@ public sealed partial class BackgroundController
         IsReadingFolder = false;
         loadedFrom = Source;
         loadedBackgrounds.Clear();
+        upcomingImageId = null;
         FadeTo(Color.Black, fadeOutTime);
         if (Mode is BackgroundMode.BuiltIn or BackgroundMode.Both)
             loadedBackgrounds.AddRange(builtInBackgrounds);
@@ -105,5 +123,9 @@ public sealed partial class BackgroundController
         loadedBackgrounds.Add(new(picture, defaultReflection));
         if (loadedBackgrounds.Count == 1)
             ShowFirst();
+
+        // A folder of photographs would fill the memory. Each is read again from its file when it is next chosen.
+        if (image.Material.Texture != picture)
+            picture.ForgetPixels();
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class BackgroundController : NetworkComponent
     {
         FadeTo(Color.Black, fadeOutTime).OnComplete(OnHidden);
         isChanging = true;
+        PrepareNextImage();
     }
 
     /// <summary>Fades the picture out. Only the built-in pictures go on by themselves.</summary>

@@ -67,6 +67,34 @@ public sealed class TextureTests
         Assert.Equal(1, times);
     }
 
+    [Fact]
+    public void A_made_picture_lets_go_of_its_pixels_and_makes_the_same_again_but_one_drawn_over_keeps_them()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var file = Path.Combine(folder, "picture.png");
+        File.WriteAllBytes(file, RedLeftBlueRight().EncodePng());
+        var (made, loaded, drawnOver) = (RedLeftBlueRight(), Texture.Load(file)!, RedLeftBlueRight());
+        drawnOver.Draw(canvas => canvas.Clear(SKColors.Lime));
+
+        foreach (var picture in new[] { made, loaded, drawnOver })
+            picture.ForgetPixels();
+
+        Assert.Equal((false, false, true), (made.HasPixels, loaded.HasPixels, drawnOver.HasPixels));
+        Assert.Equal((Red, Blue), (made.ColorAt(2, 8), made.ColorAt(60, 8)));
+        Assert.Equal((Red, Blue), (loaded.ColorAt(2, 8), loaded.ColorAt(60, 8)));
+        Assert.Equal(new Color(0, 1, 0), drawnOver.ColorAt(2, 8));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Without_a_renderer_no_picture_is_made_ahead()
+    {
+        var picture = RedLeftBlueRight().Prepare();
+
+        Assert.False(Graphics.DrawsFrames);
+        Assert.False(picture.HasPixels);
+    }
+
     static byte[] Encoded(SKEncodedImageFormat format)
     {
         using var image = RedLeftBlueRight().ToImage();
