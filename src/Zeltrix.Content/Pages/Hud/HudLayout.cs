@@ -90,9 +90,10 @@ sealed class HudLayout : UIComponent
         var fitting = MathF.Min((width - 4 * BandMargin) / 3 / HudSlots.Width, (band - BandMargin) / TallestPanel);
         PinAll(new(BandMargin), MathF.Max(fitting, SmallestScale));
         Fill(left, slots.Lives);
-        Fill(right, score, hints);
+        // Under the score the hints would reach down into the field; the band below it has the room.
+        Fill(right, score);
         Fill(top, status, slots.Countdown);
-        Fill(bottom, slots.Notifications, slots.ChallengeToasts);
+        Fill(bottom, hints, slots.Notifications, slots.ChallengeToasts);
     }
 
     void PinAll(Vector2 inset, float scale)
