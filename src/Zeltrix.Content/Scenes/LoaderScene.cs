@@ -20,6 +20,7 @@ static class LoaderScene
         var debugConsole = Consoles.BuildDebug(root);
         Consoles.BuildCheats(root);
         MessageDialog.Build(root);
+        InterfaceSounds.Prepare();
         LoadingPages.BuildSceneLoader(root, debugConsole);
         LoadingPages.BuildLoading(root);
         LoadingPages.BuildBusy(root);
