@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class HudTests
@@ -16,6 +18,26 @@ public sealed class HudTests
         Assert.False(SaveManager.Instance!.LoadPlayerDataFromFile().askShowTutorial);
         game.Run(20);
         Assert.DoesNotContain("Grenade", UIQuery.Texts());
+    }
+
+    [Fact]
+    public void The_warning_flashes_whole_and_in_the_threat_colour()
+    {
+        using var game = GameRun.AtWave(1);
+        var warning = IncomingUI.Instance!;
+        var parts = warning.banner.GetAllInChildren<Graphic>();
+        Assert.All(parts, part => Assert.Equal(Palette.Danger, part.Color.WithAlpha(1)));
+
+        warning.Show();
+        var (whole, seen) = (0, new HashSet<bool>());
+        for (var frame = 0; frame < 180; frame++, game.Step())
+        {
+            var shown = parts.Select(static part => part.Enabled).Distinct().ToList();
+            whole += shown.Count == 1 ? 1 : 0;
+            seen.UnionWith(shown);
+        }
+
+        Assert.Equal((180, 2), (whole, seen.Count));
     }
 
     [Fact]
