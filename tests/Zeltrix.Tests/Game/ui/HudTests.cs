@@ -54,6 +54,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_longest_name_is_shown_whole_in_the_header_and_on_the_panel()
+    {
+        const string Widest = "WWWWWWWWWWWWWWWW";
+        using var game = GameRun.InMenu($$"""{"displayName":"{{Widest}}"}""");
+        game.Run(0.5f);
+        var header = SteamProfileUI.Instance!.playerUsernameText;
+        Assert.Equal((Widest, false), (header.Text, header.IsCut));
+
+        game.EnterGame().Launch().SkipToWave(1).Run(0.5f);
+        var panel = PlayerUI.Instances[0].playerText;
+        Assert.Equal((Widest, false), (panel.Text, panel.IsCut));
+    }
+
+    [Fact]
     public void A_profile_with_a_bad_picture_or_rank_still_brings_its_name()
     {
         using var game = GameRun.AtWave(1);
