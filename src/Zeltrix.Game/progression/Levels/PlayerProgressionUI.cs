@@ -26,7 +26,7 @@ public sealed partial class PlayerProgressionUI : UIPage
         if (SaveManager.Instance?.LoadCarnageReport() is { } report)
         {
             Open(report.xpAccumulated);
-            SetXPRewardedText($"{xpToAdd:n0}");
+            SetXPRewardedText(XPFormat.Number(xpToAdd));
             return;
         }
 
@@ -39,7 +39,7 @@ public sealed partial class PlayerProgressionUI : UIPage
     public void ShowGift(int xp)
     {
         Open(xp);
-        SetXPRewardedText($"{xpToAdd}");
+        SetXPRewardedText(XPFormat.Number(xpToAdd));
     }
 
     public void SetXPRewardedText(string newXP) => rewardedXPText.Text = newXP;

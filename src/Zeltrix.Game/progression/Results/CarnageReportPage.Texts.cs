@@ -28,7 +28,7 @@ public sealed partial class CarnageReportPage
         var shots = report.bulletsFired + report.chargeShotsFired + report.nadesFired;
         finalScoreText.Text = ScoreFormat.Text(report.finalScore);
         overallAccuracyText.Text = $"{ScoreFormat.Accuracy(report.blocksDestroyed, shots):0.##} %";
-        xpPointsText.Text = $"{report.xpAccumulated:n0}";
+        xpPointsText.Text = XPFormat.Number(report.xpAccumulated);
         foreach (var (text, read) in counters)
             text.Text = $"{read(report)}";
 
