@@ -21,6 +21,7 @@ static class LoaderScene
         Consoles.BuildCheats(root);
         MessageDialog.Build(root);
         SaveNotice.Build(root);
+        InterfaceSounds.Prepare();
         LoadingPages.BuildSceneLoader(root, debugConsole);
         LoadingPages.BuildLoading(root);
         LoadingPages.BuildBusy(root);

@@ -78,6 +78,9 @@ public sealed class AudioSource : Component
         Start(playback, clip, 0);
     }
 
+    /// <summary>Whether a clip given to <see cref="PlayOneShot"/> still runs.</summary>
+    internal bool IsPlayingOneShot(AudioClip clip) => oneShots?.Exists(shot => shot.Clip == clip) == true;
+
     public void Pause() => isPaused = true;
 
     /// <summary>Goes on after a pause. A sound that had already ended stays silent.</summary>

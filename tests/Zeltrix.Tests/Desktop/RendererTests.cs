@@ -19,6 +19,17 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void What_is_cut_off_outside_the_clip_area_is_only_what_lies_in_front()
+    {
+        Square(Green, new(-2, 2, 0), SortOrder.Field);
+        Square(Red, new(2, 2, 0), SortOrder.Effects);
+        Square(Green, new(-2, -2, 0), SortOrder.Threats);
+        (Camera.clipArea, Camera.clipFrom) = (new(-3, -3, 0, 3), SortOrder.Effects);
+
+        Assert.Equal((Green, Color.Black, Green), (ColorAt(-2, 2), ColorAt(2, 2), ColorAt(-2, -2)));
+    }
+
+    [WindowFact]
     public void Bloom_belongs_to_the_last_camera_and_costs_nothing_when_off()
     {
         Square(Red * 2);

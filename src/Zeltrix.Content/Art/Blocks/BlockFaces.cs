@@ -7,12 +7,18 @@ static class BlockFaces
 {
     const int Pixels = 96;
     const float Grid = 24;
-    const int NoiseCells = 8;
-
-    /// <summary>Static, which crawls as it scrolls.</summary>
-    public static readonly Texture Noise = Texture.FromFunction(NoiseCells * 8, NoiseCells * 8, at =>
-        Grey(Engine.Noise.Hash((int)(at.X * NoiseCells), (int)(at.Y * NoiseCells), seed: 7) is var grain and > 0.45f ? grain : 0.2f))
-        .Repeating();
+    /// <summary>
+    /// A lost signal: bright rails down the sides, and bars of interference between them that roll down the face as it scrolls.
+    /// The bars wrap at the top and bottom, so that the roll has no seam.
+    /// </summary>
+    public static readonly Texture Noise = Face(canvas =>
+    {
+        canvas.Fill(Square(0), Grey(0.12f));
+        canvas.Stroke("M1.6 0V24M22.4 0V24", Color.White, 3.2f);
+        canvas.Fill("M5.5 2.5H13V8.5H5.5ZM14.5 4H18.5V7H14.5Z", Color.White);
+        canvas.Fill("M5.5 13H10V16H5.5ZM11.5 13H18.5V16H11.5Z", Grey(0.55f));
+        canvas.Fill("M8.5 19.5H15.5V21H8.5Z", Grey(0.35f));
+    }).Repeating();
 
     /// <summary>A glowing frame round a dark pane with a solid mark.</summary>
     public static Texture Neon(string mark) => Face(canvas =>

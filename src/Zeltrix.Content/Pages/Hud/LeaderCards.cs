@@ -12,7 +12,7 @@ static class LeaderCards
         {
             highScoreGroup = card.Add(new CanvasGroup()),
             highScoreUserImage = picture,
-            highScoreNameText = texts.Line(),
+            highScoreNameText = texts.Line().WhenTooLong(TextOverflow.Shrink),
             highScoreText = texts.Figure(size: 32).Tinted(Palette.Reward),
         });
     }

@@ -20,7 +20,7 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
         portrait.Texture = ProfilePicture.Default;
 
         const float textWidth = HudSlots.Width - PortraitRoom - Kit.Gap;
-        var name = side.Pin(card.Line("Player", 31).Sized(textWidth, 40).Aligned(side.Outer), PortraitRoom, 19);
+        var name = side.Pin(card.Line("Player", 31).Sized(textWidth, 40).Aligned(side.Outer).WhenTooLong(TextOverflow.Shrink), PortraitRoom, 19);
         var badge = card.Badge(BadgeSize);
         side.Pin(badge.LevelImage, PortraitRoom, -24);
         var rank = card.Caption().Sized(textWidth - BadgeSize - 8, BadgeSize).Aligned(side.Outer).WhenTooLong(TextOverflow.Shrink);

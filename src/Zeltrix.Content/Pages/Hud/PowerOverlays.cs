@@ -62,6 +62,7 @@ static class PowerOverlays
         });
     }
 
+    // It flashes whole, so that nothing of it stays over what it warns of, and in the colour of that.
     static void Incoming(UIRect overField)
     {
         var page = LayerOver(overField, "Incoming");
@@ -69,7 +70,7 @@ static class PowerOverlays
         Rule();
         var row = banner.Row(22);
         Sign();
-        var word = row.Heading("Incoming", 46).Tinted(Palette.Reward).Glowing(Palette.Reward);
+        row.Heading("Incoming", 46).Tinted(Palette.Danger).Glowing(Palette.Danger);
         Sign();
         Rule();
         page.Root.Add(new IncomingUI
@@ -78,11 +79,11 @@ static class PowerOverlays
             canvasGroup = page.Group,
             openSound = page.Root.AddSound(Sounds.Incoming),
             banner = banner,
-            incomingTexts = [word],
+            incomingTexts = [.. banner.GetAllInChildren<Graphic>()],
         });
 
-        void Rule() => banner.Gauge(Palette.Reward.WithAlpha(0.6f), segments: 26, height: 7).Sized(460, 7).Gap = 9;
+        void Rule() => banner.Gauge(Palette.Danger.WithAlpha(0.6f), segments: 26, height: 7).Sized(460, 7).Gap = 9;
 
-        void Sign() => row.Icon(Icons.Warning, 44).Tinted(Palette.Reward);
+        void Sign() => row.Icon(Icons.Warning, 44).Tinted(Palette.Danger);
     }
 }

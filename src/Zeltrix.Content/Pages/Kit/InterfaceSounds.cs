@@ -9,6 +9,9 @@ sealed class InterfaceSounds : Component
 
     static InterfaceSounds Instance => field = field.OrNull() ?? Create();
 
+    /// <summary>Makes sure that the voice is there before the first page can be left.</summary>
+    public static void Prepare() => _ = Instance;
+
     public static void Play(AudioClip? clip)
     {
         if (clip != null)
@@ -22,6 +25,8 @@ sealed class InterfaceSounds : Component
             Play(Sounds.Focus);
         Instance.focusedCanvas = control.Rect.Canvas;
     }
+
+    protected override void OnCreated() => Listen(UIPage.OnWentBack, () => Play(Sounds.Back));
 
     static InterfaceSounds Create()
     {

@@ -52,7 +52,7 @@ static class LeaderboardsPage
             badge = badge,
             userRankText = badge.Rect.Figure(size: 28).At(Anchor.Center),
             profileImage = row.Icon(null, 46),
-            userNameText = row.Line(size: 30).Flexible(),
+            userNameText = row.Line(size: 30).WhenTooLong(TextOverflow.Shrink).Flexible(),
             userScoreText = row.Figure(size: 40),
             firstColor = Palette.Reward,
             secondColor = Silver,

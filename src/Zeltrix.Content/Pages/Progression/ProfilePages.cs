@@ -14,7 +14,7 @@ static class ProfilePages
 
         var lines = plate.Column(7).Flexible();
         var top = lines.Row(12);
-        var name = top.Line(GamesService.UserName).Flexible();
+        var name = top.Line(GamesService.UserName).WhenTooLong(TextOverflow.Shrink).Flexible();
         var level = top.Caption(size: 18);
         var bar = lines.ProgressBar(Palette.Reward, segments: 26);
         var bottom = lines.Row(7);

@@ -15,12 +15,20 @@ static class CameraSetup
     /// <summary>A column of the HUD at the scale at which its captions can still be read, and its margins, per unit of height.</summary>
     const float HudRoom = 0.3f;
 
+    /// <summary>How far past the walls the field's things still show: enough for a glow, short of the HUD beside them.</summary>
+    const float Overhang = 1;
+
     public static CameraRig Build()
     {
         var root = new SceneObject("Camera Rig");
         var shaker = root.Child("Shaker").Add(new CameraShaker());
         var profile = new PostEffects();
-        var cam = shaker.Object.Add(new Camera { background = Palette.Space });
+        var cam = shaker.Object.Add(new Camera
+        {
+            background = Palette.Space,
+            clipArea = new(-Field.HalfWidth - Overhang, float.NegativeInfinity, Field.HalfWidth + Overhang, float.PositiveInfinity),
+            clipFrom = SortOrder.Effects,
+        });
 
         // Kept off the rig, which photo mode switches off, so that the picture keeps its effects.
         var last = new SceneObject("Effects Camera").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = profile });

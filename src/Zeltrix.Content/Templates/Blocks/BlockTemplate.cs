@@ -46,8 +46,8 @@ static class BlockTemplate
             rend = cube.Add(new MeshRenderer { mesh = Cube, sortOrder = SortOrder.Threats }),
             scrollTextureOverTime = cube.Add(new ScrollTextureOverTime
             {
-                ScrollSpeed = new(3.1f, 4.7f),
-                HorizontalScrollMode = ScrollTextureOverTime.ScrollType.Positive,
+                // Down only and slowly enough to follow, so that the bars roll past the rails like a signal that has slipped.
+                ScrollSpeed = new(0, 0.9f),
                 VerticalScrollMode = ScrollTextureOverTime.ScrollType.Negative,
                 Enabled = false,
             }),

@@ -67,7 +67,7 @@ static class SharedEffects
 
     public static VisualEffect BlockImpactMarker(SceneObject root) => Marker(root, Brackets, Palette.Text, 1.3f);
 
-    public static VisualEffect BossHit(SceneObject root) => OverThreats(root.Effect(
+    public static VisualEffect BossHit(SceneObject root) => OverBoss(root.Effect(
         "Boss Hit", Sounds.BossSmallExplosion,
         Fireball((Palette.Pink, Palette.Purple), 4, 1.5f, 0.5f), Flash(Hot, 3.2f, 0.2f), Sparks((Palette.Pink, Hot), 12, 2.6f, 0.45f))
         .WithVariedPitch());
@@ -88,7 +88,7 @@ static class SharedEffects
             color = (Palette.Purple, Hot),
             colorOverLife = FadeInAndOut,
         };
-        return OverThreats(root.Effect(
+        return OverBoss(root.Effect(
             "Boss Collapse", Sounds.BossLargeExplosion,
             indrawn.InRealTime(),
             ClosingRing(Palette.Purple, 24, 0.8f).At(0, 0.6f, 1.2f).InRealTime(),
@@ -145,11 +145,11 @@ static class SharedEffects
         "Armour Hit", sound,
         Flash(metal * 1.3f, 3.2f, 0.25f), Sparks((metal, Hot), 10, 2, 0.4f), Shards(metal, 6, 1.7f, 0.6f, 0.45f)).WithVariedPitch();
 
-    /// <summary>Stays where a hit happened, so that the player can see what went wrong.</summary>
+    /// <summary>Stays where a hit happened, so that the player can see what went wrong. A ship that comes back there is in front.</summary>
     static VisualEffect Marker(SceneObject root, Texture shape, Color color, float size) => root.Effect("Marker", null, new ParticleSystem
     {
         material = Material.Additive(shape),
-        sortOrder = SortOrder.Markers,
+        sortOrder = SortOrder.Ships - 1,
         bursts = [1],
         duration = 0.01f,
         lifetime = 1.8f,
@@ -160,11 +160,11 @@ static class SharedEffects
         realTime = true,
     });
 
-    /// <summary>The boss would hide what goes off on it.</summary>
-    static VisualEffect OverThreats(VisualEffect effect)
+    /// <summary>The boss would hide what goes off on it, but the ships stay in front.</summary>
+    static VisualEffect OverBoss(VisualEffect effect)
     {
         foreach (var layer in effect.particles)
-            layer.sortOrder = SortOrder.Markers;
+            layer.sortOrder = BossTemplates.Order + 6;
         return effect;
     }
 }

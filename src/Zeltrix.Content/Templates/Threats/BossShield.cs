@@ -18,7 +18,7 @@ static class BossShield
         {
             looping = true,
             localSpace = true,
-            sortOrder = SortOrder.Threats - 2,
+            sortOrder = BossTemplates.Order + 2,
             rate = 1.5f,
             bursts = [1],
             duration = float.MaxValue,
@@ -39,9 +39,9 @@ static class BossShield
         var node = root.Child("Node");
         (node.Layer, node.Active) = (Layers.BossNode, false);
         var scaler = node.Child("Scaler");
-        scaler.Halo(Glows.Soft, Palette.Aqua.WithAlpha(0.55f), new(2.2f), SortOrder.Threats - 1);
-        scaler.Child("Crystal").Add(new MeshRenderer { mesh = Crystal, sortOrder = SortOrder.Threats }).Object.Turning(new(0, 110, 0));
-        var sights = scaler.Halo(ThreatArt.Sights.Texture, Palette.Aqua, new(1.3f), SortOrder.Threats);
+        scaler.Halo(Glows.Soft, Palette.Aqua.WithAlpha(0.55f), new(2.2f), BossTemplates.Order + 3);
+        scaler.Child("Crystal").Add(new MeshRenderer { mesh = Crystal, sortOrder = BossTemplates.Order + 4 }).Object.Turning(new(0, 110, 0));
+        var sights = scaler.Halo(ThreatArt.Sights.Texture, Palette.Aqua, new(1.3f), BossTemplates.Order + 4);
         sights.Object.Turning(new(0, 0, -50));
         return node.Add(new BossNode
         {

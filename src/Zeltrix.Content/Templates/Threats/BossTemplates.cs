@@ -10,6 +10,12 @@ static class BossTemplates
         laughPitchRange = new(0.9f, 1),
     }));
 
+    /// <summary>
+    /// The head, its shield and what goes off on it sit behind the ships, or one that respawns where it struck the face could not be
+    /// seen. Only the lasers and shots, which can kill, come in front.
+    /// </summary>
+    public const int Order = SortOrder.Ships - 10;
+
     /// <summary>Where the fly-in ends: the height that the head then drifts about.</summary>
     const float HoverHeight = 15;
 
@@ -24,8 +30,7 @@ static class BossTemplates
         (head.Tag, head.Layer) = (Tags.Boss, Layers.Boss);
         head.AddSound(Sounds.BossArrival, playOnEnable: true);
         var pivot = head.Child("Face");
-        // Behind the ships, or one that respawns where it struck the face could not be seen.
-        var puppet = new FacePuppet(pivot, SortOrder.Ships - 10);
+        var puppet = new FacePuppet(pivot, Order);
         var mouth = head.Child("Mouth", new(0, -3.7f, 0));
         var boss = root.Add(new BossFace
         {
@@ -51,7 +56,7 @@ static class BossTemplates
             nodes = [BossShield.Node(root), BossShield.Node(root), BossShield.Node(root)],
             nodesArea = new(12.5f, 2),
             bulletSpawnPoint = mouth,
-            shootWarning = mouth.Gathering(3),
+            shootWarning = mouth.Gathering(3, order: Order + 5),
             lasers = [Laser(head, side: 0), Laser(head, side: 1)],
         });
         head.Add(new BossCollision

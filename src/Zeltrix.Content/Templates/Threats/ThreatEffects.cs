@@ -58,12 +58,12 @@ static class ThreatEffects
 
     /// <summary>Sparks drawn in to a point, which say that something is about to fire from it.</summary>
     public static ParticleSystem Gathering(
-        this SceneObject parent, float radius, bool playOnEnable = false) => parent.Emitter(Glows.Spark, new()
+        this SceneObject parent, float radius, bool playOnEnable = false, int order = SortOrder.Threats + 2) => parent.Emitter(Glows.Spark, new()
         {
             looping = true,
             playOnEnable = playOnEnable,
             localSpace = true,
-            sortOrder = SortOrder.Threats + 2,
+            sortOrder = order,
             rate = 50,
             shape = EmitterShape.Ring(radius),
             speed = -radius / 0.35f,

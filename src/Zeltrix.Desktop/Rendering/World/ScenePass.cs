@@ -34,11 +34,12 @@ sealed class ScenePass(Device device) : IDisposable
     }
 
     /// <summary>Each sort order with something solid in it gets its own slice of the depth range, nearer than those before.</summary>
-    public void Draw(DrawList list, Lighting lighting, in Tile tile)
+    public void Draw(DrawList list, Lighting lighting, in Tile tile, Vector2 size)
     {
         var slices = CountSolidOrders(list);
         if (slices > 0)
             gl.Clear(ClearBufferMask.DepthBufferBit);
+        Clip(list.ClipArea, tile, size);
 
         var (slice, solidOrder) = (slices, (int?)null);
         foreach (var batch in list.Batches)
@@ -50,6 +51,7 @@ sealed class ScenePass(Device device) : IDisposable
                 gl.DepthRange((double)slice / slices, (slice + 1.0) / slices);
             }
             gl.Switch(EnableCap.DepthTest, order == solidOrder);
+            gl.Switch(EnableCap.ScissorTest, order >= list.ClipFrom);
             if (blend != Blend.Distortion)
                 Draw(batch, list.View, lighting, tile);
         }
@@ -71,6 +73,14 @@ sealed class ScenePass(Device device) : IDisposable
     {
         drawer.Dispose();
         shaders.Dispose();
+    }
+
+    void Clip(Vector4 area, in Tile tile, Vector2 size)
+    {
+        var from = (new Vector2(area.X, area.Y) - tile.Corner) / tile.Size * size;
+        var to = (new Vector2(area.Z, area.W) - tile.Corner) / tile.Size * size;
+        var (corner, end) = (Vector2.Round(Vector2.Min(from, to)), Vector2.Round(Vector2.Max(from, to)));
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)MathF.Max(end.X - corner.X, 0), (uint)MathF.Max(end.Y - corner.Y, 0));
     }
 
     static int CountSolidOrders(DrawList list)
@@ -145,6 +155,7 @@ sealed class ScenePass(Device device) : IDisposable
     void Restore()
     {
         gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(true);
     }

@@ -50,7 +50,7 @@ sealed class WorldPicture(Device device, ScenePass scenePass, FilterPass filters
         scene.DrawInto(size, Graphics.MultisampleCount);
         device.Clear(Color.Clear);
         for (var i = 0; i < Cameras.Count; i++)
-            scenePass.Draw(lists[i], Cameras[i].lighting, tile);
+            scenePass.Draw(lists[i], Cameras[i].lighting, tile, size);
         scene.Resolve();
     }
 

@@ -10,6 +10,8 @@ sealed class Playback
 
     public bool IsActive => clip is not null;
 
+    public AudioClip? Clip => clip;
+
     public float Time => (float)time;
 
     public void Start(AudioClip newClip, float startTime)

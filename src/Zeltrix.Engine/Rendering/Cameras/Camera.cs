@@ -30,6 +30,14 @@ public sealed class Camera : Component
     public Quality antiAliasingQuality;
     public GravityLens? lens;
 
+    /// <summary>
+    /// A rectangle of the plane z = 0 (left, bottom, right, top). What is drawn at <see cref="clipFrom"/> or a higher sort order is
+    /// cut off where it leaves the rectangle; what lies further back is not.
+    /// </summary>
+    public Vector4 clipArea = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+
+    public int clipFrom = int.MaxValue;
+
     /// <summary>A texture to draw into instead of the screen. The picture stays on the graphics card.</summary>
     public Texture? target;
 

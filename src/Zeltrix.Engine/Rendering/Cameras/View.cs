@@ -30,6 +30,17 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, Matrix
         return Position + Right * offset.X + Up * offset.Y + Forward * point.Z;
     }
 
+    /// <summary>Where a rectangle of the plane z = 0 (left, bottom, right, top) is in the viewport, within its edges.</summary>
+    public Vector4 AreaOfPlane(Vector4 area)
+    {
+        // An endless side would make the arithmetic useless; far beyond the picture is as good.
+        const float Far = 1e6f;
+        area = Vector4.Clamp(area, new(-Far), new(Far));
+        var (from, to) = (WorldToViewport(new(area.X, area.Y, 0)).XY(), WorldToViewport(new(area.Z, area.W, 0)).XY());
+        var (min, max) = (Vector2.Min(from, to), Vector2.Max(from, to));
+        return Vector4.Clamp(new(min, max.X, max.Y), Vector4.Zero, Vector4.One);
+    }
+
     /// <summary>Whether some of a ball may be in the picture.</summary>
     public bool Sees(Vector3 center, float radius)
     {

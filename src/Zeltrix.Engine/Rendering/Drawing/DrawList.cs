@@ -23,10 +23,17 @@ public sealed class DrawList
 
     public BackdropLayer? Backdrop { get; set; }
 
+    /// <summary>Batches from this sort order up are cut off outside <see cref="ClipArea"/>.</summary>
+    public int ClipFrom { get; private set; } = int.MaxValue;
+
+    /// <summary>A viewport rectangle (left, bottom, right, top).</summary>
+    public Vector4 ClipArea { get; private set; } = new(0, 0, 1, 1);
+
     /// <summary>Empties the list and fills it from every running renderer that the camera sees.</summary>
     public void Fill(Camera camera, float aspect)
     {
         Begin(camera.ViewAt(aspect));
+        (ClipFrom, ClipArea) = (camera.clipFrom, view.AreaOfPlane(camera.clipArea));
         Renderer.DrawAll(this, camera.cullingMask);
         Particles.DrawAll(this, camera.cullingMask);
         foreach (var batch in known)

@@ -47,6 +47,19 @@ public sealed partial class Label : Graphic, IContent
 
     public int LetterCount => Shaped.Letters.Length;
 
+    /// <summary>Whether the text loses its end for want of room in its laid-out rectangle.</summary>
+    public bool IsCut
+    {
+        get
+        {
+            FitInto(Rect.LaidOutBounds.Size);
+            foreach (ref readonly var line in layout.Lines)
+                if (line.IsCut)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => string.Concat(Shaped.Letters.ToArray().Select(letter => CharacterAt(letter.SourceIndex)));
 

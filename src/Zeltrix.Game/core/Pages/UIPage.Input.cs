@@ -9,6 +9,9 @@ public partial class UIPage
 
     int openedInFrame;
 
+    /// <summary>Raised when a page goes back by Escape or East, so that it sounds as its Back button does.</summary>
+    public static readonly Signal OnWentBack = new();
+
     /// <summary>Whether the page is fully shown, with no dialog or other modal layer in front of it.</summary>
     public bool AcceptsInput => IsOpen && !TransitionInProgress && !MessageManager.MessageVisible && !canvas.IsCovered;
 
@@ -28,7 +31,11 @@ public partial class UIPage
             return false;
 
         backClaimant = null;
-        return BackKey.WasReleased && AcceptsInput;
+        if (!BackKey.WasReleased || !AcceptsInput)
+            return false;
+
+        OnWentBack.Raise();
+        return true;
     }
 
     void ClaimBack()

@@ -24,7 +24,7 @@ public sealed class LockedUI : Component
         mainButton?.Interactable = !IsLocked;
     }
 
-    protected override void OnCreated() => xpText.Text = $"{minXp:n0} XP";
+    protected override void OnCreated() => xpText.Text = XPFormat.Text(minXp);
 
     protected override void OnFirstFrame() => CheckXP();
 }

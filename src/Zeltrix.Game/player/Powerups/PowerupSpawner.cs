@@ -54,6 +54,13 @@ public sealed partial class PowerupSpawner : NetworkComponent
         PowerupPool.Return(pickup);
     }
 
+    /// <summary>Clears the field, so that nothing glows through the game-over page.</summary>
+    public void DespawnAllPickups()
+    {
+        for (var i = pickupsOnField.Count - 1; i >= 0; i--)
+            DespawnPickup(pickupsOnField[i]);
+    }
+
     /// <summary>Tells the other peer that a ship of this one has taken a pickup.</summary>
     public void AnnounceCollected(PowerupPickup pickup) =>
         View.Send(nameof(RpcPickupCollected), To.Others, pickup.SpawnPoint, pickup.ActivePowerupInfoId);

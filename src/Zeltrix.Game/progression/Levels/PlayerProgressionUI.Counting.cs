@@ -88,8 +88,8 @@ public sealed partial class PlayerProgressionUI
     {
         if (updatingSlider)
             xpSlider.Value = IsAtTopLevel ? 1 : Maths.InverseLerp(previousExperience, NextExperience, CurrentExperience);
-        currentXPText.SetText(CurrentExperience, "n0");
-        nextXPText.SetText(IsAtTopLevel ? CurrentExperience : NextExperience, "n0");
+        XPFormat.Show(currentXPText, CurrentExperience);
+        XPFormat.Show(nextXPText, IsAtTopLevel ? CurrentExperience : NextExperience);
     }
 
     void CheckNextLevel()

@@ -30,7 +30,7 @@ public sealed partial class PlayerProgressionUI : UIPage
         if (SaveManager.Instance?.LoadCarnageReport() is { } report)
         {
             Open(report.xpAccumulated, isCredited: true);
-            SetXPRewardedText($"{xpShown:n0}");
+            SetXPRewardedText(XPFormat.Number(xpShown));
             return;
         }
 
@@ -43,7 +43,7 @@ public sealed partial class PlayerProgressionUI : UIPage
     public void ShowGift(int xp)
     {
         Open(xp, isCredited: false);
-        SetXPRewardedText($"{xpShown}");
+        SetXPRewardedText(XPFormat.Number(xpShown));
     }
 
     public void SetXPRewardedText(string newXP) => rewardedXPText.Text = newXP;

@@ -55,8 +55,8 @@ public sealed partial class SteamProfileUI : UIPage
     {
         XPPoints = SaveManager.Player.xp;
         CurrentLevel = levelCurve.GetLevel(XPPoints);
-        xpText.Text = $"{XPPoints:n0} XP";
-        nextXpText.Text = CurrentLevel == LevelCurve.TopLevel ? "Top rank" : $"{levelCurve.GetNextXP(XPPoints):n0} XP";
+        xpText.Text = XPFormat.Text(XPPoints);
+        nextXpText.Text = CurrentLevel == LevelCurve.TopLevel ? "Top rank" : XPFormat.Text(levelCurve.GetNextXP(XPPoints));
         xpSlider.Value = levelCurve.GetProgressRatio(XPPoints);
         levelText.Text = levelNames.Held(CurrentLevel).levelName;
         levelBadge.Show(levelNames.Held(CurrentLevel));

@@ -27,7 +27,7 @@ public sealed partial class CarnageReportPage
 
         finalScoreText.Text = ScoreFormat.Text(report.finalScore);
         overallAccuracyText.Text = $"{ScoreFormat.Accuracy(report):0.##} %";
-        xpPointsText.Text = $"{report.xpAccumulated:n0}";
+        xpPointsText.Text = XPFormat.Number(report.xpAccumulated);
         foreach (var (text, read) in counters)
             text.Text = $"{read(report)}";
 

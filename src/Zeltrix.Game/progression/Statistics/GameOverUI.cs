@@ -88,6 +88,7 @@ public sealed class GameOverUI : UIPage
         yield return Wait.RealSeconds(mainGameOverWaitTime);
         yield return Match.WhilePaused;
 
+        PowerupSpawner.Instance?.DespawnAllPickups();
         MenuController.ShowCarnageReportOnLoad();
         Show();
         IsGameOver = true;

@@ -7,6 +7,20 @@ public sealed class CameraRigTests
     static CameraRig Rig => CameraRig.Instance!;
 
     [Fact]
+    public void The_field_s_things_are_cut_off_short_of_the_hud_and_the_sky_beside_it_is_not()
+    {
+        using var game = GameRun.AtWave(1);
+        game.Run(3);
+        var list = new DrawList();
+        list.Fill(Rig.Cam, 16 / 9f);
+        float At(float x) => list.View.WorldToViewport(new(x, 0, 0)).X;
+
+        Assert.InRange(list.ClipFrom, SortOrder.Field + 1, SortOrder.Effects);
+        Assert.InRange(list.ClipArea.X, At(-Field.HalfWidth - 1.5f), At(-Field.HalfWidth));
+        Assert.InRange(list.ClipArea.Z, At(Field.HalfWidth), At(Field.HalfWidth + 1.5f));
+    }
+
+    [Fact]
     public void The_view_opens_on_a_close_up_widens_to_the_whole_field_and_closes_in_on_the_ship_when_forced()
     {
         using var game = GameRun.AtWave(0);

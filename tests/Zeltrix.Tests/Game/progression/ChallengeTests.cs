@@ -32,6 +32,22 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void The_challenges_page_writes_xp_and_counts_as_the_header_does()
+    {
+        using var game = GameRun.InMenu("""{"displayName":"Pilot","xp":15655}""");
+        game.ClickThrough("Play", "Challenges");
+        game.UntilOpen<ChallengesUI>().Run(0.5f);
+        Challenges.SetProgress(ChallengeId.NoiseBlocks, 1500);
+        game.Step();
+
+        var numbers = UIQuery.Texts().Where(text => text.Any(char.IsDigit) && (text.EndsWith(" XP") || text.Contains(" / ")));
+
+        Assert.Contains("15,655 XP", numbers);
+        Assert.All(numbers, text => Assert.Matches(@"^\d{1,3}(,\d{3})*( XP| / \d{1,3}(,\d{3})*)$", text));
+        Assert.Contains(numbers, text => text.EndsWith(",000 XP"));
+    }
+
+    [Fact]
     public void Toasts_come_at_the_challenge_s_steps_and_leave_on_time_through_a_pause()
     {
         using var game = GameRun.AtWave(1);

@@ -20,6 +20,21 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void The_game_over_page_opens_on_a_field_without_pickups()
+    {
+        using var game = GameRun.OnEmptyField();
+        for (var i = 0; i < 3; i++)
+            PowerupSpawner.Instance!.SpawnRandomPowerup(forceSpawn: true);
+        game.Step(2);
+        Assert.NotEmpty(PowerupSpawner.Instance!.PickupsOnField);
+
+        GameOverUI.Instance!.GameOver();
+        game.UntilOpen<GameOverUI>();
+
+        Assert.DoesNotContain(Stage.FindAll<PowerupPickup>(), static pickup => pickup.IsRunning);
+    }
+
+    [Fact]
     public void Counting_starts_with_the_first_wave_and_feeds_the_lifetime_total_once()
     {
         using var game = GameRun.AtWave(0);

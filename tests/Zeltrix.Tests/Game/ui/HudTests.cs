@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class HudTests
@@ -19,6 +21,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_warning_flashes_whole_and_in_the_threat_colour()
+    {
+        using var game = GameRun.AtWave(1);
+        var warning = IncomingUI.Instance!;
+        var parts = warning.banner.GetAllInChildren<Graphic>();
+        Assert.All(parts, part => Assert.Equal(Palette.Danger, part.Color.WithAlpha(1)));
+
+        warning.Show();
+        var (whole, seen) = (0, new HashSet<bool>());
+        for (var frame = 0; frame < 180; frame++, game.Step())
+        {
+            var shown = parts.Select(static part => part.Enabled).Distinct().ToList();
+            whole += shown.Count == 1 ? 1 : 0;
+            seen.UnionWith(shown);
+        }
+
+        Assert.Equal((180, 2), (whole, seen.Count));
+    }
+
+    [Fact]
     public void The_overlay_waits_for_the_second_ship_which_brings_its_panel()
     {
         using var game = new GameRun(development: true).EnterGame(players: 2).Launch();
@@ -29,6 +51,20 @@ public sealed class HudTests
         game.Step(3);
         Assert.DoesNotContain("Co-op", UIQuery.Texts());
         Assert.True(PlayerUI.Instances[1].Object.Active);
+    }
+
+    [Fact]
+    public void The_longest_name_is_shown_whole_in_the_header_and_on_the_panel()
+    {
+        const string Widest = "WWWWWWWWWWWWWWWW";
+        using var game = GameRun.InMenu($$"""{"displayName":"{{Widest}}"}""");
+        game.Run(0.5f);
+        var header = SteamProfileUI.Instance!.playerUsernameText;
+        Assert.Equal((Widest, false), (header.Text, header.IsCut));
+
+        game.EnterGame().Launch().SkipToWave(1).Run(0.5f);
+        var panel = PlayerUI.Instances[0].playerText;
+        Assert.Equal((Widest, false), (panel.Text, panel.IsCut));
     }
 
     [Fact]

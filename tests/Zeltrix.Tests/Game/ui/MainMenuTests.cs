@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class MainMenuTests
@@ -55,6 +57,28 @@ public sealed class MainMenuTests
             Assert.IsType(expected, Assert.Single(OpenPages()));
         }
         Assert.Null(GameRulesList.Instance!.ActiveGameRules);
+    }
+
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("east")]
+    [InlineData("click")]
+    public void Every_way_back_from_a_page_sounds_alike(string way)
+    {
+        using var game = GameRun.InMenu();
+        game.ClickThrough("Credits");
+        game.UntilOpen<CreditsUI>().Run(0.5f);
+
+        if (way == "click")
+            game.Click("Back");
+        else if (way == "east")
+            game.Tap(PadButton.East);
+        else
+            game.Tap(Key.Escape);
+        game.Step(2);
+
+        Assert.False(GameRun.Find<CreditsUI>().IsOpen);
+        Assert.Contains(Stage.FindAll<AudioSource>(), source => source.IsPlayingOneShot(Sounds.Back));
     }
 
     [Fact]
