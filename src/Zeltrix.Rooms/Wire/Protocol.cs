@@ -7,7 +7,7 @@ namespace Zeltrix.Rooms;
 public static class Protocol
 {
     /// <summary>Raise this whenever a message, or any remote call of the game, changes.</summary>
-    public const byte Version = 1;
+    public const byte Version = 2;
 
     public const int DefaultPort = 7707;
     public const int MaxPacketBytes = 512 * 1024;

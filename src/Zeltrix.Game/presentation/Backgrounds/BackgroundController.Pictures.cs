@@ -28,15 +28,16 @@ public sealed partial class BackgroundController
 
     bool HasPictures => Mode != BackgroundMode.Off && Choices.Count > 0;
 
+    /// <summary>Alone, this peer picks for itself. With company the host picks for both, and a guest waits for its word.</summary>
     public void GetNextImage()
     {
-        if (Choices.Count == 0 || (!View.IsMine && Match.Wave > 0))
+        if (Choices.Count == 0)
             return;
 
-        if (Network.HasCompany)
-            View.Send(nameof(RpcGetNextImage), To.All, GetNextImageId());
-        else
+        if (!Network.HasCompany)
             Apply(GetNextImageId());
+        else if (View.IsMine)
+            View.Send(nameof(RpcGetNextImage), To.All, GetNextImageId());
     }
 
     static string[] PicturesIn(string folder) =>
@@ -48,7 +49,7 @@ public sealed partial class BackgroundController
         return isOpening ? 0 : (lastImageId + Rng.Range(1, Choices.Count)) % Choices.Count;
     }
 
-    [Rpc(AnyPeer = true)]
+    [Rpc]
     void RpcGetNextImage([IndexOf(nameof(builtInBackgrounds))] int imageId) => Apply(imageId);
 
     void Apply(int imageId)
