@@ -54,6 +54,7 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
             "touch" => () => MoveFinger(words),
             "type" => () => InputFeed.Text(rest),
             "click" => () => Click(rest.Trim()),
+            "call" => () => Forge(words),
             "cheat" => () => (DebugHooks.Cheat ?? throw new DebugCommandException("There is no cheat console."))(rest),
             "get" => () => answer["value"] = DebugValues.ToJson(MemberPath.Read(rest.Trim())),
             "ui" => () => DescribeUI(answer),

@@ -9,11 +9,13 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     const int MostBytesPerSecond = 20_000;
 
+    /// <summary>Every figure of the game. The names, the best score and the challenges completed are each player's own.</summary>
     static readonly string[] SharedFigures =
     [
-        "gameMode", "status", "isOnlineGame", "finalScore", "wave", "bulletsFired", "chargeShotsFired", "nadesFired", "blocksSpawned",
-        "blocksDestroyed", "blocksIndicatedLeft", "blocksIndicatedRight", "powerupsCollected", "totalPlayerImpacts", "bossesDefeated",
-        "numPerfectWaves", "numPerfectBonusRounds",
+        "gameModeIndex", "gameMode", "isOnlineGame", "finalScore", "wave", "bulletsFired", "chargeShotsFired", "nadesFired",
+        "blocksSpawned", "blocksDestroyed", "blocksIndicatedLeft", "blocksIndicatedRight", "powerupsCollected", "totalPlayerImpacts",
+        "xpAccumulated", "bossesDefeated", "maxPowerupsActive", "numPerfectBonusRounds", "numPerfectWaves", "numGoodAccuracy", "status",
+        "averageLifetime",
     ];
 
     public enum Moment

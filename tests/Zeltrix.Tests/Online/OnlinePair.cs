@@ -91,12 +91,18 @@ sealed class OnlinePair : IDisposable
         UntilAll("Network.PlayerCount", "2");
     }
 
-    public void FlyIntoTheFirstWave()
+    /// <summary>Ends as both ships are on the field and the first orb has just come out.</summary>
+    public void LaunchBothShips()
     {
         UntilAll("Stage.ActiveScene.Name", SceneNames.Main);
         Run(2);
         Tell("key j tap");
         UntilAll("PlayerController.Players.Count", "2");
+    }
+
+    public void FlyIntoTheFirstWave()
+    {
+        LaunchBothShips();
         Run(1);
         Host.Ask("cheat NextWave");
         UntilAll("Match.Wave", "1");

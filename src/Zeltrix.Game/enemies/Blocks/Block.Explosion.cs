@@ -70,7 +70,7 @@ public sealed partial class Block
         ArmorLevel--;
     }
 
-    void AddXP(int pointsFactor) => StatsManager.Instance?.AddXP((int)CurrentBlockType.basePoints + startingArmorLevel + 1 + pointsFactor);
+    void AddXP(int pointsFactor) => StatsManager.Instance?.AddPlayXP((int)CurrentBlockType.basePoints + startingArmorLevel + 1 + pointsFactor);
 
     void AddScore(int pointsFactor)
     {

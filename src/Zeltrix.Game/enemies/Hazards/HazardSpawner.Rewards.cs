@@ -1,6 +1,6 @@
 namespace Zeltrix.HazardSystem;
 
-// What surviving and destroying hazards earns. Each peer judges by its own copies.
+// What surviving and destroying hazards earns. Each peer judges by its own copies, but the challenges follow the host's judgement.
 public sealed partial class HazardSpawner
 {
     const int ChargeShotKillsToBeat = 100;
@@ -49,6 +49,6 @@ public sealed partial class HazardSpawner
             _ => (Achievement.LaserWaveUnhurt, laserChallenge),
         };
         achievement.Report();
-        challenge.Step();
+        StatsManager.Instance?.StepChallenge(challenge);
     }
 }

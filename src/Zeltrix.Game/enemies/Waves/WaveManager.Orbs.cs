@@ -93,9 +93,16 @@ public sealed partial class WaveManager
     void RpcTrySpawnNextWaveOrb([Length(1, PatrolPoints), Between(-FarthestPatrol, FarthestPatrol)] Vector3[] waveOrbSpawnPos) =>
         StartRoutine(SpawnOrb(waveOrbSpawnPos));
 
-    /// <summary>Each peer sees its own contacts, so whichever takes the orb first takes it for both.</summary>
+    /// <summary>
+    /// Each peer sees its own contacts, so whichever takes the orb first takes it for both. The host lets a guest take only an
+    /// orb that could be taken here: the guest's comes out after the host's, so it is never taken too early in earnest.
+    /// </summary>
     [Rpc(AnyPeer = true)]
-    void RpcDeactivateNextLevelOrbs() => waveOrb?.ForceExplode();
+    void RpcDeactivateNextLevelOrbs()
+    {
+        if (waveOrb is { IsRunning: true } orb && (orb.IsTakeable || !View.IsMine))
+            orb.ForceExplode();
+    }
 
     [Rpc]
     void RpcStartNextWaveDelayed()

@@ -49,6 +49,20 @@ public sealed partial class PowerupPickup : Component
         ShowOffer();
     }
 
+    /// <summary>Whether a ship can have taken this powerup here: one of the offers, or any that a wildcard among them turns into.</summary>
+    public bool Offers(PowerupInfo info)
+    {
+        if (info.PowerupID == PowerupId.Wildcard)
+            return false;
+        foreach (var offer in selectedPowerupInfos)
+        {
+            var offered = PowerupSpawner.Instance!.Powerups[offer];
+            if (offered == info || offered.PowerupID == PowerupId.Wildcard)
+                return true;
+        }
+        return false;
+    }
+
     public void SetPowerupPickup(int infoID)
     {
         (ActivePowerupInfoId, remainingLifetime) = (infoID, lifetime);

@@ -3,6 +3,9 @@ namespace Zeltrix.Powerups;
 // How many powerups each player has collected since their timer last ran out.
 public sealed partial class PowerupSpawner
 {
+    /// <summary>The powerup just collected and two that are running.</summary>
+    const int SeveralPowerups = 3;
+
     readonly int[] activePowerups = new int[2];
     int lastMaxActivePowerups;
 
@@ -27,8 +30,14 @@ public sealed partial class PowerupSpawner
         activePowerups[index] = 0;
     }
 
+    // The host's count advances the challenge, for on a guest the count comes a moment after the powerup.
     [Rpc]
-    void RpcAddPowerupCount([IndexOf(nameof(activePowerups))] int index) => activePowerups[index]++;
+    void RpcAddPowerupCount([IndexOf(nameof(activePowerups))] int index)
+    {
+        activePowerups[index]++;
+        if (ActivePowerups >= SeveralPowerups)
+            ChallengeId.ActivePowerups.Step();
+    }
 
     [Rpc]
     void RpcOnPowerupTimeRunOut_1() => ClearCount(0);

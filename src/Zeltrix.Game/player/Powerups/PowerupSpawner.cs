@@ -126,12 +126,19 @@ public sealed partial class PowerupSpawner : NetworkComponent
         [Length(Offers, Offers), IndexOf(nameof(powerups))] int[] selectedPowerupInfoIDs) =>
         PowerupPool.Take()?.Initialize(selectedPowerupInfoIDs, spawnPos);
 
-    // A pickup's spawn point names it on both peers. It may be gone here already, and the other player has it all the same.
+    // A pickup's spawn point names it on both peers. The other peer's ship takes only a pickup that is still here, once, and only
+    // a powerup that it offers; a wildcard stands for any.
     [Rpc(AnyPeer = true)]
     void RpcPickupCollected(Vector3 spawnPos, [IndexOf(nameof(powerups))] int infoId)
     {
-        var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos);
-        pickup?.Object.Active = false;
-        PowerupPickup.ConfirmPickup(PlayerController.networkPlayer, powerups[infoId], pickup?.Object.Position ?? spawnPos);
+        var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos && candidate.Object.Active);
+        if (pickup is null || !pickup.Offers(powerups[infoId]))
+        {
+            Log.Info($"The other ship cannot have taken a pickup at {spawnPos}.");
+            return;
+        }
+
+        pickup.Object.Active = false;
+        PowerupPickup.ConfirmPickup(PlayerController.networkPlayer, powerups[infoId], pickup.Object.Position);
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class PlayerController
     Collider[] playerVisualColliders = [];
     bool hasEndedGame;
 
+    /// <summary>On the host: the ship has cost a life since it last came back, and costs no other before it comes back again.</summary>
+    bool hasCostLife;
+
     public static bool gameOverStarted { get; private set; }
 
     /// <summary>The ship is down: hidden, and deaf to input.</summary>
@@ -31,7 +34,11 @@ public sealed partial class PlayerController
     static bool IsOutOfLives => LivesManager.Instance?.Lives < 0;
 
     /// <summary>Online, the other player fights on for as long as their ship is up.</summary>
-    bool IsGameLost => IsImpacted && IsOutOfLives && (!Network.HasCompany || Players.TrueForAll(static ship => ship.IsImpacted));
+    static bool IsGameLost => IsOutOfLives
+        && (Network.HasCompany ? Players.TrueForAll(static ship => ship.IsImpacted) : Players.Exists(static ship => ship.IsImpacted));
+
+    /// <summary>The host decides the lives and the end of the game, so there a guest's ship has no say in either.</summary>
+    bool IsGuestsWord => Network.IsMasterClient && !View.IsMine;
 
     public void ImpactPlayer()
     {
@@ -39,9 +46,7 @@ public sealed partial class PlayerController
         if (IsImpacted || !View.IsMine || isWarmUp || gameOverStarted)
             return;
         var isSecondChance = Match.Rules.secondChance && PlayerUI?.PowerupTimer.ActivePowerupTime > 0;
-        if (!isSecondChance)
-            LivesManager.Instance?.LoseLife();
-        View.Send(nameof(RpcImpactPlayer), To.All, isSecondChance);
+        View.Send(nameof(RpcImpactPlayer), To.All, isSecondChance, Clock.Time - LastImpactTime);
     }
 
     public void SetImpactedState(bool newState) => View.Send(nameof(RpcSetImpactedState), To.All, newState);
@@ -58,16 +63,27 @@ public sealed partial class PlayerController
             collider.Enabled = enabled;
     }
 
-    // The owner says whether this was a second chance, because the peers' powerup timers run out a moment apart.
+    // The owner says whether this was a second chance, because the peers' powerup timers run out a moment apart, and how long
+    // the ship lasted, because the peers' clocks differ.
     [Rpc]
-    void RpcImpactPlayer(bool isSecondChance)
+    void RpcImpactPlayer(bool isSecondChance, [Between(0, double.MaxValue)] float lifetime)
     {
+        if (!isSecondChance)
+            TakeLife();
         LoseArsenal();
-        Explode();
+        Explode(lifetime);
         if (isSecondChance)
             NotificationUI.Instance?.ShowSecondChanceNotification();
         else
             GoDown();
+    }
+
+    void TakeLife()
+    {
+        if (hasCostLife || LivesManager.Instance is not { View.IsMine: true } lives)
+            return;
+        hasCostLife = true;
+        lives.LoseLife();
     }
 
     void LoseArsenal()
@@ -87,11 +103,11 @@ public sealed partial class PlayerController
             FreezeTimer.Instance?.CancelFreezeTimer(force: true);
     }
 
-    void Explode()
+    void Explode(float lifetime)
     {
         Feel(HapticPreset.HeavyImpact);
         CameraRig.Shake(CameraShakePresets.PlayerExplosion);
-        StatsManager.Instance?.RecordImpactLifetime(Clock.Time - LastImpactTime);
+        StatsManager.Instance?.RecordImpactLifetime(lifetime);
         VisualEffects.Instance?.ImpactIndicator.Play(Object.Position);
         VisualEffects.Instance?.PlayerExplosionEffect.Play(Object.Position, Object.Rotation);
     }
@@ -107,7 +123,7 @@ public sealed partial class PlayerController
         recovery?.Stop();
         SetImpactedState(true);
         EndGameIfLost();
-        if (hasEndedGame)
+        if (hasEndedGame || gameOverStarted)
             return;
         TimescaleController.Instance?.OverrideTimeScaleFor(impactSlowTime, impactDuration);
         recovery = StartRoutine(LieInWreck());
@@ -123,16 +139,27 @@ public sealed partial class PlayerController
         OnPlayerImpacted.Raise(this);
     }
 
-    // Asked every frame, because news of the other ship's fall, or of its player's leaving, may come after the hit.
+    // Asked every frame, because news of the other ship's fall, or of its player's leaving, may come after the hit. The host
+    // ends the game through a ship of its own, whichever ship fell last.
     void EndGameIfLost()
     {
-        if (IsGameLost && !hasEndedGame && !gameOverStarted)
-            DoGameOver();
+        if (!IsGameLost || gameOverStarted || LivesManager.Instance is not { View.IsMine: true })
+            return;
+        foreach (var ship in Players)
+        {
+            if (ship.View.IsMine && !ship.hasEndedGame)
+            {
+                ship.DoGameOver();
+                return;
+            }
+        }
     }
 
     [Rpc]
     void RpcDoGameOver()
     {
+        if (IsGuestsWord)
+            return;
         hasEndedGame = true;
         if (Match.IsOver)
             return;
@@ -145,8 +172,10 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcBeginGameOver()
     {
-        gameOverStarted = true;
         RpcResetCharge();
+        if (IsGuestsWord)
+            return;
+        gameOverStarted = true;
         GameOverUI.Instance?.BeginGameOverSequence();
         HapticPreset.Failure.Vibrate();
     }

@@ -53,7 +53,11 @@ public sealed partial class PlayerController
     }
 
     [Rpc]
-    void RpcRespawn(bool forceRespawn) => EnablePlayer(forceRespawn);
+    void RpcRespawn(bool forceRespawn)
+    {
+        hasCostLife = false;
+        EnablePlayer(forceRespawn);
+    }
 
     void EnablePlayer(bool forced)
     {

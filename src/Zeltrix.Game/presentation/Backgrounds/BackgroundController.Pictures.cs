@@ -29,7 +29,8 @@ public sealed partial class BackgroundController
 
     bool HasPictures => Mode != BackgroundMode.Off && Choices.Count > 0;
 
-    bool ChoosesImages => Choices.Count > 0 && (View.IsMine || Match.Wave <= 0);
+    /// <summary>Alone, this peer picks for itself. With company the host picks for both, and a guest waits for its word.</summary>
+    bool ChoosesImages => Choices.Count > 0 && (!Network.HasCompany || View.IsMine);
 
     public void GetNextImage()
     {
@@ -65,7 +66,7 @@ public sealed partial class BackgroundController
         return isOpening ? 0 : (lastImageId + Rng.Range(1, Choices.Count)) % Choices.Count;
     }
 
-    [Rpc(AnyPeer = true)]
+    [Rpc]
     void RpcGetNextImage([IndexOf(nameof(builtInBackgrounds))] int imageId) => Apply(imageId);
 
     void Apply(int imageId)

@@ -36,7 +36,7 @@ public sealed partial class ScoreUI
     public void ResetScoreChain()
     {
         if (scoreInChain >= ChainPointsForChallenge)
-            scoreChainChallenge.Step();
+            StatsManager.Instance?.StepChallenge(scoreChainChallenge);
         (ScoreChain, currentScoreChainTime, scoreInChain) = (0, 0, 0);
     }
 
@@ -74,6 +74,6 @@ public sealed partial class ScoreUI
     void CheckAwardScoreChallenges()
     {
         if (ScoreChain >= lastHurrahChain && PlayerController.gameOverStarted)
-            lastHurrahChallenge.Step();
+            StatsManager.Instance?.StepChallenge(lastHurrahChallenge);
     }
 }

@@ -1,6 +1,7 @@
 namespace Zeltrix.Scoring;
 
-// Every peer reports every event, and the host turns it into a call that all apply. Nothing counts before wave 1.
+// Every peer reports every event, and the host turns it into a call that all apply. Nothing counts before wave 1. The challenges
+// that these events advance follow the host's calls too, so that two players with the same progress advance alike.
 public sealed partial class StatsManager
 {
     static readonly (int Blocks, Achievement Achievement)[] MatchBlockAchievements =
@@ -38,9 +39,9 @@ public sealed partial class StatsManager
 
     public void IncreaseBlocksDestroyed() => Count(nameof(RpcIncreaseBlocksDestroyed));
 
-    public void IncreaseIndicatorBlocksDestroyed() => Count(nameof(RpcIncreaseIndicatorBlocksDestroyed), ChallengeId.IndicatorBlocks);
+    public void IncreaseIndicatorBlocksDestroyed() => Count(nameof(RpcIncreaseIndicatorBlocksDestroyed));
 
-    public void IncreasePowerupsCollected() => Count(nameof(RpcIncreasePowerupsCollected), ChallengeId.CollectPowerups);
+    public void IncreasePowerupsCollected() => Count(nameof(RpcIncreasePowerupsCollected));
 
     public void IncreaseBlocksIndicatedLeft() => Count(nameof(RpcIncreaseBlocksIndicatedLeft));
 
@@ -48,30 +49,33 @@ public sealed partial class StatsManager
 
     public void IncreaseBlocksShot() => Count(nameof(RpcIncreaseBlocksShot));
 
-    public void IncreaseHazardsDestroyedCount() => Count(nameof(RpcIncreaseHazardsDestroyedCount), ChallengeId.HazardsDestroyed);
+    public void IncreaseHazardsDestroyedCount() => Count(nameof(RpcIncreaseHazardsDestroyedCount));
 
-    public void IncreaseAquaBlocksDestroyed() => StepInPlay(ChallengeId.AquaBlocks);
+    public void IncreaseAquaBlocksDestroyed() => StepChallenge(ChallengeId.AquaBlocks);
 
-    public void IncreaseBlueBlocksDestroyed() => StepInPlay(ChallengeId.BlueBlocks);
+    public void IncreaseBlueBlocksDestroyed() => StepChallenge(ChallengeId.BlueBlocks);
 
-    public void IncreasePurpleBlocksDestroyed() => StepInPlay(ChallengeId.PurpleBlocks);
+    public void IncreasePurpleBlocksDestroyed() => StepChallenge(ChallengeId.PurpleBlocks);
 
-    public void IncreasePinkBlocksDestroyed() => StepInPlay(ChallengeId.PinkBlocks);
+    public void IncreasePinkBlocksDestroyed() => StepChallenge(ChallengeId.PinkBlocks);
 
-    public void IncreaseNoiseBlocksDestroyed() => StepInPlay(ChallengeId.NoiseBlocks);
+    public void IncreaseNoiseBlocksDestroyed() => StepChallenge(ChallengeId.NoiseBlocks);
 
-    static void StepInPlay(ChallengeId? challenge)
+    /// <summary>Advances a challenge of play on every peer, as the host's game saw it.</summary>
+    public void StepChallenge(ChallengeId challenge)
     {
         if (Match.Wave > 0)
-            challenge?.Step();
+            View.Send(nameof(RpcStepChallenge), To.All, (int)challenge);
     }
 
-    void Count(string call, ChallengeId? challenge = null)
+    void Count(string call)
     {
         if (Match.Wave > 0)
             View.Send(call, To.All);
-        StepInPlay(challenge);
     }
+
+    [Rpc]
+    void RpcStepChallenge(ChallengeId challenge) => challenge.Step();
 
     [Rpc]
     void RpcIncreaseBulletsFired()
@@ -113,10 +117,18 @@ public sealed partial class StatsManager
     }
 
     [Rpc]
-    void RpcIncreaseIndicatorBlocksDestroyed() => IndicatorBlocksDestroyed++;
+    void RpcIncreaseIndicatorBlocksDestroyed()
+    {
+        IndicatorBlocksDestroyed++;
+        ChallengeId.IndicatorBlocks.Step();
+    }
 
     [Rpc]
-    void RpcIncreasePowerupsCollected() => PowerupsCollected++;
+    void RpcIncreasePowerupsCollected()
+    {
+        PowerupsCollected++;
+        ChallengeId.CollectPowerups.Step();
+    }
 
     [Rpc]
     void RpcIncreaseBlocksIndicatedLeft() => BlocksIndicatedLeft++;
@@ -125,7 +137,11 @@ public sealed partial class StatsManager
     void RpcIncreaseBlocksIndicatedRight() => BlocksIndicatedRight++;
 
     [Rpc]
-    void RpcIncreaseHazardsDestroyedCount() => HazardsDestroyed++;
+    void RpcIncreaseHazardsDestroyedCount()
+    {
+        HazardsDestroyed++;
+        ChallengeId.HazardsDestroyed.Step();
+    }
 
     [Rpc]
     void RpcIncreaseBlocksShot()

@@ -22,9 +22,10 @@ public sealed partial class StatsManager
         StartRoutine(EndAfterUpload(isStored));
     }
 
+    /// <summary>The host takes every peer to the menu; a guest takes only itself, should the host's word be slow to come.</summary>
     public void EndGame()
     {
-        if (Network.IsOnline && Network.InRoom)
+        if (Network.IsOnline && Network.InRoom && View.IsMine)
             View.Send(nameof(RpcEndGame), To.All);
         else
             RpcEndGame();
@@ -66,7 +67,7 @@ public sealed partial class StatsManager
             GenerateCarnageReport();
     }
 
-    [Rpc(AnyPeer = true)]
+    [Rpc]
     void RpcEndGame()
     {
         if (isEnding)

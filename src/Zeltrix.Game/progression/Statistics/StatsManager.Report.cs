@@ -86,7 +86,7 @@ public sealed partial class StatsManager
         Report.totalPlayerImpacts = TotalPlayerImpacts;
 
         // A hit that a second chance absorbs records a lifetime but counts no impact.
-        Report.averageLifetime = totalImpactTime / Math.Max(TotalPlayerImpacts, 1);
+        Report.averageLifetime = (float)(totalImpactTime / Math.Max(TotalPlayerImpacts, 1));
     }
 
     void RewardCompletedGame()

@@ -12,7 +12,9 @@ public sealed partial class StatsManager : NetworkComponent
     public float xpOnlineMultiplier = 1.5f;
 
     int xpAccumulated;
-    float totalImpactTime;
+
+    /// <summary>Sums the ships' lifetimes exactly, so that it comes out the same in whichever order their hits arrive.</summary>
+    double totalImpactTime;
 
     public static StatsManager? Instance { get => field.OrNull(); private set; }
 
@@ -20,6 +22,9 @@ public sealed partial class StatsManager : NetworkComponent
     public void RecordImpactLifetime(float lifetime) => totalImpactTime += lifetime;
 
     public void AddXP(int xpAmount) => xpAccumulated += Network.IsConnected ? Maths.RoundToInt(xpAmount * xpOnlineMultiplier) : xpAmount;
+
+    /// <summary>XP that play earns, such as a block's. The host's blocks decide it, so that both players earn alike.</summary>
+    public void AddPlayXP(int xpAmount) => View.Send(nameof(RpcAddPlayXP), To.All, xpAmount);
 
     protected override void OnCreated()
     {
@@ -44,4 +49,7 @@ public sealed partial class StatsManager : NetworkComponent
     }
 
     protected override void OnDestroyed() => DebugConsole.RemoveCommand(SaveCommand);
+
+    [Rpc]
+    void RpcAddPlayXP([Between(0, int.MaxValue)] int xpAmount) => AddXP(xpAmount);
 }

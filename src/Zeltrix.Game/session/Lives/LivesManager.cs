@@ -17,7 +17,7 @@ public sealed class LivesManager : NetworkComponent
 
     public void AddLife() => View.Send(nameof(RpcAddLife), To.All);
 
-    /// <summary>Called by the owner of the ship that was hit, which may be the guest. The count drops here at once.</summary>
+    /// <summary>Only the host takes a life, when a ship's owner reports its hit: a guest's word alone changes no count.</summary>
     public void LoseLife() => View.Send(nameof(RpcLoseLife), To.All);
 
     protected override void OnCreated() => Instance = this;
@@ -45,6 +45,6 @@ public sealed class LivesManager : NetworkComponent
         NotificationUI.Instance?.ShowLifeAddedNotification();
     }
 
-    [Rpc(AnyPeer = true)]
+    [Rpc]
     void RpcLoseLife() => Lives = Math.Max(Lives - 1, NoneLeft);
 }

@@ -62,6 +62,22 @@ public sealed class ShipImpactTests
     }
 
     [Fact]
+    public void A_hit_reported_again_before_the_ship_is_back_costs_no_second_life()
+    {
+        using var game = GameRun.AtWave(2);
+        var lives = Lives;
+        var report = Ship.View.Methods.Single(method => method.Name == "RpcImpactPlayer");
+
+        report.Run(Ship, [false, 1f]);
+        report.Run(Ship, [false, 1f]);
+        Assert.Equal(lives - 1, Lives);
+
+        game.Until(() => !Ship.IsImpacted);
+        report.Run(Ship, [false, 1f]);
+        Assert.Equal(lives - 2, Lives);
+    }
+
+    [Fact]
     public void A_second_chance_costs_the_powerups_instead_of_a_life()
     {
         using var game = GameRun.AtWave(2);

@@ -162,7 +162,7 @@ public sealed class OnlineRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_guest_can_lose_a_shared_life_but_leaves_bonus_lives_and_slow_motion_to_the_host()
+    public void A_guest_leaves_the_shared_lives_and_slow_motion_to_the_host()
     {
         JoinGameAsGuest();
         var lives = LivesManager.Instance!;
@@ -172,7 +172,7 @@ public sealed class OnlineRoadTests : IDisposable
         lives.AddLife();
         TimescaleController.Instance!.OverrideTimeScaleFor(0.1f, 1);
 
-        Assert.Equal((before - 1, false), (lives.Lives, TimescaleController.Instance.OverrideTimeScale));
+        Assert.Equal((before, false), (lives.Lives, TimescaleController.Instance.OverrideTimeScale));
     }
 
     [Fact]

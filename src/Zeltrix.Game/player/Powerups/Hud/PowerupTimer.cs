@@ -39,7 +39,7 @@ public sealed class PowerupTimer : Component
     public void AddPowerupTime(float addTime, bool addToActivePowerups)
     {
         if (IsRunningOut)
-            ChallengeId.PowerupCollectedLowTime.Step();
+            StatsManager.Instance?.StepChallenge(ChallengeId.PowerupCollectedLowTime);
         ActivePowerupTime = Math.Clamp(ActivePowerupTime + addTime, 0, maxPowerupTime);
         powerupMaxTime = MathF.Max(powerupMaxTime, ActivePowerupTime);
         canvasGroup.Alpha = 1;
@@ -92,8 +92,6 @@ public sealed class PowerupTimer : Component
             _ => null,
         };
         earned?.Report();
-        if (activePowerups >= SeveralPowerups)
-            ChallengeId.ActivePowerups.Step();
     }
 
     void SetPowerupTimerIndicatorColors(Color color)
