@@ -1,6 +1,6 @@
 namespace Zeltrix.Engine;
 
-/// <summary>Hands out things for reuse, the last returned first. Nothing is made in advance.</summary>
+/// <summary>Hands out things for reuse, the last returned first. Nothing is made in advance unless the pool is filled.</summary>
 /// <param name="create">Makes a new one, or refuses with null.</param>
 /// <param name="maxHeld">Things returned beyond this number are destroyed.</param>
 public sealed class Pool<T>(
@@ -36,6 +36,23 @@ public sealed class Pool<T>(
             held.Push(item);
         else
             onDestroy?.Invoke(item);
+    }
+
+    /// <summary>
+    /// Makes things ahead of play until this many are held, each put away as if it had been returned. They are handed out in the
+    /// order of making, as they would have been made on demand.
+    /// </summary>
+    public void Fill(int count)
+    {
+        var made = new List<T>();
+        while (held.Count + made.Count < Math.Min(count, maxHeld) && create() is { } item)
+        {
+            onReturn?.Invoke(item);
+            made.Add(item);
+        }
+
+        for (var i = made.Count - 1; i >= 0; i--)
+            held.Push(made[i]);
     }
 
     /// <summary>Destroys everything that is held.</summary>

@@ -33,6 +33,16 @@ public sealed class Font
 
     public static Font Of(FontWeight weight) => Weights[(int)weight].Value;
 
+    /// <summary>Loads the glyphs of the printable ASCII characters in every weight, so that a score's first new digit makes no garbage.</summary>
+    public static void LoadAscii()
+    {
+        foreach (var weight in Weights)
+        {
+            for (var character = ' '; character <= '~'; character++)
+                _ = weight.Value[character];
+        }
+    }
+
     internal float KerningBetween(Glyph first, Glyph second) => kerning.Between(first.Id, second.Id);
 
     Glyph Load(int codePoint)

@@ -70,7 +70,8 @@ public sealed partial class Block : Component
             rb.Position = rb.Position with { Y = newYPos };
     }
 
-    protected override void OnCreated()
+    /// <summary>Joins its signals as soon as the pool makes it, rather than on its first use in play, where that would be garbage.</summary>
+    internal void JoinSignals()
     {
         Listen(pathFollower.OnEndOfPath, OnPathComplete);
         Listen(GameOverUI.OnGameOverStarted, indicator.ForceStopIndicating);

@@ -58,6 +58,8 @@ public sealed partial class BlockSpawner : NetworkComponent
         Instance = this;
         blockTypes = blockPacks[SaveManager.Player.blockStyle].blockTypes;
         CreateFormationPools();
+        BlockPool.Fill(defaultBlockCapacity);
+        blocksById.EnsureCapacity(defaultBlockCapacity);
         DrawPathLines();
         Listen(WaveManager.OnWaveStarted, OnWaveStarted);
         Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
@@ -79,7 +81,11 @@ public sealed partial class BlockSpawner : NetworkComponent
 
     Block CreateBlock()
     {
-        var created = blockTemplate.Spawn(blockSpawnParent, block => (block.spawner, block.Object.Active) = (this, false));
+        var created = blockTemplate.Spawn(blockSpawnParent, block =>
+        {
+            (block.spawner, block.Object.Active) = (this, false);
+            block.JoinSignals();
+        });
         allBlocks.Add(created);
         return created;
     }

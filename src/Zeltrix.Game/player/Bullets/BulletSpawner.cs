@@ -80,6 +80,18 @@ public sealed class BulletSpawner : Component
         this.AnswerCheat("despawnbullets", () => StandardShotDespawnAction.Raise(PlayerController.localPlayer));
     }
 
+    protected override void OnFirstFrame() => FillPools();
+
+    /// <summary>Makes every shot that may be out at once while the scene loads, so that no shot is made in the middle of play.</summary>
+    void FillPools()
+    {
+        StandardBulletPool.Fill(maxBulletPoolSize);
+        HazardBulletPool.Fill(maxHazardBulletPoolSize);
+        ChargeBulletPool.Fill(maxChargeBulletPoolSize);
+        NadeBombPool.Fill(maxNadePoolSize);
+        RocketBulletPool.Fill(maxRocketBulletPoolSize);
+    }
+
     /// <param name="overflows">Whether more than the size may be out at once. Never so for what another peer can fire.</param>
     static Pool<T> PoolOf<T>(Template<T> template, SceneObject parent, int size, bool overflows = false) where T : Component
     {

@@ -16,6 +16,19 @@ public sealed class PoolAndSignalTests
     }
 
     [Fact]
+    public void A_filled_pool_puts_away_what_it_made_and_makes_no_more_until_it_runs_dry()
+    {
+        var (made, putAway) = (0, 0);
+        var pool = new Pool<object>(() => ++made <= 3 ? made : null, onReturn: _ => putAway++, maxHeld: 5);
+        pool.Fill(2);
+
+        Assert.Equal([1, 2], new[] { pool.Take(), pool.Take() }.Cast<int>());
+        Assert.Equal((2, 2, 0), (made, putAway, pool.HeldCount));
+        pool.Fill(10);
+        Assert.Equal((4, 1), (made, pool.HeldCount));
+    }
+
+    [Fact]
     public void Handlers_may_come_and_go_while_a_signal_is_raised()
     {
         var signal = new Signal();
