@@ -9,6 +9,10 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
     const float PortraitRoom = 126;
     const float BadgeSize = 36;
 
+    // The name stands on the card's middle line, over the rank. A long one breaks into two lines in this height,
+    // where one line would have to shrink past reading on the smallest card.
+    const float NameRoom = 52;
+
     public static PlayerPanel Build(UIRect hud, int number)
     {
         var side = new HudSide(IsMirrored: number == 1);
@@ -20,7 +24,7 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
         portrait.Texture = ProfilePicture.Default;
 
         const float textWidth = HudSlots.Width - PortraitRoom - Kit.Gap;
-        var name = side.Pin(card.Line("Player", 31).Sized(textWidth, 40).Aligned(side.Outer).WhenTooLong(TextOverflow.Shrink), PortraitRoom, 19);
+        var name = side.Pin(NameLines(card, side, textWidth), PortraitRoom, NameRoom / 2);
         var badge = card.Badge(BadgeSize);
         side.Pin(badge.LevelImage, PortraitRoom, -24);
         var rank = card.Caption().Sized(textWidth - BadgeSize - 8, BadgeSize).Aligned(side.Outer).WhenTooLong(TextOverflow.Shrink);
@@ -45,6 +49,9 @@ sealed record PlayerPanel(UIRect Card, UIRect Weapon)
         });
         return new(card, weapon.Rect);
     }
+
+    static Label NameLines(UIRect card, HudSide side, float width) =>
+        card.Line("Player", 31).Sized(width, NameRoom).Aligned(side.OuterFoot).Wrapping().WhenTooLong(TextOverflow.Shrink);
 
     /// <summary>It covers the name for a few seconds, and so needs no room of its own.</summary>
     static UIRect PerksPopup(UIRect card, HudSide side, float width) => side.Pin(

@@ -15,7 +15,9 @@ static class ProfilePages
         var lines = plate.Column(7).Flexible();
         var top = lines.Row(12);
         var name = top.Line(GamesService.UserName).WhenTooLong(TextOverflow.Shrink).Flexible();
-        var level = top.Caption(size: 18);
+        var levelPlace = top.Row(0);
+        var level = levelPlace.Caption(size: 18);
+        top.Add(new NameRoom { name = name, neighbour = level, neighbourPlace = levelPlace });
         var bar = lines.ProgressBar(Palette.Reward, segments: 26);
         var bottom = lines.Row(7);
         var xp = Small(bottom);

@@ -6,14 +6,16 @@ namespace Zeltrix.Tests;
 public sealed class ScreenShapeTests
 {
     const float SmallestLetters = 12;
-    const string Veteran = """{"displayName":"Pilot","xp":9000000,"askShowTutorial":false}""";
+    const string LongestName = "WWWWWWWWWWWWWWWW";
+    const string Veteran = $$"""{"displayName":"{{LongestName}}","xp":9000000,"askShowTutorial":false}""";
 
     static readonly string[][] MenuRoutes =
     [
-        ["Play"], ["Play", "Solo"], ["Play", "Solo", "Confirm"], ["Play", "Challenges"], ["Play", "Achievements"],
-        ["Play", "Leaderboards"], ["Play", "Last Report"], ["Customize"], ["Customize", "Ship"], ["Customize", "Propulsion"],
-        ["Customize", "Ability"], ["Customize", "Perks"], ["Customize", "Blocks"], ["Customize", "Shot sound"],
-        ["Settings"], ["Settings", "Controls"], ["Settings", "Audio"], ["Settings", "Gameplay"], ["Credits"],
+        ["Play"], ["Play", "Solo"], ["Play", "Solo", "Confirm"], ["Play", "Local Co-op"], ["Play", "Challenges"],
+        ["Play", "Achievements"], ["Play", "Leaderboards"], ["Play", "Last Report"], ["Customize"], ["Customize", "Ship"],
+        ["Customize", "Propulsion"], ["Customize", "Ability"], ["Customize", "Perks"], ["Customize", "Blocks"],
+        ["Customize", "Shot sound"], ["Settings"], ["Settings", "Controls"], ["Settings", "Audio"], ["Settings", "Gameplay"],
+        ["Credits"],
     ];
 
     [Theory]
@@ -24,7 +26,7 @@ public sealed class ScreenShapeTests
     [InlineData(720, 1280)]
     public void Pages_and_games_keep_the_HUD_off_the_field_and_every_text_readable_and_on_screen(int width, int height)
     {
-        using var game = new GameRun(development: true, files: [("Player.dat", Veteran), ("carnage-report.json", """{"gameMode":"Arcade","playerTwoName":"Guest"}""")]);
+        using var game = new GameRun(development: true, files: [("Player.dat", Veteran), ("carnage-report.json", $$"""{"gameMode":"Arcade","playerTwoName":"{{LongestName}}"}""")]);
         (game.Display.Width, game.Display.Height) = (width, height);
         game.UntilOpen<StartMenuUI>().Tap(Key.Enter);
         game.UntilOpen<HeaderMenu>().Run(0.5f);
@@ -41,11 +43,18 @@ public sealed class ScreenShapeTests
                 visitor.GoBack();
         }
 
+        visitor.Press("Quit");
+        Survey(game, "the message dialog", faults);
+        visitor.Press("No");
+
         game.EnterGame().Launch().SkipToWave(1).Run(3);
         Survey(game, "a solo game", faults);
         game.Tap(Key.Escape);
         game.UntilOpen<PauseUI>().Run(0.5f);
         Survey(game, "the pause menu", faults);
+        visitor.Press("Help");
+        Survey(game, "the help pages", faults);
+        visitor.GoBack();
         game.Tap(Key.Escape);
         game.Run(0.5f);
 
@@ -85,6 +94,10 @@ public sealed class ScreenShapeTests
                     faults.Add($"{where}: the panel {name} {area} leaves the screen");
             }
         }
+
+        foreach (var label in Stage.FindAll<Label>())
+            if (label.Text == LongestName && label.Rect.IsShown && label.IsCut)
+                faults.Add($"{where}: the name is cut short at {label.Object.Name}");
 
         foreach (var label in answer["labels"]!.AsArray())
         {
