@@ -19,7 +19,7 @@ public sealed partial class StatsManager : NetworkComponent
     /// <summary>Takes the seconds since that ship's previous hit.</summary>
     public void RecordImpactLifetime(float lifetime) => totalImpactTime += lifetime;
 
-    public void AddXP(int xpAmount) => xpAccumulated += Network.IsConnected ? Maths.RoundToInt(xpAmount * xpOnlineMultiplier) : xpAmount;
+    public void AddXP(int xpAmount) => xpAccumulated += Scaled(xpAmount);
 
     protected override void OnCreated()
     {
@@ -44,4 +44,6 @@ public sealed partial class StatsManager : NetworkComponent
     }
 
     protected override void OnDestroyed() => DebugConsole.RemoveCommand(SaveCommand);
+
+    int Scaled(int xpAmount) => Network.IsConnected ? Maths.RoundToInt(xpAmount * xpOnlineMultiplier) : xpAmount;
 }
