@@ -22,6 +22,9 @@ public static class Match
     /// <summary>Paused with no other peer in the room. A room of two plays on through either player's pause.</summary>
     public static bool IsPausedAlone => IsPaused && !Network.HasCompany;
 
+    /// <summary>The game has ended, lost or at its limit: the game-over sequence has begun, and its page may be yet to come.</summary>
+    public static bool IsFinished => GameOverUI.Instance is { HasBegun: true };
+
     /// <summary>The game-over page has been shown.</summary>
     public static bool IsOver => GameOverUI.Instance is { IsGameOver: true };
 

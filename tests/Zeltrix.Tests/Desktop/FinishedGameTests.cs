@@ -9,19 +9,23 @@ public sealed class FinishedGameTests
     const string EarlierReport = """{"finalScore":777,"xpAccumulated":999,"status":"Completed"}""";
     const int Kills = 4;
 
-    /// <summary>Frames from the report to a while after the report page has opened in the menu.</summary>
-    const int ReportToMenu = 1600;
+    /// <summary>Frames from the loss to a while after the report page has opened in the menu.</summary>
+    const int GameOverToMenu = 2500;
+
+    /// <summary>What a game played to its end earns at the least: the award for completing it, in a room.</summary>
+    const int LeastEarned = 750;
 
     [Fact]
-    public void A_kill_at_any_moment_after_the_report_keeps_its_XP_and_a_relaunch_adds_none()
+    public void A_kill_at_any_moment_from_the_loss_on_keeps_the_games_XP_and_a_relaunch_adds_none()
     {
+        // One random moment in each stretch of the way, so that the sequence, the pages and the menu each get one.
         for (var kill = 0; kill < Kills; kill++)
         {
-            var frames = Random.Shared.Next(ReportToMenu);
+            var frames = Random.Shared.Next(GameOverToMenu * kill / Kills, GameOverToMenu * (kill + 1) / Kills);
             using var game = new GameProcess(Scripted);
             PlayToGameOver(game);
-            game.StepUntil("MenuController.ShowProgressionUI", "true");
             game.Ask($"step {frames}");
+            var (held, scene) = (int.Parse(game["SaveManager.Player.xp"]!), game["Stage.ActiveScene.Name"]);
 
             game.KillAndRelaunch();
             game.Ask("step 600");
@@ -30,9 +34,13 @@ public sealed class FinishedGameTests
             game.Ask("quit");
             game.AwaitExit();
 
-            var earned = (int)game.ReadJson("carnage-report.json")["xpAccumulated"]!;
-            Assert.True(earned > 0);
-            Assert.True((int)game.ReadJson("Player.dat")["xp"]! == earned, $"Killed {frames} frames after the report.");
+            // The data folder began empty, so a report in it is this game's.
+            var moment = $"Killed {frames} frames after the loss, in the scene {scene}.";
+            var kept = (int)game.ReadJson("Player.dat")["xp"]!;
+            var reported = File.Exists(Path.Combine(game.DataFolder, "carnage-report.json"))
+                ? (int?)game.ReadJson("carnage-report.json")["xpAccumulated"] : null;
+            Assert.True(held >= LeastEarned, $"{moment} The profile held {held} XP.");
+            Assert.True(kept == held && (reported ?? kept) == kept, $"{moment} The profile held {held} XP, kept {kept}; the report has {reported}.");
         }
     }
 
@@ -51,6 +59,7 @@ public sealed class FinishedGameTests
         Assert.Equal("true", game["SaveFailureNotice.Instance.IsShown"]);
         Assert.Equal(game.DataFolder, game["SaveFailureNotice.Instance.folderText.Text"]);
         PlayToGameOver(game);
+        game.StepUntil("Match.IsOver", "true");
         var score = game["ScoreManager.Instance.TargetScore"];
         for (var frame = 0; (string?)game.Ask("step 1")["scene"] != "menu"; frame++)
             Assert.True(frame < 3600, "The game never went back to the menu.");
@@ -61,13 +70,13 @@ public sealed class FinishedGameTests
         Assert.NotEqual("999", game["SaveManager.Player.xp"]);
     }
 
-    /// <summary>From the title into a wave, then out of lives: a ship with none left is lost to the next block.</summary>
+    /// <summary>From the title into a wave, then out of lives: a ship with none left is lost to the next block. Ends as the loss begins.</summary>
     static void PlayToGameOver(GameProcess game)
     {
         string[] road = ["step 300", "key enter tap", "step 480", "key enter tap", "step 60", "key w down", "step 20", "key w up", "step 300"];
         Array.ForEach(road, command => game.Ask(command));
         for (var life = 0; life < 4; life++)
             game.Ask("cheat LoseLife");
-        game.StepUntil("Match.IsOver", "true");
+        game.StepUntil("PlayerController.gameOverStarted", "true");
     }
 }

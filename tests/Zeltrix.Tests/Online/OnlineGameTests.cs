@@ -201,6 +201,10 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
         var (hosted, joined) = (pair.Host.ReadJson("carnage-report.json"), pair.Guest.ReadJson("carnage-report.json"));
         Assert.All([hosted, joined], report => Assert.Equal(
             (CarnageReport.Completed, true), ((string?)report["status"], (bool)report["isOnlineGame"]!)));
+
+        // Each peer's own XP goes into its own profile, once, whichever ship went down last.
+        Assert.Equal((1234 + (int)hosted["xpAccumulated"]!, 1234 + (int)joined["xpAccumulated"]!),
+            ((int)pair.Host.ReadJson("Player.dat")["xp"]!, (int)pair.Guest.ReadJson("Player.dat")["xp"]!));
         return (hosted, joined);
     }
 

@@ -21,5 +21,10 @@ public sealed class PlayerData
     public bool askShowTutorial;
     public int xp;
 
+    /// <summary>The last game whose XP the profile holds, and how much of it; that game adds only what it earns beyond.</summary>
+    public string creditedGame = "";
+
+    public int creditedGameXP;
+
     public static PlayerData Fresh() => new() { askShowTutorial = true };
 }

@@ -18,7 +18,23 @@ public sealed class EarnedXP : Component
     /// <summary>Adds to the live profile only, for a caller that saves it next.</summary>
     public static void Add(int amount) => SaveManager.Player.xp = Sum(SaveManager.Player.xp, amount);
 
-    // A finished game's XP is in the profile from the moment its report is made, so only a gift can still be owed here.
+    /// <summary>
+    /// Brings the live profile up to what a game has earned so far, for a caller that saves it next, and tells whether it changed.
+    /// The profile keeps the game and its share in the same file as the XP, so a crash, a relaunch or a second credit adds nothing twice.
+    /// </summary>
+    public static bool AddGame(string game, int earned)
+    {
+        var player = SaveManager.Player;
+        var held = player.creditedGame == game ? player.creditedGameXP : 0;
+        if (earned <= held)
+            return false;
+
+        (player.creditedGame, player.creditedGameXP) = (game, earned);
+        Add(earned - held);
+        return true;
+    }
+
+    // A finished game's XP is in the profile from the moment the game is over, so only a gift can still be owed here.
     protected override void OnQuit()
     {
         GameOverUI.Instance?.ConcludeAtOnce();

@@ -13,7 +13,7 @@ public sealed partial class PlayerProgressionUI : UIPage
     /// <summary>What the count adds to the figure that it starts from.</summary>
     int xpShown;
 
-    /// <summary>What the profile is still owed when the page closes: a gift. A game's XP is credited with its report.</summary>
+    /// <summary>What the profile is still owed when the page closes: a gift. A game's XP is credited from its game over on.</summary>
     int xpToAdd;
 
     public static PlayerProgressionUI? Instance { get => field.OrNull(); private set; }

@@ -23,9 +23,10 @@ public sealed class GameOverUI : UIPage
     /// <summary>Real seconds in which the blocks that are left explode one by one.</summary>
     public float endGameOverWaitTime = 4;
 
-    bool hasBegun;
-
     public static GameOverUI? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Set when the game ends, at the start of the sequence.</summary>
+    public bool HasBegun { get; private set; }
 
     /// <summary>Set at the end of the sequence, when the page is shown.</summary>
     public bool IsGameOver { get; private set; }
@@ -33,23 +34,23 @@ public sealed class GameOverUI : UIPage
     /// <summary>Announces the end. Each ship's owner answers by starting the sequence on every peer.</summary>
     public void GameOver()
     {
-        if (!hasBegun)
+        if (!HasBegun)
             OnGameOverStarted.Raise();
     }
 
     public void BeginGameOverSequence()
     {
-        if (hasBegun)
+        if (HasBegun)
             return;
 
-        hasBegun = true;
+        HasBegun = true;
         StartRoutine(Sequence());
     }
 
     /// <summary>For a window that closes during the sequence: the game was played to its end, and is reported as such.</summary>
     public void ConcludeAtOnce()
     {
-        if (!hasBegun)
+        if (!HasBegun)
             return;
 
         IsGameOver = MenuController.uploadToLeaderboard = true;

@@ -38,7 +38,7 @@ public sealed partial class StatsManager
 
     public float GetReportAccuracy() => ScoreFormat.Accuracy(Report);
 
-    /// <summary>Builds, saves and posts the report, once in a game. A game that was left earns no XP.</summary>
+    /// <summary>Builds, saves and posts the report, once in a game. A game that was left before its end earns no XP.</summary>
     public void GenerateCarnageReport()
     {
         if (generatedCarnageReport || GameRulesList.Instance is not { } rules)
@@ -47,20 +47,18 @@ public sealed partial class StatsManager
         generatedCarnageReport = true;
         Report.gameModeIndex = rules.ActiveIndex + (Match.IsSolo ? 0 : rules.gameRulesList.Count);
         Report.gameMode = Match.Rules.rulesName;
-        Report.status = Match.IsOver ? CarnageReport.Completed : CarnageReport.Incomplete;
+        Report.status = Match.IsFinished ? CarnageReport.Completed : CarnageReport.Incomplete;
         CopyFigures();
         CheckAchievements();
         LifetimeBlockAchievements.ReportReached(GamesService.AddToTotal(Achievements.BlocksDestroyedTotal, BlocksDestroyed));
-        if (Match.IsOver)
+        if (Match.IsFinished)
             RewardCompletedGame();
 
-        // The XP goes into the profile with the same save as the challenges, so a process that dies on any later page keeps it,
-        // and a relaunch, which never reads XP back from the report, cannot credit it again.
-        EarnedXP.Add(Report.xpAccumulated);
-        ChallengesUI.Instance?.SaveProgress();
-        SaveManager.Instance?.SaveCurrentPlayerData();
+        // The profile holds what the game earned before; only the rest goes in. A relaunch never reads XP back from the report.
+        EarnedXP.AddGame(gameId, Report.xpAccumulated);
+        SaveEarnings();
         SaveManager.Instance?.SaveCarnageReport(Report);
-        if (Match.IsOver && MenuController.uploadToLeaderboard)
+        if (Match.IsFinished && MenuController.uploadToLeaderboard)
             PostToLeaderboard(Report);
     }
 

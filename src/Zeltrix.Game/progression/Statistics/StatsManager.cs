@@ -21,7 +21,7 @@ public sealed partial class StatsManager : NetworkComponent
     /// <summary>Takes the seconds since that ship's previous hit.</summary>
     public void RecordImpactLifetime(float lifetime) => totalImpactTime += lifetime;
 
-    public void AddXP(int xpAmount) => xpAccumulated += Network.IsConnected ? Maths.RoundToInt(xpAmount * xpOnlineMultiplier) : xpAmount;
+    public void AddXP(int xpAmount) => xpAccumulated += Scaled(xpAmount);
 
     /// <summary>XP that play earns, such as a block's. The host's blocks decide it, so that both players earn alike.</summary>
     public void AddPlayXP(int xpAmount) => View.Send(nameof(RpcAddPlayXP), To.All, xpAmount);
@@ -52,4 +52,6 @@ public sealed partial class StatsManager : NetworkComponent
 
     [Rpc]
     void RpcAddPlayXP([Between(0, int.MaxValue)] int xpAmount) => AddXP(xpAmount);
+
+    int Scaled(int xpAmount) => Network.IsConnected ? Maths.RoundToInt(xpAmount * xpOnlineMultiplier) : xpAmount;
 }

@@ -13,7 +13,7 @@ public sealed class SaveManagerTests
     [InlineData(PlayerFile, """
         visualShipId visualSecondaryColorId propulsionId propulsionVisualPrimaryId propulsionVisualSecondaryId abilityId
         activeChallenges currentChallengeProgress newsTitle perkBonus activePerks blockStyle soundStyle displayName lastRunTime
-        askShowTutorial xp
+        askShowTutorial xp creditedGame creditedGameXP
         """)]
     [InlineData(SettingsFile, """
         configuredSettings resolutionIndex fullscreenIndex resolutionScale vsyncIndex framerateLimitIndex dynamicResolution

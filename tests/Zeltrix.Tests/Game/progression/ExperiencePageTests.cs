@@ -107,7 +107,7 @@ public sealed class ExperiencePageTests
         game.Until(() => MenuController.ShowProgressionUI, seconds: 60);
 
         var earned = SaveManager.Instance!.LoadCarnageReport()!.xpAccumulated;
-        Assert.Equal(earned, (int)JsonNode.Parse(game.ReadFile("Player.dat"))!["xp"]!);
+        Assert.Equal(earned, XPOnDisk(game));
 
         game.UntilOpen<PlayerProgressionUI>();
         List<int> counted = [];
@@ -117,6 +117,31 @@ public sealed class ExperiencePageTests
             return !Page.IsShowing;
         }, seconds: 60);
         Assert.Equal((0, earned, earned), (counted[0], counted.Max(), SaveManager.Player.xp));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(10.5f)]
+    public void From_the_first_frame_of_game_over_the_profile_on_disk_holds_what_the_game_has_earned(float seconds)
+    {
+        using var game = GameRun.OnEmptyField();
+        SaveManager.Player.xp = 100;
+        SaveManager.SavePlayerData();
+        StatsManager.Instance!.AddXP(1000);
+        for (var i = 0; i < 30; i++)
+            GameRun.PlaceBlock(i % 10 - 4.5f, 12 + i / 10, wraps: false);
+        GameOverUI.Instance!.GameOver();
+        game.Step();
+        game.Run(seconds);
+
+        // The clearing of the field, from 5 s on, adds the blocks' XP.
+        var kept = XPOnDisk(game);
+        Assert.Equal(SaveManager.Player.xp, kept);
+        Assert.InRange(kept, seconds > 5 ? 2351 : 2350, seconds > 5 ? int.MaxValue : 2350);
+
+        game.Until(() => MenuController.ShowProgressionUI, seconds: 60);
+        Assert.Equal(100 + SaveManager.Instance!.LoadCarnageReport()!.xpAccumulated, XPOnDisk(game));
     }
 
     // By the time the report is on disk, its XP is in the profile.
@@ -129,4 +154,6 @@ public sealed class ExperiencePageTests
         MenuController.ShowProgressionUI = MenuController.ShowCarnageReport = true;
         return game.UntilOpen<PlayerProgressionUI>();
     }
+
+    static int XPOnDisk(GameRun game) => (int)JsonNode.Parse(game.ReadFile("Player.dat"))!["xp"]!;
 }

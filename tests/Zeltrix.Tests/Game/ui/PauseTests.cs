@@ -79,6 +79,23 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Quitting_during_the_game_over_reports_the_game_as_played_to_its_end_with_the_XP_that_it_holds()
+    {
+        using var game = GameRun.OnEmptyField();
+        StatsManager.Instance!.AddXP(1_000);
+        GameOverUI.Instance!.GameOver();
+        game.Run(1);
+
+        // The touch controls' pause button is still there.
+        Pause.TogglePause();
+        game.ClickThrough("Quit", "Yes");
+        game.Until(() => CarnageReportPage.Instance is { IsOpen: true }, seconds: 60);
+
+        var report = CarnageReportPage.Instance!.CurrentCarnageReport;
+        Assert.Equal((CarnageReport.Completed, 2_250, 2_250), (report.status, report.xpAccumulated, SaveManager.Player.xp));
+    }
+
+    [Fact]
     public void Restarting_gives_a_fresh_game_of_the_same_mode()
     {
         using var game = GameRun.OnEmptyField(wave: 3, GameMode.Armored);
