@@ -6,7 +6,7 @@ static class AchievementsPage
     public static void Build(SceneObject root)
     {
         var list = ListSheet.Build(root, "Achievements");
-        var grid = list.Cards(height: 120);
+        var grid = list.Cards(height: 128, portraitHeight: 160);
         list.Finish(new AchievementsUI
         {
             canvas = list.Page.Canvas,
@@ -28,12 +28,15 @@ static class AchievementsPage
         var top = lines.Row(16);
         var title = top.Line(size: 29).Flexible();
         var date = top.Caption(size: 18).Tinted(Palette.Reward);
-        var progress = top.Row(14);
+        var description = lines.Line(size: 21).Tinted(Palette.QuietText).Wrapping();
+
+        // Under the description, so that a long title keeps its room beside the date.
+        var progress = lines.Row(14);
 
         return card.Add(new AchievementContentButton
         {
             achievementTitle = title,
-            achievementDescriptionText = lines.Line(size: 21).Tinted(Palette.QuietText).Wrapping(),
+            achievementDescriptionText = description,
             lockStateObject = locked.Object.Parent!,
             unlockStateObject = unlocked.Object.Parent!,
             unlockDateText = date,

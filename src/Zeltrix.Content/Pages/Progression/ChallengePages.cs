@@ -19,7 +19,7 @@ static class ChallengePages
     public static void BuildList(SceneObject root)
     {
         var list = ListSheet.Build(root, "Challenges");
-        var grid = list.Cards(height: 142);
+        var grid = list.Cards(height: 142, portraitHeight: 170);
         list.Finish(new ChallengesUI
         {
             canvas = list.Page.Canvas,

@@ -21,7 +21,14 @@ sealed record ListSheet(PageLayer Page, Sheet Sheet, UIRect Top, ScrollView List
     }
 
     /// <summary>A grid of two columns in the list.</summary>
-    public UIRect Cards(float height) => List.Content.Grid(2, 0, height, spacing: 16);
+    /// <summary>Two columns of cards. In portrait they are narrower, so their text may take another line and they are taller.</summary>
+    public UIRect Cards(float height, float portraitHeight)
+    {
+        var grid = List.Content.Grid(2, 0, height, spacing: 16);
+        var layout = grid.Get<GridLayout>()!;
+        grid.WhenTurned(isPortrait => layout.CellSize = layout.CellSize with { Y = isPortrait ? portraitHeight : height });
+        return grid;
+    }
 
     /// <summary>A figure with its caption at the right of the foot.</summary>
     public Label Counter(string caption)
