@@ -3,8 +3,9 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The window tests need a virtual display, a software OpenGL driver, the X libraries that SDL loads, and a way to press keys.
-packages=(xvfb xdotool libgl1 libglx-mesa0 libegl1 libegl-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
+# The window tests need a virtual display, a software OpenGL driver, the X libraries that SDL loads, and a way to press keys;
+# the tests of a read-only data folder need chattr, since permissions do not bind root.
+packages=(xvfb xdotool libgl1 libglx-mesa0 libegl1 libegl-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 e2fsprogs)
 
 install_missing_packages() {
     local package missing=() as_root=()
