@@ -6,33 +6,13 @@ namespace Zeltrix.Tests;
 /// <summary>The host's block spawner, with the test as a guest who only listens.</summary>
 public sealed class HostedSpawnerTests : IDisposable
 {
-    readonly GameRun game = new(development: true);
-    readonly LoopbackRooms rooms = new();
-    readonly RoomClient guest;
+    readonly HostedGame hosted = new();
 
-    public HostedSpawnerTests()
-    {
-        SaveManager.Player.askShowTutorial = false;
-        game.UntilScene(SceneNames.Menu).Step();
-        MenuController.MaxConnections = 2;
-        GameRulesList.Instance!.SetActiveGameRules((int)GameMode.Arcade);
-        Servers.Configure([rooms.Region]);
-        rooms.Meanwhile = () => game.Step();
-        ConnectToServer.Instance!.Connect();
-        rooms.Until(() => Network.IsReady && Network.CreateRoom("ours"));
-        rooms.Until(() => Stage.IsLoaded(SceneNames.Level));
-        game.Launch();
-        guest = rooms.Join();
-        rooms.Until(() => Network.HasCompany);
-    }
+    public HostedSpawnerTests() => hosted.Rooms.Until(() => Network.HasCompany);
 
     static NetworkView Spawner => BlockSpawner.Instance!.View;
 
-    public void Dispose()
-    {
-        rooms.Dispose();
-        game.Dispose();
-    }
+    public void Dispose() => hosted.Dispose();
 
     [Fact]
     public void Once_the_end_is_announced_maps_still_drop_in_and_heights_are_still_told()
@@ -41,24 +21,24 @@ public sealed class HostedSpawnerTests : IDisposable
         while (Match.Wave < 5)
         {
             var before = Match.Wave;
-            game.Cheat("NextWave");
-            rooms.Until(() => Match.Wave > before);
+            hosted.Game.Cheat("NextWave");
+            hosted.Rooms.Until(() => Match.Wave > before);
         }
         GameRun.PlaceBlock(0, 10).Rb.Velocity = default;
 
         GameOverUI.Instance!.GameOver();
-        game.Step();
+        hosted.Game.Step();
         var heard = new HashSet<string>();
         Hear(heard);
         heard.Clear();
 
-        rooms.Until(() => Hear(heard).IsSupersetOf(["RpcSpawnBlockMap", "RpcUpdateBlock"]));
+        hosted.Rooms.Until(() => Hear(heard).IsSupersetOf(["RpcSpawnBlockMap", "RpcUpdateBlock"]));
     }
 
     /// <summary>Takes what has reached the guest, and adds the names of the spawner's calls among it.</summary>
     HashSet<string> Hear(HashSet<string> heard)
     {
-        for (; guest.Inbox.TryPeek(out var next); guest.Inbox.Pop())
+        for (; hosted.Guest.Inbox.TryPeek(out var next); hosted.Guest.Inbox.Pop())
         {
             if (next.Kind != Notice.Relayed)
                 continue;
