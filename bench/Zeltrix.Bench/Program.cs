@@ -3,6 +3,7 @@ using Zeltrix.Bench;
 IBenchmark[] benchmarks =
 [
     new HitchBenchmark(),
+    new FirstFrameBenchmark(),
     new PhysicsBenchmark(),
     new FrameBenchmark(),
     new GameBenchmark(),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zeltrix.Content;
 
 /// <summary>Everything the game is made of, handed to the engine.</summary>
@@ -8,7 +10,12 @@ public static class GameContent
     {
         WarningScreen.Prepare();
         Task.Run(SaveManager.WarmUp);
+        Task.Run(GamesService.WarmUp);
+        Task.Run(() => Array.ForEach(FirstCatalogues, type => RuntimeHelpers.RunClassConstructor(type.TypeHandle)));
     }
+
+    /// <summary>The catalogues that the first scene's pages read, whose static data takes a while to make.</summary>
+    static readonly Type[] FirstCatalogues = [typeof(OrbTemplate), typeof(ChallengeCatalogue), typeof(LevelCatalogue), typeof(ShipCatalogue)];
 
     /// <summary>Uses the time of the warning screen to get the code ready, so that no first explosion stutters.</summary>
     public static Task PrepareCode() => RuntimeChores.Start(typeof(Stage).Assembly, typeof(GameContent).Assembly, typeof(Match).Assembly);

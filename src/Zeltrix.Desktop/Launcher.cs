@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Zeltrix.Content;
@@ -42,10 +43,13 @@ static class Launcher
         if (options.RemoteDebug)
             new DebugServer(loop, front).Serve(Console.In, Console.Out);
         else
-            Play(loop, front);
+            Play(loop, front, options.Development);
     }
 
-    static void Play(GameLoop loop, WindowFront? front)
+    /// <summary>How a development run reports when the first frame was on the screen.</summary>
+    public const string FirstFrameLine = "The first frame was shown";
+
+    static void Play(GameLoop loop, WindowFront? front, bool reportsFirstFrame)
     {
         var pacer = new FramePacer();
         loop.Draw = front is null ? null : front.Present;
@@ -54,8 +58,12 @@ static class Launcher
             var seconds = pacer.AwaitNextFrame(displayPaces: front is { Window.IsPacedByDisplay: true });
             front?.PumpEvents();
             loop.RunFrame(seconds);
-            if (Clock.Frame == 1)
-                GameContent.PrepareCode();
+            if (Clock.Frame != 1)
+                continue;
+
+            GameContent.PrepareCode();
+            if (reportsFirstFrame)
+                Log.Info($"{FirstFrameLine} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started");
         }
     }
 

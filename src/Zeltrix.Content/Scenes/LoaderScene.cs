@@ -26,6 +26,13 @@ static class LoaderScene
         LoadingPages.BuildLoading(root);
         LoadingPages.BuildBusy(root);
         FrameRateDisplay.Build(root);
+
+        // The warning screen needs nothing more, so the rest waits for the next frame and the first one comes sooner.
+        root.Add(new NextFrame(() => BuildServices(root)));
+    }
+
+    static void BuildServices(SceneObject root)
+    {
         root.Child("Sign-in").Add(new SocialAuth());
         root.Child("Cloud save").Add(new CloudSaveManager());
         root.Child("Store").Add(new SteamManager());
@@ -42,5 +49,18 @@ static class LoaderScene
         ShipSetup.BuildPersistent(root);
         ProgressionSetup.BuildPersistent(root);
         OptionsSetup.BuildPersistent(root);
+    }
+
+    /// <summary>Builds what it is given at the start of the next frame, and goes.</summary>
+    sealed class NextFrame(Action build) : Component
+    {
+        protected override void OnFirstFrame() => StartRoutine(Build());
+
+        IEnumerator<Wait> Build()
+        {
+            yield return Wait.Frame;
+            Stage.Build(build);
+            Destroy();
+        }
     }
 }

@@ -104,14 +104,6 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
         }
     }
 
-    /// <summary>Shows a plain colour, so that the window is not blank while the game starts.</summary>
-    public void Fill(Color color)
-    {
-        Gl.ClearColor(color.R, color.G, color.B, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
-        Swap();
-    }
-
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     /// <summary>Reads the size and the display anew. They then hold still for a whole frame.</summary>

@@ -13,7 +13,6 @@ sealed class WindowFront : IDebugWindow, IDisposable
     {
         var icon = AppIcon.Draw().Prepare();
         Window = new GameWindow(options.Size, options.Fullscreen);
-        Window.Fill(Palette.Space);
         Window.SetIcon(icon);
         Shell = new SdlShell(Window);
         renderer = new GlRenderer(Window.Gl, reportsTiming: !options.RemoteDebug);

@@ -25,6 +25,9 @@ public static class GamesService
     /// <summary>Reads the stored profile now, so that the first report does not have to in the middle of play.</summary>
     public static void Activate() => _ = Record;
 
+    /// <summary>Gets the profile's reading and writing ready on a worker, before anything needs them.</summary>
+    public static void WarmUp() => Json.RoundTrip(new GamesRecord(), ServiceJson.Formats.GamesRecord);
+
     public static void Authenticate(Action<bool> onResult)
     {
         IsAuthenticated = true;

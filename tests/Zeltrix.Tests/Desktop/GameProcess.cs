@@ -16,7 +16,9 @@ sealed class GameProcess : IDisposable
     public GameProcess(string options, VirtualDisplay? display = null, params (string Name, string Value)[] environment)
     {
         var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{DataFolder}\"";
-        start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}")
+        // The tests' own list of libraries, since the program's copy here describes its release build for one platform.
+        var libraries = Path.Combine(AppContext.BaseDirectory, "Zeltrix.Tests.deps.json");
+        start = new ProcessStartInfo("dotnet", $"exec --depsfile \"{libraries}\" \"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}")
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

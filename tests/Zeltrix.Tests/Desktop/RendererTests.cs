@@ -19,6 +19,22 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void A_picture_drawn_far_below_its_size_is_the_average_of_its_pixels()
+    {
+        // Pixel-sized squares of black and white, on sides of either kind, which shrunk to a few pixels leave a plain grey.
+        foreach (var (x, width, height) in (ReadOnlySpan<(float, int, int)>)[(-3, 64, 64), (3, 63, 65)])
+        {
+            var checks = Texture.FromFunction(width, height, at => ((int)(at.X * width) + (int)(at.Y * height)) % 2 == 0 ? Color.White : Color.Black);
+            checks.HasMipmaps = true;
+            var square = Square(Color.White, new(x, 0, 0));
+            (square.Material.Texture, square.Object.LocalScale) = (checks, new(0.1f));
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[-3, 3])
+            Assert.InRange(ColorAt(x, 0).G, 0.35f, 0.65f);
+    }
+
+    [WindowFact]
     public void What_is_cut_off_outside_the_clip_area_is_only_what_lies_in_front()
     {
         Square(Green, new(-2, 2, 0), SortOrder.Field);

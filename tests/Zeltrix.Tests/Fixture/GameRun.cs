@@ -14,7 +14,7 @@ public sealed partial class GameRun : IDisposable
     GameLoop loop;
     bool isDataFolderProtected;
 
-    /// <summary>Launches the game and runs its first frame, in which the save files are read.</summary>
+    /// <summary>Launches the game and runs its first two frames: the warning screen, then the services, which read the save files.</summary>
     /// <param name="files">The names and texts of the files that the data folder starts with.</param>
     public GameRun(bool development = false, bool handheld = false, int seed = 1, params (string Name, string Text)[] files)
     {
@@ -24,7 +24,7 @@ public sealed partial class GameRun : IDisposable
         foreach (var (name, text) in files)
             WriteFile(name, text);
         loop = Boot();
-        Step();
+        Step(2);
     }
 
     public RecordingLogger Logged { get; } = new();
@@ -93,7 +93,7 @@ public sealed partial class GameRun : IDisposable
     {
         loop.Dispose();
         loop = Boot();
-        Step();
+        Step(2);
     }
 
     public void Dispose()

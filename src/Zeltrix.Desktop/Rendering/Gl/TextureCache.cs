@@ -41,11 +41,18 @@ sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
 
     void Upload(Texture texture, int firstRow, int rows)
     {
-        var format = texture.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
+        var isAlpha = texture.Format == TextureFormat.Alpha;
+        var pixels = texture.Pixels;
+        var (format, layout) = isAlpha ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows,
-            format, PixelType.UnsignedByte, texture.Pixels[(firstRow * texture.RowBytes)..]);
-        if (texture.HasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            layout, PixelType.UnsignedByte, pixels[(firstRow * texture.RowBytes)..]);
+        if (!texture.HasMipmaps)
+            return;
+
+        using var chain = new MipmapChain(texture.Width, texture.Height, isAlpha ? 1 : 4);
+        while (chain.Next(pixels))
+            gl.TexImage2D<byte>(TextureTarget.Texture2D, chain.Level, format, (uint)chain.Width, (uint)chain.Height, 0,
+                layout, PixelType.UnsignedByte, chain.Pixels);
     }
 }

@@ -16,6 +16,7 @@ sealed class WorldRenderer : IDisposable
     readonly Dictionary<Camera, WorldPicture> insets = [];
     readonly BlurChain blur;
     readonly uint insetFramebuffer;
+    int framesDrawn;
 
     public WorldRenderer(Device device)
     {
@@ -24,7 +25,6 @@ sealed class WorldRenderer : IDisposable
         screen = new WorldPicture(device, scenePass, filters);
         blur = new BlurChain(gl, filters, SmallestBlurSide);
         insetFramebuffer = gl.GenFramebuffer();
-        scenePass.WarmUp();
     }
 
     /// <summary>Does everything short of showing the picture, for a screen of this size.</summary>
@@ -75,6 +75,9 @@ sealed class WorldRenderer : IDisposable
 
     public void EndFrame()
     {
+        // Not before the first frame has been shown, which a player waits for; the first screens need none of these shaders.
+        if (++framesDrawn == 2)
+            scenePass.WarmUp();
         scenePass.EndFrame();
         foreach (var (camera, picture) in insets)
             if (!camera.IsRunning && insets.Remove(camera))

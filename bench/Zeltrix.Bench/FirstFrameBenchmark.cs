@@ -1,0 +1,145 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Zeltrix.Desktop;
+
+namespace Zeltrix.Bench;
+
+/// <summary>
+/// How soon the game that the play command builds shows its first frame, from the start of its process, on a first launch.
+/// Beside it, how soon a bare window of the benchmark's own shows one: the floor that the runtime, the window and the driver set.
+/// </summary>
+sealed class FirstFrameBenchmark : IBenchmark
+{
+    const string Part = "ZELTRIX_BENCH_FIRST_FRAME";
+    const int Launches = 5;
+    const double BudgetMs = 500;
+    const string BareLine = "bare window shown";
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    public string Name => "start";
+
+    public string Description => $"the first frame of {Launches} launches of the release build, each with a new data folder";
+
+    /// <summary>Where `dotnet run -c Release` puts the game for this machine.</summary>
+    static string Game => Path.Combine(AppContext.BaseDirectory, "..", "..", "Zeltrix.Desktop",
+        $"release_{RuntimeInformation.RuntimeIdentifier}", OperatingSystem.IsWindows() ? "zeltrix.exe" : "zeltrix");
+
+    public void Run(Report report)
+    {
+        if (Environment.GetEnvironmentVariable(Part) == "bare")
+        {
+            ShowBareWindow();
+            return;
+        }
+
+        if (!File.Exists(Game))
+        {
+            report.Note($"Skipped. There is no release build of the game at {Path.GetFullPath(Game)}.");
+            return;
+        }
+
+        try
+        {
+            if (DrawingBenchmark.HasDisplay)
+                Measure(report);
+            else
+                RunOnVirtualDisplay(report);
+        }
+        catch (Win32Exception)
+        {
+            report.Note("Skipped. There is no display, and xvfb-run is not installed to make one.");
+        }
+    }
+
+    void Measure(Report report)
+    {
+        // Launches alternate, so that a change of load falls on both; the quickest of each is judged, being the least disturbed.
+        var (game, bare) = (new List<double>(), new List<double>());
+        var folder = Directory.CreateTempSubdirectory("zeltrix-start-");
+        try
+        {
+            for (var i = 0; i < Launches; i++)
+            {
+                game.Add(TimeLaunch(new(Game, ["--dev", "--data-dir", folder.CreateSubdirectory($"{i}").FullName]), Launcher.FirstFrameLine));
+                bare.Add(TimeLaunch(BenchItself(), BareLine));
+            }
+        }
+        catch (TimeoutException failure)
+        {
+            report.Note($"Failed. {failure.Message}");
+            game.Add(double.PositiveInfinity);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        report.Figure("first frame, quickest", game.Min(), "ms", BudgetMs);
+        report.Figure("first frame, median", Median(game), "ms");
+        report.Figure("bare window, quickest", bare.DefaultIfEmpty(double.NaN).Min(), "ms");
+    }
+
+    void RunOnVirtualDisplay(Report report)
+    {
+        using var process = Process.Start(new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", BenchItself().FileName, Name])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        report.Include(printed, process.ExitCode == 0);
+    }
+
+    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    ProcessStartInfo BenchItself()
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName), [Name]);
+        start.Environment[Part] = "bare";
+        return start;
+    }
+
+    /// <summary>Starts a program and reads, from its own report, how many milliseconds after its start its first frame was shown.</summary>
+    static double TimeLaunch(ProcessStartInfo start, string line)
+    {
+        (start.RedirectStandardError, start.RedirectStandardOutput, start.RedirectStandardInput) = (true, true, true);
+        using var process = Process.Start(start)!;
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        try
+        {
+            var reading = Task.Run(() => ReadTime(process.StandardError, line));
+            if (!reading.Wait(Patience) || reading.Result is not { } milliseconds)
+                throw new TimeoutException($"{Path.GetFileName(start.FileName)} showed no first frame within {Patience.TotalSeconds:0} s.");
+            return milliseconds;
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+    }
+
+    static double? ReadTime(StreamReader output, string line)
+    {
+        while (output.ReadLine() is { } text)
+        {
+            var at = text.IndexOf(line, StringComparison.Ordinal);
+            if (at >= 0 && double.TryParse(text[(at + line.Length)..].Trim().Split(' ')[0], out var milliseconds))
+                return milliseconds;
+        }
+        return null;
+    }
+
+    /// <summary>A window that is cleared and shown once: the least that any program drawing with OpenGL here must do.</summary>
+    static void ShowBareWindow()
+    {
+        using var window = new GameWindow((1280, 720), fullscreen: false);
+        window.Gl.ClearColor(0, 0, 0, 1);
+        window.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        window.Swap();
+        Console.Error.WriteLine($"{BareLine} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        Console.Error.Flush();
+        Thread.Sleep(Patience);
+    }
+}
