@@ -11,6 +11,9 @@ sealed class DrawingBenchmark : IBenchmark
     const int Width = 1280;
     const int Height = 720;
 
+    // A speed is judged against the same load drawn in the same run, so that other work on the machine cancels out.
+    const double RatioBudget = 1.2;
+
     public string Name => "drawing";
 
     public string Description => $"{CrowdedScene.Description}, at {Width}x{Height} with bloom";
@@ -43,28 +46,62 @@ sealed class DrawingBenchmark : IBenchmark
     {
         using var window = new GameWindow((Width, Height), fullscreen: false) { IgnoresVSync = true };
         using var renderer = new GlRenderer(window.Gl);
-        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+        using var bare = new BareRenderer(window.Gl);
+        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}; each frame is drawn by ours and by a bare renderer in turn");
+        string? shotName = null; var shots = 0; var (isBare, drawnMs, nextFrame) = (false, 0.0, (Action)(() => { }));
 
         using (var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = Draw })
         {
             _ = new CrowdedScene();
-            var frame = Measurement.Of(() => loop.RunFrame(Clock.DefaultPhysicsStep), Frames);
-            report.Time("whole frame", frame, budgetMs: 16);
-            report.NoGarbage("garbage a frame", frame);
+            var (ours, theirs) = Race(() => loop.RunFrame(Clock.DefaultPhysicsStep));
+            report.Ratio("drawing a frame", ours, theirs, budget: RatioBudget);
+            report.NoGarbage("garbage a frame", ours);
             report.Figure("draw calls", renderer.DrawCalls, budget: 40);
         }
 
         using var game = new PlayedGame(window);
         game.Loop.Draw = Draw;
-        report.Time("real game, wave 3", Measurement.Of(game.RunFrame, Frames), budgetMs: 10);
+        var (ourGame, bareGame) = Race(game.RunFrame);
+        report.Ratio("real game, wave 3", ourGame, bareGame, budget: RatioBudget);
         report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
         report.Figure("most memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", budget: 450);
 
+        (Measurement, Measurement) Race(Action frame)
+        {
+            nextFrame = frame;
+            var result = Measurement.Alternating(Ours, Bare, Frames, () => drawnMs);
+            shotName = shots++.ToString();
+            Ours();
+            Bare();
+            shotName = null;
+            return result;
+        }
+
+        void Ours()
+        {
+            isBare = false;
+            nextFrame();
+        }
+
+        void Bare()
+        {
+            isBare = true;
+            nextFrame();
+        }
+
         void Draw()
         {
-            renderer.Draw(window.Width, window.Height);
+            if (isBare)
+                bare.Prepare();
+            var start = Stopwatch.GetTimestamp();
+            if (isBare)
+                bare.Draw(window.Width, window.Height);
+            else
+                renderer.Draw(window.Width, window.Height);
+            if (shotName != null) { Shots.Take(window.Gl, window.Width, window.Height, shotName + (isBare ? "-bare" : "-ours")); }
             window.Swap();
             window.Gl.Finish();
+            drawnMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }
 
