@@ -39,7 +39,7 @@ sealed unsafe class BareRenderer : IDisposable
         billboardShaders = new(gl, BareShaders.Billboards, BareShaders.Surface, "TEXTURED");
         filters = new(gl, BareShaders.Cover, BareShaders.Filter, "BRIGHT", "BRIGHTWIDE", "SHRINK", "GROW");
         composites = new(gl, BareShaders.Cover, BareShaders.Composite, "BLOOM", "BACKDROP", "DISTORTED", "SMOOTH");
-        uiShaders = new(gl, BareShaders.UIPlace, BareShaders.UIPaint, "PICTURE", "GLYPH", "SHAPE");
+        uiShaders = new(gl, BareShaders.UIPlace, BareShaders.UIPaint, "PICTURE", "GLYPH", "SHAPE", "GAUGE");
         (stream, quadIndices) = (gl.GenBuffer(), gl.GenBuffer());
         (quadLayout, billboardLayout, uiLayout, noVertices) = (gl.GenVertexArray(), gl.GenVertexArray(), gl.GenVertexArray(), gl.GenVertexArray());
         Describe(quadLayout, stream, 0, perInstance: false, [3, 2, 4]);
@@ -73,7 +73,7 @@ sealed unsafe class BareRenderer : IDisposable
         foreach (var batch in ui.Batches)
             if (batch.Texture is { } texture)
                 _ = TextureOf(texture);
-        _ = TextureOf(ui.Atlas.Texture);
+        RefreshAtlas();
     }
 
     public void Draw(int width, int height)
@@ -268,7 +268,7 @@ sealed unsafe class BareRenderer : IDisposable
         Fill(quads);
         foreach (var batch in ui.Batches)
         {
-            var program = uiShaders.Use(batch.Brush switch { UIBrush.Picture => 1, UIBrush.Glyph => 2, UIBrush.Shape => 4, _ => 0 });
+            var program = uiShaders.Use(batch.Brush switch { UIBrush.Picture => 1, UIBrush.Glyph => 2, UIBrush.Shape => 4, UIBrush.Gauge => 8, _ => 0 });
             program.Set("screenSize", ui.ScreenSize);
             if (batch.Texture is not null || batch.Brush == UIBrush.Glyph)
                 Bind(TextureOf(batch.Texture ?? ui.Atlas.Texture), 0);
@@ -380,6 +380,16 @@ sealed unsafe class BareRenderer : IDisposable
         Describe(layout, vertices, 0, perInstance: false, [3, 3, 2, 4, 1]);
         Describe(layout, stream, 5, perInstance: true, [4, 4, 4, 4, 4, 4, 4]);
         return meshes[mesh] = (layout, starts);
+    }
+
+    // The interface writes new glyphs into the atlas as they are first shown, and our renderer takes those rows as they change.
+    void RefreshAtlas()
+    {
+        var atlas = ui.Atlas.Texture;
+        gl.BindTexture(TextureTarget.Texture2D, TextureOf(atlas));
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)atlas.Width, (uint)atlas.Height, PixelFormat.Red,
+            PixelType.UnsignedByte, atlas.Pixels);
     }
 
     /// <summary>Its own copy of a texture, made once. A picture that can be made again is let go of afterwards, as ours does.</summary>

@@ -195,12 +195,14 @@ static class BareShaders
         layout(location = 3) in vec4 clip;
         layout(location = 5) in vec4 quadColor;
         layout(location = 8) in vec4 quadSecondColor;
+        layout(location = 9) in vec4 quadGlowColor;
         layout(location = 10) in vec4 quadForm;
         layout(location = 11) in vec4 quadEdge;
+        layout(location = 12) in vec4 quadCuts;
         uniform vec2 screenSize;
         out vec2 point, uv;
         out vec4 color, insideClip;
-        flat out vec4 secondColor, form, edge;
+        flat out vec4 secondColor, glowColor, form, edge, cuts;
 
         void main()
         {
@@ -211,18 +213,22 @@ static class BareShaders
             color = quadColor;
             insideClip = vec4(pixel - clip.xy, clip.zw - pixel) + 0.5;
             secondColor = quadSecondColor;
+            glowColor = quadGlowColor;
             form = quadForm;
             edge = quadEdge;
+            cuts = quadCuts;
         }
         """;
 
-    /// <summary>A picture, a glyph, a rounded shape, or with none of them the colour alone.</summary>
+    /// <summary>A picture, a glyph, a cut and rounded shape with a border and a glow, a segmented gauge, or the colour alone.</summary>
     public const string UIPaint = """
         uniform sampler2D picture;
         in vec2 point, uv;
         in vec4 color, insideClip;
-        flat in vec4 secondColor, form, edge;
+        flat in vec4 secondColor, glowColor, form, edge, cuts;
         out vec4 result;
+
+        float glowAt(float distance, float reach) { return pow(clamp(1.0 - distance / max(reach, 0.001), 0.0, 1.0), 3.0); }
 
         void main()
         {
@@ -233,11 +239,21 @@ static class BareShaders
             paint *= clamp(texture(picture, uv).r * edge.x + edge.y, 0.0, 1.0);
         #elif defined(SHAPE)
             vec2 outside = abs(point) - form.xy + edge.x;
-            float distance = length(max(outside, 0.0)) + min(max(outside.x, outside.y), 0.0) - edge.x;
-            paint = mix(paint, secondColor, clamp(distance + edge.y + 0.5, 0.0, 1.0)) * clamp(0.5 - distance, 0.0, 1.0);
+            vec2 slant = vec2(dot(point, form.zw), point.x * form.z - point.y * form.w);
+            vec2 cut = max(slant - cuts.xy, -slant - cuts.zw);
+            float distance = max(length(max(outside, 0.0)) + min(max(outside.x, outside.y), 0.0) - edge.x, max(cut.x, cut.y));
+            float cover = clamp(0.5 - distance, 0.0, 1.0), inner = clamp(0.5 - distance - edge.y, 0.0, 1.0);
+            vec4 glow = glowColor * glowAt(max(distance, -distance - edge.y), edge.z);
+            paint = glow * (1.0 - cover) + color * inner + secondColor * (cover - inner);
+        #elif defined(GAUGE)
+            float row = abs(point.y) - form.y;
+            float segment = abs(mod(point.x + form.w * 0.5, form.z) - form.z * 0.5) - (form.z - form.w) * 0.5;
+            float cover = clamp(0.5 - max(max(row, segment), max(-point.x, point.x - form.x)), 0.0, 1.0);
+            paint = mix(secondColor, color, clamp(edge.x - point.x + 0.5, 0.0, 1.0)) * cover
+                + glowColor * glowAt(length(max(vec2(max(-point.x, point.x - edge.x), row), 0.0)), edge.y);
         #endif
             vec4 inside = clamp(insideClip, 0.0, 1.0);
-            result = vec4(paint.rgb, 1.0) * paint.a * min(min(inside.x, inside.y), min(inside.z, inside.w));
+            result = paint * min(min(inside.x, inside.y), min(inside.z, inside.w));
         }
         """;
 }
