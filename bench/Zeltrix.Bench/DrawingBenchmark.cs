@@ -4,7 +4,7 @@ using Zeltrix.Desktop;
 
 namespace Zeltrix.Bench;
 
-/// <summary>A whole frame of the crowded scene, and then of the game, in the real window, until its last pixel is finished.</summary>
+/// <summary>Drawing a frame of the game, and then of the crowded scene, in the real window, until its last pixel is finished.</summary>
 sealed class DrawingBenchmark : IBenchmark
 {
     const int Frames = 400;
@@ -13,10 +13,11 @@ sealed class DrawingBenchmark : IBenchmark
 
     // A speed is judged against the same load drawn in the same run, so that other work on the machine cancels out.
     const double RatioBudget = 1.2;
+    static readonly TimeSpan OursAlone = TimeSpan.FromSeconds(3);
 
     public string Name => "drawing";
 
-    public string Description => $"{CrowdedScene.Description}, at {Width}x{Height} with bloom";
+    public string Description => $"the game at wave 3, then {CrowdedScene.Description}, at {Width}x{Height} with bloom";
 
     public static bool HasDisplay =>
         !OperatingSystem.IsLinux()
@@ -47,62 +48,27 @@ sealed class DrawingBenchmark : IBenchmark
         using var window = new GameWindow((Width, Height), fullscreen: false) { IgnoresVSync = true };
         using var renderer = new GlRenderer(window.Gl);
         using var bare = new BareRenderer(window.Gl);
-        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}; each frame is drawn by ours and by a bare renderer in turn");
-        string? shotName = null; var shots = 0; var (isBare, drawnMs, nextFrame) = (false, 0.0, (Action)(() => { }));
+        var race = new RendererRace(window, renderer, bare);
+        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}, each frame drawn by ours and by a bare renderer in turn");
 
-        using (var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = Draw })
+        using (var game = new PlayedGame(window))
         {
-            _ = new CrowdedScene();
-            var (ours, theirs) = Race(() => loop.RunFrame(Clock.DefaultPhysicsStep));
-            report.Ratio("drawing a frame", ours, theirs, budget: RatioBudget);
-            report.NoGarbage("garbage a frame", ours);
-            report.Figure("draw calls", renderer.DrawCalls, budget: 40);
+            game.Loop.Draw = race.Draw;
+            // Read before the bare renderer has drawn anything, since its own copies of the pictures are not the game's.
+            race.RunOurs(game.RunFrame, OursAlone);
+            var memory = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+            var (ours, theirs) = race.Run(game.RunFrame, Frames, "game");
+            report.Ratio("real game, wave 3", ours, theirs, budget: RatioBudget);
+            report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
+            report.Figure("most memory", memory, "MB", budget: 450);
         }
 
-        using var game = new PlayedGame(window);
-        game.Loop.Draw = Draw;
-        var (ourGame, bareGame) = Race(game.RunFrame);
-        report.Ratio("real game, wave 3", ourGame, bareGame, budget: RatioBudget);
-        report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
-        report.Figure("most memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", budget: 450);
-
-        (Measurement, Measurement) Race(Action frame)
-        {
-            nextFrame = frame;
-            var result = Measurement.Alternating(Ours, Bare, Frames, () => drawnMs);
-            shotName = shots++.ToString();
-            Ours();
-            Bare();
-            shotName = null;
-            return result;
-        }
-
-        void Ours()
-        {
-            isBare = false;
-            nextFrame();
-        }
-
-        void Bare()
-        {
-            isBare = true;
-            nextFrame();
-        }
-
-        void Draw()
-        {
-            if (isBare)
-                bare.Prepare();
-            var start = Stopwatch.GetTimestamp();
-            if (isBare)
-                bare.Draw(window.Width, window.Height);
-            else
-                renderer.Draw(window.Width, window.Height);
-            if (shotName != null) { Shots.Take(window.Gl, window.Width, window.Height, shotName + (isBare ? "-bare" : "-ours")); }
-            window.Swap();
-            window.Gl.Finish();
-            drawnMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        using var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = race.Draw };
+        _ = new CrowdedScene();
+        var (crowded, bareCrowded) = race.Run(() => loop.RunFrame(Clock.DefaultPhysicsStep), Frames, "crowded");
+        report.Ratio("crowded scene", crowded, bareCrowded, budget: RatioBudget);
+        report.NoGarbage("garbage a frame", crowded);
+        report.Figure("draw calls", renderer.DrawCalls, budget: 40);
     }
 
     void RunOnVirtualDisplay(Report report)
