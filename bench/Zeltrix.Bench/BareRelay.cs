@@ -35,6 +35,7 @@ sealed class BareRelay : IDisposable
     public static BareRelay Start()
     {
         var relay = new BareRelay();
+        relay.transport.IPv6Enabled = false;
         relay.transport.Start(IPAddress.Loopback, IPAddress.IPv6None, 0);
         return relay;
     }
