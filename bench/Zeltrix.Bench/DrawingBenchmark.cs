@@ -58,7 +58,7 @@ sealed class DrawingBenchmark : IBenchmark
             race.RunOurs(game.RunFrame, OursAlone);
             var memory = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
             var (ours, theirs) = race.Run(game.RunFrame, Frames, "game");
-            report.Ratio("real game, wave 3", ours, theirs, budget: RatioBudget);
+            report.Ratio("game at wave 3, drawn", ours, theirs, budget: RatioBudget);
             report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
             report.Figure("most memory", memory, "MB", budget: 450);
         }
@@ -66,7 +66,7 @@ sealed class DrawingBenchmark : IBenchmark
         using var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = race.Draw };
         _ = new CrowdedScene();
         var (crowded, bareCrowded) = race.Run(() => loop.RunFrame(Clock.DefaultPhysicsStep), Frames, "crowded");
-        report.Ratio("crowded scene", crowded, bareCrowded, budget: RatioBudget);
+        report.Ratio("crowded scene, drawn", crowded, bareCrowded, budget: RatioBudget);
         report.NoGarbage("garbage a frame", crowded);
         report.Figure("draw calls", renderer.DrawCalls, budget: 40);
     }
