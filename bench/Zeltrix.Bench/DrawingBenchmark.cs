@@ -4,16 +4,20 @@ using Zeltrix.Desktop;
 
 namespace Zeltrix.Bench;
 
-/// <summary>A whole frame of the crowded scene, and then of the game, in the real window, until its last pixel is finished.</summary>
+/// <summary>Drawing a frame of the game, and then of the crowded scene, in the real window, until its last pixel is finished.</summary>
 sealed class DrawingBenchmark : IBenchmark
 {
     const int Frames = 400;
     const int Width = 1280;
     const int Height = 720;
 
+    // A speed is judged against the same load drawn in the same run, so that other work on the machine cancels out.
+    const double RatioBudget = 1.2;
+    static readonly TimeSpan OursAlone = TimeSpan.FromSeconds(3);
+
     public string Name => "drawing";
 
-    public string Description => $"{CrowdedScene.Description}, at {Width}x{Height} with bloom";
+    public string Description => $"the game at wave 3, then {CrowdedScene.Description}, at {Width}x{Height} with bloom";
 
     public static bool HasDisplay =>
         !OperatingSystem.IsLinux()
@@ -43,29 +47,28 @@ sealed class DrawingBenchmark : IBenchmark
     {
         using var window = new GameWindow((Width, Height), fullscreen: false) { IgnoresVSync = true };
         using var renderer = new GlRenderer(window.Gl);
-        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+        using var bare = new BareRenderer(window.Gl);
+        var race = new RendererRace(window, renderer, bare);
+        report.Note($"on {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}, each frame drawn by ours and by a bare renderer in turn");
 
-        using (var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = Draw })
+        using (var game = new PlayedGame(window))
         {
-            _ = new CrowdedScene();
-            var frame = Measurement.Of(() => loop.RunFrame(Clock.DefaultPhysicsStep), Frames);
-            report.Time("whole frame", frame, budgetMs: 16);
-            report.NoGarbage("garbage a frame", frame);
-            report.Figure("draw calls", renderer.DrawCalls, budget: 40);
+            game.Loop.Draw = race.Draw;
+            // Read before the bare renderer has drawn anything, since its own copies of the pictures are not the game's.
+            race.RunOurs(game.RunFrame, OursAlone);
+            var memory = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+            var (ours, theirs) = race.Run(game.RunFrame, Frames, "game");
+            report.Ratio("game at wave 3, drawn", ours, theirs, budget: RatioBudget);
+            report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
+            report.Figure("most memory", memory, "MB", budget: 450);
         }
 
-        using var game = new PlayedGame(window);
-        game.Loop.Draw = Draw;
-        report.Time("real game, wave 3", Measurement.Of(game.RunFrame, Frames), budgetMs: 10);
-        report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
-        report.Figure("most memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", budget: 450);
-
-        void Draw()
-        {
-            renderer.Draw(window.Width, window.Height);
-            window.Swap();
-            window.Gl.Finish();
-        }
+        using var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = race.Draw };
+        _ = new CrowdedScene();
+        var (crowded, bareCrowded) = race.Run(() => loop.RunFrame(Clock.DefaultPhysicsStep), Frames, "crowded");
+        report.Ratio("crowded scene, drawn", crowded, bareCrowded, budget: RatioBudget);
+        report.NoGarbage("garbage a frame", crowded);
+        report.Figure("draw calls", renderer.DrawCalls, budget: 40);
     }
 
     void RunOnVirtualDisplay(Report report)

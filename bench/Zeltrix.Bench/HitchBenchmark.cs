@@ -1,9 +1,11 @@
+using System.Diagnostics;
+using System.Globalization;
 using RuntimeCheats;
 using Zeltrix.SceneSystem;
 
 namespace Zeltrix.Bench;
 
-/// <summary>The slowest frames of a first game. Nothing is warmed up, so it must run before the other benchmarks.</summary>
+/// <summary>The slowest frames of a first game, each played in a process of its own so that nothing is warmed up.</summary>
 sealed class HitchBenchmark : IBenchmark
 {
     static readonly TimeSpan Breather = TimeSpan.FromSeconds(0.25);
@@ -15,14 +17,44 @@ sealed class HitchBenchmark : IBenchmark
         "spawnblockmap", "spawnpath", "spawnhazardwaverocket", "spawnhazardwaverockethoming", "spawnhazardwavelaser", "SpawnBoss",
     ];
 
+    const string Part = "ZELTRIX_BENCH_HITCHES";
+    const string Line = "slowest ";
+
+    // Each is a single cold moment, which a busy machine can spoil once but seldom every time.
+    const int ColdRuns = 3;
+
     readonly Dictionary<string, double> slowest = [];
     string scene = "";
 
     public string Name => "hitches";
 
-    public string Description => "the slowest headless frames from launch to a boss, in a cold process";
+    public string Description => $"the slowest headless frames from launch to a boss, the best of {ColdRuns} cold processes";
 
     public void Run(Report report)
+    {
+        if (Environment.GetEnvironmentVariable(Part) != null)
+        {
+            Play();
+            foreach (var (what, milliseconds) in slowest)
+                Console.WriteLine(FormattableString.Invariant($"{Line}{milliseconds} {what}"));
+            return;
+        }
+
+        var runs = new List<Dictionary<string, double>>();
+        for (var i = 0; i < ColdRuns; i++)
+            runs.Add(RunCold());
+        Row(report, runs, "loading the menu", SceneNames.Menu, budget: 300);
+        Row(report, runs, "loading the game", SceneNames.Main, budget: 300);
+        Row(report, runs, "slowest frame in play", "play", budget: 8);
+    }
+
+    static void Row(Report report, List<Dictionary<string, double>> runs, string label, string what, double budget)
+    {
+        var times = runs.Select(run => run[what]).ToArray();
+        report.Figure(label, times.Min(), $"ms, of {string.Join(", ", times.Select(time => $"{time:0.#}"))}", budget);
+    }
+
+    void Play()
     {
         using var game = new PlayedGame(timeFrame: Record);
         foreach (var word in Firsts)
@@ -36,10 +68,20 @@ sealed class HitchBenchmark : IBenchmark
         }
 
         game.Run(seconds: 120);
+    }
 
-        report.Figure("loading the menu", slowest[SceneNames.Menu], "ms", budget: 300);
-        report.Figure("loading the game", slowest[SceneNames.Main], "ms", budget: 300);
-        report.Figure("slowest frame in play", slowest["play"], "ms", budget: 8);
+    Dictionary<string, double> RunCold()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
+        var start = new ProcessStartInfo(program, [Name]) { RedirectStandardOutput = true };
+        start.Environment[Part] = "cold";
+        using var process = Process.Start(start)!;
+        var run = new Dictionary<string, double>();
+        for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine())
+            if (line.StartsWith(Line, StringComparison.Ordinal) && line[Line.Length..].Split(' ', 2) is [var time, var what])
+                run[what] = double.Parse(time, CultureInfo.InvariantCulture);
+        process.WaitForExit();
+        return process.ExitCode == 0 ? run : throw new InvalidOperationException("A cold run of the game failed.");
     }
 
     void Record(double milliseconds)

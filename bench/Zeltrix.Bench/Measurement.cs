@@ -27,8 +27,37 @@ readonly record struct Measurement(double MedianMs, double P99Ms, double BytesPe
             between?.Invoke();
         }
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        return FromTimes(times, (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / runs);
+    }
+
+    /// <summary>Sums up times taken elsewhere. It sorts them.</summary>
+    public static Measurement FromTimes(double[] times, double bytesPerRun)
+    {
         Array.Sort(times);
-        return new(times[runs / 2], times[runs * 99 / 100], (double)bytes / runs);
+        return new(times[times.Length / 2], times[times.Length * 99 / 100], bytesPerRun);
+    }
+
+    /// <summary>Takes turns with <paramref name="ours"/> and <paramref name="bare"/>, so that whatever else loads the machine weighs on both alike.</summary>
+    /// <param name="timed">How long the last run's measured part took, for work that times only a part of itself.</param>
+    public static (Measurement Ours, Measurement Bare) Alternating(Action ours, Action bare, int runs, Func<double> timed)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
+        {
+            ours();
+            bare();
+        }
+
+        var (ourTimes, bareTimes, bytes) = (new double[runs], new double[runs], 0L);
+        for (var i = 0; i < runs; i++)
+        {
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            ours();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            ourTimes[i] = timed();
+            bare();
+            bareTimes[i] = timed();
+        }
+
+        return (FromTimes(ourTimes, (double)bytes / runs), FromTimes(bareTimes, 0));
     }
 }

@@ -15,13 +15,18 @@ sealed class PlayedGame : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("zeltrix-bench-").FullName;
     readonly Action<double>? timeFrame;
+    readonly ProcessorWait? waits;
 
-    /// <param name="timeFrame">Told how many milliseconds each frame took.</param>
+    /// <param name="timeFrame">
+    /// Told how many milliseconds each frame took, less those that other programs on the machine took from it, which on a quiet
+    /// machine are none.
+    /// </param>
     /// <param name="enterRoom">Leads from the menu into a game, in place of the solo start.</param>
     /// <param name="wave">The wave to play in; the third is also filled with blocks.</param>
     public PlayedGame(IDisplay? display = null, Action<double>? timeFrame = null, Action<PlayedGame>? enterRoom = null, int wave = Wave)
     {
         this.timeFrame = timeFrame;
+        waits = timeFrame is null ? null : new ProcessorWait();
         Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() });
         GameContent.Install();
         GameContent.PrepareCode().Wait();
@@ -53,14 +58,17 @@ sealed class PlayedGame : IDisposable
         InputFeed.Key(Key.Space, Match.Wave > 0);
         InputFeed.Key(Key.A, Match.Wave > 0 && goesLeft);
         InputFeed.Key(Key.D, Match.Wave > 0 && !goesLeft);
+        waits?.Begin();
         var start = Stopwatch.GetTimestamp();
         Loop.RunFrame(1f / hertz);
-        timeFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        timeFrame?.Invoke(milliseconds - (waits?.End(milliseconds) ?? 0));
     }
 
     public void Dispose()
     {
         Loop.Dispose();
+        waits?.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 

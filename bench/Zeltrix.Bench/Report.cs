@@ -19,6 +19,16 @@ sealed class Report(TextWriter output)
     public void Time(string label, Measurement measured, double? budgetMs = null) =>
         Row(label, $"{measured.MedianMs:0.000} ms median, {measured.P99Ms:0.000} ms p99", measured.MedianMs, budgetMs);
 
+    /// <summary>
+    /// Judges our median against that of a bare counterpart measured in turns with it, which a busy machine slows alike.
+    /// Both absolute figures are printed beside the ratio.
+    /// </summary>
+    public void Ratio(string label, Measurement ours, Measurement bare, double budget)
+    {
+        var ratio = ours.MedianMs / bare.MedianMs;
+        Row(label, $"{ours.MedianMs:0.00} ms to bare {bare.MedianMs:0.00} ms: {ratio:0.00}", ratio, budget);
+    }
+
     /// <summary>Allows less than a byte a run, which is a buffer that grew once and not garbage.</summary>
     public void NoGarbage(string label, Measurement measured) => Figure(label, Math.Floor(measured.BytesPerRun), "bytes", budget: 0);
 

@@ -4,12 +4,21 @@ using Zeltrix.Rooms;
 
 namespace Zeltrix.Bench;
 
-/// <summary>A busy room server on loopback. Its clients share the process, so their time and memory count against it too.</summary>
+/// <summary>
+/// A busy room server on loopback in a process of its own, beside a bare relay in another. Each has the same clients, which live
+/// in this process and play in turns of half a second, so that whatever else loads the machine weighs on both alike.
+/// </summary>
 sealed class ServerBenchmark : IBenchmark
 {
+    const string Part = "ZELTRIX_BENCH_SERVER";
+    const string PortLine = "serving on port ";
     const int RoomCount = 250;
-    const double DelayBudgetMs = 5;
+    const double DelayRatioBudget = 1.2;
     const double MemoryBudgetMb = 200;
+    const double TurnSeconds = 0.2;
+
+    // Long enough for the last packets of a turn to arrive and be answered.
+    const double ListeningSeconds = 0.03;
 
     // With too few, packets wait in the clients' sockets and that is counted as delay.
     static readonly int Drivers = Math.Max(1, Environment.ProcessorCount / 2);
@@ -22,45 +31,133 @@ sealed class ServerBenchmark : IBenchmark
 
     public void Run(Report report)
     {
-        var memoryBefore = Environment.WorkingSet;
-        using var server = RoomServer.Start(IPAddress.Loopback, 0, limits: new() { ConnectionsPerAddress = 2 * RoomCount + FanOutSender.Clients })!;
+        if (Environment.GetEnvironmentVariable(Part) is { } part)
+        {
+            Serve(part);
+            return;
+        }
+
+        using var server = StartPart("rooms", out var serverPort);
+        using var relay = StartPart("bare", out var relayPort);
+        var (players, bare) = (Enter(serverPort), Enter(relayPort));
+        using var flooder = new FanOutSender(serverPort);
+        using var bareFlooder = new FanOutSender(relayPort);
+
+        // Each driver takes players of both, so that neither waits on its drivers more than the other.
+        List<(SimulatedPlayer, int)> everyone = [];
+        for (var i = 0; i < players.Count; i++)
+            everyone.AddRange([(players[i], 0), (bare[i], 1)]);
+        var shares = everyone.Chunk((2 * players.Count + Drivers - 1) / Drivers).ToArray();
+        var start = Stopwatch.GetTimestamp();
+        var floods = (Task[])[Flood(flooder), Flood(bareFlooder)];
+        Parallel.ForEach(shares, new ParallelOptions { MaxDegreeOfParallelism = shares.Length }, share => Drive(share, start));
+        var floodedFor = Stopwatch.GetElapsedTime(start);
+        var wasStillConnected = flooder.IsConnected;
+        Task.WaitAll(floods);
+        var memory = PeakMegabytes(server);
+
+        var (delays, bareDelays) = (DelaysOf(players), DelaysOf(bare));
+        var (p99, bareP99) = (Percentile(delays, 99), Percentile(bareDelays, 99));
+        report.Figure("lost", players.Sum(player => player.Missing), "packets", budget: 0);
+        report.Figure("out of order", players.Sum(player => player.OutOfOrder), "packets", budget: 0);
+        report.Figure("relay delay, median", Percentile(delays, 50), "ms");
+        report.Figure("relay delay, p99", p99, "ms");
+        report.Figure("bare relay's p99", bareP99, "ms");
+        // A delay is judged against the bare relay's, taken in the same moments from the same clients.
+        report.Figure("p99 to the bare relay's", p99 / bareP99, budget: DelayRatioBudget);
+        report.Figure("server's most memory", memory, "MB", MemoryBudgetMb);
+        report.Figure("flooder sent", flooder.BytesSent / 1e6, "MB");
+        report.Figure("flooder still connected", wasStillConnected ? 1 : 0, $"after {floodedFor.TotalSeconds:0} s", budget: 0);
+
+        foreach (var player in (SimulatedPlayer[])[.. players, .. bare])
+            player.Dispose();
+        foreach (var process in (Process[])[server, relay])
+        {
+            process.StandardInput.Close();
+            process.WaitForExit();
+        }
+    }
+
+    static Task Flood(FanOutSender flooder) => Task.Factory.StartNew(() => flooder.Attack(Patience), TaskCreationOptions.LongRunning);
+
+    static List<double> DelaysOf(List<SimulatedPlayer> players)
+    {
+        var delays = players.SelectMany(player => player.Delays).ToList();
+        delays.Sort();
+        return delays;
+    }
+
+    static double Percentile(List<double> sorted, int percent) => sorted.ElementAtOrDefault(sorted.Count * percent / 100);
+
+    /// <summary>The most resident memory that the process has had, which the kernel keeps until it ends.</summary>
+    static double PeakMegabytes(Process process)
+    {
+        foreach (var line in File.ReadLines($"/proc/{process.Id}/status"))
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1e3;
+        throw new InvalidOperationException("The server's peak memory cannot be read.");
+    }
+
+    static List<SimulatedPlayer> Enter(int port)
+    {
         List<SimulatedPlayer> players = [];
         for (var i = 0; i < 2 * RoomCount; i++)
         {
             // Players' frames do not fall together, so each sends at its own moment of the frame.
-            players.Add(new(server.Port, room: $"{i / 2}", isHost: i % 2 == 0, phase: i / (2.0 * RoomCount)));
-            Drive([players[^1]], player => player.Enter());
+            var player = new SimulatedPlayer(port, room: $"{i / 2}", isHost: i % 2 == 0, phase: i / (2.0 * RoomCount));
+            players.Add(player);
+            SpinWait.SpinUntil(player.Enter, Patience);
         }
-
-        using var flooder = new FanOutSender(server.Port);
-        var shares = players.Chunk((players.Count + Drivers - 1) / Drivers).ToArray();
-        var start = Stopwatch.GetTimestamp();
-        var flood = Task.Factory.StartNew(() => flooder.Attack(Patience), TaskCreationOptions.LongRunning);
-        Parallel.ForEach(shares, share => Drive(share, player => player.Play(start)));
-        var floodedFor = Stopwatch.GetElapsedTime(start);
-        var wasStillConnected = flooder.IsConnected;
-        flood.Wait();
-
-        var memory = Environment.WorkingSet - memoryBefore;
-        var delays = players.SelectMany(player => player.Delays).Order().ToList();
-        report.Figure("lost", players.Sum(player => player.Missing), "packets", budget: 0);
-        report.Figure("out of order", players.Sum(player => player.OutOfOrder), "packets", budget: 0);
-        report.Figure("relay delay, median", delays.ElementAtOrDefault(delays.Count / 2), "ms");
-        report.Figure("relay delay, p99", delays.ElementAtOrDefault(delays.Count * 99 / 100), "ms", DelayBudgetMs);
-        report.Figure("memory, with clients", memory / 1e6, "MB", MemoryBudgetMb);
-        report.Figure("flooder sent", flooder.BytesSent / 1e6, "MB");
-        report.Figure("flooder still connected", wasStillConnected ? 1 : 0, $"after {floodedFor.TotalSeconds:0} s", budget: 0);
-        players.ForEach(player => player.Dispose());
+        return players;
     }
 
-    static void Drive(SimulatedPlayer[] players, Func<SimulatedPlayer, bool> step)
+    /// <summary>Plays each player in its own turns, and keeps it listening for a moment after each.</summary>
+    static void Drive((SimulatedPlayer Player, int Turn)[] share, long start)
     {
-        var clock = Stopwatch.StartNew();
-        for (var allDone = false; !allDone && clock.Elapsed < Patience;)
+        const double Round = 2 * TurnSeconds;
+        for (var allDone = false; !allDone && Stopwatch.GetElapsedTime(start) < 2 * Patience;)
         {
+            var now = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            var (rounds, intoRound) = (Math.Floor(now / Round), now % Round);
             allDone = true;
-            foreach (var player in players)
-                allDone &= step(player);
+            foreach (var (player, turn) in share)
+            {
+                var intoTurn = intoRound - turn * TurnSeconds;
+                if (intoTurn is >= 0 and < TurnSeconds)
+                    allDone &= player.Play(rounds * TurnSeconds + intoTurn);
+                else
+                {
+                    if ((intoTurn - TurnSeconds + Round) % Round < ListeningSeconds)
+                        player.Listen();
+                    allDone &= player.IsDone;
+                }
+            }
         }
+    }
+
+    /// <summary>Runs in the child: serves until its input closes.</summary>
+    static void Serve(string part)
+    {
+        var limits = new ServerLimits { ConnectionsPerAddress = 2 * RoomCount + FanOutSender.Clients };
+        using var relay = part == "bare" ? BareRelay.Start() : null;
+        using var rooms = relay is null ? RoomServer.Start(IPAddress.Loopback, 0, limits: limits) : null;
+        Console.WriteLine(PortLine + (relay?.Port ?? rooms?.Port ?? throw new InvalidOperationException("No port could be had.")));
+        Console.Out.Flush();
+        Console.In.ReadToEnd();
+    }
+
+    Process StartPart(string part, out int port)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
+        var start = new ProcessStartInfo(program, [Name]) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        start.Environment[Part] = part;
+        var process = Process.Start(start)!;
+        for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine())
+            if (line.StartsWith(PortLine, StringComparison.Ordinal))
+            {
+                port = int.Parse(line[PortLine.Length..]);
+                return process;
+            }
+        throw new InvalidOperationException($"The {part} server did not start.");
     }
 }

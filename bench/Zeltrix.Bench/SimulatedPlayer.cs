@@ -54,10 +54,13 @@ sealed class SimulatedPlayer : IDisposable
         return isInRoom;
     }
 
-    public bool Play(long start)
+    public bool IsDone => Missing == 0 && frames >= Packets;
+
+    /// <param name="seconds">How long this player has been playing, which is less than the time since it started if it took turns.</param>
+    public bool Play(double seconds)
     {
         transport.PollEvents();
-        if (Stopwatch.GetElapsedTime(start).TotalSeconds * PacketsPerSecond >= frames + phase)
+        if (seconds * PacketsPerSecond >= frames + phase)
         {
             if (frames < Packets)
                 Send(frames);
@@ -65,7 +68,14 @@ sealed class SimulatedPlayer : IDisposable
             Update();
         }
 
-        return Missing == 0 && frames >= Packets;
+        return IsDone;
+    }
+
+    /// <summary>Takes in what has arrived and answers it, without playing on.</summary>
+    public void Listen()
+    {
+        transport.PollEvents();
+        Update();
     }
 
     public void Dispose() => transport.Stop();
