@@ -26,10 +26,14 @@ public sealed partial class Texture
             }
             : null;
 
-    static void Reread(string path, int maxSide, Texture texture, byte[] bytes)
+    static void Reread(string path, int maxSide, Texture texture, Span<byte> bytes)
     {
-        if (Read(path, maxSide) is { } again && (again.Width, again.Height) == (texture.Width, texture.Height))
+        if (Read(path, maxSide) is not { } again)
+            return;
+
+        if ((again.Width, again.Height) == (texture.Width, texture.Height))
             again.Pixels.CopyTo(bytes);
+        again.pixels?.Dispose();
     }
 
     static Texture? Read(string path, int maxSide)
@@ -79,7 +83,14 @@ public sealed partial class Texture
     }
 
     /// <summary>A copy for use in a drawing.</summary>
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels, RowBytes);
+    public SKImage ToImage()
+    {
+        var image = SKImage.FromPixelCopy(Info, Pixels, RowBytes);
+
+        // The bytes are not on the collected heap, so nothing else keeps them while they are copied.
+        GC.KeepAlive(this);
+        return image;
+    }
 
     // Cameras store photographs as the sensor saw them, with a note of which way is up.
     static Texture Upright(SKImage image, SKEncodedOrigin origin, int maxSide)
