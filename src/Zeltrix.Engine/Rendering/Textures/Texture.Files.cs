@@ -113,11 +113,13 @@ public sealed partial class Texture
     /// <summary>A copy for use in a drawing.</summary>
     public SKImage ToImage()
     {
-        var image = SKImage.FromPixelCopy(Info, Pixels, RowBytes);
-
-        // The bytes are not on the collected heap, so nothing else keeps them while they are copied.
-        GC.KeepAlive(this);
-        return image;
+        // The bytes are not on the collected heap: neither a renderer that lets go of them nor the collector may take them mid-copy.
+        lock (making)
+        {
+            var image = SKImage.FromPixelCopy(Info, Pixels, RowBytes);
+            GC.KeepAlive(this);
+            return image;
+        }
     }
 
     // Cameras store photographs as the sensor saw them, with a note of which way is up.

@@ -115,23 +115,31 @@ public sealed partial class Texture
     /// <summary>Draws over what the picture holds.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        DrawInto(Pixels, draw);
-        MarkChanged();
+        lock (making)
+        {
+            DrawInto(Pixels, draw);
+            MarkChanged();
+        }
     }
 
     public Color ColorAt(int x, int y)
     {
-        if (Format == TextureFormat.Alpha)
-            return Color.White.WithAlpha(Pixels[y * Width + x] / 255f);
-
-        var pixel = Pixels.Slice(y * RowBytes + x * 4, 4);
-        float alpha = pixel[3];
-        var color = alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
-        GC.KeepAlive(this);
-        return color;
+        lock (making)
+        {
+            var color = Format == TextureFormat.Alpha ? Color.White.WithAlpha(Pixels[y * Width + x] / 255f) : Unpremultiplied(x, y);
+            GC.KeepAlive(this);
+            return color;
+        }
     }
 
     delegate void Fill(Texture texture, Span<byte> bytes);
+
+    Color Unpremultiplied(int x, int y)
+    {
+        var pixel = Pixels.Slice(y * RowBytes + x * 4, 4);
+        float alpha = pixel[3];
+        return alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+    }
 
     SKImageInfo Info => new(Width, Height, Format == TextureFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8, SKAlphaType.Premul);
 
