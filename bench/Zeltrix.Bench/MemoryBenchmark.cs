@@ -1,17 +1,27 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using RuntimeCheats;
+using SkiaSharp;
+using Zeltrix.CameraSystem;
 using Zeltrix.Desktop;
+using Zeltrix.UI;
 
 namespace Zeltrix.Bench;
 
-/// <summary>The most memory that a game at wave 3 takes, and the garbage of early play, each in a process of its own.</summary>
+/// <summary>
+/// The most memory that a game at wave 3 takes, the garbage of early play, and what a full folder of the player's photographs adds,
+/// each in a process of its own.
+/// </summary>
 sealed class MemoryBenchmark : IBenchmark
 {
     const string Part = "ZELTRIX_BENCH_MEMORY";
+    const string PicturesFolder = "ZELTRIX_BENCH_PICTURES";
     const int Width = 1280;
     const int Height = 720;
     const int SettlingSeconds = 5;
     const int EarlyFrames = 600;
+    const int Pictures = 64;
+    const int PicturesShown = 4;
 
     public string Name => "memory";
 
@@ -30,18 +40,51 @@ sealed class MemoryBenchmark : IBenchmark
         }
 
         RunPart(report, "headless", "", []);
+        var folder = Directory.CreateTempSubdirectory("zeltrix-bench-pictures-").FullName;
         try
         {
+            MakePhotographs(folder);
             if (DrawingBenchmark.HasDisplay)
-                RunPart(report, "window", "", []);
+                RunPart(report, "window", "", [], folder);
             else
-                RunPart(report, "window", "xvfb-run", ["-a", "-s", $"-screen 0 {Width}x{Height}x24"]);
+                RunPart(report, "window", "xvfb-run", ["-a", "-s", $"-screen 0 {Width}x{Height}x24"], folder);
         }
         catch (Win32Exception)
         {
             report.Note("The window is skipped. There is no display, and xvfb-run is not installed to make one.");
         }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
+
+    /// <summary>Photographs of the sizes that cameras and screens take, grainy so that they pack as poorly as real ones.</summary>
+    static void MakePhotographs(string folder) => Parallel.For(0, Pictures, i =>
+    {
+        var random = new Random(i);
+        var (width, height) = i % 2 == 0 ? (4000, 3000) : (1920, 1080);
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.Clear(RandomColor(255));
+            for (var blob = 0; blob < 300; blob++)
+            {
+                paint.Color = RandomColor(90);
+                canvas.DrawCircle(random.Next(width), random.Next(height), random.Next(10, 300), paint);
+            }
+        }
+        var pixels = bitmap.GetPixelSpan();
+        for (var at = 0; at < pixels.Length; at++)
+            pixels[at] = (byte)Math.Clamp(pixels[at] + random.Next(-12, 13), 0, 255);
+
+        var isPng = i % 8 == 1;
+        using var file = bitmap.Encode(isPng ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, 90);
+        File.WriteAllBytes(Path.Combine(folder, $"photo{i:D2}.{(isPng ? "png" : "jpg")}"), file.ToArray());
+
+        SKColor RandomColor(byte alpha) => new((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), alpha);
+    });
 
     static void MeasureInWindow(Report report)
     {
@@ -49,6 +92,7 @@ sealed class MemoryBenchmark : IBenchmark
         {
             using var window = new GameWindow((Width, Height), fullscreen: false) { IgnoresVSync = true };
             using var renderer = new GlRenderer(window.Gl);
+            Graphics.Releaser = renderer.Release;
             Measure(report, window, () =>
             {
                 renderer.Draw(window.Width, window.Height);
@@ -74,10 +118,30 @@ sealed class MemoryBenchmark : IBenchmark
 
         game.Advance(toWave: 3);
         var budget = display is null ? 100 : 200;
-        report.Figure($"most memory, {(display is null ? "headless" : "window")}", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", budget);
+        var most = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        report.Figure($"most memory, {(display is null ? "headless" : "window")}", most, "MB", budget);
+        if (display is not null && Environment.GetEnvironmentVariable(PicturesFolder) is { } folder)
+            report.Figure($"{Pictures} pictures add", ShowPictures(game, folder) - most, "MB", budget: 150);
     }
 
-    void RunPart(Report report, string part, string wrapper, string[] wrapperArguments)
+    /// <summary>Reads a folder of the player's photographs into the sky, and shows a few of them.</summary>
+    /// <returns>The most memory since the start, in megabytes.</returns>
+    static double ShowPictures(PlayedGame game, string folder)
+    {
+        (Tolvane.SaveManager.Settings.backgroundMode, Tolvane.SaveManager.Settings.customBackgroundPath) = ((int)BackgroundMode.User, folder);
+        PauseUI.OnPauseStateChanged.Raise(false);
+        game.RunFrame();
+        while (BackgroundController.Instance!.IsReadingFolder)
+            game.RunFrame();
+        for (var shown = 0; shown < PicturesShown; shown++)
+        {
+            CheatsController.Execute("NextBackground");
+            game.Run(3);
+        }
+        return Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+    }
+
+    void RunPart(Report report, string part, string wrapper, string[] wrapperArguments, string? picturesFolder = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
         var start = wrapper == ""
@@ -85,6 +149,8 @@ sealed class MemoryBenchmark : IBenchmark
             : new ProcessStartInfo(wrapper, [.. wrapperArguments, program, Name]);
         start.RedirectStandardOutput = true;
         start.Environment[Part] = part;
+        if (picturesFolder is not null)
+            start.Environment[PicturesFolder] = picturesFolder;
         using var process = Process.Start(start)!;
         var printed = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

@@ -48,8 +48,7 @@ public sealed class Sky
 
     void PaintGas(SKCanvas canvas)
     {
-        var gas = Texture.FromFunction(GasWidth, GasHeight, nebula.ColorAt);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(GasWidth, GasHeight, SKColorType.Rgba8888), gas.Pixels);
+        using var image = Texture.FromFunction(GasWidth, GasHeight, nebula.ColorAt).ToImage();
         canvas.DrawImage(image, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

@@ -26,17 +26,26 @@ public sealed partial class Texture
             }
             : null;
 
-    static void Reread(string path, int maxSide, Texture texture, byte[] bytes)
+    static void Reread(string path, int maxSide, Texture texture, Span<byte> bytes)
     {
-        if (Read(path, maxSide) is { } again && (again.Width, again.Height) == (texture.Width, texture.Height))
+        if (Read(path, maxSide) is not { } again)
+            return;
+
+        if ((again.Width, again.Height) == (texture.Width, texture.Height))
             again.Pixels.CopyTo(bytes);
+        again.pixels?.Dispose();
     }
 
     static Texture? Read(string path, int maxSide)
     {
         try
         {
-            return new FileInfo(path).Length is > 0 and <= MaxFileBytes ? Decode(File.ReadAllBytes(path), maxSide) : null;
+            if (new FileInfo(path).Length is not (> 0 and <= MaxFileBytes))
+                return null;
+
+            // Mapped rather than read, so that a large photograph leaves no copy of its file behind as garbage.
+            using var data = SKData.Create(path);
+            return data is null ? null : Decode(data, maxSide, MaxDecodedPixels);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -48,19 +57,42 @@ public sealed partial class Texture
     public static Texture? Decode(ReadOnlySpan<byte> file, int maxSide = MaxSide, int maxPixels = MaxDecodedPixels)
     {
         using var data = SKData.CreateCopy(file);
+        return Decode(data, maxSide, maxPixels);
+    }
+
+    static Texture? Decode(SKData data, int maxSide, int maxPixels)
+    {
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Bmp))
             return null;
         if ((long)codec.Info.Width * codec.Info.Height > maxPixels)
             return null;
 
-        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var size = DecodedSize(codec, maxSide);
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
         using var pixmap = bitmap.PeekPixels();
         using var image = SKImage.FromPixels(pixmap);
         return Upright(image, codec.EncodedOrigin, maxSide);
+    }
+
+    /// <summary>
+    /// The smallest size that the codec can decode to without going below what the picture keeps. A JPEG decodes in eighths of its
+    /// size, so a photograph four times the screen's width never has to be held whole.
+    /// </summary>
+    static SKSizeI DecodedSize(SKCodec codec, int maxSide)
+    {
+        var full = codec.Info.Size;
+        var wanted = MathF.Min(1, (float)maxSide / Math.Max(full.Width, full.Height));
+        var sides = (Width: wanted * full.Width - 1, Height: wanted * full.Height - 1);
+
+        // The codec rounds to the nearest size that it supports, which may be the smaller one.
+        for (var scale = wanted; scale < 1; scale += 1 / 16f)
+            if (codec.GetScaledDimensions(scale) is var size && size.Width >= sides.Width && size.Height >= sides.Height)
+                return size;
+        return full;
     }
 
     public byte[] EncodePng()
@@ -79,7 +111,16 @@ public sealed partial class Texture
     }
 
     /// <summary>A copy for use in a drawing.</summary>
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels, RowBytes);
+    public SKImage ToImage()
+    {
+        // The bytes are not on the collected heap: neither a renderer that lets go of them nor the collector may take them mid-copy.
+        lock (making)
+        {
+            var image = SKImage.FromPixelCopy(Info, Pixels, RowBytes);
+            GC.KeepAlive(this);
+            return image;
+        }
+    }
 
     // Cameras store photographs as the sensor saw them, with a note of which way is up.
     static Texture Upright(SKImage image, SKEncodedOrigin origin, int maxSide)

@@ -8,9 +8,9 @@ public sealed partial class Texture
 {
     public static readonly Texture White = FromFunction(1, 1, _ => Color.White);
 
-    readonly Action<Texture, byte[]>? fill;
+    readonly Fill? fill;
     readonly Lock making = new();
-    byte[]? pixels;
+    PixelBuffer? pixels;
     (int From, int To)? changedRows;
 
     // Once anything but its own drawing has gone into it, the pixels are the only record of the picture.
@@ -22,7 +22,7 @@ public sealed partial class Texture
     {
     }
 
-    Texture(int width, int height, TextureFormat format, Action<Texture, byte[]>? fill)
+    Texture(int width, int height, TextureFormat format, Fill? fill)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -43,7 +43,10 @@ public sealed partial class Texture
     public bool HasMipmaps { get; set; }
 
     /// <summary>Reading this makes a lazy picture, or waits for the worker that is making it.</summary>
-    public Span<byte> Pixels => pixels ?? Make();
+    public Span<byte> Pixels => (pixels ?? Make()).Span;
+
+    /// <summary>What the pixels of every picture in memory take together, in bytes.</summary>
+    public static long BytesInMemory => PixelBuffer.BytesInUse;
 
     /// <summary>Whether the pixels are in memory now, and not only on the graphics card or yet to be made.</summary>
     public bool HasPixels => pixels is not null;
@@ -59,7 +62,7 @@ public sealed partial class Texture
     public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt) =>
         new(width, height, TextureFormat.Rgba, (_, bytes) =>
         {
-            var packed = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+            var packed = MemoryMarshal.Cast<byte, uint>(bytes);
             for (var i = 0; i < packed.Length; i++)
                 packed[i] = Pack(colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
         });
@@ -77,8 +80,13 @@ public sealed partial class Texture
     public void ForgetPixels()
     {
         lock (making)
-            if (CanRemake)
-                pixels = null;
+        {
+            if (!CanRemake || pixels is null)
+                return;
+
+            pixels.Dispose();
+            pixels = null;
+        }
     }
 
     public Texture Repeating()
@@ -107,15 +115,27 @@ public sealed partial class Texture
     /// <summary>Draws over what the picture holds.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        DrawInto(Pixels, draw);
-        MarkChanged();
+        lock (making)
+        {
+            DrawInto(Pixels, draw);
+            MarkChanged();
+        }
     }
 
     public Color ColorAt(int x, int y)
     {
-        if (Format == TextureFormat.Alpha)
-            return Color.White.WithAlpha(Pixels[y * Width + x] / 255f);
+        lock (making)
+        {
+            var color = Format == TextureFormat.Alpha ? Color.White.WithAlpha(Pixels[y * Width + x] / 255f) : Unpremultiplied(x, y);
+            GC.KeepAlive(this);
+            return color;
+        }
+    }
 
+    delegate void Fill(Texture texture, Span<byte> bytes);
+
+    Color Unpremultiplied(int x, int y)
+    {
         var pixel = Pixels.Slice(y * RowBytes + x * 4, 4);
         float alpha = pixel[3];
         return alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
@@ -130,14 +150,14 @@ public sealed partial class Texture
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    byte[] Make()
+    PixelBuffer Make()
     {
         lock (making)
         {
             if (pixels is null)
             {
-                var bytes = new byte[RowBytes * Height];
-                fill?.Invoke(this, bytes);
+                var bytes = new PixelBuffer(RowBytes * Height);
+                fill?.Invoke(this, bytes.Span);
                 pixels = bytes;
             }
             return pixels;

@@ -87,6 +87,20 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void Letting_go_of_the_pixels_gives_their_memory_back_at_once()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = Texture.BytesInMemory;
+        var picture = Texture.FromFunction(1024, 1024, _ => Red);
+        var made = picture.Pixels.Length == 4 << 20 ? Texture.BytesInMemory - before : 0;
+
+        picture.ForgetPixels();
+
+        Assert.Equal((4 << 20, before), (made, Texture.BytesInMemory));
+    }
+
+    [Fact]
     public void Without_a_renderer_no_picture_is_made_ahead()
     {
         var picture = RedLeftBlueRight().Prepare();

@@ -46,6 +46,30 @@ public sealed class BackgroundTests
     }
 
     [Fact]
+    public void A_photograph_that_has_faded_out_is_let_go_on_the_card_and_in_memory()
+    {
+        using var game = new GameRun(development: true);
+        var folder = Directory.CreateDirectory(game.PathOf("pictures")).FullName;
+        foreach (var name in (string[])["a.png", "b.png"])
+            File.WriteAllBytes(Path.Combine(folder, name), Texture.FromFunction(30, 10, at => new(at.X, at.Y, 0)).EncodePng());
+        (SaveManager.Settings.backgroundMode, SaveManager.Settings.customBackgroundPath) = ((int)BackgroundMode.User, folder);
+        SaveManager.SaveSettingsData();
+        game.EnterGame();
+        while (Backgrounds.IsReadingFolder)
+            game.Step();
+        var first = Shown.Texture!;
+        List<Texture> released = [];
+        Graphics.Releaser = released.Add;
+
+        game.Cheat("NextBackground");
+        game.Run(2.5f);
+
+        Assert.NotSame(first, Shown.Texture);
+        Assert.Same(first, Assert.Single(released));
+        Assert.False(first.HasPixels);
+    }
+
+    [Fact]
     public void A_mode_chosen_during_a_pause_applies_when_it_ends()
     {
         using var game = GameRun.AtWave(1);
