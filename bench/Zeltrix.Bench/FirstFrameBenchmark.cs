@@ -8,6 +8,7 @@ namespace Zeltrix.Bench;
 /// <summary>
 /// How soon the game that the play command builds shows its first frame, from the start of its process, on a first launch.
 /// Beside it, how soon a bare window of the benchmark's own shows one: the floor that the runtime, the window and the driver set.
+/// Each time leaves out what other programs kept the program's main thread from a processor, which on a quiet machine is nothing.
 /// </summary>
 sealed class FirstFrameBenchmark : IBenchmark
 {
@@ -55,14 +56,17 @@ sealed class FirstFrameBenchmark : IBenchmark
     void Measure(Report report)
     {
         // Launches alternate, so that a change of load falls on both; the quickest of each is judged, being the least disturbed.
-        var (game, bare) = (new List<double>(), new List<double>());
+        var (game, bare, waits) = (new List<double>(), new List<double>(), new List<double>());
         var folder = Directory.CreateTempSubdirectory("zeltrix-start-");
         try
         {
             for (var i = 0; i < Launches; i++)
             {
-                game.Add(TimeLaunch(new(Game, ["--dev", "--data-dir", folder.CreateSubdirectory($"{i}").FullName]), Launcher.FirstFrameLine));
-                bare.Add(TimeLaunch(BenchItself(), BareLine));
+                var (shown, waited) = TimeLaunch(new(Game, ["--dev", "--data-dir", folder.CreateSubdirectory($"{i}").FullName]), Launcher.FirstFrameLine);
+                game.Add(shown - waited);
+                waits.Add(waited);
+                var (bareShown, bareWaited) = TimeLaunch(BenchItself(), BareLine);
+                bare.Add(bareShown - bareWaited);
             }
         }
         catch (TimeoutException failure)
@@ -77,6 +81,7 @@ sealed class FirstFrameBenchmark : IBenchmark
 
         report.Figure("first frame, quickest", game.Min(), "ms", BudgetMs);
         report.Figure("first frame, median", Median(game), "ms");
+        report.Figure("kept from a processor", waits.DefaultIfEmpty(0).Max(), "ms at most, left out");
         report.Figure("bare window, quickest", bare.DefaultIfEmpty(double.NaN).Min(), "ms");
     }
 
@@ -100,8 +105,11 @@ sealed class FirstFrameBenchmark : IBenchmark
         return start;
     }
 
-    /// <summary>Starts a program and reads, from its own report, how many milliseconds after its start its first frame was shown.</summary>
-    static double TimeLaunch(ProcessStartInfo start, string line)
+    /// <summary>
+    /// Starts a program and reads, from its own report, how many milliseconds after its start its first frame was shown, and how
+    /// many of them its main thread spent waiting for a processor.
+    /// </summary>
+    static (double Shown, double Waited) TimeLaunch(ProcessStartInfo start, string line)
     {
         (start.RedirectStandardError, start.RedirectStandardOutput, start.RedirectStandardInput) = (true, true, true);
         using var process = Process.Start(start)!;
@@ -111,7 +119,8 @@ sealed class FirstFrameBenchmark : IBenchmark
             var reading = Task.Run(() => ReadTime(process.StandardError, line));
             if (!reading.Wait(Patience) || reading.Result is not { } milliseconds)
                 throw new TimeoutException($"{Path.GetFileName(start.FileName)} showed no first frame within {Patience.TotalSeconds:0} s.");
-            return milliseconds;
+            // Read as the report arrives; the few frames drawn since add little to it.
+            return (milliseconds, ProcessorWait.Counts($"/proc/{process.Id}/schedstat").Waiting);
         }
         finally
         {

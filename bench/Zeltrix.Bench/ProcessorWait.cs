@@ -73,8 +73,11 @@ sealed class ProcessorWait : IDisposable
             others[i] = others[i] with { Waited = Counts(others[i].File)?.Waiting ?? 0 };
     }
 
-    static (double Working, double Waiting) Counts(string file)
+    /// <summary>A thread's milliseconds on a processor and waiting for one, from its schedstat file; none where there is no such file.</summary>
+    public static (double Working, double Waiting) Counts(string file)
     {
+        if (!File.Exists(file))
+            return default;
         using var handle = File.OpenHandle(file);
         return Counts(handle) ?? default;
     }
