@@ -33,6 +33,16 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>Once its copy is wired in full, before any step: the time to size buffers, which an inactive copy waits long for.</summary>
+    internal virtual void OnBuilt()
+    {
+    }
+
+    /// <summary>When it is destroyed, to give back what <see cref="OnBuilt"/> took.</summary>
+    internal virtual void OnEnded()
+    {
+    }
+
     internal void CreateIfDue()
     {
         if (wasCreated || isDying || Order == 0 || !Object.IsActiveInScene)
@@ -112,6 +122,7 @@ public abstract partial class Component
             Guard(static self => self.OnDestroyed());
 
         IsDestroyed = true;
+        OnEnded();
         StopAllRoutines();
         CancelInvokes();
         leaveSignals?.ForEach(static leave => leave());

@@ -100,6 +100,7 @@ static class Lifecycle
         try
         {
             BeingBuilt.ForEach(WiredAttribute.Check);
+            BeingBuilt.ForEach(static component => component.OnBuilt());
             BeingBuilt.ForEach(static component => component.Order = ++lastOrder);
             Changed.AddRange(BeingBuilt);
         }
