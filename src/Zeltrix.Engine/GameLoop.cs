@@ -82,6 +82,7 @@ public sealed class GameLoop : IDisposable
 
         hasEnded = true;
         ForEachRunning(static component => component.TellQuit());
+        GamesService.FinishWriting();
         Stage.DestroyRoots(evenPersistent: true);
         Network.Reset();
     }
