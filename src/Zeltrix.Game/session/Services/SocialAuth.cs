@@ -36,6 +36,7 @@ public sealed class SocialAuth : Component
     protected override void OnFirstFrame()
     {
         GamesService.Activate();
+        Achievements.Prepare();
         LoginSocial();
     }
 }
