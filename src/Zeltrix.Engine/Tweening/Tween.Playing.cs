@@ -48,7 +48,7 @@ public sealed partial class Tween
                 Playing[i].Advance(Clock.DeltaOf(Playing[i].timeBase));
         }
 
-        Playing.RemoveAll(static tween => !tween.IsPlaying);
+        Playing.RemoveAll(static tween => !(tween.isListed = tween.IsPlaying));
         Pops.AdvanceAll();
     }
 
