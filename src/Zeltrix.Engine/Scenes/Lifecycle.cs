@@ -12,7 +12,8 @@ static class Lifecycle
 
     static readonly StepList FirstFrames = new(Step.FirstFrame);
     static readonly List<Component> BeingBuilt = [];
-    static readonly Queue<ISceneMember> Doomed = [];
+    // Roomy from the start: things are destroyed in play by the dozen, and a queue that grew would be garbage.
+    static readonly Queue<ISceneMember> Doomed = new(256);
     static int buildDepth;
     static long lastOrder;
 
