@@ -31,7 +31,8 @@ public static class GamesService
     static GamesRecord Record => record ??= Store.ReadOr(() => new());
 
     /// <summary>Reads the stored profile now, so that the first report does not have to in the middle of play.</summary>
-    public static void Activate() => _ = Record;
+    /// <param name="achievements">How many achievements there are, for which room is made now.</param>
+    public static void Activate(int achievements = 0) => Record.achievements.EnsureCapacity(achievements);
 
     /// <summary>Gets the profile's reading and writing ready on a worker, before anything needs them.</summary>
     public static void WarmUp() => Json.RoundTrip(new GamesRecord(), ServiceJson.Formats.GamesRecord);

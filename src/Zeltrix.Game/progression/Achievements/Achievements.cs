@@ -10,8 +10,8 @@ public static class Achievements
 
     public static string Id(this Achievement achievement) => Ids[(int)achievement];
 
-    /// <summary>Names the achievements now, so that the first report does not have to in the middle of play.</summary>
-    public static void Prepare() => _ = Ids.Length;
+    /// <summary>The number of achievements.</summary>
+    public static int Count => Ids.Length;
 
     /// <summary>Cheap to repeat, and does nothing while cheats are active.</summary>
     public static void Report(this Achievement achievement) => GamesService.Unlock(achievement.Id());
