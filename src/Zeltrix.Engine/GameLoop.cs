@@ -82,9 +82,11 @@ public sealed class GameLoop : IDisposable
 
         hasEnded = true;
         ForEachRunning(static component => component.TellQuit());
-        GamesService.FinishWriting();
         Stage.DestroyRoots(evenPersistent: true);
         Network.Reset();
+
+        // What is destroyed may report an achievement on its way out.
+        GamesService.FinishWriting();
     }
 
     static void RunPhysicsStep()
