@@ -43,6 +43,13 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>Once its copy is wired in full: makes room for it in the step lists it will join, and lets it size its buffers.</summary>
+    internal void Build()
+    {
+        Lifecycle.Expect(frameSteps);
+        OnBuilt();
+    }
+
     internal void CreateIfDue()
     {
         if (wasCreated || isDying || Order == 0 || !Object.IsActiveInScene)
@@ -122,6 +129,7 @@ public abstract partial class Component
             Guard(static self => self.OnDestroyed());
 
         IsDestroyed = true;
+        Lifecycle.Forget(frameSteps);
         OnEnded();
         StopAllRoutines();
         CancelInvokes();

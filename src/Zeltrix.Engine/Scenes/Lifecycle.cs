@@ -64,6 +64,20 @@ static class Lifecycle
         PhysicsSteps.AddIfWanted(component, steps);
     }
 
+    /// <summary>Makes room in the step lists for a component that was just built.</summary>
+    public static void Expect(Step steps)
+    {
+        foreach (var list in (ReadOnlySpan<StepList>)[Updates, LateUpdates, PhysicsSteps])
+            list.ExpectIfWanted(steps);
+    }
+
+    /// <summary>Gives back the room of a component that has ended.</summary>
+    public static void Forget(Step steps)
+    {
+        foreach (var list in (ReadOnlySpan<StepList>)[Updates, LateUpdates, PhysicsSteps])
+            list.ForgetIfWanted(steps);
+    }
+
     public static void RunFirstFrames()
     {
         while (FirstFrames.HasArrivals)
@@ -101,7 +115,7 @@ static class Lifecycle
         try
         {
             BeingBuilt.ForEach(WiredAttribute.Check);
-            BeingBuilt.ForEach(static component => component.OnBuilt());
+            BeingBuilt.ForEach(static component => component.Build());
             BeingBuilt.ForEach(static component => component.Order = ++lastOrder);
             Changed.AddRange(BeingBuilt);
         }
