@@ -14,7 +14,7 @@ sealed class GameBenchmark : IBenchmark
         using var game = new PlayedGame();
         var ordinary = Measurement.Of(game.RunFrame, Frames);
         report.Time("ordinary frame", ordinary);
-        report.Figure("garbage a frame", ordinary.BytesPerRun, "bytes", budget: 1024);
+        report.NoGarbage("garbage a frame", ordinary);
         report.Figure("blocks in play", Block.blocksInUse);
 
         var full = Measurement.Of(game.RunFrame, Frames, between: FillField);

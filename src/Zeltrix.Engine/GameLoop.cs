@@ -84,6 +84,9 @@ public sealed class GameLoop : IDisposable
         ForEachRunning(static component => component.TellQuit());
         Stage.DestroyRoots(evenPersistent: true);
         Network.Reset();
+
+        // What is destroyed may report an achievement on its way out.
+        GamesService.FinishWriting();
     }
 
     static void RunPhysicsStep()

@@ -11,6 +11,7 @@ static class MainScene
         BlocksSetup.Prepare();
         ThreatsSetup.Prepare();
         MusicSetup.Prepare();
+        Blasts.Prepare();
     }
 
     public static void Build()

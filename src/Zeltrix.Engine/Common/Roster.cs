@@ -12,8 +12,12 @@ interface IRosterMember
 sealed class Roster<T> where T : class, IRosterMember
 {
     readonly List<T> members = [];
+    int expected;
 
     public ReadOnlySpan<T> Members => CollectionsMarshal.AsSpan(members);
+
+    /// <summary>How many members there may be at most, counting those built that have not joined.</summary>
+    public int Expected => expected;
 
     public void Add(T member)
     {
@@ -34,7 +38,17 @@ sealed class Roster<T> where T : class, IRosterMember
         members.RemoveAt(members.Count - 1);
     }
 
-    public void Clear() => members.Clear();
+    /// <summary>Makes room for one more member to come while things are built, so that joining in play grows nothing.</summary>
+    public void Expect() => members.EnsureCapacity(++expected);
+
+    /// <summary>One that was expected is gone for good.</summary>
+    public void Forget() => expected = Math.Max(expected - 1, 0);
+
+    public void Clear()
+    {
+        members.Clear();
+        expected = 0;
+    }
 
     bool Contains(T member) => member.RosterIndex < members.Count && members[member.RosterIndex] == member;
 }

@@ -14,14 +14,31 @@ public sealed partial class ParticleSystem
 
     internal Span<Particle> Live => particles.AsSpan(0, Count);
 
+    /// <summary>Makes room ahead of play for the particles of this many plays at once, so that playing grows no buffer.</summary>
+    public void ReserveFor(int plays) => Reserve(Math.Max(plays, 1) * ParticlesOfOnePlay());
+
+    internal override void OnBuilt() => ReserveFor(plays: 1);
+
     void BeginCycle()
     {
         IsEmitting = true;
         isCycleOpen = false;
         cycleTime = particlesOwed = 0;
         lastOrigin = null;
-        Reserve((int)(rate * (looping ? lifetime.Max : MathF.Min(lifetime.Max, duration))) + 1);
+        Reserve(SteadyParticles());
         Particles.Busy.Add(this);
+    }
+
+    int SteadyParticles() => (int)(rate * (looping ? lifetime.Max : MathF.Min(lifetime.Max, duration))) + 1;
+
+    /// <summary>The most that one play keeps alive at once, leaving aside what moving the object emits.</summary>
+    int ParticlesOfOnePlay()
+    {
+        var burst = 0;
+        foreach (var each in bursts)
+            burst += each.Count;
+        var cycles = looping && duration > 0 ? (int)MathF.Ceiling(lifetime.Max / duration) + 1 : 1;
+        return SteadyParticles() + burst * cycles;
     }
 
     /// <summary>Apart from beginning, because an object is often placed only after it has been activated.</summary>

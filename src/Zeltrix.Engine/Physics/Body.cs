@@ -46,6 +46,10 @@ public sealed partial class Body : Component, IRosterMember
         Show(position, rotation);
     }
 
+    internal override void OnBuilt() => Physics.ExpectBody();
+
+    internal override void OnEnded() => Physics.Bodies.Forget();
+
     protected override void OnEnabled()
     {
         PlaceAtObject();

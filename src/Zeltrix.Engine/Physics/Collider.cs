@@ -35,6 +35,10 @@ public abstract class Collider : Component, IRosterMember
     /// <summary>The shape as a box grown by a radius, at this scale.</summary>
     private protected abstract (Vector2 HalfSize, float Radius) Measure(Vector2 scale);
 
+    internal override void OnBuilt() => Physics.ExpectCollider();
+
+    internal override void OnEnded() => Physics.Colliders.Forget();
+
     protected override void OnEnabled()
     {
         Body = Object.GetInParents<Body>();

@@ -49,6 +49,21 @@ public static class Physics
 
     internal static int NextColliderId() => ++lastColliderId;
 
+    /// <summary>Makes room for one more collider while it is built, in the roster and in the searches that it will take part in.</summary>
+    internal static void ExpectCollider()
+    {
+        Colliders.Expect();
+        Grid.Reserve(Colliders.Expected);
+        finder.Reserve(Colliders.Expected);
+    }
+
+    /// <summary>Makes room for one more body while it is built, and for the contacts that it may have.</summary>
+    internal static void ExpectBody()
+    {
+        Bodies.Expect();
+        reporter.Reserve(Bodies.Expected);
+    }
+
     /// <summary>Brings objects back to their bodies' poses before the components' physics steps.</summary>
     internal static void BeginStep()
     {

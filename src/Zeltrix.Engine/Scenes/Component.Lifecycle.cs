@@ -33,6 +33,23 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>Once its copy is wired in full, before any step: the time to size buffers, which an inactive copy waits long for.</summary>
+    internal virtual void OnBuilt()
+    {
+    }
+
+    /// <summary>When it is destroyed, to give back what <see cref="OnBuilt"/> took.</summary>
+    internal virtual void OnEnded()
+    {
+    }
+
+    /// <summary>Once its copy is wired in full: makes room for it in the step lists it will join, and lets it size its buffers.</summary>
+    internal void Build()
+    {
+        Lifecycle.Expect(frameSteps);
+        OnBuilt();
+    }
+
     internal void CreateIfDue()
     {
         if (wasCreated || isDying || Order == 0 || !Object.IsActiveInScene)
@@ -112,6 +129,8 @@ public abstract partial class Component
             Guard(static self => self.OnDestroyed());
 
         IsDestroyed = true;
+        Lifecycle.Forget(frameSteps);
+        OnEnded();
         StopAllRoutines();
         CancelInvokes();
         leaveSignals?.ForEach(static leave => leave());

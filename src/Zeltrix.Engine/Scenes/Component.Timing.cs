@@ -5,8 +5,6 @@ namespace Zeltrix.Engine;
 // Routines and delayed invocations.
 public abstract partial class Component
 {
-    Invocations? invocations;
-
     /// <summary>Routines started before this number last changed are over.</summary>
     internal int RoutineGeneration { get; private set; }
 
@@ -19,11 +17,11 @@ public abstract partial class Component
 
     /// <summary>Calls a method after some game time, even if the object has been deactivated meanwhile.</summary>
     public void InvokeAfter(float seconds, Action method, [CallerArgumentExpression(nameof(method))] string name = "") =>
-        (invocations ??= new(this)).Add(name, method, seconds);
+        Invocations.Add(this, name, method, seconds);
 
-    public bool IsInvoking(string name) => invocations?.Contains(name) ?? false;
+    public bool IsInvoking(string name) => Invocations.Contains(this, name);
 
-    public void CancelInvoke(string name) => invocations?.Cancel(name);
+    public void CancelInvoke(string name) => Invocations.Cancel(this, name);
 
-    public void CancelInvokes() => invocations?.CancelAll();
+    public void CancelInvokes() => Invocations.CancelAll(this);
 }

@@ -12,7 +12,8 @@ static class Lifecycle
 
     static readonly StepList FirstFrames = new(Step.FirstFrame);
     static readonly List<Component> BeingBuilt = [];
-    static readonly Queue<ISceneMember> Doomed = [];
+    // Roomy from the start: things are destroyed in play by the dozen, and a queue that grew would be garbage.
+    static readonly Queue<ISceneMember> Doomed = new(256);
     static int buildDepth;
     static long lastOrder;
 
@@ -63,6 +64,20 @@ static class Lifecycle
         PhysicsSteps.AddIfWanted(component, steps);
     }
 
+    /// <summary>Makes room in the step lists for a component that was just built.</summary>
+    public static void Expect(Step steps)
+    {
+        foreach (var list in (ReadOnlySpan<StepList>)[Updates, LateUpdates, PhysicsSteps])
+            list.ExpectIfWanted(steps);
+    }
+
+    /// <summary>Gives back the room of a component that has ended.</summary>
+    public static void Forget(Step steps)
+    {
+        foreach (var list in (ReadOnlySpan<StepList>)[Updates, LateUpdates, PhysicsSteps])
+            list.ForgetIfWanted(steps);
+    }
+
     public static void RunFirstFrames()
     {
         while (FirstFrames.HasArrivals)
@@ -100,6 +115,7 @@ static class Lifecycle
         try
         {
             BeingBuilt.ForEach(WiredAttribute.Check);
+            BeingBuilt.ForEach(static component => component.Build());
             BeingBuilt.ForEach(static component => component.Order = ++lastOrder);
             Changed.AddRange(BeingBuilt);
         }

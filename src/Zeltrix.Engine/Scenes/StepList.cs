@@ -16,6 +16,7 @@ sealed class StepList(Step step)
 {
     readonly List<Component> members = [];
     readonly List<Component> arrivals = [];
+    int expected;
 
     public bool HasArrivals => arrivals.Count > 0;
 
@@ -48,10 +49,28 @@ sealed class StepList(Step step)
         members.RemoveRange(kept, members.Count - kept);
     }
 
+    /// <summary>Makes room for a component that was just built and wants this step, so that its arrival in play grows nothing.</summary>
+    public void ExpectIfWanted(Step wanted)
+    {
+        if ((wanted & step) == 0)
+            return;
+
+        members.EnsureCapacity(++expected);
+        arrivals.EnsureCapacity(expected);
+    }
+
+    /// <summary>A component that was expected is gone for good.</summary>
+    public void ForgetIfWanted(Step wanted)
+    {
+        if ((wanted & step) != 0)
+            expected = Math.Max(expected - 1, 0);
+    }
+
     public void Clear()
     {
         members.Clear();
         arrivals.Clear();
+        expected = 0;
     }
 
     void MergeArrivals()

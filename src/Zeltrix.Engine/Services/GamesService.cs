@@ -11,19 +11,28 @@ public static class GamesService
     public static readonly Signal OnAchievementsRequested = new();
     public static readonly Signal<string?> OnLeaderboardRequested = new();
 
+    // Achievements are first reached in the middle of play, where writing the file would take time and make garbage. The record
+    // changes at once, and a pool thread writes it, holding the lock while it reads the record; the main thread holds it to change it.
+    static readonly Lock Writing = new();
+    static readonly PendingWrite Writer = new();
     static GamesRecord? record;
+    static JsonFile<GamesRecord>? store;
+    static bool isWritePending;
 
     public static bool IsAuthenticated { get; private set; }
 
     /// <summary>While set, no achievement, score or total is recorded.</summary>
     public static bool IsSuspended { get; set; }
 
-    static JsonFile<GamesRecord> Store => new(Path.Combine(App.DataFolder, "games-service.json"), ServiceJson.Formats.GamesRecord);
+    /// <summary>The file of the record in use, which stays with the record when the data folder changes.</summary>
+    static JsonFile<GamesRecord> Store =>
+        store ??= new(Path.Combine(App.DataFolder, "games-service.json"), ServiceJson.Formats.GamesRecord);
 
     static GamesRecord Record => record ??= Store.ReadOr(() => new());
 
     /// <summary>Reads the stored profile now, so that the first report does not have to in the middle of play.</summary>
-    public static void Activate() => _ = Record;
+    /// <param name="achievements">How many achievements there are, for which room is made now.</param>
+    public static void Activate(int achievements = 0) => Record.achievements.EnsureCapacity(achievements);
 
     /// <summary>Gets the profile's reading and writing ready on a worker, before anything needs them.</summary>
     public static void WarmUp() => Json.RoundTrip(new GamesRecord(), ServiceJson.Formats.GamesRecord);
@@ -37,8 +46,30 @@ public static class GamesService
     /// <summary>Cheap to repeat: only the first report of an achievement writes anything.</summary>
     public static void Unlock(string achievement)
     {
-        if (!IsSuspended && Record.achievements.TryAdd(achievement, DateTime.UtcNow))
-            Store.Write(Record);
+        if (IsSuspended || Record.achievements.ContainsKey(achievement))
+            return;
+
+        lock (Writing)
+        {
+            Record.achievements[achievement] = DateTime.UtcNow;
+            if (isWritePending)
+                return;
+            isWritePending = true;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(Writer, preferLocal: false);
+    }
+
+    /// <summary>Writes an unlock that is still on its way to the file, and waits for one being written.</summary>
+    internal static void FinishWriting()
+    {
+        lock (Writing)
+        {
+            if (!isWritePending || record is null)
+                return;
+            isWritePending = false;
+            Store.Write(record);
+        }
     }
 
     public static bool IsUnlocked(string achievement) => Record.achievements.ContainsKey(achievement);
@@ -50,16 +81,19 @@ public static class GamesService
     {
         if (IsSuspended)
             return false;
-        if (!Record.leaderboards.TryGetValue(leaderboard, out var board))
-            Record.leaderboards[leaderboard] = board = [];
+        lock (Writing)
+        {
+            if (!Record.leaderboards.TryGetValue(leaderboard, out var board))
+                Record.leaderboards[leaderboard] = board = [];
 
-        var rank = board.Count(entry => entry.Score >= score);
-        if (rank >= BoardLength)
-            return false;
-        board.Insert(rank, new(playerName, score, DateTime.UtcNow));
-        if (board.Count > BoardLength)
-            board.RemoveRange(BoardLength, board.Count - BoardLength);
-        return Store.Write(Record);
+            var rank = board.Count(entry => entry.Score >= score);
+            if (rank >= BoardLength)
+                return false;
+            board.Insert(rank, new(playerName, score, DateTime.UtcNow));
+            if (board.Count > BoardLength)
+                board.RemoveRange(BoardLength, board.Count - BoardLength);
+            return Store.Write(Record);
+        }
     }
 
     /// <summary>The board's entries, best first.</summary>
@@ -72,8 +106,11 @@ public static class GamesService
     {
         if (!IsSuspended && amount > 0)
         {
-            Record.totals[counter] = Total(counter) + amount;
-            Store.Write(Record);
+            lock (Writing)
+            {
+                Record.totals[counter] = Total(counter) + amount;
+                Store.Write(Record);
+            }
         }
         return Total(counter);
     }
@@ -84,8 +121,16 @@ public static class GamesService
 
     internal static void Reset()
     {
+        FinishWriting();
         record = null;
+        store = null;
         IsAuthenticated = false;
         IsSuspended = false;
     }
+}
+
+/// <summary>The one piece of work that writes the games record on a pool thread, queued again for each unlock.</summary>
+sealed class PendingWrite : IThreadPoolWorkItem
+{
+    public void Execute() => GamesService.FinishWriting();
 }

@@ -1,70 +1,24 @@
 namespace Zeltrix.Engine;
 
-/// <summary>The delayed calls of one component, keyed by name.</summary>
-sealed class Invocations(Component owner)
+/// <summary>
+/// The delayed calls of all components, keyed by their owner and a name. They sit in one list, so that a component which first
+/// asks for one in play, as a pooled one does, makes nothing for it.
+/// </summary>
+static class Invocations
 {
-    static readonly List<Invocations> Busy = [];
-
-    readonly List<(string Name, Action Method, double Due, int Frame)> pending = [];
-    double nextDue;
-    bool isListed;
+    static readonly List<(Component Owner, string Name, Action Method, double Due, int Frame)> Pending = new(256);
+    static double nextDue = double.PositiveInfinity;
 
     public static void RunDue()
     {
-        for (int i = 0, count = Busy.Count; i < count; i++)
-        {
-            if (Clock.ExactTime >= Busy[i].nextDue)
-                Busy[i].Run();
-        }
-
-        Busy.RemoveAll(static invocations => invocations.LeaveIfIdle());
-    }
-
-    public static void Reset() => Busy.Clear();
-
-    public void Add(string name, Action method, float seconds)
-    {
-        if (owner.IsDestroyed)
+        if (Clock.ExactTime < nextDue)
             return;
 
-        pending.Add((name, method, Clock.ExactTime + seconds, Clock.Frame));
-        nextDue = 0;
-        if (!isListed)
-            Busy.Add(this);
-        isListed = true;
-    }
-
-    public bool Contains(string name) => IndexOf(name) >= 0;
-
-    public void Cancel(string name)
-    {
-        while (IndexOf(name) is var index and >= 0)
-            pending.RemoveAt(index);
-    }
-
-    public void CancelAll() => pending.Clear();
-
-    int IndexOf(string name)
-    {
-        var index = pending.Count - 1;
-        while (index >= 0 && pending[index].Name != name)
-            index--;
-        return index;
-    }
-
-    bool LeaveIfIdle()
-    {
-        isListed = pending.Count > 0;
-        return !isListed;
-    }
-
-    void Run()
-    {
         // A call may add or cancel others, so each one is looked for afresh.
-        while (pending.FindIndex(static call => Clock.ExactTime >= call.Due && Clock.Frame > call.Frame) is var index and >= 0)
+        while (IndexOfDue() is var index and >= 0)
         {
-            var method = pending[index].Method;
-            pending.RemoveAt(index);
+            var (owner, _, method, _, _) = Pending[index];
+            Pending.RemoveAt(index);
             try
             {
                 method();
@@ -76,7 +30,59 @@ sealed class Invocations(Component owner)
         }
 
         nextDue = double.PositiveInfinity;
-        foreach (var call in pending)
+        foreach (var call in Pending)
             nextDue = Math.Min(nextDue, call.Due);
+    }
+
+    public static void Reset()
+    {
+        Pending.Clear();
+        nextDue = double.PositiveInfinity;
+    }
+
+    public static void Add(Component owner, string name, Action method, float seconds)
+    {
+        if (owner.IsDestroyed)
+            return;
+
+        var due = Clock.ExactTime + seconds;
+        Pending.Add((owner, name, method, due, Clock.Frame));
+        nextDue = Math.Min(nextDue, due);
+    }
+
+    public static bool Contains(Component owner, string name) => IndexOf(owner, name) >= 0;
+
+    public static void Cancel(Component owner, string name)
+    {
+        while (IndexOf(owner, name) is var index and >= 0)
+            Pending.RemoveAt(index);
+    }
+
+    public static void CancelAll(Component owner)
+    {
+        for (var i = Pending.Count - 1; i >= 0; i--)
+        {
+            if (Pending[i].Owner == owner)
+                Pending.RemoveAt(i);
+        }
+    }
+
+    static int IndexOf(Component owner, string name)
+    {
+        var index = Pending.Count - 1;
+        while (index >= 0 && (Pending[index].Owner != owner || Pending[index].Name != name))
+            index--;
+        return index;
+    }
+
+    static int IndexOfDue()
+    {
+        for (var i = 0; i < Pending.Count; i++)
+        {
+            if (Clock.ExactTime >= Pending[i].Due && Clock.Frame > Pending[i].Frame)
+                return i;
+        }
+
+        return -1;
     }
 }

@@ -19,8 +19,7 @@ public static class ObjectTweens
     public static void Pop(this SceneObject target, float amount = 0.5f, float duration = 0.3f)
     {
         target.StopTweens();
-        target.LocalScale = new(1 + amount);
-        target.TweenScale(Vector3.One, duration);
+        Pops.Start(target, amount, duration);
     }
 
     /// <summary>Grows from nothing to full size, in place of the object's other tweens.</summary>

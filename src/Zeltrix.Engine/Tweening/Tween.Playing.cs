@@ -32,6 +32,7 @@ public sealed partial class Tween
 
     public static void StopAll(object target, bool complete = false)
     {
+        Pops.Stop(target, complete);
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
             if (Playing[i].target == target)
@@ -47,10 +48,15 @@ public sealed partial class Tween
                 Playing[i].Advance(Clock.DeltaOf(Playing[i].timeBase));
         }
 
-        Playing.RemoveAll(static tween => !tween.IsPlaying);
+        Playing.RemoveAll(static tween => !(tween.isListed = tween.IsPlaying));
+        Pops.AdvanceAll();
     }
 
-    internal static void Reset() => Playing.Clear();
+    internal static void Reset()
+    {
+        Playing.Clear();
+        Pops.Reset();
+    }
 
     static Tween To<T>(
         object target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend, Func<T, T, float> distance)

@@ -9,12 +9,16 @@ public sealed partial class Tween
     readonly Func<float> begin;
     readonly Action<float> apply;
     float duration;
+
+    /// <summary>The duration as it was given; by speed, units a second. A restart reads it again.</summary>
+    float length;
     float delay;
     float elapsed;
     int loops = 1;
     bool goesBackAndForth;
     bool isBySpeed;
     bool hasStarted;
+    bool isListed = true;
     Ease ease = Ease.OutQuad;
     TimeBase timeBase = TimeBase.Real;
     Action? onStart;
@@ -25,7 +29,7 @@ public sealed partial class Tween
     /// <param name="apply">Writes the value at an eased share of the way.</param>
     Tween(object target, float duration, Func<float> begin, Action<float> apply)
     {
-        (this.target, this.duration, this.begin, this.apply) = (target, duration, begin, apply);
+        (this.target, this.length, this.begin, this.apply) = (target, duration, begin, apply);
         Playing.Add(this);
     }
 
@@ -39,6 +43,22 @@ public sealed partial class Tween
 
     /// <summary>Real time when <paramref name="isReal"/> is set, else game time.</summary>
     public Tween InRealTime(bool isReal) => Set(ref timeBase, isReal ? TimeBase.Real : TimeBase.Game);
+
+    /// <summary>Sets the duration anew, for a tween that is kept and played again.</summary>
+    public Tween Lasting(float seconds) => Set(ref length, seconds);
+
+    /// <summary>
+    /// Plays the tween again from the start, with the settings it has, reading its start value anew when its delay ends. A tween
+    /// that something plays again and again in play is kept and restarted, because making one makes garbage.
+    /// </summary>
+    public Tween Restart()
+    {
+        (elapsed, hasStarted, IsPlaying) = (0, false, true);
+        if (!isListed)
+            Playing.Add(this);
+        isListed = true;
+        return this;
+    }
 
     /// <summary>Reads the duration as units a second instead.</summary>
     public Tween BySpeed() => Set(ref isBySpeed, true);
@@ -95,8 +115,7 @@ public sealed partial class Tween
         hasStarted = true;
         onStart?.Invoke();
         var distance = begin();
-        if (isBySpeed)
-            duration = duration > 0 ? distance / duration : 0;
+        duration = !isBySpeed ? length : length > 0 ? distance / length : 0;
     }
 
     void Show(float laps)

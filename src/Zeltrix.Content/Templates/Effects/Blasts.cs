@@ -15,6 +15,9 @@ static class Blasts
 
     static readonly Texture Splinter = Texture.FromDrawing(32, 32, canvas => canvas.Fill("M16 2L26 28L7 22z", Color.White));
 
+    /// <summary>Draws the splinters of shattered armour ahead, as they are first seen in the middle of play.</summary>
+    public static void Prepare() => Splinter.Prepare();
+
     /// <summary>An effect with each layer on an object of its own.</summary>
     public static VisualEffect Effect(this SceneObject parent, string name, AudioClip? sound, params ParticleSystem[] layers)
     {

@@ -27,6 +27,13 @@ sealed class ColliderGrid(Roster<Collider> colliders)
     /// <summary>How many colliders each layer holds.</summary>
     public ReadOnlySpan<int> Populations => populations;
 
+    /// <summary>Makes room for this many colliders, each filed in a cell or two.</summary>
+    public void Reserve(int colliders)
+    {
+        entries.EnsureCapacity(colliders);
+        links.EnsureCapacity(2 * colliders);
+    }
+
     /// <summary>Has the grid rebuilt before anyone next searches these layers.</summary>
     public void Invalidate(LayerMask layers) => staleLayers |= layers;
 

@@ -9,6 +9,13 @@ sealed class ContactFinder
     readonly List<TouchingPair> pairs = [];
     readonly List<float> moments = [];
 
+    /// <summary>Makes room for as many touching pairs as there are colliders.</summary>
+    public void Reserve(int colliders)
+    {
+        pairs.EnsureCapacity(colliders);
+        moments.EnsureCapacity(colliders);
+    }
+
     public Span<TouchingPair> Find(ColliderGrid grid, LayerMatrix matrix)
     {
         ChooseSeekers(grid.Populations, matrix);

@@ -9,6 +9,19 @@ sealed class ContactReporter
     Dictionary<long, TouchingPair> touching = [];
     Dictionary<long, TouchingPair> touchedBefore = [];
 
+    /// <summary>Makes room for as many touches at once as there are bodies.</summary>
+    public void Reserve(int bodies)
+    {
+        // Doubled, because a dictionary made just large enough would grow again with every body built.
+        if (touching.EnsureCapacity(0) < bodies)
+        {
+            touching.EnsureCapacity(2 * bodies);
+            touchedBefore.EnsureCapacity(2 * bodies);
+        }
+
+        deflected.EnsureCapacity(bodies);
+    }
+
     public void Report(ReadOnlySpan<TouchingPair> pairs)
     {
         (touching, touchedBefore) = (touchedBefore, touching);

@@ -41,6 +41,10 @@ public abstract class Renderer : Component, IRosterMember
 
     protected bool IsInView(in View view) => view.Sees(Object.WorldMatrix.Translation, WorldRadius);
 
+    internal override void OnBuilt() => Running.Expect();
+
+    internal override void OnEnded() => Running.Forget();
+
     protected override void OnEnabled() => Running.Add(this);
 
     protected override void OnDisabled() => Running.Remove(this);

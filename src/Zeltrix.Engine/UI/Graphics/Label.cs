@@ -97,11 +97,7 @@ public sealed partial class Label : Graphic, IContent
     }
 
     /// <summary>Shows an interpolated text without making a string.</summary>
-    public void Format(ref DefaultInterpolatedStringHandler value)
-    {
-        SetText(value.Text);
-        value.Clear();
-    }
+    public void Format(ref LabelText value) => SetText(value.Text);
 
     float IContent.MeasureWidth() => WrappedTo(float.PositiveInfinity).Width * Style.Size;
 

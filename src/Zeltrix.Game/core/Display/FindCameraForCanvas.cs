@@ -8,11 +8,16 @@ public sealed class FindCameraForCanvas : Component
 
     public bool findMainCamera = true;
 
+    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    readonly Action refresh;
+
+    public FindCameraForCanvas() => refresh = Refresh;
+
     public Camera? Camera { get => field.OrNull(); private set; }
 
     protected override void OnCreated()
     {
-        InvokeAfter(Rng.Range(0, RefreshSeconds), Refresh);
+        InvokeAfter(Rng.Range(0, RefreshSeconds), refresh, nameof(Refresh));
         Listen(Stage.SceneLoaded, (_, _) => UpdateCameraReference());
     }
 
@@ -36,7 +41,7 @@ public sealed class FindCameraForCanvas : Component
     void Refresh()
     {
         UpdateCameraReference();
-        InvokeAfter(RefreshSeconds, Refresh);
+        InvokeAfter(RefreshSeconds, refresh, nameof(Refresh));
     }
 
     void UpdateCameraReference() => Camera = (findMainCamera ? Camera.Main : CameraRig.Instance?.UICam ?? TaggedCamera()) ?? Camera;

@@ -24,6 +24,11 @@ public partial class UIPage : NetworkComponent
     /// <summary>What turns or shimmers on the page, and rests while the page is hidden.</summary>
     List<Component> decorations = [];
 
+    // Kept and restarted rather than made for each transition, because warnings and overlays come and go all through play.
+    Tween? fadeIn, fadeOut;
+    float fadeStart;
+    bool cutsOpenSound;
+
     /// <summary>True from the end of a show until a hide begins to fade.</summary>
     public bool IsOpen { get; private set; }
 
@@ -63,6 +68,8 @@ public partial class UIPage : NetworkComponent
     {
         animatorUIs = Object.GetAllInChildren<AnimateUIScale>();
         decorations = [.. Object.GetAllInChildren<AutoMoveAndRotate>(), .. Object.GetAllInChildren<TMPTextScrollTextureOffset>()];
+        FadeInTween.Stop();
+        FadeOutTween.Stop();
         SwitchOff();
     }
 
@@ -74,11 +81,7 @@ public partial class UIPage : NetworkComponent
         SetShowing(true);
         canvasGroup.Interactable = false;
         animatorUIs.ForEach(static popIn => popIn.Hide());
-        canvasGroup.TweenAlpha(maxAlpha, showTransitionDuration).After(showDelay).InRealTime(inRealTime).OnComplete(() =>
-        {
-            openSound?.Play();
-            CompleteShow();
-        });
+        FadeInTween.Lasting(showTransitionDuration).After(showDelay).InRealTime(inRealTime).Restart();
     }
 
     void FadeOut(bool inRealTime, bool cutsOpenSound)
@@ -86,18 +89,30 @@ public partial class UIPage : NetworkComponent
         BeginTransition();
         // A button pressed on a page that is leaving would open a second page beside the one that follows it.
         canvasGroup.Interactable = false;
-        canvasGroup.TweenAlpha(0, hideTransitionDuration).After(hideDelay).InRealTime(inRealTime).OnComplete(CompleteHide).OnStart(() =>
-        {
-            IsOpen = false;
-            if (cutsOpenSound)
-                openSound?.Stop();
-
-            // Pages are often told to hide just in case, and one that was never seen should not be heard.
-            if (canvas.Enabled)
-                closeSound?.Play();
-            OnHideStart.Raise();
-        });
+        this.cutsOpenSound = cutsOpenSound;
+        FadeOutTween.Lasting(hideTransitionDuration).After(hideDelay).InRealTime(inRealTime).Restart();
     }
+
+    Tween FadeInTween => fadeIn ??= FadeTo(() => maxAlpha).OnComplete(() =>
+    {
+        openSound?.Play();
+        CompleteShow();
+    }).OnStart(() => fadeStart = canvasGroup.Alpha);
+
+    Tween FadeOutTween => fadeOut ??= FadeTo(static () => 0).OnComplete(CompleteHide).OnStart(() =>
+    {
+        fadeStart = canvasGroup.Alpha;
+        IsOpen = false;
+        if (cutsOpenSound)
+            openSound?.Stop();
+
+        // Pages are often told to hide just in case, and one that was never seen should not be heard.
+        if (canvas.Enabled)
+            closeSound?.Play();
+        OnHideStart.Raise();
+    });
+
+    Tween FadeTo(Func<float> end) => Tween.Over(canvasGroup, 0, share => canvasGroup.Alpha = float.Lerp(fadeStart, end(), share));
 
     void BeginTransition()
     {

@@ -23,6 +23,11 @@ public sealed partial class Block : Component
     Vector3 initialSpeed;
     float nextBoundaryCheck;
 
+    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    readonly Action changeToNoiseBlock;
+
+    public Block() => changeToNoiseBlock = ChangeToNoiseBlock;
+
     public static int blocksInUse { get; set; }
 
     public int UniqueId { get; private set; }
@@ -47,7 +52,7 @@ public sealed partial class Block : Component
         if (IsOnPath)
             DisableIndicator();
         if (!IsOnPath && becomeNoiseBlockTime > 0)
-            InvokeAfter(becomeNoiseBlockTime, ChangeToNoiseBlock);
+            InvokeAfter(becomeNoiseBlockTime, changeToNoiseBlock, nameof(ChangeToNoiseBlock));
         else if (spawnType != SpawnType.OnAwake)
             StartRoutine(CycleTypes());
     }

@@ -9,6 +9,11 @@ public sealed class BlockFormation : Component
 
     Pool<BlockFormation>? activePool;
 
+    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    readonly Action despawn;
+
+    public BlockFormation() => despawn = Despawn;
+
     /// <param name="formationMap">One number for each spawn point; 0 leaves it empty.</param>
     public void Initialize(
         int blockType, ReadOnlySpan<int> armorLevels, ReadOnlySpan<float> noiseTimes, int[] formationMap, Pool<BlockFormation> pool)
@@ -23,7 +28,7 @@ public sealed class BlockFormation : Component
                 blockSpawns[i].Position, blockType, armorLevels[i], noiseTimes[i], allowWrapAround: false, Block.NoPath, id);
         }
 
-        InvokeAfter(Lifetime, Despawn);
+        InvokeAfter(Lifetime, despawn, nameof(Despawn));
     }
 
     public void Despawn() => activePool?.Return(this);

@@ -25,6 +25,12 @@ public sealed class EvasiveManeuver : Component
 
     int flashes;
     float nextFlash;
+    Phase phase;
+    float due;
+    int phaseFrame;
+    float warned;
+    float share;
+    float from, to;
 
     /// <summary>A side, as the sign of x.</summary>
     public enum Direction { Left = -1, None = 0, Right = 1 }
@@ -33,15 +39,17 @@ public sealed class EvasiveManeuver : Component
     public SpriteRenderer LeftIndicator => leftIndicator;
     public SpriteRenderer RightIndicator => rightIndicator;
 
+    enum Phase { Still, Waiting, Warning, Stepping }
+
     bool GoesLeft => MoveDirection == Direction.Left;
 
     public void ForceStopIndicating()
     {
-        StopAllRoutines();
+        phase = Phase.Still;
         Rest();
     }
 
-    protected override void OnEnabled() => StartRoutine(Evade());
+    protected override void OnEnabled() => Await(startWait);
 
     protected override void OnDisabled()
     {
@@ -49,32 +57,44 @@ public sealed class EvasiveManeuver : Component
         MoveDirection = Direction.None;
     }
 
-    // The step is eased by hand: with hundreds of blocks dodging, a tween for each would be steady garbage.
-    IEnumerator<Wait> Evade()
+    // Stepped by hand rather than run as a routine or tweened: blocks dodge by the hundred and each is enabled anew from its pool,
+    // so a routine or a tween for each would be steady garbage.
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(startWait);
-        while (true)
+        if (phase == Phase.Waiting && Clock.Frame > phaseFrame && Clock.Time >= due)
+            phase = Phase.Warning;
+        else if (phase == Phase.Warning && Clock.Frame > phaseFrame)
+            warned += Clock.Delta;
+        else if (phase == Phase.Stepping)
+            Step();
+
+        if (phase != Phase.Warning)
+            return;
+
+        if (warned < maneuverTime)
         {
-            for (var warned = 0f; warned < maneuverTime; warned += Clock.Delta)
-            {
-                Flash();
-                yield return Wait.Frame;
-            }
-
-            FireJet();
-            var from = rb.Object.Position.X;
-            var to = from + (int)MoveDirection * Playfield.Instance!.BlockSpacing;
-            for (var share = 0f; share < 1;)
-            {
-                yield return Wait.Frame;
-                Flash();
-                share = Maths.Clamp01(share + (Match.IsPausedAlone ? 0 : Clock.RealDelta / StepTime));
-                rb.Object.Position = rb.Object.Position with { X = Maths.Lerp(from, to, Ease.InOutSine.Apply(share)) };
-            }
-
-            FinishStep();
-            yield return Wait.Seconds(maneuverWait);
+            Flash();
+            return;
         }
+
+        FireJet();
+        from = rb.Object.Position.X;
+        to = from + (int)MoveDirection * Playfield.Instance!.BlockSpacing;
+        (phase, share) = (Phase.Stepping, 0);
+    }
+
+    void Await(float seconds) => (phase, due, phaseFrame, warned) = (Phase.Waiting, Clock.Time + seconds, Clock.Frame, 0);
+
+    void Step()
+    {
+        Flash();
+        share = Maths.Clamp01(share + (Match.IsPausedAlone ? 0 : Clock.RealDelta / StepTime));
+        rb.Object.Position = rb.Object.Position with { X = Maths.Lerp(from, to, Ease.InOutSine.Apply(share)) };
+        if (share < 1)
+            return;
+
+        FinishStep();
+        Await(maneuverWait);
     }
 
     void Flash()

@@ -30,6 +30,11 @@ public sealed partial class BossFace : Boss
 
     bool hasArrived;
 
+    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    readonly Action resetAttacking;
+
+    public BossFace() => resetAttacking = ResetAttacking;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -104,7 +109,7 @@ public sealed partial class BossFace : Boss
         if (wasHoldingStill)
             Wander();
         headAnimator.SetSwitch(Attacking, true);
-        InvokeAfter(GloatTime, ResetAttacking);
+        InvokeAfter(GloatTime, resetAttacking, nameof(ResetAttacking));
     }
 
     void ResetAttacking() => headAnimator.SetSwitch(Attacking, false);

@@ -65,10 +65,10 @@ public sealed partial class HazardSpawner
             yield return interval;
         }
         yield return Wait.Until(() => RocketsOf(kind).ActiveCount == 0);
-        View.Send(nameof(RpcEndRocketWave), To.All, kind);
+        View.Send(nameof(RpcEndRocketWave), To.All, (int)kind);
     }
 
-    void ShowIncomingUI(HazardKind kind) => View.Send(nameof(RpcShowIncomingUI), To.All, kind);
+    void ShowIncomingUI(HazardKind kind) => View.Send(nameof(RpcShowIncomingUI), To.All, (int)kind);
 
     [Rpc]
     void RpcShowIncomingUI(HazardKind kind)

@@ -61,6 +61,9 @@ public sealed partial class HazardSpawner : NetworkComponent
     protected override void OnCreated()
     {
         Instance = this;
+        RocketPool.Fill(maxRocketPoolSize);
+        HomingRocketPool.Fill(maxRocketPoolSize);
+        LaserPool.Fill(maxLaserPoolSize);
         Listen(WaveManager.OnWaveStarted, OnWaveStarted);
         Listen(LaserHazard.OnHazardChargeStarted, OnHazardChargeStarted);
         Listen(OnHazardWaveEnded, HazardWaveEnded);
@@ -72,7 +75,7 @@ public sealed partial class HazardSpawner : NetworkComponent
 
     static void OnHazardChargeStarted() => VisualEffects.Instance?.LaserChargeEffect.Play(Vector3.Zero);
 
-    void SetActivePoolID(HazardKind kind) => View.Send(nameof(RpcSetActivePoolID), To.All, kind);
+    void SetActivePoolID(HazardKind kind) => View.Send(nameof(RpcSetActivePoolID), To.All, (int)kind);
 
     void AnswerHazardCheats(string forOne, string forWave, Func<HazardKind> kind)
     {
@@ -99,7 +102,7 @@ public sealed partial class HazardSpawner : NetworkComponent
         [Between(0, 1)] float lean)
     {
         if (poolID == HazardKind.Laser)
-            LaserPool.Take()?.Initialize([.. Enumerable.Repeat(playfieldHeight, firings)]);
+            LaserPool.Take()?.Initialize(playfieldHeight, firings);
         else
             RocketsOf(poolID).Take()?.Aim(spawnPos + Vector3.UnitY * RocketLead, lean);
     }

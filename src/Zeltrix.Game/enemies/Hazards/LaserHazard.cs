@@ -21,21 +21,21 @@ public sealed class LaserHazard : Component
     public float moveDuration = 5;
     public Ease easeMode = Ease.OutQuad;
 
-    float[] currentSpawnHeights = [];
-    int spawnHeightIndex;
+    int firingsLeft;
     bool initialized;
 
     /// <summary>From its arrival until it starts to leave.</summary>
     public bool IsAttacking => initialized && playable.IsPlaying;
 
-    /// <summary>The height at which it fires next.</summary>
-    public float Height => currentSpawnHeights[spawnHeightIndex];
+    /// <summary>The height at which it fires.</summary>
+    public float Height { get; private set; }
 
-    public void Initialize(float[] spawnHeights)
+    /// <param name="firings">How many times it fires at that height, one at least.</param>
+    public void Initialize(float height, int firings)
     {
         if (initialized)
             return;
-        (currentSpawnHeights, spawnHeightIndex, initialized) = (spawnHeights, 0, true);
+        (Height, firingsLeft, initialized) = (height, Math.Max(firings, 1), true);
         Object.Position = Object.Position with { Y = EntryHeight };
         playable.IsPlaying = true;
         SetSpawnHeight(Height);
@@ -61,8 +61,8 @@ public sealed class LaserHazard : Component
 
     public void Hide()
     {
-        if (spawnHeightIndex + 1 < currentSpawnHeights.Length)
-            SetSpawnHeight(currentSpawnHeights[++spawnHeightIndex]);
+        if (--firingsLeft > 0)
+            SetSpawnHeight(Height);
         else
             EndHazard();
     }

@@ -12,7 +12,6 @@ public sealed partial class BlockSpawner : NetworkComponent
     public required BlockPack[] blockPacks;
     public required Template<Block> blockTemplate;
     public required SceneObject blockSpawnParent;
-    public int defaultBlockCapacity = 100;
     public int maxBlocksCapacity = 1000;
 
     /// <summary>Real seconds between two blocks of a clear-all.</summary>
@@ -30,7 +29,7 @@ public sealed partial class BlockSpawner : NetworkComponent
     public SceneObject BlockSpawnParent => blockSpawnParent;
     public IEnumerable<Block> BlocksInPlay => allBlocks.Where(static block => block.IsInUse);
 
-    public Pool<Block> BlockPool => field ??= new(CreateBlock, static block => block.Object.Active = true, room: defaultBlockCapacity);
+    public Pool<Block> BlockPool => field ??= new(CreateBlock, static block => block.Object.Active = true, room: maxBlocksCapacity);
 
     static Playfield Field => Playfield.Instance!;
     static WaveManager Waves => WaveManager.Instance!;
@@ -58,8 +57,8 @@ public sealed partial class BlockSpawner : NetworkComponent
         Instance = this;
         blockTypes = blockPacks[SaveManager.Player.blockStyle].blockTypes;
         CreateFormationPools();
-        BlockPool.Fill(defaultBlockCapacity);
-        blocksById.EnsureCapacity(defaultBlockCapacity);
+        BlockPool.Fill(maxBlocksCapacity);
+        blocksById.EnsureCapacity(maxBlocksCapacity);
         DrawPathLines();
         Listen(WaveManager.OnWaveStarted, OnWaveStarted);
         Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);

@@ -120,13 +120,13 @@ public sealed partial class PlayerController
         rb.DetectsContacts = playerMeshParent.Active = false;
         shockwave.Stop();
         ResetVelocity();
-        recovery?.Stop();
+        recovery = Recovery.None;
         SetImpactedState(true);
         EndGameIfLost();
         if (hasEndedGame || gameOverStarted)
             return;
         TimescaleController.Instance?.OverrideTimeScaleFor(impactSlowTime, impactDuration);
-        recovery = StartRoutine(LieInWreck());
+        LieInWreck();
     }
 
     [Rpc]

@@ -11,7 +11,14 @@ public sealed partial class PlayerController
     public float impactFlashSpeed = 0.05f;
 
     /// <summary>The wait in the wreck or the blink after it. Each replaces the other.</summary>
-    Routine? recovery;
+    Recovery recovery;
+
+    float recoveryDue;
+    int recoveryFrame;
+    int blinksLeft;
+    bool isRespawnForced;
+
+    enum Recovery { None, InWreck, WaitingForUnpause, Blinking }
 
     /// <summary>Brings back a ship that is down. Only a forced respawn does so when no life is left.</summary>
     public void TryRespawn(bool forceRespawn)
@@ -26,17 +33,55 @@ public sealed partial class PlayerController
 
     public void TryDisableVHSEffects()
     {
-        if (CameraRig.Instance?.AdditionalCameraDataConfig.MotionBlur is not { Active: true } blur)
-            return;
+        if (CameraRig.Instance?.AdditionalCameraDataConfig.MotionBlur is { Active: true } blur)
+            FadeOut(blur);
+    }
+
+    static void FadeOut(ScreenEffect blur)
+    {
         Tween.StopAll(blur);
         Tween.To(blur, () => blur.Intensity, intensity => blur.Intensity = intensity, 0, BlurFadeTime)
             .OnComplete(() => blur.Active = false);
     }
 
-    IEnumerator<Wait> LieInWreck()
+    // A routine would end with the ship's object; so does this.
+    protected override void OnDisabled() => recovery = Recovery.None;
+
+    void LieInWreck() => AwaitRecovery(Recovery.InWreck, Clock.RealTime + impactDuration);
+
+    void AwaitRecovery(Recovery next, float due) => (recovery, recoveryDue, recoveryFrame) = (next, due, Clock.Frame);
+
+    // Stepped here rather than run as routines, because a ship goes down and comes back all through play, and a routine is made
+    // anew each time. Like a routine, each wait ends in a later frame than the one that began it.
+    void StepRecovery()
     {
-        yield return Wait.RealSeconds(impactDuration);
-        TryRespawn(forceRespawn: false);
+        if (recovery == Recovery.None || Clock.Frame == recoveryFrame)
+            return;
+
+        if (recovery == Recovery.WaitingForUnpause && !Match.IsPausedAlone)
+            BeginReappearing();
+        else if (recovery is Recovery.InWreck or Recovery.Blinking && Clock.RealTime >= recoveryDue)
+            EndWait();
+    }
+
+    void EndWait()
+    {
+        if (recovery == Recovery.InWreck)
+        {
+            recovery = Recovery.None;
+            TryRespawn(forceRespawn: false);
+            return;
+        }
+
+        playerMeshParent.Active = !playerMeshParent.Active;
+        if (--blinksLeft > 0)
+        {
+            // A blink counts from when the one before fell due, so that a slow frame does not stretch the whole blinking.
+            AwaitRecovery(Recovery.Blinking, MathF.Max(recoveryDue, Clock.RealTime - Clock.RealDelta) + impactFlashSpeed);
+            return;
+        }
+
+        FinishRespawn();
     }
 
     void StayDown()
@@ -61,22 +106,33 @@ public sealed partial class PlayerController
 
     void EnablePlayer(bool forced)
     {
-        recovery?.Stop();
-        recovery = StartRoutine(Respawn(forced));
+        recovery = Recovery.None;
+        if (!Object.IsActiveInScene)
+            return;
+
+        isRespawnForced = forced;
+        if (Match.IsPausedAlone)
+            AwaitRecovery(Recovery.WaitingForUnpause, 0);
+        else
+            BeginReappearing();
     }
 
-    IEnumerator<Wait> Respawn(bool forced)
+    void BeginReappearing()
     {
-        if (Match.IsPausedAlone)
-            yield return Match.WhilePausedAlone;
-        if (forced)
+        recovery = Recovery.None;
+        if (isRespawnForced)
             AddTargets();
         Reappear();
-        for (var i = 0; i < impactFlashAmount; i++)
-        {
-            yield return Wait.RealSeconds(impactFlashSpeed);
-            playerMeshParent.Active = !playerMeshParent.Active;
-        }
+        blinksLeft = impactFlashAmount;
+        if (blinksLeft > 0)
+            AwaitRecovery(Recovery.Blinking, Clock.RealTime + impactFlashSpeed);
+        else
+            FinishRespawn();
+    }
+
+    void FinishRespawn()
+    {
+        recovery = Recovery.None;
         rb.DetectsContacts = playerMeshParent.Active = true;
         DelayAltFire();
     }

@@ -50,6 +50,7 @@ public sealed partial class PlayerController : NetworkComponent
 
     protected override void OnUpdate()
     {
+        StepRecovery();
         if (!View.IsMine)
             return;
         UpdatePointerCapture();

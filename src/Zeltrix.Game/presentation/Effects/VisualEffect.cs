@@ -27,6 +27,14 @@ public sealed class VisualEffect : Component
     public IReadOnlyList<AudioSource> Sources => sources;
     public SceneObject? OriginTarget { get; private set; }
 
+    /// <summary>Makes room ahead of play for this many plays alive at once, and for this many asked for in one physics step.</summary>
+    public void MakeRoom(int overlappingPlays, int playsInOneStep)
+    {
+        requests.EnsureCapacity(playsInOneStep);
+        foreach (var system in particles)
+            system.ReserveFor(overlappingPlays);
+    }
+
     public void Play(Vector3 newPos) => Play(newPos, Quaternion.Identity);
 
     /// <remarks>The event's delay counts game time when <paramref name="unscaledTime"/> is set, and real time when it is not.</remarks>

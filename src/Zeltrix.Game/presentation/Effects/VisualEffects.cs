@@ -25,5 +25,16 @@ public sealed class VisualEffects : Component
     public required VisualEffect LargeBossExplosionEnd { get; init; }
     public required VisualEffect PlayerRespawnEffect { get; init; }
 
-    protected override void OnCreated() => Instance = this;
+    /// <summary>How many plays of one shared effect may be alive at once before its particle buffers have to grow in play.</summary>
+    const int OverlappingPlays = 12;
+
+    /// <summary>How many plays of one shared effect a chain reaction may ask for in one physics step.</summary>
+    const int PlaysInOneStep = 64;
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        foreach (var effect in Object.GetAllInChildren<VisualEffect>())
+            effect.MakeRoom(OverlappingPlays, PlaysInOneStep);
+    }
 }

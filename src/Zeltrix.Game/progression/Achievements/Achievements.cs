@@ -10,6 +10,9 @@ public static class Achievements
 
     public static string Id(this Achievement achievement) => Ids[(int)achievement];
 
+    /// <summary>The number of achievements.</summary>
+    public static int Count => Ids.Length;
+
     /// <summary>Cheap to repeat, and does nothing while cheats are active.</summary>
     public static void Report(this Achievement achievement) => GamesService.Unlock(achievement.Id());
 

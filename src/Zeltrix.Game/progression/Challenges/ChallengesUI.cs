@@ -125,6 +125,7 @@ public sealed partial class ChallengesUI : ListPage
         CurrentChallengeProgress = player.currentChallengeProgress.Length == 0
             ? new()
             : ParseProgress(player.currentChallengeProgress) ?? CurrentChallengeProgress;
+        CurrentChallengeProgress.challengeProgressList.EnsureCapacity(challenges.Length);
         UpdateChallengesUI();
     }
 

@@ -15,6 +15,11 @@ public sealed partial class SteamProfileUI
     public Color undeterminedColor = new(1, 0.92156863f, 0.015686275f);
     public Color offlineColor = new(1, 0, 0);
 
+    // Listing the network interfaces is too slow for a frame of play. One timer asks in the background for as long as the game
+    // runs, and the page reads its latest answer, which makes nothing on the main thread.
+    static readonly Timer ReachabilityTimer = new(static _ => latestReachability = Reachability());
+    static volatile OnlineState latestReachability;
+
     public OnlineState CurrentOnlineState { get; private set; }
 
     public void SetOnlineIndicator(OnlineState state)
@@ -40,16 +45,14 @@ public sealed partial class SteamProfileUI
     IEnumerator<Wait> WatchOnlineState()
     {
         SetOnlineIndicator(OnlineState.Undetermined);
-        SetOnlineIndicator(Reachability());
+        latestReachability = Reachability();
+        SetOnlineIndicator(latestReachability);
+        ReachabilityTimer.Change(TimeSpan.FromSeconds(OnlineRefreshSeconds), TimeSpan.FromSeconds(OnlineRefreshSeconds));
+        var refresh = Wait.RealSeconds(OnlineRefreshSeconds);
         while (true)
         {
-            yield return Wait.RealSeconds(OnlineRefreshSeconds);
-
-            // Listing the network interfaces is too slow for a frame of play.
-            var check = Task.Run(Reachability);
-            while (!check.IsCompleted)
-                yield return Wait.Frame;
-            SetOnlineIndicator(check.Result);
+            yield return refresh;
+            SetOnlineIndicator(latestReachability);
         }
     }
 }

@@ -15,10 +15,17 @@ public sealed class LivesUI : Component
     public float vignetteSpeed = 0.5f;
 
     int? shownLives;
+    Vector3[] popStarts = [];
+    float popStartTime;
+    bool isPopping;
 
     public static LivesUI? Instance { get => field.OrNull(); private set; }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        popStarts = new Vector3[livesIcons.Length];
+    }
 
     // Late, so that the count has been set from the rules before it is first shown.
     protected override void OnLateUpdate()
@@ -28,6 +35,8 @@ public sealed class LivesUI : Component
 
         if (lives != shownLives)
             RefreshIcons(lives);
+        if (isPopping)
+            PopIcons();
         lastLifeVignette.Enabled = lives <= 0;
         if (lives <= 0)
             PulseVignette();
@@ -40,9 +49,26 @@ public sealed class LivesUI : Component
         {
             var icon = livesIcons[i];
             icon.Color = lives > LowLives ? lifeHighColor : lives == LowLives ? lifeLowColor : lifeCriticalColor;
-            icon.Object.StopTweens();
-            icon.Object.TweenScale(i < lives ? Vector3.One : Vector3.Zero, PopTime).Eased(i < lives ? Ease.OutBack : Ease.InBack);
+            popStarts[i] = icon.Object.LocalScale;
         }
+
+        popStartTime = Clock.RealTime;
+        isPopping = true;
+    }
+
+    // Stepped here rather than tweened: lives come and go all through play, and a tween of each icon is made anew each time.
+    void PopIcons()
+    {
+        var share = (Clock.RealTime - popStartTime) / PopTime;
+        for (var i = 0; i < livesIcons.Length; i++)
+        {
+            var grows = i < shownLives;
+            var eased = (grows ? Ease.OutBack : Ease.InBack).Apply(share);
+            var end = grows ? Vector3.One : Vector3.Zero;
+            livesIcons[i].Object.LocalScale = share >= 1 ? end : Vector3.Lerp(popStarts[i], end, eased);
+        }
+
+        isPopping = share < 1;
     }
 
     void PulseVignette()

@@ -1,6 +1,9 @@
 namespace Zeltrix.UI;
 
-/// <summary>One banner, which slides in, stays a few seconds and fades.</summary>
+/// <summary>
+/// One banner, which slides in, stays a few seconds and fades. It steps itself rather than being tweened, because banners come
+/// all through play and a tween is made anew each time.
+/// </summary>
 public sealed class NotificationItem : Component
 {
     const float LongestGameTime = 4;
@@ -15,6 +18,9 @@ public sealed class NotificationItem : Component
     public float startDelay = 3;
     public float fadeDuration = 1;
 
+    float shownAt;
+    float shownAtGameTime;
+
     public void Initialize(string title, string subtitle, NotificationLook look)
     {
         titleText.Text = title;
@@ -24,9 +30,8 @@ public sealed class NotificationItem : Component
         icon.Color = iconFrame.Color = subtitleText.Color = look.Color;
 
         group.Alpha = 1;
-        group.TweenAlpha(0, fadeDuration).After(startDelay).OnComplete(Cleanup);
-        InvokeAfter(LongestGameTime, Cleanup);
-        SlideIn((UIRect)Object);
+        ((UIRect)Object).AnchoredPosition = new(SlideDistance, 0);
+        (shownAt, shownAtGameTime) = (Clock.RealTime, Clock.Time);
     }
 
     /// <summary>Hands the row back to its pool, unless it is there already.</summary>
@@ -36,15 +41,14 @@ public sealed class NotificationItem : Component
             NotificationUI.Instance?.NotificationItemPool.Return(this);
     }
 
-    protected override void OnDisabled()
+    protected override void OnUpdate()
     {
-        group.StopTweens();
-        CancelInvoke(nameof(Cleanup));
-    }
-
-    static void SlideIn(UIRect row)
-    {
-        row.AnchoredPosition = new(SlideDistance, 0);
-        row.TweenAnchoredX(0, SlideTime).Eased(Ease.OutBack);
+        var age = Clock.RealTime - shownAt;
+        var row = (UIRect)Object;
+        row.AnchoredPosition = row.AnchoredPosition with { X = SlideDistance * (1 - Ease.OutBack.Apply(age / SlideTime)) };
+        var fade = fadeDuration > 0 ? (age - startDelay) / fadeDuration : age >= startDelay ? 1 : 0;
+        group.Alpha = 1 - Ease.OutQuad.Apply(fade);
+        if (fade >= 1 || Clock.Time - shownAtGameTime >= LongestGameTime)
+            Cleanup();
     }
 }

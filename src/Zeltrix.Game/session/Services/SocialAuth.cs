@@ -35,7 +35,8 @@ public sealed class SocialAuth : Component
 
     protected override void OnFirstFrame()
     {
-        GamesService.Activate();
+        // Naming the achievements here also spares the first report doing so in the middle of play.
+        GamesService.Activate(Achievements.Count);
         LoginSocial();
     }
 }

@@ -11,16 +11,30 @@ public sealed class IncomingUI : UIPage
     public float scaleTime = 0.5f;
     public float flashRate = 0.2f;
 
+    // Kept, because a warning comes with every hazard wave.
+    readonly Action hide;
+    Tween? growIn;
     float nextFlash;
+
+    public IncomingUI() => hide = Hide;
 
     public static IncomingUI? Instance { get => field.OrNull(); private set; }
 
     public override void Show()
     {
         base.Show();
-        banner.GrowIn(scaleTime);
+        banner.StopTweens();
+        banner.LocalScale = Vector3.Zero;
+        (growIn ??= banner.TweenScale(Vector3.One, scaleTime)).Restart();
         CancelInvoke(nameof(Hide));
-        InvokeAfter(ShowTime, Hide);
+        InvokeAfter(ShowTime, hide, nameof(Hide));
+    }
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        growIn ??= banner.TweenScale(Vector3.One, scaleTime);
+        growIn.Stop();
     }
 
     protected override void OnCreated()

@@ -69,7 +69,7 @@ public sealed class HazardTests
         using var game = GameRun.OnEmptyField(wave: 2);
         var ship = PlayerController.localPlayer!;
         var laser = Spawner.LaserPool.Take()!;
-        laser.Initialize([ship.rb.Position.Y]);
+        laser.Initialize(ship.rb.Position.Y, firings: 1);
 
         game.Until(() => MathF.Abs(laser.Object.Position.Y - laser.Height) < 0.1f);
         Assert.False(ship.IsImpacted);
@@ -84,12 +84,13 @@ public sealed class HazardTests
         using var game = GameRun.OnEmptyField();
         game.Cheat("spawnhazardrocket");
         var rocket = Live<RocketHazard>().Single();
+        var held = Spawner.RocketPool.HeldCount;
         var blast = new SceneObject("Blast") { Tag = Tags.Nade }.Add(new ParticleSystem());
 
         rocket.TellParticleContact(blast);
         rocket.TellParticleContact(blast);
 
-        Assert.Equal((0, 1, 1), (Spawner.RocketPool.ActiveCount, Spawner.RocketPool.HeldCount, StatsManager.Instance!.HazardsDestroyed));
+        Assert.Equal((0, held + 1, 1), (Spawner.RocketPool.ActiveCount, Spawner.RocketPool.HeldCount, StatsManager.Instance!.HazardsDestroyed));
     }
 
     [Fact]

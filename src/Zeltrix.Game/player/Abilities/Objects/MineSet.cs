@@ -10,6 +10,11 @@ public sealed class MineSet : Ability
     public float overrideTimeScale = 0.1f;
     public float overrideTimeDuration = 2.5f;
 
+    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    readonly Action deactivate;
+
+    public MineSet() => deactivate = Deactivate;
+
     /// <summary>How many of the mines have gone off.</summary>
     public int deactivations { get; private set; }
 
@@ -18,7 +23,7 @@ public sealed class MineSet : Ability
     public void OnMineDeactivated()
     {
         if (++deactivations == mines.Length)
-            InvokeAfter(HideDelay, Deactivate);
+            InvokeAfter(HideDelay, deactivate, nameof(Deactivate));
     }
 
     protected override void OnEnabled()

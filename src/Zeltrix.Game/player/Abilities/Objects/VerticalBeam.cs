@@ -8,6 +8,11 @@ public sealed class VerticalBeam : Ability
     public required AudioSource sustainSound, dischargeSound;
     public required ParticleSystem[] particlesToStop;
 
+    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    readonly Action deactivate;
+
+    public VerticalBeam() => deactivate = Deactivate;
+
     public override void Initialize(PlayerController newTargetPlayer)
     {
         base.Initialize(newTargetPlayer);
@@ -20,7 +25,7 @@ public sealed class VerticalBeam : Ability
     {
         if (IsInvoking(nameof(Deactivate)))
             return;
-        InvokeAfter(FadeTime, Deactivate);
+        InvokeAfter(FadeTime, deactivate, nameof(Deactivate));
         sustainSound.Stop();
         dischargeSound.Play();
         Array.ForEach(particlesToStop, static system => system.Stop());

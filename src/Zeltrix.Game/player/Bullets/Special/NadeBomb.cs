@@ -14,6 +14,10 @@ public sealed class NadeBomb : Component
     /// <summary>The fuse, in real seconds.</summary>
     public float lifetime = 2;
 
+    float fuseBurnt;
+    int litInFrame;
+    bool isFuseLit;
+
     public PlayerController? ShotPlayer { get => field.OrNull(); private set; }
 
     static VisualEffect? Blast => VisualEffects.Instance?.NadeEffect;
@@ -31,7 +35,19 @@ public sealed class NadeBomb : Component
     protected override void OnEnabled()
     {
         PlaySoundFrom(0);
-        StartRoutine(BurnFuse());
+        (fuseBurnt, litInFrame, isFuseLit) = (0, Clock.Frame, true);
+        if (lifetime <= 0)
+            BurnOut();
+    }
+
+    // The fuse burns in the update rather than in a routine, because grenades are thrown all through play.
+    protected override void OnUpdate()
+    {
+        if (!isFuseLit || Clock.Frame == litInFrame)
+            return;
+        fuseBurnt += Match.IsPausedAlone ? 0 : Clock.RealDelta;
+        if (fuseBurnt >= lifetime)
+            BurnOut();
     }
 
     // The speed is meant for slow motion. Should that end early, the grenade waits at the top instead of leaving the field.
@@ -43,6 +59,7 @@ public sealed class NadeBomb : Component
 
     protected override void OnDisabled()
     {
+        isFuseLit = false;
         if (CameraRig.Instance is { } rig)
             rig.Bypass = rig.forceZoomIn = false;
         CheckAchievements();
@@ -57,10 +74,9 @@ public sealed class NadeBomb : Component
         Blast?.Sources[0].Time = seconds;
     }
 
-    IEnumerator<Wait> BurnFuse()
+    void BurnOut()
     {
-        for (var currentLifetime = 0f; currentLifetime < lifetime; currentLifetime += Match.IsPausedAlone ? 0 : Clock.RealDelta)
-            yield return Wait.Frame;
+        isFuseLit = false;
         Explode();
     }
 

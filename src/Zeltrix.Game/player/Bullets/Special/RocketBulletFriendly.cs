@@ -7,6 +7,11 @@ public sealed class RocketBulletFriendly : Bullet
     public float startYPos = -15;
     public Vector2 angleRange = new(-30, 30);
 
+    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    readonly Action lifetime;
+
+    public RocketBulletFriendly() => lifetime = Lifetime;
+
     public override void SetPlayer(PlayerController player)
     {
         base.SetPlayer(player);
@@ -21,7 +26,7 @@ public sealed class RocketBulletFriendly : Bullet
         var column = Playfield.Instance?.GetRandomBlockSpawn() ?? default;
         Object.Place(column with { Y = startYPos }, Maths.Euler(0, 0, Rng.Within(angleRange)));
         SetSpeed();
-        InvokeAfter(Rng.Within(lifetimeRange), Lifetime);
+        InvokeAfter(Rng.Within(lifetimeRange), lifetime, nameof(Lifetime));
     }
 
     protected override void OnDeactivated()

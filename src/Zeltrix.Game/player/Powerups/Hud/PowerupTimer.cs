@@ -29,6 +29,10 @@ public sealed class PowerupTimer : Component
     /// <summary>The most time that the timer has held since it last ran out: the full length of the bar.</summary>
     float powerupMaxTime;
     float nextPowerupFlicker;
+    Color[] indicatorStarts = [];
+    Color indicatorEnd;
+    float indicatorFadeStart;
+    bool isFadingIndicators;
 
     public float ActivePowerupTime { get; private set; }
 
@@ -62,6 +66,8 @@ public sealed class PowerupTimer : Component
         powerupEmptySound.Play();
     }
 
+    protected override void OnCreated() => indicatorStarts = new Color[powerupTimerIndicators.Length];
+
     protected override void OnFirstFrame()
     {
         Listen(PauseUI.OnPauseStateChanged, _ => powerupRunningOutSound.SetPaused(Match.IsPausedAlone));
@@ -73,6 +79,8 @@ public sealed class PowerupTimer : Component
 
     protected override void OnUpdate()
     {
+        if (isFadingIndicators)
+            FadeIndicators();
         if (Match.IsPaused || ActivePowerupTime == 0)
             return;
         ActivePowerupTime -= Clock.Delta;
@@ -94,13 +102,21 @@ public sealed class PowerupTimer : Component
         earned?.Report();
     }
 
+    // Faded here rather than tweened, because it happens with every pickup and every hit, and a tween is made anew each time.
     void SetPowerupTimerIndicatorColors(Color color)
     {
-        foreach (var indicator in powerupTimerIndicators)
-        {
-            indicator.StopTweens();
-            indicator.TweenColor(color, IndicatorFadeTime);
-        }
+        for (var i = 0; i < powerupTimerIndicators.Length; i++)
+            indicatorStarts[i] = powerupTimerIndicators[i].Color;
+        (indicatorEnd, indicatorFadeStart, isFadingIndicators) = (color, Clock.RealTime, true);
+    }
+
+    void FadeIndicators()
+    {
+        var share = (Clock.RealTime - indicatorFadeStart) / IndicatorFadeTime;
+        isFadingIndicators = share < 1;
+        var eased = Ease.OutQuad.Apply(share);
+        for (var i = 0; i < powerupTimerIndicators.Length; i++)
+            powerupTimerIndicators[i].Color = isFadingIndicators ? Color.Lerp(indicatorStarts[i], indicatorEnd, eased) : indicatorEnd;
     }
 
     void Refresh()
