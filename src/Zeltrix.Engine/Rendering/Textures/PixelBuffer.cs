@@ -1,49 +1,42 @@
-using System.Runtime.InteropServices;
-
 namespace Zeltrix.Engine;
 
 /// <summary>
-/// A picture's bytes, kept outside the collected heap. A picture's pixels are large and often short-lived: as arrays they would wait
-/// as garbage for a full collection, while freed here they go back to the system at once.
+/// A picture's bytes, counted while they are held. They are an array of the collected heap, since a span of them may be in use on a
+/// worker or in a caller after the picture itself has gone, and only the collector knows when nothing reads them any more.
 /// </summary>
-sealed unsafe class PixelBuffer : IDisposable
+sealed class PixelBuffer(int length) : IDisposable
 {
     static long bytesInUse;
-    byte* start;
+    byte[]? bytes = Count(new byte[length]);
 
-    /// <summary>Cleared to zero.</summary>
-    public PixelBuffer(int length)
+    // Only the count: the bytes themselves may still be in use through a span.
+    ~PixelBuffer()
     {
-        start = (byte*)NativeMemory.AllocZeroed((nuint)length);
-        Length = length;
-        GC.AddMemoryPressure(length);
-        Interlocked.Add(ref bytesInUse, length);
+        if (bytes is not null)
+            Interlocked.Add(ref bytesInUse, -length);
     }
 
-    ~PixelBuffer() => Release();
-
-    /// <summary>What all buffers not yet freed take together.</summary>
+    /// <summary>What all buffers not yet let go take together.</summary>
     public static long BytesInUse => Interlocked.Read(ref bytesInUse);
 
-    public int Length { get; }
+    public int Length => length;
 
-    public Span<byte> Span => start is null ? throw new ObjectDisposedException(nameof(PixelBuffer)) : new(start, Length);
+    public Span<byte> Span => bytes ?? throw new ObjectDisposedException(nameof(PixelBuffer));
 
-    /// <summary>Frees the bytes now. Nothing may read them afterwards.</summary>
+    /// <summary>Lets go of the bytes, which the collector then takes back; a span of them still held stays whole until it goes.</summary>
     public void Dispose()
     {
-        Release();
+        if (bytes is null)
+            return;
+
+        bytes = null;
+        Interlocked.Add(ref bytesInUse, -length);
         GC.SuppressFinalize(this);
     }
 
-    void Release()
+    static byte[] Count(byte[] bytes)
     {
-        if (start is null)
-            return;
-
-        NativeMemory.Free(start);
-        start = null;
-        GC.RemoveMemoryPressure(Length);
-        Interlocked.Add(ref bytesInUse, -Length);
+        Interlocked.Add(ref bytesInUse, bytes.Length);
+        return bytes;
     }
 }

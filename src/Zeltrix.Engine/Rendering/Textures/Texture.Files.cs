@@ -113,7 +113,7 @@ public sealed partial class Texture
     /// <summary>A copy for use in a drawing.</summary>
     public SKImage ToImage()
     {
-        // The bytes are not on the collected heap: neither a renderer that lets go of them nor the collector may take them mid-copy.
+        // A renderer that lets go of the pixels on another thread must wait for the copy.
         lock (making)
         {
             var image = SKImage.FromPixelCopy(Info, Pixels, RowBytes);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zeltrix.Tests;
@@ -87,7 +88,7 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void Letting_go_of_the_pixels_gives_their_memory_back_at_once()
+    public void Letting_go_of_the_pixels_takes_them_out_of_what_the_pictures_hold()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -98,6 +99,22 @@ public sealed class TextureTests
         picture.ForgetPixels();
 
         Assert.Equal((4 << 20, before), (made, Texture.BytesInMemory));
+    }
+
+    [Fact]
+    public void Pixels_stay_readable_for_as_long_as_they_are_held_even_once_their_picture_is_gone() => FillPixelsOfAPictureThatIsGone();
+
+    // Optimised as hot code is, where a picture that nothing names any longer may go while its pixels are still in use.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void FillPixelsOfAPictureThatIsGone()
+    {
+        // Large enough to be a mapping of its own, which the system takes back once freed.
+        var pixels = new Texture(4096, 4096).Pixels;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        pixels.Fill(7);
+        Assert.Equal(7, pixels[^1]);
     }
 
     [Fact]
