@@ -1,62 +1,17 @@
 using Silk.NET.OpenGL;
+using Shader = Zeltrix.Desktop.Shader;
 
 namespace Zeltrix.Bench;
 
-/// <summary>A linked pair of the bare renderer's shaders, with its uniforms looked up once.</summary>
-sealed class BareProgram : IDisposable
-{
-    readonly GL gl;
-    readonly uint program;
-    readonly Dictionary<string, int> locations = [];
-
-    public BareProgram(GL gl, string vertex, string fragment)
-    {
-        this.gl = gl;
-        program = gl.CreateProgram();
-        foreach (var (type, source) in (ReadOnlySpan<(ShaderType, string)>)[(ShaderType.VertexShader, vertex), (ShaderType.FragmentShader, fragment)])
-        {
-            var stage = gl.CreateShader(type);
-            gl.ShaderSource(stage, "#version 330 core\n" + source);
-            gl.CompileShader(stage);
-            if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
-                throw new InvalidOperationException($"A bare shader did not compile: {gl.GetShaderInfoLog(stage)}");
-            gl.AttachShader(program, stage);
-            gl.DeleteShader(stage);
-        }
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"A bare shader did not link: {gl.GetProgramInfoLog(program)}");
-    }
-
-    public void Use() => gl.UseProgram(program);
-
-    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
-
-    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
-
-    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
-
-    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
-
-    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
-
-    public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, in value.M11);
-
-    public void Dispose() => gl.DeleteProgram(program);
-
-    int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
-}
-
 /// <summary>
-/// One pair of shader sources compiled for each set of switches that is asked for, each switch a <c>#define</c>. A software
-/// renderer runs both sides of a branch on a uniform, so a switch must not be one.
+/// One pair of the bare renderer's shader sources, compiled as our shader programs for each set of switches that is asked for,
+/// each switch a <c>#define</c>. A software renderer runs both sides of a branch on a uniform, so a switch must not be one.
 /// </summary>
 sealed class BareFamily(GL gl, string vertex, string fragment, params string[] switches) : IDisposable
 {
-    readonly Dictionary<int, BareProgram> programs = [];
+    readonly Dictionary<int, Shader> programs = [];
 
-    public BareProgram Use(int on)
+    public Shader Use(int on)
     {
         if (!programs.TryGetValue(on, out var program))
         {
@@ -64,7 +19,7 @@ sealed class BareFamily(GL gl, string vertex, string fragment, params string[] s
             for (var i = 0; i < switches.Length; i++)
                 if ((on & (1 << i)) != 0)
                     defines += $"#define {switches[i]}\n";
-            programs[on] = program = new BareProgram(gl, defines + vertex, defines + fragment);
+            programs[on] = program = new Shader(gl, defines + vertex, defines + fragment);
         }
         program.Use();
         return program;

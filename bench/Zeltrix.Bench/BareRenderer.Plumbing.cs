@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Shader = Zeltrix.Desktop.Shader;
 using Texture = Zeltrix.Engine.Texture;
 
 namespace Zeltrix.Bench;
@@ -25,7 +26,7 @@ sealed unsafe partial class BareRenderer
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    void Picture(BareProgram program, string sampler, int unit, uint texture)
+    void Picture(Shader program, string sampler, int unit, uint texture)
     {
         program.Set(sampler, unit);
         Bind(texture, unit);

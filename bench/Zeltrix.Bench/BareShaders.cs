@@ -3,7 +3,7 @@ namespace Zeltrix.Bench;
 /// <summary>The bare renderer's shaders: the plainest code that puts the same things on the same pixels.</summary>
 static class BareShaders
 {
-    public const string Mesh = """
+    public const string Mesh = World + """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec2 cornerUv;
@@ -14,12 +14,8 @@ static class BareShaders
         layout(location = 9) in vec4 emission;
         layout(location = 10) in vec4 rim;
         layout(location = 11) in vec4 tiling;
-        uniform mat4 worldToClip;
         uniform vec3 keyFrom, toEye;
         uniform vec4 keyColor, ambient;
-        out vec4 tint;
-        out vec2 uv;
-        out vec4 edge;
 
         void main()
         {
@@ -31,44 +27,34 @@ static class BareShaders
         #else
             vec3 light = vec3(max(glow, 1.0));
         #endif
-            tint = vec4(albedo * light + emission.rgb, 1.0) * clamp(paint.a * color.a, 0.0, 1.0);
+            tint = premultiplied(vec4(albedo * light + emission.rgb, paint.a * color.a));
             uv = cornerUv * tiling.xy + tiling.zw;
             edge = vec4(rim.rgb * pow(clamp(1.0 - abs(dot(turned, toEye)), 1e-4, 1.0), rim.w), 0.0);
-            gl_Position = worldToClip * vec4(world, 1.0);
-            gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+            place(world);
         }
         """;
 
-    public const string Quads = """
+    public const string Quads = World + """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 cornerUv;
         layout(location = 2) in vec4 color;
-        uniform mat4 worldToClip;
-        out vec4 tint;
-        out vec2 uv;
-        out vec4 edge;
 
         void main()
         {
-            tint = vec4(color.rgb, 1.0) * clamp(color.a, 0.0, 1.0);
+            tint = premultiplied(color);
             uv = cornerUv;
             edge = vec4(0.0);
-            gl_Position = worldToClip * vec4(position, 1.0);
-            gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+            place(position);
         }
         """;
 
-    public const string Billboards = """
+    public const string Billboards = World + """
         layout(location = 0) in vec3 position;
         layout(location = 1) in float rotation;
         layout(location = 2) in vec2 size;
         layout(location = 3) in vec3 stretch;
         layout(location = 4) in vec4 color;
-        uniform mat4 worldToClip;
         uniform vec3 right, up;
-        out vec4 tint;
-        out vec2 uv;
-        out vec4 edge;
 
         void main()
         {
@@ -77,12 +63,31 @@ static class BareShaders
             vec2 top = dot(tail, tail) > 1e-10 ? normalize(tail) : vec2(-sin(rotation), cos(rotation));
             vec2 offset = vec2(top.y, -top.x) * (corner.x - 0.5) * size.x + top * (corner.y - 0.5) * size.y;
             vec3 world = position + right * offset.x + up * offset.y + stretch * (corner.y - 1.0);
-            tint = vec4(color.rgb, 1.0) * clamp(color.a, 0.0, 1.0);
+            tint = premultiplied(color);
             uv = vec2(corner.x, 1.0 - corner.y);
             edge = vec4(0.0);
+            place(world);
+        }
+        """;
+
+    /// <summary>What the three kinds of world shape share: their outputs, and how a colour and a world point are put on the screen.</summary>
+    const string World = """
+        uniform mat4 worldToClip;
+        out vec4 tint;
+        out vec2 uv;
+        out vec4 edge;
+
+        vec4 premultiplied(vec4 color)
+        {
+            return vec4(color.rgb, 1.0) * clamp(color.a, 0.0, 1.0);
+        }
+
+        void place(vec3 world)
+        {
             gl_Position = worldToClip * vec4(world, 1.0);
             gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
         }
+
         """;
 
     public const string Surface = """

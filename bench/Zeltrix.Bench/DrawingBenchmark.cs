@@ -19,19 +19,14 @@ sealed class DrawingBenchmark : IBenchmark
 
     public string Description => $"the game at wave 3, then {CrowdedScene.Description}, at {Width}x{Height} with bloom";
 
-    public static bool HasDisplay =>
-        !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-
     public void Run(Report report)
     {
         try
         {
-            if (HasDisplay)
+            if (BenchProcess.HasDisplay)
                 Measure(report);
             else
-                RunOnVirtualDisplay(report);
+                BenchProcess.Include(report, BenchProcess.For(Name, draws: true));
         }
         catch (StartupException failure)
         {
@@ -69,15 +64,5 @@ sealed class DrawingBenchmark : IBenchmark
         report.Ratio("crowded scene, drawn", crowded, bareCrowded, budget: RatioBudget);
         report.NoGarbage("garbage a frame", crowded);
         report.Figure("draw calls", renderer.DrawCalls, budget: 40);
-    }
-
-    void RunOnVirtualDisplay(Report report)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
-        string[] arguments = ["-a", "-s", $"-screen 0 {Width}x{Height}x24", program, Name];
-        using var process = Process.Start(new ProcessStartInfo("xvfb-run", arguments) { RedirectStandardOutput = true })!;
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        report.Include(printed, process.ExitCode == 0);
     }
 }

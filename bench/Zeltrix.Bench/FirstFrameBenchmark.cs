@@ -42,10 +42,10 @@ sealed class FirstFrameBenchmark : IBenchmark
 
         try
         {
-            if (DrawingBenchmark.HasDisplay)
+            if (BenchProcess.HasDisplay)
                 Measure(report);
             else
-                RunOnVirtualDisplay(report);
+                BenchProcess.Include(report, BenchProcess.For(Name, draws: true));
         }
         catch (Win32Exception)
         {
@@ -65,7 +65,7 @@ sealed class FirstFrameBenchmark : IBenchmark
                 var (shown, waited) = TimeLaunch(new(Game, ["--dev", "--data-dir", folder.CreateSubdirectory($"{i}").FullName]), Launcher.FirstFrameLine);
                 game.Add(shown - waited);
                 waits.Add(waited);
-                var (bareShown, bareWaited) = TimeLaunch(BenchItself(), BareLine);
+                var (bareShown, bareWaited) = TimeLaunch(BenchProcess.For(Name, environment: (Part, "bare")), BareLine);
                 bare.Add(bareShown - bareWaited);
             }
         }
@@ -85,25 +85,7 @@ sealed class FirstFrameBenchmark : IBenchmark
         report.Figure("bare window, quickest", bare.DefaultIfEmpty(double.NaN).Min(), "ms");
     }
 
-    void RunOnVirtualDisplay(Report report)
-    {
-        using var process = Process.Start(new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", BenchItself().FileName, Name])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        report.Include(printed, process.ExitCode == 0);
-    }
-
     static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
-
-    ProcessStartInfo BenchItself()
-    {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName), [Name]);
-        start.Environment[Part] = "bare";
-        return start;
-    }
 
     /// <summary>
     /// Starts a program and reads, from its own report, how many milliseconds after its start its first frame was shown, and how

@@ -72,10 +72,7 @@ sealed class HitchBenchmark : IBenchmark
 
     Dictionary<string, double> RunCold()
     {
-        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
-        var start = new ProcessStartInfo(program, [Name]) { RedirectStandardOutput = true };
-        start.Environment[Part] = "cold";
-        using var process = Process.Start(start)!;
+        using var process = Process.Start(BenchProcess.For(Name, environment: (Part, "cold")))!;
         var run = new Dictionary<string, double>();
         for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine())
             if (line.StartsWith(Line, StringComparison.Ordinal) && line[Line.Length..].Split(' ', 2) is [var time, var what])

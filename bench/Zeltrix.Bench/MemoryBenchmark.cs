@@ -39,15 +39,12 @@ sealed class MemoryBenchmark : IBenchmark
                 return;
         }
 
-        RunPart(report, "headless", "", []);
+        BenchProcess.Include(report, BenchProcess.For(Name, environment: (Part, "headless")));
         var folder = Directory.CreateTempSubdirectory("zeltrix-bench-pictures-").FullName;
         try
         {
             MakePhotographs(folder);
-            if (DrawingBenchmark.HasDisplay)
-                RunPart(report, "window", "", [], folder);
-            else
-                RunPart(report, "window", "xvfb-run", ["-a", "-s", $"-screen 0 {Width}x{Height}x24"], folder);
+            BenchProcess.Include(report, BenchProcess.For(Name, draws: true, (Part, "window"), (PicturesFolder, folder)));
         }
         catch (Win32Exception)
         {
@@ -139,21 +136,5 @@ sealed class MemoryBenchmark : IBenchmark
             game.Run(3);
         }
         return Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-    }
-
-    void RunPart(Report report, string part, string wrapper, string[] wrapperArguments, string? picturesFolder = null)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
-        var start = wrapper == ""
-            ? new ProcessStartInfo(program, [Name])
-            : new ProcessStartInfo(wrapper, [.. wrapperArguments, program, Name]);
-        start.RedirectStandardOutput = true;
-        start.Environment[Part] = part;
-        if (picturesFolder is not null)
-            start.Environment[PicturesFolder] = picturesFolder;
-        using var process = Process.Start(start)!;
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        report.Include(printed, process.ExitCode == 0);
     }
 }

@@ -148,9 +148,8 @@ sealed class ServerBenchmark : IBenchmark
 
     Process StartPart(string part, out int port)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
-        var start = new ProcessStartInfo(program, [Name]) { RedirectStandardInput = true, RedirectStandardOutput = true };
-        start.Environment[Part] = part;
+        var start = BenchProcess.For(Name, environment: (Part, part));
+        start.RedirectStandardInput = true;
         var process = Process.Start(start)!;
         for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine())
             if (line.StartsWith(PortLine, StringComparison.Ordinal))

@@ -44,6 +44,13 @@ public sealed partial class Tween
     /// <summary>Real time when <paramref name="isReal"/> is set, else game time.</summary>
     public Tween InRealTime(bool isReal) => Set(ref timeBase, isReal ? TimeBase.Real : TimeBase.Game);
 
+    /// <summary>Holds a new tween back, to be played whenever it is wanted with <see cref="Restart"/>.</summary>
+    public Tween Kept()
+    {
+        IsPlaying = false;
+        return this;
+    }
+
     /// <summary>Sets the duration anew, for a tween that is kept and played again.</summary>
     public Tween Lasting(float seconds) => Set(ref length, seconds);
 

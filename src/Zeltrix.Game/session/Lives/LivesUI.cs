@@ -15,16 +15,17 @@ public sealed class LivesUI : Component
     public float vignetteSpeed = 0.5f;
 
     int? shownLives;
-    Vector3[] popStarts = [];
-    float popStartTime;
-    bool isPopping;
+
+    // Kept and played again, since lives come and go all through play and a new tween would be garbage.
+    Tween[] grows = [], shrinks = [];
 
     public static LivesUI? Instance { get => field.OrNull(); private set; }
 
     protected override void OnCreated()
     {
         Instance = this;
-        popStarts = new Vector3[livesIcons.Length];
+        grows = Array.ConvertAll(livesIcons, static icon => icon.Object.TweenScale(Vector3.One, PopTime).Eased(Ease.OutBack).Kept());
+        shrinks = Array.ConvertAll(livesIcons, static icon => icon.Object.TweenScale(Vector3.Zero, PopTime).Eased(Ease.InBack).Kept());
     }
 
     // Late, so that the count has been set from the rules before it is first shown.
@@ -35,8 +36,6 @@ public sealed class LivesUI : Component
 
         if (lives != shownLives)
             RefreshIcons(lives);
-        if (isPopping)
-            PopIcons();
         lastLifeVignette.Enabled = lives <= 0;
         if (lives <= 0)
             PulseVignette();
@@ -49,26 +48,10 @@ public sealed class LivesUI : Component
         {
             var icon = livesIcons[i];
             icon.Color = lives > LowLives ? lifeHighColor : lives == LowLives ? lifeLowColor : lifeCriticalColor;
-            popStarts[i] = icon.Object.LocalScale;
+            var (pop, other) = i < lives ? (grows[i], shrinks[i]) : (shrinks[i], grows[i]);
+            other.Stop();
+            pop.Restart();
         }
-
-        popStartTime = Clock.RealTime;
-        isPopping = true;
-    }
-
-    // Stepped here rather than tweened: lives come and go all through play, and a tween of each icon is made anew each time.
-    void PopIcons()
-    {
-        var share = (Clock.RealTime - popStartTime) / PopTime;
-        for (var i = 0; i < livesIcons.Length; i++)
-        {
-            var grows = i < shownLives;
-            var eased = (grows ? Ease.OutBack : Ease.InBack).Apply(share);
-            var end = grows ? Vector3.One : Vector3.Zero;
-            livesIcons[i].Object.LocalScale = share >= 1 ? end : Vector3.Lerp(popStarts[i], end, eased);
-        }
-
-        isPopping = share < 1;
     }
 
     void PulseVignette()

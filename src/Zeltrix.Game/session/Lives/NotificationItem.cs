@@ -1,9 +1,6 @@
 namespace Zeltrix.UI;
 
-/// <summary>
-/// One banner, which slides in, stays a few seconds and fades. It steps itself rather than being tweened, because banners come
-/// all through play and a tween is made anew each time.
-/// </summary>
+/// <summary>One banner, which slides in, stays a few seconds and fades.</summary>
 public sealed class NotificationItem : Component
 {
     const float LongestGameTime = 4;
@@ -18,7 +15,8 @@ public sealed class NotificationItem : Component
     public float startDelay = 3;
     public float fadeDuration = 1;
 
-    float shownAt;
+    // Kept and played again, since banners come all through play and a new tween would be garbage.
+    Tween? slide, fade;
     float shownAtGameTime;
 
     public void Initialize(string title, string subtitle, NotificationLook look)
@@ -30,8 +28,11 @@ public sealed class NotificationItem : Component
         icon.Color = iconFrame.Color = subtitleText.Color = look.Color;
 
         group.Alpha = 1;
-        ((UIRect)Object).AnchoredPosition = new(SlideDistance, 0);
-        (shownAt, shownAtGameTime) = (Clock.RealTime, Clock.Time);
+        var row = (UIRect)Object;
+        row.AnchoredPosition = new(SlideDistance, 0);
+        (slide ??= row.TweenAnchoredX(0, SlideTime).Eased(Ease.OutBack)).Restart();
+        (fade ??= group.TweenAlpha(0, fadeDuration).OnComplete(Cleanup)).Lasting(fadeDuration).After(startDelay).Restart();
+        shownAtGameTime = Clock.Time;
     }
 
     /// <summary>Hands the row back to its pool, unless it is there already.</summary>
@@ -43,12 +44,13 @@ public sealed class NotificationItem : Component
 
     protected override void OnUpdate()
     {
-        var age = Clock.RealTime - shownAt;
-        var row = (UIRect)Object;
-        row.AnchoredPosition = row.AnchoredPosition with { X = SlideDistance * (1 - Ease.OutBack.Apply(age / SlideTime)) };
-        var fade = fadeDuration > 0 ? (age - startDelay) / fadeDuration : age >= startDelay ? 1 : 0;
-        group.Alpha = 1 - Ease.OutQuad.Apply(fade);
-        if (fade >= 1 || Clock.Time - shownAtGameTime >= LongestGameTime)
+        if (Clock.Time - shownAtGameTime >= LongestGameTime)
             Cleanup();
+    }
+
+    protected override void OnDisabled()
+    {
+        slide?.Stop();
+        fade?.Stop();
     }
 }

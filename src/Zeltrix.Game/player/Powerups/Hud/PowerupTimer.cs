@@ -29,10 +29,9 @@ public sealed class PowerupTimer : Component
     /// <summary>The most time that the timer has held since it last ran out: the full length of the bar.</summary>
     float powerupMaxTime;
     float nextPowerupFlicker;
-    Color[] indicatorStarts = [];
-    Color indicatorEnd;
-    float indicatorFadeStart;
-    bool isFadingIndicators;
+
+    // Kept and played again, since pickups come all through play and a new tween would be garbage.
+    Tween[] toActive = [], toInactive = [];
 
     public float ActivePowerupTime { get; private set; }
 
@@ -48,7 +47,7 @@ public sealed class PowerupTimer : Component
         powerupMaxTime = MathF.Max(powerupMaxTime, ActivePowerupTime);
         canvasGroup.Alpha = 1;
         powerupRunningOutSound.Stop();
-        SetPowerupTimerIndicatorColors(powerupActiveColor);
+        FadeIndicators(toActive, toInactive);
         OnPowerupTimeAdded.Raise(addTime);
         Refresh();
         if (addToActivePowerups)
@@ -61,12 +60,16 @@ public sealed class PowerupTimer : Component
         (ActivePowerupTime, powerupMaxTime, powerupTimeFill.FillAmount, canvasGroup.Alpha) = (0, 0, 0, 0);
         OnPowerupTimeRanOut.Raise();
         SlipstreamParticles.Instance?.DisableUnusedSlipstreams();
-        SetPowerupTimerIndicatorColors(powerupInactiveColor);
+        FadeIndicators(toInactive, toActive);
         powerupRunningOutSound.Stop();
         powerupEmptySound.Play();
     }
 
-    protected override void OnCreated() => indicatorStarts = new Color[powerupTimerIndicators.Length];
+    protected override void OnCreated()
+    {
+        toActive = Array.ConvertAll(powerupTimerIndicators, indicator => indicator.TweenColor(powerupActiveColor, IndicatorFadeTime).Kept());
+        toInactive = Array.ConvertAll(powerupTimerIndicators, indicator => indicator.TweenColor(powerupInactiveColor, IndicatorFadeTime).Kept());
+    }
 
     protected override void OnFirstFrame()
     {
@@ -79,8 +82,6 @@ public sealed class PowerupTimer : Component
 
     protected override void OnUpdate()
     {
-        if (isFadingIndicators)
-            FadeIndicators();
         if (Match.IsPaused || ActivePowerupTime == 0)
             return;
         ActivePowerupTime -= Clock.Delta;
@@ -102,21 +103,13 @@ public sealed class PowerupTimer : Component
         earned?.Report();
     }
 
-    // Faded here rather than tweened, because it happens with every pickup and every hit, and a tween is made anew each time.
-    void SetPowerupTimerIndicatorColors(Color color)
+    static void FadeIndicators(Tween[] fades, Tween[] others)
     {
-        for (var i = 0; i < powerupTimerIndicators.Length; i++)
-            indicatorStarts[i] = powerupTimerIndicators[i].Color;
-        (indicatorEnd, indicatorFadeStart, isFadingIndicators) = (color, Clock.RealTime, true);
-    }
-
-    void FadeIndicators()
-    {
-        var share = (Clock.RealTime - indicatorFadeStart) / IndicatorFadeTime;
-        isFadingIndicators = share < 1;
-        var eased = Ease.OutQuad.Apply(share);
-        for (var i = 0; i < powerupTimerIndicators.Length; i++)
-            powerupTimerIndicators[i].Color = isFadingIndicators ? Color.Lerp(indicatorStarts[i], indicatorEnd, eased) : indicatorEnd;
+        for (var i = 0; i < fades.Length; i++)
+        {
+            others[i].Stop();
+            fades[i].Restart();
+        }
     }
 
     void Refresh()
