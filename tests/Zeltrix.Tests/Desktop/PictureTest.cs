@@ -15,7 +15,7 @@ public abstract class PictureTest : EngineTest
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         window = new GameWindow((Screen.Width, Screen.Height), fullscreen: false);
         Renderer = new GlRenderer(window.Gl);
-        Graphics.Capturer = Renderer.Capture;
+        (Graphics.Capturer, Graphics.Releaser) = (Renderer.Capture, Renderer.Release);
         Camera = new SceneObject("Camera") { Position = new(0, 0, -10) }.Add(new Camera { orthographicSize = 4.5f, effects = Effects });
     }
 

@@ -161,6 +161,16 @@ public sealed class RendererTests : PictureTest
 
         Assert.Equal((Red, Green), (ColorAt(-2, 0), ColorAt(2, 0)));
         Assert.Equal((false, true), (painted.HasPixels, drawnOver.HasPixels));
+
+        // Making it ahead again, as the next scene does for what it shows, would keep a second copy that nothing reads.
+        painted.Prepare();
+        Assert.False(SpinWait.SpinUntil(() => painted.HasPixels, TimeSpan.FromMilliseconds(500)));
+
+        painted.LetGo();
+        Assert.False(painted.IsOnCard);
+        painted.Prepare();
+        SpinWait.SpinUntil(() => painted.HasPixels, TimeSpan.FromSeconds(5));
+        Assert.True(painted.HasPixels);
     }
 
     [WindowFact]

@@ -26,6 +26,7 @@ static class MenuSetup
         Camera[] cameras = [view.MainCam, view.UICam];
         root.Add(new MenuController { mixers = [MixerGroups.Soundtrack], volume = effects, additionalCameraDatas = cameras });
         root.Add(new MenuSoundtrackManager { source = root.AddMusic(loop: true), clips = Tracks.Menu });
+        root.Add(new SceneArt { pictures = [MenuBackdrop.Sky.Picture.Texture, .. ModeCatalogue.Looks.Select(look => look.Picture.Texture)] });
 
         TitlePage.Build();
         MainMenuPage.Build();

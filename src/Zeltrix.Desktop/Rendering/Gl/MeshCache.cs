@@ -18,7 +18,7 @@ sealed class MeshCache(GL gl, uint instances) : UploadCache<Mesh, (uint Layout, 
         return (layout, vertices, indices);
     }
 
-    protected override void Free((uint Layout, uint Vertices, uint Indices) copy)
+    protected override void Free(Mesh source, (uint Layout, uint Vertices, uint Indices) copy)
     {
         gl.DeleteVertexArray(copy.Layout);
         gl.DeleteBuffers([copy.Vertices, copy.Indices]);

@@ -33,11 +33,15 @@ sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
         gl.SetSampling(filter, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         _ = source.TakeChangedRows();
         Upload(source, 0, source.Height);
-        source.ForgetPixels();
+        source.MovedToCard();
         return handle;
     }
 
-    protected override void Free(uint copy) => gl.DeleteTexture(copy);
+    protected override void Free(Texture source, uint copy)
+    {
+        gl.DeleteTexture(copy);
+        source.LeftCard();
+    }
 
     void Upload(Texture texture, int firstRow, int rows)
     {

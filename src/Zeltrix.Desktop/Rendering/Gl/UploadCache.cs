@@ -20,7 +20,7 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
     {
         used.Remove(source);
         if (copies.Remove(source, out var copy))
-            Free(copy);
+            Free(source, copy);
     }
 
     public void Dispose()
@@ -37,13 +37,13 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
 
     protected abstract TCopy Create(TSource source);
 
-    protected abstract void Free(TCopy copy);
+    protected abstract void Free(TSource source, TCopy copy);
 
     void Sweep()
     {
         foreach (var (source, copy) in copies)
             if (!used.Contains(source) && copies.Remove(source))
-                Free(copy);
+                Free(source, copy);
         used.Clear();
     }
 }

@@ -54,6 +54,9 @@ public sealed partial class Texture
     /// <summary>Whether its pixels can be let go once they are on the graphics card, because they can be made again.</summary>
     public bool CanRemake => fill is not null && !isWrittenOver;
 
+    /// <summary>Whether the graphics card holds a copy, so that making the pixels ahead would only fill memory.</summary>
+    public bool IsOnCard { get; private set; }
+
     /// <summary>A picture that is drawn when it is first needed, in pixels from the top left.</summary>
     public static Texture FromDrawing(int width, int height, Action<SKCanvas> draw) =>
         new(width, height, TextureFormat.Rgba, (texture, bytes) => texture.DrawInto(bytes, draw)) { HasMipmaps = true };
@@ -71,7 +74,7 @@ public sealed partial class Texture
     /// <remarks>Without a renderer nothing would read the picture, so it is left unmade.</remarks>
     public Texture Prepare()
     {
-        if (Graphics.DrawsFrames && pixels is null && fill is not null)
+        if (Graphics.DrawsFrames && pixels is null && fill is not null && !IsOnCard)
             _ = Task.Run(Make);
         return this;
     }
@@ -88,6 +91,26 @@ public sealed partial class Texture
             pixels = null;
         }
     }
+
+    /// <summary>
+    /// Frees the picture on the graphics card and in memory, once what showed it has gone. One that can be made again is made from its
+    /// source when it is next drawn.
+    /// </summary>
+    public void LetGo()
+    {
+        Graphics.Releaser?.Invoke(this);
+        ForgetPixels();
+    }
+
+    /// <summary>The renderer calls this once the card holds the picture; one that can be made again then lets go of its pixels.</summary>
+    public void MovedToCard()
+    {
+        IsOnCard = true;
+        ForgetPixels();
+    }
+
+    /// <summary>The renderer calls this when it frees the card's copy, after which the picture is made again when next drawn.</summary>
+    public void LeftCard() => IsOnCard = false;
 
     public Texture Repeating()
     {

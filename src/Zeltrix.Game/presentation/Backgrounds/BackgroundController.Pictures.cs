@@ -77,22 +77,12 @@ public sealed partial class BackgroundController
 
         var background = Choices[imageId];
         if (image.Material.Texture is { } left && left != background.Picture)
-            LetGo(left);
+            left.LetGo();
         image.Material.Texture = background.Picture;
         image.Material.Boost = background.Gain;
         image.overlay = background.Highlights;
         CameraRig.Instance?.Cam.lighting.Reflection = background.Reflection;
         Show();
-    }
-
-    /// <summary>
-    /// Frees a picture that has faded out, on the graphics card and in memory, so that a folder of photographs costs the memory of the
-    /// one on show and the one being made ready. It is made again from its source when it next comes round.
-    /// </summary>
-    static void LetGo(Texture picture)
-    {
-        Graphics.Releaser?.Invoke(picture);
-        picture.ForgetPixels();
     }
 
     void LoadPictures()

@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class BackgroundTests
@@ -67,6 +69,19 @@ public sealed class BackgroundTests
         Assert.NotSame(first, Shown.Texture);
         Assert.Same(first, Assert.Single(released));
         Assert.False(first.HasPixels);
+    }
+
+    [Fact]
+    public void The_menus_own_pictures_are_let_go_when_a_game_begins()
+    {
+        using var game = new GameRun(development: true);
+        List<Texture> released = [];
+        Graphics.Releaser = released.Add;
+
+        game.EnterGame();
+
+        Assert.Contains(MenuBackdrop.Sky.Picture.Texture, released);
+        Assert.Equal(ModeCatalogue.Looks.Length, ModeCatalogue.Looks.Count(look => released.Contains(look.Picture.Texture)));
     }
 
     [Fact]
