@@ -25,6 +25,13 @@ public sealed class Pool<T>(
         return item;
     }
 
+    /// <summary>Adds everything that is out now to the list, so that the caller may take it back while it goes through them.</summary>
+    public void CopyHandedOutTo(List<T> list)
+    {
+        foreach (var item in handedOut)
+            list.Add(item);
+    }
+
     /// <summary>Takes a thing back. Returning it again, even from inside the return action, does nothing.</summary>
     public void Return(T item)
     {

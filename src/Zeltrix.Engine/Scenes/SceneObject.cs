@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zeltrix.Engine;
 
 /// <summary>A named place in a scene that holds components and other objects.</summary>
@@ -107,10 +109,14 @@ public partial class SceneObject : ISceneMember
 
         Active = false;
         isDying = true;
-        foreach (var child in Enumerable.Reverse(children))
-            child.DestroyNow();
-        foreach (var component in components.ToArray())
+        var doomed = Snapshot(children, out var lentChildren);
+        for (var i = doomed.Length - 1; i >= 0; i--)
+            doomed[i].DestroyNow();
+        ArrayPool<SceneObject>.Shared.Return(lentChildren, clearArray: true);
+        var ending = Snapshot(components, out var lentComponents);
+        foreach (var component in ending)
             component.End();
+        ArrayPool<Component>.Shared.Return(lentComponents, clearArray: true);
 
         Detach();
         IsDestroyed = true;
@@ -124,6 +130,15 @@ public partial class SceneObject : ISceneMember
     protected virtual void OnParentChanged() { }
 
     protected virtual void OnComponentAdded(Component component) { }
+
+    // A copy to walk while the list changes under it, in a lent array, since objects come and go in play.
+    static Span<T> Snapshot<T>(List<T> list, out T[] lent)
+    {
+        lent = ArrayPool<T>.Shared.Rent(list.Count);
+        var copy = lent.AsSpan(0, list.Count);
+        list.CopyTo(copy);
+        return copy;
+    }
 
     void Detach()
     {

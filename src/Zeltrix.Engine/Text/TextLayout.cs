@@ -22,6 +22,8 @@ sealed class TextLayout
     public float Width { get; private set; }
     public float Height => lines.Count * style.LineHeight;
 
+    public void MakeRoomFor(int letterCount) => letters.EnsureCapacity(letterCount);
+
     public void SetText(ReadOnlySpan<char> text, in TextStyle newStyle, bool readTags)
     {
         (style, lastKerned) = (newStyle, null);

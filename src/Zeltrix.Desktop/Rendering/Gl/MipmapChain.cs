@@ -36,10 +36,15 @@ struct MipmapChain(int width, int height, int channels) : IDisposable
 
     public void Dispose()
     {
-        foreach (var buffer in (byte[]?[])[above, below])
-            if (buffer is not null)
-                ArrayPool<byte>.Shared.Return(buffer);
-        (above, below) = (null, null);
+        GiveBack(ref above);
+        GiveBack(ref below);
+    }
+
+    static void GiveBack(ref byte[]? buffer)
+    {
+        if (buffer is not null)
+            ArrayPool<byte>.Shared.Return(buffer);
+        buffer = null;
     }
 
     /// <summary>Writes the half-size picture into <paramref name="target"/>. An odd last row or column is left out.</summary>

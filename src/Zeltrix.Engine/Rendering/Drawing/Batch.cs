@@ -3,17 +3,17 @@ namespace Zeltrix.Engine;
 /// <summary>What one draw call draws.</summary>
 public abstract class Batch
 {
-    public BatchKey Key { get; internal init; }
+    public BatchKey Key { get; internal set; }
     public int Count { get; internal set; }
-    internal int Serial { get; init; }
+    internal int Serial { get; set; }
     internal int IdleFrames { get; set; }
 }
 
 /// <summary>A batch of billboards, quad corners or mesh instances.</summary>
-public sealed class Batch<T> : Batch
+public sealed class Batch<T>(int capacity = 0) : Batch
     where T : unmanaged
 {
-    T[] items = [];
+    T[] items = new T[capacity];
 
     public ReadOnlySpan<T> Items => items.AsSpan(0, Count);
 

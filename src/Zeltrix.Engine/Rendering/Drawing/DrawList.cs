@@ -3,20 +3,25 @@ namespace Zeltrix.Engine;
 /// <summary>What one camera sees, as plain data in as few batches as possible. Refilling it makes no garbage.</summary>
 public sealed class DrawList
 {
-    // A batch outlives its use for a while, since most come back; then it goes and lets go of its texture and mesh.
-    const int MaxIdleFrames = 3600;
+    // A batch outlives its use for a while, since most come back. Then it goes back on its shelf, letting go of its texture and mesh.
+    const int MaxIdleFrames = 600;
 
-    readonly Dictionary<BatchKey, Batch<Billboard>> billboards = [];
-    readonly Dictionary<BatchKey, Batch<QuadVertex>> quads = [];
-    readonly Dictionary<BatchKey, Batch<MeshInstance>> meshes = [];
-    readonly List<Batch> known = [];
+    // More kinds of batch than a busy field shows at once are made with the list, each with room for what most of them hold, so that
+    // the materials that first appear in play find one ready.
+    const int SpareBatches = 32;
+    const int MostBatches = 4 * SpareBatches;
+
+    readonly Shelf<Billboard> billboards = new(capacity: 256);
+    readonly Shelf<QuadVertex> quads = new(capacity: 256);
+    readonly Shelf<MeshInstance> meshes = new(capacity: 32);
+    readonly List<Batch> known = new(MostBatches);
     View view;
     int nextSerial;
 
     public ref readonly View View => ref view;
 
     /// <summary>Back to front: by sort order, then by blend. A higher sort order is in front whatever its depth.</summary>
-    public List<Batch> Batches { get; } = [];
+    public List<Batch> Batches { get; } = new(MostBatches);
 
     /// <summary>Viewport rectangles (left, bottom, right, top) whose edges are smoothed even without anti-aliasing.</summary>
     public List<Vector4> SmoothAreas { get; } = [];
@@ -87,23 +92,61 @@ public sealed class DrawList
                 continue;
 
             known.RemoveAt(i);
-            _ = batch switch
+            switch (batch)
             {
-                Batch<Billboard> => billboards.Remove(batch.Key),
-                Batch<QuadVertex> => quads.Remove(batch.Key),
-                _ => meshes.Remove(batch.Key),
-            };
+                case Batch<Billboard> billboard:
+                    billboards.PutBack(billboard);
+                    break;
+                case Batch<QuadVertex> quad:
+                    quads.PutBack(quad);
+                    break;
+                case Batch<MeshInstance> mesh:
+                    meshes.PutBack(mesh);
+                    break;
+            }
         }
     }
 
-    Batch<T> Find<T>(Dictionary<BatchKey, Batch<T>> batches, in BatchKey key)
+    Batch<T> Find<T>(Shelf<T> shelf, in BatchKey key)
         where T : unmanaged
     {
-        if (batches.TryGetValue(key, out var batch))
+        if (shelf.InUse.TryGetValue(key, out var batch))
             return batch;
 
-        known.Add(batches[key] = batch = new Batch<T> { Key = key, Serial = nextSerial++ });
-        known.Sort((a, b) => (a.Key.SortOrder, a.Key.Blend, a.Serial).CompareTo((b.Key.SortOrder, b.Key.Blend, b.Serial)));
+        batch = shelf.Take(key, nextSerial++);
+        known.Add(batch);
+        known.Sort(static (a, b) => (a.Key.SortOrder, a.Key.Blend, a.Serial).CompareTo((b.Key.SortOrder, b.Key.Blend, b.Serial)));
         return batch;
+    }
+
+    /// <summary>The batches of one kind: those in use by their keys, and the spare ones.</summary>
+    sealed class Shelf<T>
+        where T : unmanaged
+    {
+        readonly int capacity;
+        readonly Stack<Batch<T>> spare = new(MostBatches);
+
+        public Shelf(int capacity)
+        {
+            this.capacity = capacity;
+            for (var i = 0; i < SpareBatches; i++)
+                spare.Push(new Batch<T>(capacity));
+        }
+
+        public Dictionary<BatchKey, Batch<T>> InUse { get; } = new(MostBatches);
+
+        public Batch<T> Take(in BatchKey key, int serial)
+        {
+            var batch = spare.TryPop(out var kept) ? kept : new Batch<T>(capacity);
+            (batch.Key, batch.Serial, batch.IdleFrames) = (key, serial, 0);
+            return InUse[key] = batch;
+        }
+
+        public void PutBack(Batch<T> batch)
+        {
+            InUse.Remove(batch.Key);
+            batch.Key = default;
+            spare.Push(batch);
+        }
     }
 }

@@ -87,6 +87,13 @@ public sealed partial class Label : Graphic, IContent
         Reshape();
     }
 
+    /// <summary>Makes room for a text that grows in play, such as a score, so that growing makes no garbage.</summary>
+    public void MakeRoomFor(int characterCount)
+    {
+        characters.EnsureCapacity(characterCount);
+        layout.MakeRoomFor(characterCount);
+    }
+
     /// <summary>Shows a number without making a string.</summary>
     public void SetText<T>(T number, ReadOnlySpan<char> format = default)
         where T : ISpanFormattable

@@ -5,6 +5,7 @@ public sealed class BulletSpawner : Component
 {
     /// <summary>Clears a ship's ordinary shots from the field, along with any whose shooter is gone.</summary>
     public readonly Signal<PlayerController?> StandardShotDespawnAction = new();
+    readonly List<StandardBullet> despawning = [];
 
     public required Template<StandardBullet> standardBulletTemplate;
     public required Template<HazardBullet> hazardBulletTemplate;
@@ -78,9 +79,25 @@ public sealed class BulletSpawner : Component
     {
         Instance = this;
         this.AnswerCheat("despawnbullets", () => StandardShotDespawnAction.Raise(PlayerController.localPlayer));
+
+        // The spawner answers for its shots, so that a shot's first flight in play subscribes to nothing.
+        Listen(StandardShotDespawnAction, DespawnShotsOf);
     }
 
-    protected override void OnFirstFrame() => FillPools();
+    void DespawnShotsOf(PlayerController? player)
+    {
+        despawning.Clear();
+        StandardBulletPool.CopyHandedOutTo(despawning);
+        foreach (var shot in despawning)
+            shot.TryDespawn(player);
+        despawning.Clear();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        FillPools();
+        despawning.EnsureCapacity(maxBulletPoolSize);
+    }
 
     /// <summary>Makes every shot that may be out at once while the scene loads, so that no shot is made in the middle of play.</summary>
     void FillPools()

@@ -46,7 +46,6 @@ public sealed class StandardBullet : Bullet
     {
         var spawner = BulletSpawner.Instance!;
         bulletAudio?.Clip = spawner.BulletSoundLibrary[SaveManager.Player.soundStyle];
-        Listen(spawner.StandardShotDespawnAction, TryDespawn);
     }
 
     // Unlike other projectiles, a shot stays in the kind of time that it was fired in.
@@ -142,7 +141,8 @@ public sealed class StandardBullet : Bullet
         trail.Clear();
     }
 
-    void TryDespawn(PlayerController? player)
+    /// <summary>Goes if it is a shot of that player's, or of nobody's.</summary>
+    public void TryDespawn(PlayerController? player)
     {
         if (ShotPlayer is null || ShotPlayer == player)
             Despawn();

@@ -13,6 +13,9 @@ public sealed partial class ChallengesUI : ListPage
 
     Routine? challengeListCoroutine;
 
+    // Entries made with the progress, so that a challenge's first step in play makes none. An entry is listed only once begun.
+    readonly Stack<ChallengeProgress> spareEntries = [];
+
     public static ChallengesUI? Instance { get => field.OrNull(); private set; }
 
     public ChallengeData ActiveChallengeData { get; private set; } = new();
@@ -28,7 +31,11 @@ public sealed partial class ChallengesUI : ListPage
             return false;
 
         if (FindProgress(id) is not { } entry)
-            CurrentChallengeProgress.challengeProgressList.Add(entry = new() { challengeId = id });
+        {
+            entry = spareEntries.TryPop(out var spare) ? spare : new();
+            (entry.challengeId, entry.progress) = (id, 0);
+            CurrentChallengeProgress.challengeProgressList.Add(entry);
+        }
         progress = entry.progress < goal.MaxProgress ? entry : null;
         return progress is not null;
     }
@@ -126,6 +133,8 @@ public sealed partial class ChallengesUI : ListPage
             ? new()
             : ParseProgress(player.currentChallengeProgress) ?? CurrentChallengeProgress;
         CurrentChallengeProgress.challengeProgressList.EnsureCapacity(challenges.Length);
+        while (spareEntries.Count + CurrentChallengeProgress.challengeProgressList.Count < challenges.Length)
+            spareEntries.Push(new());
         UpdateChallengesUI();
     }
 

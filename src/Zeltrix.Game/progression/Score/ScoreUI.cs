@@ -53,6 +53,8 @@ public sealed partial class ScoreUI : Component
     {
         Instance = this;
         (scoreText.Text, scoreChainCanvasGroup.Alpha) = ("0", 0);
+        scoreText.MakeRoomFor(LongestText);
+        scoreChainText.MakeRoomFor(LongestText);
         foreach (var (word, points) in ScoreCheats)
             this.AnswerCheat(word, () => scoreManager.Add(points));
         this.AnswerCheat("ResetScore", () => scoreManager.SetTargetScore(0));

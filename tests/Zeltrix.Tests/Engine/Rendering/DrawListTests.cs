@@ -29,6 +29,38 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void Looks_that_first_appear_in_play_and_those_that_come_back_later_make_no_garbage()
+    {
+        foreach (var color in (Color[])[Color.White, Color.Black])
+            new SceneObject("Block").Add(new MeshRenderer { mesh = Mesh.Cube, Material = Material.Unlit(color) });
+        list.Fill(camera, 1);
+        var newcomers = new SceneObject("Newcomers") { Active = false };
+        for (var look = 0; look < 20; look++)
+        {
+            var material = Material.Emissive(Color.White, 2, new Texture(1, 1));
+            for (var i = 0; i < 10; i++)
+                newcomers.Child("Block").Add(new MeshRenderer { mesh = Mesh.Cube, Material = material });
+        }
+
+        Assert.Equal(0, GarbageOfFillingWhen(() => newcomers.Active = true));
+        Assert.Equal(21, list.Batches.Count);
+
+        newcomers.Active = false;
+        for (var frame = 0; frame < 1000; frame++)
+            list.Fill(camera, 1);
+        Assert.Equal(0, GarbageOfFillingWhen(() => newcomers.Active = true));
+        Assert.Equal(21, list.Batches.Count);
+    }
+
+    long GarbageOfFillingWhen(Action change)
+    {
+        change();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Fill(camera, 1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
     public void Only_what_runs_in_view_on_a_seen_layer_is_drawn()
     {
         MeshRenderer[] cubes = [.. Enumerable.Range(0, 6).Select(_ => new SceneObject("Cube").Add(new MeshRenderer { mesh = Mesh.Cube }))];

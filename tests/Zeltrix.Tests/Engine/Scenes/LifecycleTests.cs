@@ -47,6 +47,32 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Taking_down_an_object_with_children_in_play_makes_no_garbage()
+    {
+        SceneObject Build()
+        {
+            var parent = new SceneObject("parent");
+            parent.Add(new Transparent());
+            parent.Add(new Transparent());
+            for (var i = 0; i < 3; i++)
+                parent.Child("child").Add(new Transparent());
+            return parent;
+        }
+
+        Build().DestroyNow();
+        var doomed = Build();
+        Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        doomed.DestroyNow();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(doomed.IsDestroyed);
+    }
+
+    sealed class Transparent : Component;
+
+    [Fact]
     public void An_exception_is_logged_with_its_path_and_the_frame_goes_on()
     {
         AddProbe("a", new SceneObject("parent")).onUpdate = () => throw new InvalidOperationException();
