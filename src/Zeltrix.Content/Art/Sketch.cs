@@ -91,7 +91,8 @@ static class Sketch
     public static void Icon(SKCanvas canvas, Sprite icon, Vector2 at, float size, Color color)
     {
         using var sheet = icon.Texture.ToImage();
-        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate) };
+        // A sheet of coverage alone is drawn in the paint's colour, here white, which the filter then tints.
+        using var tint = new SKPaint { Color = SKColors.White, ColorFilter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate) };
         var cell = SKRect.Create(icon.Region.X * sheet.Width, icon.Region.Y * sheet.Height, icon.Width, icon.Height);
         canvas.DrawImage(sheet, cell, SKRect.Create(at.X - size / 2, at.Y - size / 2, size, size), new(SKFilterMode.Linear), tint);
     }

@@ -23,7 +23,7 @@ static class ShipCatalogue
 
     const string NozzleIcon = "M8.5 1.5h7l2.5 4.5h-12z";
 
-    static readonly IconSheet HullIcons = new(Shapes.Length, cellSize: 256);
+    static readonly IconSheet HullIcons = new(Shapes.Length, cellSize: 256, inColour: true);
     static readonly IconSheet DriveIcons = new(Drives.Length);
 
     /// <summary>A hull lies in the xy plane, with its nose along +y and its top towards -z. Its icon is in colour.</summary>

@@ -10,7 +10,7 @@ static class SessionWidgets
     const float LifeSize = 48;
 
     static readonly Color Alarm = Color.Hex(0xFF2E55);
-    static readonly IconSheet Sheet = new(4);
+    static readonly IconSheet Sheet = new(4, inColour: true);
     static readonly Sprite Life = Sheet.Add(PaintLife);
     static readonly Sprite Heart = Sheet.Add(solid: "M12 21C4 15 2 11.5 2 8.5a5.2 5.2 0 0 1 10-2a5.2 5.2 0 0 1 10 2c0 3-2 6.5-10 12.5z");
 

@@ -58,8 +58,9 @@ public sealed partial class Texture
     public bool IsOnCard { get; private set; }
 
     /// <summary>A picture that is drawn when it is first needed, in pixels from the top left.</summary>
-    public static Texture FromDrawing(int width, int height, Action<SKCanvas> draw) =>
-        new(width, height, TextureFormat.Rgba, (texture, bytes) => texture.DrawInto(bytes, draw)) { HasMipmaps = true };
+    /// <param name="format">Alpha keeps only how much of each pixel is covered: a white picture in a quarter of the memory.</param>
+    public static Texture FromDrawing(int width, int height, Action<SKCanvas> draw, TextureFormat format = TextureFormat.Rgba) =>
+        new(width, height, format, (texture, bytes) => texture.DrawInto(bytes, draw)) { HasMipmaps = true };
 
     /// <summary>A picture that is computed when it is first needed, from (0, 0) at the top left to (1, 1) at the bottom right.</summary>
     public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt) =>
