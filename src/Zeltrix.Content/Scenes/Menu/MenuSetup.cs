@@ -13,6 +13,7 @@ static class MenuSetup
     public static void Prepare()
     {
         MenuBackdrop.Sky.Picture.Texture.Prepare();
+        ShipCatalogue.Portraits.Prepare();
         ModeCatalogue.Prepare();
     }
 
@@ -26,7 +27,8 @@ static class MenuSetup
         Camera[] cameras = [view.MainCam, view.UICam];
         root.Add(new MenuController { mixers = [MixerGroups.Soundtrack], volume = effects, additionalCameraDatas = cameras });
         root.Add(new MenuSoundtrackManager { source = root.AddMusic(loop: true), clips = Tracks.Menu });
-        root.Add(new SceneArt { pictures = [MenuBackdrop.Sky.Picture.Texture, .. ModeCatalogue.Looks.Select(look => look.Picture.Texture)] });
+        Texture[] menuOnly = [MenuBackdrop.Sky.Picture.Texture, ShipCatalogue.Portraits, .. ModeCatalogue.Looks.Select(look => look.Picture.Texture)];
+        root.Add(new SceneArt { pictures = menuOnly });
 
         TitlePage.Build();
         MainMenuPage.Build();

@@ -81,6 +81,7 @@ public sealed class BackgroundTests
         game.EnterGame();
 
         Assert.Contains(MenuBackdrop.Sky.Picture.Texture, released);
+        Assert.Contains(ShipCatalogue.Portraits, released);
         Assert.Equal(ModeCatalogue.Looks.Length, ModeCatalogue.Looks.Count(look => released.Contains(look.Picture.Texture)));
     }
 
