@@ -14,6 +14,13 @@ static class ChallengeCatalogue
 
     public static readonly Challenge[] All = [.. Enum.GetValues<ChallengeId>().Select(Describe).Select(WithBackground)];
 
+    /// <summary>Makes the washes ahead, for the toasts that a challenge shows in play.</summary>
+    public static void Prepare()
+    {
+        foreach (var (_, wash) in Washes)
+            wash.Texture.Prepare();
+    }
+
     static Sprite Wash(Color color) => new(Texture.FromFunction(64, 16, at =>
         color.WithAlpha(0.3f * MathF.Sin(at.Y * MathF.PI) * MathF.Pow(1 - at.X, 2))));
 

@@ -12,6 +12,7 @@ static class MainScene
         ThreatsSetup.Prepare();
         MusicSetup.Prepare();
         Blasts.Prepare();
+        EffectsSetup.Prepare();
     }
 
     public static void Build()

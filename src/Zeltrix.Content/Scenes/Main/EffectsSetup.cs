@@ -3,6 +3,14 @@ namespace Zeltrix.Content;
 /// <summary>The game's shared effects. Those that do damage are made beside what sets them off.</summary>
 static class EffectsSetup
 {
+    /// <summary>Makes ahead the pictures of effects that first show in the middle of play: pickups, hit markers and glows.</summary>
+    public static void Prepare()
+    {
+        Glows.Prepare();
+        SharedEffects.Prepare();
+        ChallengeCatalogue.Prepare();
+    }
+
     public static VisualEffects Build()
     {
         var root = new SceneObject("Visual Effects");

@@ -31,6 +31,9 @@ sealed class ScenePass(Device device) : IDisposable
             shaders.Use(kind);
             shaders.Use(kind | Features.Textured);
         }
+
+        // Text in the world, which the first pickup or bonus shows.
+        shaders.Use(Features.Quads | Features.Textured | Features.Glyphs);
     }
 
     /// <summary>Each sort order with something solid in it gets its own slice of the depth range, nearer than those before.</summary>
