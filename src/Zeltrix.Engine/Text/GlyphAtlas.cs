@@ -11,7 +11,10 @@ public sealed class GlyphAtlas
     // Magnified further than this, a coarse field visibly rounds a letter's corners.
     const float LargestCoarseText = 56;
 
-    readonly Dictionary<(Glyph, bool), Cell> cells = [];
+    // Room for more glyphs than the game shows in all its sizes and weights, so that those that first show in play never make the table grow.
+    const int MostCells = 4096;
+
+    readonly Dictionary<(Glyph, bool), Cell> cells = new(MostCells);
     int shelfX, shelfY, shelfHeight;
 
     /// <summary>The one that the interface and the world both draw from.</summary>
