@@ -7,10 +7,14 @@ public sealed class UIDrawList
 {
     const int GridSize = 96;
 
-    readonly List<UIQuad> added = [];
-    readonly List<int> batchOfQuad = [];
-    readonly List<UIQuad> sorted = [];
-    readonly List<UIBatch> batches = [];
+    // Room for a crowded screen from the start, so that the busiest moment of play so far makes no garbage when it is outdone.
+    const int MostQuads = 4096;
+    const int MostBatches = 256;
+
+    readonly List<UIQuad> added = new(MostQuads);
+    readonly List<int> batchOfQuad = new(MostQuads);
+    readonly List<UIQuad> sorted = new(MostQuads);
+    readonly List<UIBatch> batches = new(MostBatches);
 
     // For each cell of the screen, the last batch that has drawn there.
     readonly int[] topBatches = new int[GridSize * GridSize];

@@ -36,5 +36,9 @@ public sealed class VisualEffects : Component
         Instance = this;
         foreach (var effect in Object.GetAllInChildren<VisualEffect>())
             effect.MakeRoom(OverlappingPlays, PlaysInOneStep);
+
+        // Blocks explode by the hundred in a chain reaction, and all those of one step burn at once.
+        foreach (var blocks in (VisualEffect[])[BlockExplosionEffect, DoublePointsBlockExplosionEffect])
+            blocks.MakeRoom(PlaysInOneStep, PlaysInOneStep);
     }
 }

@@ -45,6 +45,28 @@ public sealed class UIDrawListTests : UITest
         }
     }
 
+    [Fact]
+    public void A_screen_busier_than_any_before_makes_no_garbage()
+    {
+        const string Text = "Every block on the field!";
+        Label[] rows = [.. Enumerable.Range(0, 60).Select(row => Put(new Label { Style = new(12) }, Page, y: row * 16 - 480))];
+        rows[0].Text = Text;
+        Step();
+        list.Collect();
+
+        foreach (var row in rows[1..])
+        {
+            row.Text = Text;
+            _ = row.IsCut;
+        }
+        Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Collect();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(list.Quads.Length > 1200, $"{list.Quads.Length} quads");
+    }
+
     IEnumerable<UIBrush> Brushes()
     {
         Step();
