@@ -12,11 +12,7 @@ public static class Glows
     /// <summary>A thin ring with a haze inside it, for shock waves.</summary>
     public static readonly Texture Ring = Round(256, distance => MathF.Exp(-MathF.Pow((distance - 0.93f) / 0.022f, 2)) + Haze(distance));
 
-    public static void Prepare()
-    {
-        foreach (var glow in (Texture[])[Soft, Spark, Ring])
-            glow.Prepare();
-    }
+    public static void Prepare() => Texture.PrepareAll(Soft, Spark, Ring);
 
     /// <param name="strengthAt">Given the distance from the middle, from 0 to 1 at the edge.</param>
     public static Texture Round(int size, Func<float, float> strengthAt)

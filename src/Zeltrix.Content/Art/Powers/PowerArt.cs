@@ -83,12 +83,8 @@ static class PowerArt
         }
     });
 
-    public static void Prepare()
-    {
-        PowerIcons.Sheet.Texture.Prepare();
-        foreach (var texture in new[] { Badge, Brackets, Reticle, Bubble, Crescent, Lightning, Shaft, Filament, Frost })
-            texture.Prepare();
-    }
+    public static void Prepare() =>
+        Texture.PrepareAll(PowerIcons.Sheet.Texture, Badge, Brackets, Reticle, Bubble, Crescent, Lightning, Shaft, Filament, Frost);
 
     static void Fern(SKCanvas canvas, SKPaint pen, Vector2 root, float angle, float length)
     {

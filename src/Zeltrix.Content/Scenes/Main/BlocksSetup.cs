@@ -15,8 +15,7 @@ static class BlocksSetup
     public static void Prepare()
     {
         var faces = BlockCatalogue.Packs.SelectMany(pack => pack.blockTypes).Select(type => type.texture);
-        Texture[] art = [.. faces, .. BlockTemplate.Textures, BlockEffects.Bubble, Chevrons, .. LevelMaps.All, .. EventMaps.All];
-        Array.ForEach(art, texture => texture.Prepare());
+        Texture.PrepareAll([.. faces, .. BlockTemplate.Textures, BlockEffects.Bubble, Chevrons, .. LevelMaps.All, .. EventMaps.All]);
     }
 
     public static void Build(HudSlots hud, VisualEffects effects)

@@ -31,11 +31,7 @@ static class SharedEffects
         "Double Points", Sounds.DoublePointsExplosion,
         Ring(Palette.Reward, 3.4f, 0.4f), Shards(Palette.Reward * 1.3f, 7, 2, 0.7f, 0.36f)).WithVariedPitch();
 
-    public static void Prepare()
-    {
-        foreach (var shape in (Texture[])[Snowflake, Crosshair, Brackets])
-            shape.Prepare();
-    }
+    public static void Prepare() => Texture.PrepareAll(Snowflake, Crosshair, Brackets);
 
     public static VisualEffect GoldArmor(SceneObject root) => Armor(root, Palette.Reward, Sounds.GoldArmorHit);
 

@@ -80,6 +80,13 @@ public sealed partial class Texture
         return this;
     }
 
+    /// <summary>Starts making each of these pictures on a worker thread, as <see cref="Prepare()"/> does.</summary>
+    public static void PrepareAll(params ReadOnlySpan<Texture> pictures)
+    {
+        foreach (var picture in pictures)
+            picture.Prepare();
+    }
+
     /// <summary>Lets go of the pixels of a picture that can be made again, so that it is kept only on the graphics card.</summary>
     public void ForgetPixels()
     {
