@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zeltrix.Engine.Texture;
@@ -19,10 +20,14 @@ sealed partial class GlRenderer
     {
         var (picture, size) = (new Texture(width, height), new Vector2(width, height));
         using var target = new RenderTarget(gl, InternalFormat.Rgba8);
+        using var held = picture.Hold();
         world.Prepare(size * Screen.Height / height);
 
         var margin = Math.Max(width, height) > LargestTile ? TileMargin : 0;
         var step = LargestTile - 2 * margin;
+        // Each tile is read straight into its place in the picture, bottom row first as the card gives it, and the whole is then
+        // turned the right way up.
+        gl.PixelStore(PixelStoreParameter.PackRowLength, width);
         for (var y = 0; y < height; y += step)
             for (var x = 0; x < width; x += step)
             {
@@ -33,25 +38,30 @@ sealed partial class GlRenderer
                     world.Enlarge(tile, tileSize);
                 target.DrawInto(tileSize);
                 Show(target.Surface, tile);
-                ReadBack(picture, x, y, step, from);
+                var (left, bottom) = (x - (int)from.X, y - (int)from.Y);
+                gl.ReadPixels(left, bottom, (uint)Math.Min(step, width - x), (uint)Math.Min(step, height - y), PixelFormat.Rgba,
+                    PixelType.UnsignedByte, held.Span[((y * width + x) * sizeof(uint))..]);
             }
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
 
-        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(picture.Pixels))
+        TurnUpright(held.Span, picture.RowBytes);
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(held.Span))
             pixel |= OpaqueBits;
         return picture;
     }
 
-    void ReadBack(Texture picture, int x, int y, int step, Vector2 tileCorner)
+    static void TurnUpright(Span<byte> pixels, int rowBytes)
     {
-        var (width, height) = (Math.Min(step, picture.Width - x), Math.Min(step, picture.Height - y));
-        var rowBytes = width * sizeof(uint);
-        var rows = new byte[rowBytes * height];
-        var (left, bottom) = (x - (int)tileCorner.X, y - (int)tileCorner.Y);
-        gl.ReadPixels(left, bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
-        for (var row = 0; row < height; row++)
+        var spare = ArrayPool<byte>.Shared.Rent(rowBytes);
+        var rows = pixels.Length / rowBytes;
+        for (var (top, bottom) = (0, rows - 1); top < bottom; top++, bottom--)
         {
-            var start = (picture.Height - 1 - y - row) * picture.RowBytes + x * sizeof(uint);
-            rows.AsSpan(row * rowBytes, rowBytes).CopyTo(picture.Pixels[start..]);
+            var upper = pixels.Slice(top * rowBytes, rowBytes);
+            var lower = pixels.Slice(bottom * rowBytes, rowBytes);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.AsSpan(0, rowBytes).CopyTo(lower);
         }
+        ArrayPool<byte>.Shared.Return(spare);
     }
 }

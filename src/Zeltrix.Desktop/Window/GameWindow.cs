@@ -96,7 +96,8 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void SetIcon(Engine.Texture icon)
     {
-        fixed (byte* pixels = icon.Pixels)
+        using var held = icon.Hold();
+        fixed (byte* pixels = held.Span)
         {
             var surface = SDL_CreateSurfaceFrom(
                 icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.RowBytes);

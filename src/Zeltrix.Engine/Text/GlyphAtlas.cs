@@ -39,8 +39,9 @@ public sealed class GlyphAtlas
         var height = (int)MathF.Ceiling(area.Size.Y * pixelsPerUnit);
         var (x, y) = Reserve(width, height);
         var first = area.Min + new Vector2(step / 2);
-        for (var row = 0; row < height; row++)
-            DistanceField.FillRow(glyph.Edges, first + new Vector2(0, row * step), step, Texture.Pixels.Slice((y + row) * Size + x, width));
+        using (var held = Texture.Hold())
+            for (var row = 0; row < height; row++)
+                DistanceField.FillRow(glyph.Edges, first + new Vector2(0, row * step), step, held.Span.Slice((y + row) * Size + x, width));
 
         Texture.MarkChanged(y, height);
         return new Cell((new Vector2(x, y) - area.Min * pixelsPerUnit) / Size, pixelsPerUnit / Size);

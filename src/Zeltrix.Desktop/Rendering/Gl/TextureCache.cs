@@ -46,7 +46,8 @@ sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
     void Upload(Texture texture, int firstRow, int rows)
     {
         var isAlpha = texture.Format == TextureFormat.Alpha;
-        var pixels = texture.Pixels;
+        using var held = texture.Hold();
+        var pixels = held.Span;
         var (format, layout) = isAlpha ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows,

@@ -32,7 +32,7 @@ public sealed partial class Texture
             return;
 
         if ((again.Width, again.Height) == (texture.Width, texture.Height))
-            again.Pixels.CopyTo(bytes);
+            again.Bytes.CopyTo(bytes);
         again.pixels?.Dispose();
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Texture
         // A renderer that lets go of the pixels on another thread must wait for the copy.
         lock (making)
         {
-            var image = SKImage.FromPixelCopy(Info, Pixels, RowBytes);
+            var image = SKImage.FromPixelCopy(Info, Bytes, RowBytes);
             GC.KeepAlive(this);
             return image;
         }

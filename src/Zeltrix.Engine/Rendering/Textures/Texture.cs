@@ -43,7 +43,21 @@ public sealed partial class Texture
     public bool HasMipmaps { get; set; }
 
     /// <summary>Reading this makes a lazy picture, or waits for the worker that is making it.</summary>
-    public Span<byte> Pixels => (pixels ?? Make()).Span;
+    /// <remarks>
+    /// The span stays good for as long as it is held, even once the picture has gone. For that the pixels move into the collected heap,
+    /// so a reader that is done with them before it lets the picture go, as the renderer is, uses <see cref="Hold"/> instead.
+    /// </remarks>
+    public Span<byte> Pixels
+    {
+        get
+        {
+            lock (making)
+                return (pixels ?? Make()).Kept;
+        }
+    }
+
+    // Only under the lock, which is when the pixels are let go.
+    Span<byte> Bytes => (pixels ?? Make()).Span;
 
     /// <summary>What the pixels of every picture in memory take together, in bytes.</summary>
     public static long BytesInMemory => PixelBuffer.BytesInUse;
@@ -87,6 +101,26 @@ public sealed partial class Texture
             picture.Prepare();
     }
 
+    /// <summary>
+    /// Makes the pixels if need be, and keeps them until the hold ends: the picture lets go of them only once no one holds them. The
+    /// span is good only until then.
+    /// </summary>
+    public HeldPixels Hold()
+    {
+        var scope = making.EnterScope();
+        return new(scope, Bytes);
+    }
+
+    /// <summary>The pixels of a picture, held until this is disposed.</summary>
+    public ref struct HeldPixels(Lock.Scope scope, Span<byte> span)
+    {
+        Lock.Scope scope = scope;
+
+        public readonly Span<byte> Span { get; } = span;
+
+        public void Dispose() => scope.Dispose();
+    }
+
     /// <summary>Lets go of the pixels of a picture that can be made again, so that it is kept only on the graphics card.</summary>
     public void ForgetPixels()
     {
@@ -126,7 +160,7 @@ public sealed partial class Texture
         return this;
     }
 
-    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    /// <summary>Call after writing to the pixels.</summary>
     public void MarkChanged() => MarkChanged(0, Height);
 
     public void MarkChanged(int firstRow, int rows)
@@ -148,7 +182,7 @@ public sealed partial class Texture
     {
         lock (making)
         {
-            DrawInto(Pixels, draw);
+            DrawInto(Bytes, draw);
             MarkChanged();
         }
     }
@@ -157,7 +191,7 @@ public sealed partial class Texture
     {
         lock (making)
         {
-            var color = Format == TextureFormat.Alpha ? Color.White.WithAlpha(Pixels[y * Width + x] / 255f) : Unpremultiplied(x, y);
+            var color = Format == TextureFormat.Alpha ? Color.White.WithAlpha(Bytes[y * Width + x] / 255f) : Unpremultiplied(x, y);
             GC.KeepAlive(this);
             return color;
         }
@@ -167,7 +201,7 @@ public sealed partial class Texture
 
     Color Unpremultiplied(int x, int y)
     {
-        var pixel = Pixels.Slice(y * RowBytes + x * 4, 4);
+        var pixel = Bytes.Slice(y * RowBytes + x * 4, 4);
         float alpha = pixel[3];
         return alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
     }

@@ -25,7 +25,8 @@ public sealed class ScreenshotToTexture : Component
         if (Graphics.Capture(supersize) is not { } render)
             yield break;
 
-        CurrentScreenshot = render.Resized(Sampled(render.Width), Sampled(render.Height));
+        var (width, height) = (Sampled(render.Width), Sampled(render.Height));
+        CurrentScreenshot = (width, height) == (render.Width, render.Height) ? render : render.Resized(width, height);
         CurrentScreenshot.Name = $"Screenshot_{DateTime.Now}";
         OnScreenshotTaken.Raise(CurrentScreenshot);
     }

@@ -101,6 +101,21 @@ public sealed class TextureTests
         Assert.Equal((4 << 20, before), (made, Texture.BytesInMemory));
     }
 
+    // Freed arrays would stay behind as holes in the large-object heap, since play makes no garbage that would bring a collection.
+    [Fact]
+    public void A_picture_made_and_moved_to_the_card_leaves_the_collected_heap_as_it_was()
+    {
+        var picture = Texture.FromFunction(1024, 1024, _ => Red);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var made = picture.ColorAt(0, 0);
+        picture.MovedToCard();
+
+        Assert.Equal(Red, made);
+        Assert.False(picture.HasPixels);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
     [Fact]
     public void Pixels_stay_readable_for_as_long_as_they_are_held_even_once_their_picture_is_gone() => FillPixelsOfAPictureThatIsGone();
 
