@@ -11,10 +11,13 @@ sealed class Kerning
     const int ListedFormat = 1;
     const int AdvanceOnly = 4;
 
+    // Room for the pairs of every text that the game shows, so that a text first shown in play grows no table.
+    const int PairsKnownAhead = 1024;
+
     readonly byte[] table;
     readonly float unitsPerEm;
     readonly List<int> pairTables = [];
-    readonly Dictionary<(int, int), float> known = [];
+    readonly Dictionary<(int, int), float> known = new(PairsKnownAhead);
 
     public Kerning(SKTypeface typeface)
     {

@@ -36,6 +36,9 @@ public sealed partial class GameRun : IDisposable
 
     public static T Find<T>() where T : class => Assert.Single(Stage.FindAll<T>());
 
+    /// <summary>The one that is on the field, among the copies that its pool made ahead.</summary>
+    public static T FindActive<T>() where T : Component => Assert.Single(Stage.FindAll<T>(), found => found.Object.IsActiveInScene);
+
     public string PathOf(string fileName) => Path.Combine(platform.DataFolder, fileName);
 
     public string ReadFile(string name) => File.ReadAllText(PathOf(name));

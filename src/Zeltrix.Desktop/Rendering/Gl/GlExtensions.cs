@@ -14,10 +14,12 @@ static class GlExtensions
     }
 
     /// <summary>Describes a buffer of tightly packed floats to the bound vertex array, by the floats in each attribute.</summary>
-    public static unsafe void SetAttributes(this GL gl, uint buffer, uint first, bool perInstance, params int[] sizes)
+    public static unsafe void SetAttributes(this GL gl, uint buffer, uint first, bool perInstance, params ReadOnlySpan<int> sizes)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        var (attribute, offset, stride) = (first, 0, (uint)sizes.Sum() * sizeof(float));
+        var (attribute, offset, stride) = (first, 0, 0u);
+        foreach (var size in sizes)
+            stride += (uint)size * sizeof(float);
         foreach (var size in sizes)
         {
             gl.EnableVertexAttribArray(attribute);

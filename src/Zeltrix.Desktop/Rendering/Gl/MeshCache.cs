@@ -12,10 +12,26 @@ sealed class MeshCache(GL gl, uint instances) : UploadCache<Mesh, (uint Layout, 
         var (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.Fill<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, source.Vertices, BufferUsageARB.StaticDraw);
-        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, [.. source.Parts.SelectMany(part => part)], BufferUsageARB.StaticDraw);
+        FillIndices(indices, source.Parts);
         gl.SetAttributes(vertices, first: 0, perInstance: false, 3, 3, 2, 4, 1);
         gl.SetAttributes(instances, first: 5, perInstance: true, 4, 4, 4, 4, 4, 4, 4);
         return (layout, vertices, indices);
+    }
+
+    // The parts one after another, each sent straight from its own array.
+    unsafe void FillIndices(uint indices, int[][] parts)
+    {
+        var count = 0;
+        foreach (var part in parts)
+            count += part.Length;
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(count * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        var offset = 0;
+        foreach (var part in parts)
+        {
+            gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, offset * sizeof(int), part);
+            offset += part.Length;
+        }
     }
 
     protected override void Free(Mesh source, (uint Layout, uint Vertices, uint Indices) copy)

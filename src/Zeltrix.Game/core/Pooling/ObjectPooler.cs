@@ -41,6 +41,13 @@ public sealed class ObjectPooler : Component
             Grow(pool).Active = false;
     }
 
+    /// <summary>Fills the named pool, if there is one, for a scene that is about to use it.</summary>
+    public static void Prewarm(string poolName)
+    {
+        if (Instance is { } pooler && pooler.GetPoolByName(poolName) is { } pool)
+            pooler.SpawnAllObjectsInPool(pool);
+    }
+
     public void SpawnAllObjectsInAllPools() => pooledObjects.ForEach(SpawnAllObjectsInPool);
 
     public void Cleanup() => pooledObjects.ForEach(CleanupPool);

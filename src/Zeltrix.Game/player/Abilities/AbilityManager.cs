@@ -12,4 +12,13 @@ public sealed class AbilityManager : Component
     public SceneObject AbilitySpawnParent => abilitySpawnParent;
 
     protected override void OnCreated() => Instance = this;
+
+    // Each ability's objects are made with the field, so that a ship's first ability builds nothing in play.
+    protected override void OnFirstFrame()
+    {
+        foreach (var name in (ReadOnlySpan<string>)[
+            PlayerController.shieldPoolName, PlayerController.multishipPoolName, PlayerController.verticalBeamPoolName,
+            PlayerController.minesPoolName])
+            ObjectPooler.Prewarm(name);
+    }
 }

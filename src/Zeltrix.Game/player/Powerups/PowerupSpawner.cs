@@ -5,6 +5,9 @@ public sealed partial class PowerupSpawner : NetworkComponent
 {
     const int Offers = 3;
 
+    // Pickups kept for reuse; beyond this number a returned one is destroyed.
+    const int PickupsHeld = 10;
+
     public required Template<PowerupPickup> pickupTemplate;
     public required PowerupInfo[] powerups;
     /// <summary>The game seconds before the first pickups, and then between two rounds of them.</summary>
@@ -24,7 +27,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
 
     public Pool<PowerupPickup> PowerupPool => field ??= new(
         () => pickupTemplate.SpawnInactive(GameController.Instance?.GenericPowerupsParent),
-        pickupsOnField.Add, pickup => pickupsOnField.Remove(pickup), pickup => pickup.Object.Destroy(), maxHeld: 10);
+        pickupsOnField.Add, pickup => pickupsOnField.Remove(pickup), pickup => pickup.Object.Destroy(), maxHeld: PickupsHeld);
 
     public IReadOnlyList<PowerupPickup> PickupsOnField => pickupsOnField;
 
@@ -74,6 +77,10 @@ public sealed partial class PowerupSpawner : NetworkComponent
         Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
         if (WaveTransitionUI.Instance is { } transition)
             Listen(transition.OnWaveTransitionComplete, OnWaveTransitionComplete);
+
+        // Made with the field, as the orbitals that a pickup may give are, so that pickups build nothing in play.
+        PowerupPool.Fill(PickupsHeld);
+        ObjectPooler.Prewarm(PlayerController.electricOrbitalPoolName);
 
         this.AnswerCheat("spawnpowerup", () => SpawnRandomPowerup(forceSpawn: true));
         foreach (var index in Enumerable.Range(0, powerups.Length))

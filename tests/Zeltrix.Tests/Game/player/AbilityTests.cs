@@ -64,7 +64,7 @@ public sealed class AbilityTests : IDisposable
     public void A_mine_set_that_was_cut_short_counts_from_nothing_the_next_time()
     {
         game.FireAbility("mines");
-        var set = GameRun.Find<MineSet>();
+        var set = GameRun.FindActive<MineSet>();
         set.OnMineDeactivated();
         Ship.View.Send("RpcResetAbility", To.All);
         Assert.False(set.Object.Active);
@@ -92,7 +92,7 @@ public sealed class AbilityTests : IDisposable
         game.FireAbility("clones");
         InputFeed.Key(Key.Z, true);
         game.Run(Ship.chargeTime + 0.3f);
-        var clones = Stage.FindAll<PlayerDummy>();
+        var clones = Stage.FindAll<PlayerDummy>().Where(clone => clone.Object.IsActiveInScene).ToList();
         Assert.Equal([true, true], clones.Select(clone => clone.chargeReadyAudio.IsPlaying));
 
         Ship.TryPause();

@@ -49,6 +49,23 @@ public sealed class PowerupTests : IDisposable
     }
 
     [Fact]
+    public void A_games_first_pickups_powers_icons_and_abilities_are_made_with_the_field_and_not_in_play()
+    {
+        string[] pools =
+        [
+            PlayerController.electricOrbitalPoolName, PlayerController.shieldPoolName, PlayerController.multishipPoolName,
+            PlayerController.verticalBeamPoolName, PlayerController.minesPoolName, PowerWidgets.IconPoolName(0), PowerWidgets.IconPoolName(1),
+        ];
+
+        foreach (var name in pools)
+        {
+            _ = ObjectPooler.Instance!.GetPooledObject(ObjectPooler.Instance.GetPoolByName(name), out var instantiated);
+            Assert.False(instantiated, name);
+        }
+        Assert.Equal(10, Spawner.PowerupPool.HeldCount);
+    }
+
+    [Fact]
     public void Each_lasting_powerup_has_a_cheat_word()
     {
         foreach (var (_, cheat, isOn) in Lasting)
@@ -199,7 +216,7 @@ public sealed class PowerupTests : IDisposable
         var block = GameRun.PlaceBlock(Ship.Object.Position.X + 2.8f, Ship.Object.Position.Y + 1, armor: 2);
         game.Until(() => !block.IsInUse, seconds: 1);
 
-        var set = GameRun.Find<ElectricOrbitals>();
+        var set = GameRun.FindActive<ElectricOrbitals>();
         Timer.ResetPowerupTimer();
         game.Run(1);
         Assert.All(set.orbitals, orb => Assert.True(Vector3.Distance(orb.Position, Ship.Object.Position) > 6));

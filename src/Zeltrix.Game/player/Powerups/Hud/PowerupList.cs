@@ -15,13 +15,18 @@ public sealed class PowerupList : Component
 
     public IReadOnlyList<PowerupUIItem> Icons => icons;
 
-    public static PowerupInfo? GetPowerupInfo(PowerupId powerupId) =>
-        PowerupSpawner.Instance?.Powerups.FirstOrDefault(info => info.PowerupID == powerupId);
+    public static PowerupInfo? GetPowerupInfo(PowerupId powerupId)
+    {
+        foreach (var info in PowerupSpawner.Instance?.Powerups ?? [])
+            if (info.PowerupID == powerupId)
+                return info;
+        return null;
+    }
 
     /// <returns>Whether a new icon was shown. A powerup that is listed already only adds its time.</returns>
     public bool AddPowerupToList(PowerupInfo info, float grantedTime)
     {
-        var isNew = !icons.Exists(icon => icon.CurrentInfo == info);
+        var isNew = !IsListed(info);
         if (isNew && ObjectPooler.Instance?.GetPoolByName(powerupItemPoolName)?.Take<PowerupUIItem>(powerupListParent) is { } item)
         {
             item.Initialize(info);
@@ -36,6 +41,17 @@ public sealed class PowerupList : Component
     public void ActivatePowerup(PowerupId powerupId) => IsDoublePoints |= powerupId == PowerupId.DoublePoints;
 
     protected override void OnCreated() => Listen(timer.OnPowerupTimeRanOut, ResetPowerupList);
+
+    // Its icons are made with the field, so that the first powerup of each kind builds nothing in play.
+    protected override void OnFirstFrame() => ObjectPooler.Prewarm(powerupItemPoolName);
+
+    bool IsListed(PowerupInfo info)
+    {
+        foreach (var icon in icons)
+            if (icon.CurrentInfo == info)
+                return true;
+        return false;
+    }
 
     void ResetPowerupList()
     {
