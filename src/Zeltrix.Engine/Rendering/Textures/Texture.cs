@@ -108,7 +108,15 @@ public sealed partial class Texture
     public HeldPixels Hold()
     {
         var scope = making.EnterScope();
-        return new(scope, Bytes);
+        try
+        {
+            return new(scope, Bytes);
+        }
+        catch
+        {
+            scope.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The pixels of a picture, held until this is disposed.</summary>
