@@ -15,22 +15,36 @@ public sealed class ChallengeProgressItem : Component
     public float closeDelay = 5;
     public float completeDelay = 10;
 
+    // Kept and played again, since toasts come all through play and a new tween would be garbage.
+    Tween? opening, closing;
+
+    // The live entry: the challenge may be completed while the toast waits. None for a test toast.
+    (Challenge Challenge, ChallengeProgress Entry)? shown;
+
+    bool IsComplete => shown is { } live && live.Entry.progress >= live.Challenge.MaxProgress;
+
     /// <param name="entry">The live entry: the challenge may be completed while the toast waits.</param>
     public void Initialize(Challenge challenge, ChallengeProgress entry)
     {
         face.Initialize(challenge, entry.progress);
-        Animate(() => entry.progress >= challenge.MaxProgress);
+        shown = (challenge, entry);
+        Animate();
     }
 
-    public void TestAnimate() => Animate(static () => false);
+    public void TestAnimate()
+    {
+        shown = null;
+        Animate();
+    }
 
-    void Animate(Func<bool> isComplete)
+    void Animate()
     {
         container.StopTweens();
         container.AnchoredPosition = container.AnchoredPosition with { X = closeXPos };
-        container.TweenAnchoredX(openXPos, openDuration).Eased(openEaseMode).After(openDelay)
-            .OnStart(() => Announce(isComplete()))
-            .OnComplete(() => Close(isComplete() ? completeDelay : closeDelay));
+        opening ??= container.TweenAnchoredX(openXPos, openDuration).Eased(openEaseMode)
+            .OnStart(() => Announce(IsComplete))
+            .OnComplete(() => Close(IsComplete ? completeDelay : closeDelay));
+        opening.After(openDelay).Restart();
     }
 
     void Announce(bool isComplete)
@@ -42,6 +56,9 @@ public sealed class ChallengeProgressItem : Component
             ChallengeProgressUI.Instance?.stepSound.Play();
     }
 
-    void Close(float delay) =>
-        container.TweenAnchoredX(closeXPos, closeDuration).Eased(closeEaseMode).After(delay).OnComplete(() => Object.Active = false);
+    void Close(float delay)
+    {
+        closing ??= container.TweenAnchoredX(closeXPos, closeDuration).Eased(closeEaseMode).OnComplete(() => Object.Active = false);
+        closing.After(delay).Restart();
+    }
 }

@@ -14,6 +14,9 @@ public sealed class PowerupNotification : UIPage
     /// <summary>The banner's anchored height when hidden and when shown.</summary>
     public float startPosY, endPosY;
 
+    // Kept and played again, since powerups are taken all through play and a new tween would be garbage.
+    Tween? slideIn, slideOut;
+
     public static PowerupNotification? Instance { get => field.OrNull(); private set; }
 
     public void ShowPowerupNotification(PowerupInfo powerup, string playerName)
@@ -21,7 +24,8 @@ public sealed class PowerupNotification : UIPage
         (powerupText.Text, powerupImage.Sprite, powerupImage.Color) = (powerup.PowerupName, powerup.SpriteSet.Icon, powerup.SpriteSet.Tint);
         (playerText.Text, playerText.Object.Active) = (playerName, !Match.IsSolo);
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = startPosY };
-        Slide(endPosY, SlideInTime).Eased(Ease.OutBack);
+        rect.StopTweens();
+        (slideIn ??= rect.TweenAnchoredY(endPosY, SlideInTime).Eased(Ease.OutBack)).Restart();
         Show();
     }
 
@@ -29,12 +33,12 @@ public sealed class PowerupNotification : UIPage
     {
         Instance = this;
         Listen(OnShowComplete, Hide);
-        Listen(OnHideStart, () => Slide(startPosY, SlideOutTime));
+        Listen(OnHideStart, SlideOut);
     }
 
-    Tween Slide(float height, float seconds)
+    void SlideOut()
     {
         rect.StopTweens();
-        return rect.TweenAnchoredY(height, seconds);
+        (slideOut ??= rect.TweenAnchoredY(startPosY, SlideOutTime)).Restart();
     }
 }

@@ -66,6 +66,21 @@ public sealed class PowerupTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_slides_in_with_each_powerup_and_out_after_its_stay()
+    {
+        var banner = PowerupNotification.Instance!;
+        foreach (var id in (PowerupId[])[PowerupId.DoubleShot, PowerupId.Homing])
+        {
+            game.Collect(id);
+            game.Run(0.5f);
+            Assert.Equal(banner.endPosY, banner.rect.AnchoredPosition.Y, 0.5f);
+
+            game.Run(2.5f);
+            Assert.Equal(banner.startPosY, banner.rect.AnchoredPosition.Y, 0.5f);
+        }
+    }
+
+    [Fact]
     public void Each_lasting_powerup_has_a_cheat_word()
     {
         foreach (var (_, cheat, isOn) in Lasting)

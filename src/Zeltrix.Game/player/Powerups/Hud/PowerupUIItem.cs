@@ -8,6 +8,9 @@ public sealed class PowerupUIItem : Component
     public required Image powerupImage;
     public required Graphic frame;
 
+    // Kept and played again, since icons come and go all through play and a new tween would be garbage.
+    Tween? growing;
+
     public PowerupInfo? CurrentInfo { get; private set; }
 
     public void Initialize(PowerupInfo info)
@@ -15,6 +18,8 @@ public sealed class PowerupUIItem : Component
         CurrentInfo = info;
         powerupImage.Sprite = info.SpriteSet.Icon;
         powerupImage.Color = frame.Color = info.SpriteSet.Tint;
-        Object.GrowIn(GrowTime).InGameTime();
+        Object.StopTweens();
+        Object.LocalScale = Vector3.Zero;
+        (growing ??= Object.TweenScale(Vector3.One, GrowTime).InGameTime()).Restart();
     }
 }
