@@ -55,10 +55,11 @@ public sealed class ForgedCallTests
             pair.Run(1);
         }
 
+        // A rocket still in flight may hit a ship again after the last life has gone, and the count stops at none left.
         pair.Run(1);
         var impacts = int.Parse(host["StatsManager.Instance.TotalPlayerImpacts"]!) - impactsBefore;
         Assert.Equal(
-            (int.Parse(before[0]!) - impacts, host["LivesManager.Instance.Lives"]),
+            (Math.Max(int.Parse(before[0]!) - impacts, -1), host["LivesManager.Instance.Lives"]),
             (int.Parse(host["LivesManager.Instance.Lives"]!), guest["LivesManager.Instance.Lives"]));
     }
 }
