@@ -9,10 +9,14 @@ public static class RuntimeChores
     const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>Collects behind every loading screen from now on, and compiles the assemblies on a worker.</summary>
+    /// <summary>
+    /// Collects behind every loading screen from now on, and compiles the assemblies on a worker, unless they were compiled natively.
+    /// </summary>
     public static Task Start(params Assembly[] assemblies)
     {
         Stage.SceneLoaded.Add(static (_, _) => GC.Collect());
+        if (!RuntimeFeature.IsDynamicCodeCompiled)
+            return Task.CompletedTask;
         return Task.Factory.StartNew(() => Array.ForEach(assemblies, Compile), TaskCreationOptions.LongRunning);
     }
 

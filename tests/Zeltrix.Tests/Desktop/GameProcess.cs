@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
 namespace Zeltrix.Tests;
@@ -14,21 +15,30 @@ sealed class GameProcess : IDisposable
     bool isDataFolderProtected;
 
     public GameProcess(string options, VirtualDisplay? display = null, params (string Name, string Value)[] environment)
+        : this(options, isNative: false, display, environment)
+    {
+    }
+
+    GameProcess(string options, bool isNative, VirtualDisplay? display, (string Name, string Value)[] environment)
     {
         var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{DataFolder}\"";
         // The tests' own list of libraries, since the program's copy here describes its release build for one platform.
         var libraries = Path.Combine(AppContext.BaseDirectory, "Zeltrix.Tests.deps.json");
-        start = new ProcessStartInfo("dotnet", $"exec --depsfile \"{libraries}\" \"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "absent" },
-        };
+        start = isNative
+            ? new ProcessStartInfo(NativeProgram, $"{dataDir} {options}")
+            : new ProcessStartInfo("dotnet", $"exec --depsfile \"{libraries}\" \"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}");
+        (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (true, true, true);
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "absent";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         (process, log) = Start();
     }
+
+    /// <summary>The natively compiled program that a release build of the game makes, and that its play command runs.</summary>
+    public static string NativeProgram { get; } = Path.Combine(AppContext.BaseDirectory, "..", "..", "Zeltrix.Desktop",
+        $"release_{RuntimeInformation.RuntimeIdentifier}", OperatingSystem.IsWindows() ? "zeltrix.exe" : "zeltrix");
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
 
@@ -41,6 +51,9 @@ sealed class GameProcess : IDisposable
     /// <summary>Whether a control with this name or text can be used.</summary>
     public bool Offers(string text) => Ask("ui")["controls"]!.AsArray().Any(control =>
         (bool)control!["enabled"]! && ((string?)control["name"] == text || (string?)control["text"] == text));
+
+    /// <summary>The natively compiled program, in place of the one that the runtime compiles as it runs.</summary>
+    public static GameProcess Native(string options, VirtualDisplay? display = null) => new(options, isNative: true, display, []);
 
     public JsonNode ReadJson(string fileName) => JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, fileName)))!;
 

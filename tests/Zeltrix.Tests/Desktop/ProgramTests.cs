@@ -72,6 +72,25 @@ public sealed class ProgramTests
             select Rgb(screen, (x, y)).Length()).Max();
     }
 
+    // Reflection finds the components, remote calls and tuning, and code cannot be made at run time: the native program must
+    // still spawn the ship, take a wave cheat through its remote call, draw, and save.
+    [NativeWindowFact]
+    public void The_natively_compiled_program_plays_a_game_and_saves_it()
+    {
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.Native(Scripted, display);
+
+        string[] road = ["step 300", "cheat start1playergame", "step 400", "key j tap", "step 300", "cheat NextWave", "step 600"];
+        Array.ForEach(road, command => game.Ask(command));
+
+        Assert.Equal(("1", "PlayerController on Player"), (game["Match.Wave"], game["PlayerController.localPlayer"]));
+        Assert.NotEmpty(game.Ask("find Block")["positions"]!.AsArray());
+        Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!);
+        game.Ask("quit");
+        Assert.Equal(0, game.AwaitExit().ExitCode);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "Player.dat")));
+    }
+
     [WindowFact]
     public void Too_old_an_OpenGL_is_refused()
     {

@@ -55,3 +55,11 @@ sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Xvfb runs only on Linux.";
 }
+
+/// <summary>A test of the natively compiled program, which only a release build makes.</summary>
+sealed class NativeWindowFactAttribute : FactAttribute
+{
+    public NativeWindowFactAttribute() => Skip = !OperatingSystem.IsLinux() ? "Xvfb runs only on Linux."
+        : File.Exists(GameProcess.NativeProgram) ? null
+        : "There is no natively compiled program: only a release build makes one.";
+}

@@ -44,4 +44,26 @@ public readonly struct Argument
             return (T)(object)argument.Vector.AsQuaternion();
         return (T)argument.Reference!;
     }
+
+    /// <summary>Takes the argument out as an object of a handler's parameter type, for a call through reflection.</summary>
+    internal object? Boxed(Type parameter)
+    {
+        if (parameter.IsEnum)
+            return Enum.ToObject(parameter, (int)Number);
+        if (parameter == typeof(bool))
+            return Number != 0;
+        if (parameter == typeof(int))
+            return (int)Number;
+        if (parameter == typeof(float))
+            return (float)Number;
+        if (parameter == typeof(double))
+            return Number;
+        if (parameter == typeof(Vector2))
+            return Vector.AsVector2();
+        if (parameter == typeof(Vector3))
+            return Vector.AsVector3();
+        if (parameter == typeof(Quaternion))
+            return Vector.AsQuaternion();
+        return Reference;
+    }
 }

@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using MessagePack;
 
 namespace Zeltrix.Engine;
@@ -23,7 +25,7 @@ sealed class RemoteMethod
         AnyPeer = method.GetCustomAttribute<RpcAttribute>()!.AnyPeer;
         parameters = [.. method.GetParameters().Select(parameter => new RemoteParameter(parameter, receiver))];
         received = new Argument[parameters.Length];
-        call = Compile(method);
+        call = RuntimeFeature.IsDynamicCodeSupported ? Compile(method) : Reflect(method);
 
         // Without a receiver it does nothing but get compiled, which would otherwise cost a frame of play its time.
         call(null, []);
@@ -99,7 +101,23 @@ sealed class RemoteMethod
         ? []
         : type.GetMethods(Declared).Where(method => method.IsDefined(typeof(RpcAttribute), false)).Concat(MarkedIn(type.BaseType!));
 
+    // Where no code can be made at run time, as in the natively compiled build, reflection calls the method with boxed arguments.
+    static Caller Reflect(MethodInfo method)
+    {
+        var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
+        var boxed = new object?[types.Length];
+        return (receiver, arguments) =>
+        {
+            if (receiver is null)
+                return;
+            for (var i = 0; i < types.Length; i++)
+                boxed[i] = arguments[i].Boxed(types[i]);
+            method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, binder: null, boxed, culture: null);
+        };
+    }
+
     // Emits (receiver, arguments) => ((Receiver?)receiver)?.Method(Argument.At<T0>(arguments, 0), ...), which reflection would box.
+    [RequiresDynamicCode("It emits a method.")]
     Caller Compile(MethodInfo method)
     {
         Type[] signature = [typeof(object), typeof(ReadOnlySpan<Argument>)];
