@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Zeltrix.Desktop;
 
 namespace Zeltrix.Bench;
@@ -22,10 +21,6 @@ sealed class FirstFrameBenchmark : IBenchmark
 
     public string Description => $"the first frame of {Launches} launches of the release build, each with a new data folder";
 
-    /// <summary>Where `dotnet run -c Release` puts the game for this machine.</summary>
-    static string Game => Path.Combine(AppContext.BaseDirectory, "..", "..", "Zeltrix.Desktop",
-        $"release_{RuntimeInformation.RuntimeIdentifier}", OperatingSystem.IsWindows() ? "zeltrix.exe" : "zeltrix");
-
     public void Run(Report report)
     {
         if (Environment.GetEnvironmentVariable(Part) == "bare")
@@ -34,9 +29,9 @@ sealed class FirstFrameBenchmark : IBenchmark
             return;
         }
 
-        if (!File.Exists(Game))
+        if (!ReleaseProgram.Exists)
         {
-            report.Note($"Skipped. There is no release build of the game at {Path.GetFullPath(Game)}.");
+            report.Note($"Skipped. There is no release build of the game at {ReleaseProgram.Location}.");
             return;
         }
 
@@ -62,7 +57,7 @@ sealed class FirstFrameBenchmark : IBenchmark
         {
             for (var i = 0; i < Launches; i++)
             {
-                var (shown, waited) = TimeLaunch(new(Game, ["--dev", "--data-dir", folder.CreateSubdirectory($"{i}").FullName]), Launcher.FirstFrameLine);
+                var (shown, waited) = TimeLaunch(new(ReleaseProgram.Location, ["--dev", "--data-dir", folder.CreateSubdirectory($"{i}").FullName]), Launcher.FirstFrameLine);
                 game.Add(shown - waited);
                 waits.Add(waited);
                 var (bareShown, bareWaited) = TimeLaunch(BenchProcess.For(Name, environment: (Part, "bare")), BareLine);

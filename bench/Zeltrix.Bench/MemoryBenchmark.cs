@@ -19,13 +19,14 @@ sealed class MemoryBenchmark : IBenchmark
     const int Width = 1280;
     const int Height = 720;
     const int SettlingSeconds = 5;
+    const int PlayedSeconds = 25;
     const int EarlyFrames = 600;
     const int Pictures = 64;
     const int PicturesShown = 4;
 
     public string Name => "memory";
 
-    public string Description => $"a game from wave 1 to 3, headless and in a window of {Width}x{Height}";
+    public string Description => $"a game from wave 1 to 3, headless and in a window of {Width}x{Height}, here and in the release build";
 
     public void Run(Report report)
     {
@@ -104,22 +105,37 @@ sealed class MemoryBenchmark : IBenchmark
 
     static void Measure(Report report, IDisplay? display, Action? draw = null)
     {
-        using var game = new PlayedGame(display, wave: 1);
-        game.Loop.Draw = draw;
-        game.Run(SettlingSeconds);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < EarlyFrames; frame++)
-            game.RunFrame();
-        var garbage = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / EarlyFrames;
-        report.Figure($"early play, {(display is null ? "headless" : "window")}", Math.Floor(garbage), "bytes a frame", budget: 0);
+        var kind = display is null ? "headless" : "window";
+        using (var game = new PlayedGame(display, wave: 1))
+        {
+            game.Loop.Draw = draw;
+            game.Run(SettlingSeconds);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < EarlyFrames; frame++)
+                game.RunFrame();
+            var garbage = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / EarlyFrames;
+            report.Figure($"early play, {kind}", Math.Floor(garbage), "bytes a frame", budget: 0);
 
-        game.Advance(toWave: 3);
-        var budget = display is null ? 100 : 200;
-        var most = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        report.Figure($"most memory, {(display is null ? "headless" : "window")}", most, "MB", budget);
-        if (display is not null && Environment.GetEnvironmentVariable(PicturesFolder) is { } folder)
-            report.Figure($"{Pictures} pictures add", ShowPictures(game, folder) - most, "MB", budget: 150);
+            if (display is not null && Environment.GetEnvironmentVariable(PicturesFolder) is { } folder)
+            {
+                game.Advance(toWave: 3);
+                var most = PeakMegabytes;
+                report.Figure($"{Pictures} pictures add", ShowPictures(game, folder) - most, "MB", budget: 150);
+            }
+        }
+
+        // The most memory is that of the program as players run it, which the runtime does not compile as it goes, as it does here.
+        if (!ReleaseProgram.Exists)
+        {
+            report.Note($"The most memory is skipped. There is no release build of the game at {ReleaseProgram.Location}.");
+            return;
+        }
+        using var program = new ReleaseProgram(headless: display is null);
+        program.Play(wave: 3, PlayedSeconds);
+        report.Figure($"most memory, {kind}", program.PeakMegabytes, "MB", budget: display is null ? 100 : 200);
     }
+
+    static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
     /// <summary>Reads a folder of the player's photographs into the sky, and shows a few of them.</summary>
     /// <returns>The most memory since the start, in megabytes.</returns>
@@ -135,6 +151,6 @@ sealed class MemoryBenchmark : IBenchmark
             CheatsController.Execute("NextBackground");
             game.Run(3);
         }
-        return Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        return PeakMegabytes;
     }
 }

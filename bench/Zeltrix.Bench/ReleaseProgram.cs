@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+
+namespace Zeltrix.Bench;
+
+/// <summary>
+/// The program that `dotnet run -c Release` builds and runs, as players run it, in a process of its own and a data folder of its
+/// own, led through a game by its debug commands.
+/// </summary>
+sealed class ReleaseProgram : IDisposable
+{
+    const int Hertz = 60;
+    const int SweepFrames = 80;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly string folder = Directory.CreateTempSubdirectory("zeltrix-bench-program-").FullName;
+    readonly Process process;
+
+    /// <param name="headless">Runs it with no window and no sound.</param>
+    public ReleaseProgram(bool headless)
+    {
+        // A player who has seen the tutorial, so that a game starts at once.
+        File.WriteAllText(Path.Combine(folder, "Player.dat"), """{ "displayName": "Bench", "askShowTutorial": false }""");
+        var start = new ProcessStartInfo(Location, ["--dev", "--remote-debug", "--size", "1280x720", "--data-dir", folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (headless)
+            start.ArgumentList.Add("--headless");
+        process = Process.Start(start)!;
+        _ = process.StandardError.BaseStream.CopyToAsync(Stream.Null);
+    }
+
+    /// <summary>Where `dotnet run -c Release` puts the game for this machine.</summary>
+    public static string Location { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Zeltrix.Desktop",
+        $"release_{RuntimeInformation.RuntimeIdentifier}", OperatingSystem.IsWindows() ? "zeltrix.exe" : "zeltrix"));
+
+    public static bool Exists => File.Exists(Location);
+
+    /// <summary>The most memory that the process has taken since it started, in megabytes.</summary>
+    public double PeakMegabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64 / 1e6;
+        }
+    }
+
+    /// <summary>
+    /// From the menu into a solo game, on to a wave, and then the seconds of play in it, the ship sweeping the field and firing,
+    /// its lives topped up.
+    /// </summary>
+    public void Play(int wave, int seconds)
+    {
+        Repeat(() => (string?)Ask("step 10")["scene"] == "menu", "showed the menu");
+        Ask("cheat start1playergame");
+        Repeat(() =>
+        {
+            Ask("key j tap");
+            Ask("step 10");
+            return Ask("get PlayerController.localPlayer")["value"] is not null;
+        }, "let a ship join");
+
+        Ask("key space down");
+        Repeat(() =>
+        {
+            Ask("cheat NextWave");
+            Ask($"step {2 * Hertz}");
+            return (int)Ask("get Match.Wave")["value"]! >= wave;
+        }, $"reached wave {wave}");
+
+        for (var sweep = 0; sweep < seconds * Hertz / SweepFrames; sweep++)
+        {
+            var (from, to) = sweep % 2 == 0 ? ("d", "a") : ("a", "d");
+            Ask($"key {from} up");
+            Ask($"key {to} down");
+            Ask("cheat AddLife");
+            Ask($"step {SweepFrames}");
+        }
+    }
+
+    static void Repeat(Func<bool> step, string until)
+    {
+        for (var tries = 0; !step(); tries++)
+        {
+            if (tries == 100)
+                throw new TimeoutException($"The game never {until}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            process.StandardInput.WriteLine("quit");
+            if (!process.WaitForExit(Patience))
+                process.Kill(entireProcessTree: true);
+        }
+        catch (IOException)
+        {
+            // It has already ended.
+        }
+        process.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    JsonNode Ask(string command)
+    {
+        process.StandardInput.WriteLine(command);
+        var line = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result
+            ?? throw new InvalidOperationException($"The game ended before it answered \"{command}\".");
+        var answer = JsonNode.Parse(line)!;
+        return (bool)answer["ok"]! ? answer : throw new InvalidOperationException($"The game refused \"{command}\": {line}");
+    }
+}
