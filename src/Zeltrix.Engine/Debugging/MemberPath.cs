@@ -26,17 +26,33 @@ static partial class MemberPath
         return value;
     }
 
+    // The game's own types by name, listed again only once another assembly has loaded: listing them takes the natively compiled
+    // game milliseconds.
+    static (int Assemblies, ILookup<string, Type> Types) known = (0, Array.Empty<Type>().ToLookup(type => type.Name));
+
+    static ILookup<string, Type> TypesByName
+    {
+        get
+        {
+            var assemblies = AppDomain.CurrentDomain.GetAssemblies();
+            if (assemblies.Length != known.Assemblies)
+            {
+                known = (assemblies.Length, assemblies
+                    .Where(assembly => assembly.FullName!.StartsWith(nameof(Zeltrix), StringComparison.OrdinalIgnoreCase))
+                    .SelectMany(assembly => assembly.GetTypes())
+                    .ToLookup(type => type.Name));
+            }
+            return known.Types;
+        }
+    }
+
     /// <summary>The type may be named with or without its namespace.</summary>
     static (MemberInfo Member, int StepsUsed) FindStaticMember(string[] steps)
     {
-        var types = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly.FullName!.StartsWith(nameof(Zeltrix), StringComparison.OrdinalIgnoreCase))
-            .SelectMany(assembly => assembly.GetTypes())
-            .ToList();
         for (var used = 1; used < steps.Length; used++)
         {
             var suffix = "." + string.Join('.', steps[..used]);
-            foreach (var type in types.Where(type => type.Name == steps[used - 1]))
+            foreach (var type in TypesByName[steps[used - 1]])
             {
                 if ($".{type.FullName}".Replace('+', '.').EndsWith(suffix, StringComparison.Ordinal)
                     && Find(type, steps[used], BindingFlags.Static) is { } member)
@@ -46,10 +62,27 @@ static partial class MemberPath
         throw new DebugCommandException($"No type with a static member starts \"{string.Join('.', steps)}\".");
     }
 
-    static object? MemberOf(object owner, string name) => ValueOf(
-        Find(owner.GetType(), name, BindingFlags.Instance | BindingFlags.Static)
-            ?? throw new DebugCommandException($"{owner.GetType().Name} has no field or property \"{name}\"."),
-        owner);
+    static object? MemberOf(object owner, string name) =>
+        Find(owner.GetType(), name, BindingFlags.Instance | BindingFlags.Static) is { } member ? ValueOf(member, owner)
+        : RuntimeMember(owner, name) is { } value ? value
+        : throw new DebugCommandException($"{owner.GetType().Name} has no field or property \"{name}\".");
+
+    // The natively compiled game keeps no metadata of the runtime's own types to reflect on, so what paths ask most of them, the
+    // sizes of lists and the parts of vectors, is read without it.
+    static object? RuntimeMember(object owner, string name) => (owner, name.ToLowerInvariant()) switch
+    {
+        (string text, "length") => text.Length,
+        (Array array, "length") => array.Length,
+        (ICollection collection, "count") => collection.Count,
+        (IEnumerable items, "count") => items.Cast<object?>().Count(),
+        (Vector2 v, "x" or "y") => v[Axis(name)],
+        (Vector3 v, "x" or "y" or "z") => v[Axis(name)],
+        (Vector4 v, "x" or "y" or "z" or "w") => v[Axis(name)],
+        (Quaternion q, "x" or "y" or "z" or "w") => q[Axis(name)],
+        _ => null,
+    };
+
+    static int Axis(string name) => "xyzw".IndexOf(char.ToLowerInvariant(name[0]), StringComparison.Ordinal);
 
     static object? ItemOf(object owner, string index)
     {

@@ -15,16 +15,11 @@ sealed class GameProcess : IDisposable
     bool isDataFolderProtected;
 
     public GameProcess(string options, VirtualDisplay? display = null, params (string Name, string Value)[] environment)
-        : this(options, isNative: false, display, environment)
-    {
-    }
-
-    GameProcess(string options, bool isNative, VirtualDisplay? display, (string Name, string Value)[] environment)
     {
         var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{DataFolder}\"";
         // The tests' own list of libraries, since the program's copy here describes its release build for one platform.
         var libraries = Path.Combine(AppContext.BaseDirectory, "Zeltrix.Tests.deps.json");
-        start = isNative
+        start = IsNativeBuilt
             ? new ProcessStartInfo(NativeProgram, $"{dataDir} {options}")
             : new ProcessStartInfo("dotnet", $"exec --depsfile \"{libraries}\" \"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}");
         (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (true, true, true);
@@ -35,6 +30,16 @@ sealed class GameProcess : IDisposable
             start.Environment[name] = value;
         (process, log) = Start();
     }
+
+    /// <summary>
+    /// Whether a release build of the tests has the natively compiled program beside it, which is then what runs, as for players. A
+    /// debug build runs the program on the runtime.
+    /// </summary>
+#if DEBUG
+    public static bool IsNativeBuilt => false;
+#else
+    public static bool IsNativeBuilt => File.Exists(NativeProgram);
+#endif
 
     /// <summary>The natively compiled program that a release build of the game makes, and that its play command runs.</summary>
     public static string NativeProgram { get; } = Path.Combine(AppContext.BaseDirectory, "..", "..", "Zeltrix.Desktop",
@@ -51,9 +56,6 @@ sealed class GameProcess : IDisposable
     /// <summary>Whether a control with this name or text can be used.</summary>
     public bool Offers(string text) => Ask("ui")["controls"]!.AsArray().Any(control =>
         (bool)control!["enabled"]! && ((string?)control["name"] == text || (string?)control["text"] == text));
-
-    /// <summary>The natively compiled program, in place of the one that the runtime compiles as it runs.</summary>
-    public static GameProcess Native(string options, VirtualDisplay? display = null) => new(options, isNative: true, display, []);
 
     public JsonNode ReadJson(string fileName) => JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder, fileName)))!;
 

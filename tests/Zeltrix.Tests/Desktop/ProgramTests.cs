@@ -73,17 +73,19 @@ public sealed class ProgramTests
     }
 
     // Reflection finds the components, remote calls and tuning, and code cannot be made at run time: the native program must
-    // still spawn the ship, take a wave cheat through its remote call, draw, and save.
+    // still spawn the ship, take a wave cheat through its remote call, answer the debug server, draw, and save.
     [NativeWindowFact]
     public void The_natively_compiled_program_plays_a_game_and_saves_it()
     {
         using var display = new VirtualDisplay();
-        using var game = GameProcess.Native(Scripted, display);
+        using var game = new GameProcess(Scripted, display);
 
         string[] road = ["step 300", "cheat start1playergame", "step 400", "key j tap", "step 300", "cheat NextWave", "step 600"];
         Array.ForEach(road, command => game.Ask(command));
 
         Assert.Equal(("1", "PlayerController on Player"), (game["Match.Wave"], game["PlayerController.localPlayer"]));
+        // The runtime's own lists and vectors keep no metadata to reflect on here, yet a path reads them as anywhere else.
+        Assert.Equal(("1", "-4.65"), (game["PlayerController.Players.Count"], game["PlayerController.localPlayer.rb.Position.y"]));
         Assert.NotEmpty(game.Ask("find Block")["positions"]!.AsArray());
         Assert.Equal(0, (int)game.Ask("stats")["exceptions"]!);
         game.Ask("quit");

@@ -60,6 +60,6 @@ sealed class WindowFactAttribute : FactAttribute
 sealed class NativeWindowFactAttribute : FactAttribute
 {
     public NativeWindowFactAttribute() => Skip = !OperatingSystem.IsLinux() ? "Xvfb runs only on Linux."
-        : File.Exists(GameProcess.NativeProgram) ? null
+        : GameProcess.IsNativeBuilt ? null
         : "There is no natively compiled program: only a release build makes one.";
 }
