@@ -17,11 +17,7 @@ sealed class GameProcess : IDisposable
     public GameProcess(string options, VirtualDisplay? display = null, params (string Name, string Value)[] environment)
     {
         var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{DataFolder}\"";
-        // The tests' own list of libraries, since the program's copy here describes its release build for one platform.
-        var libraries = Path.Combine(AppContext.BaseDirectory, "Zeltrix.Tests.deps.json");
-        start = IsNativeBuilt
-            ? new ProcessStartInfo(NativeProgram, $"{dataDir} {options}")
-            : new ProcessStartInfo("dotnet", $"exec --depsfile \"{libraries}\" \"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {dataDir} {options}");
+        start = IsNativeBuilt ? new ProcessStartInfo(NativeProgram, $"{dataDir} {options}") : OnTheRuntime($"{dataDir} {options}");
         (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (true, true, true);
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
@@ -44,6 +40,13 @@ sealed class GameProcess : IDisposable
     /// <summary>The natively compiled program that a release build of the game makes, and that its play command runs.</summary>
     public static string NativeProgram { get; } = Path.Combine(AppContext.BaseDirectory, "..", "..", "Zeltrix.Desktop",
         $"release_{RuntimeInformation.RuntimeIdentifier}", OperatingSystem.IsWindows() ? "zeltrix.exe" : "zeltrix");
+
+    // With the tests' own list of libraries, since the program's copy here describes its release build for one platform.
+    static ProcessStartInfo OnTheRuntime(string arguments)
+    {
+        var libraries = Path.Combine(AppContext.BaseDirectory, "Zeltrix.Tests.deps.json");
+        return new("dotnet", $"exec --depsfile \"{libraries}\" \"{Path.Combine(AppContext.BaseDirectory, "zeltrix.dll")}\" {arguments}");
+    }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
 
