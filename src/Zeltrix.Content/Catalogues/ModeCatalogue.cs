@@ -20,11 +20,8 @@ static class ModeCatalogue
         Look(Icons.Sliders, Palette.Text, ModePictures.Custom),
     ];
 
-    public static void Prepare()
-    {
-        foreach (var look in Looks)
-            look.Picture.Texture.Prepare();
-    }
+    /// <summary>Makes the picture that the mode page opens on; the card makes the others as a step comes near them.</summary>
+    public static void Prepare() => Looks[0].Picture.Texture.Prepare();
 
     static ModeLook Look(Sprite icon, Color color, Action<SkiaSharp.SKCanvas> draw) =>
         new(Sketch.Paint(ModePictures.Height, color, draw), icon, color);

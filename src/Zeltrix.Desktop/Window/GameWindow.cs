@@ -26,6 +26,10 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        // The world is drawn with depth into a picture of its own; the window only shows finished pictures, so it needs none.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         Handle = SDL_CreateWindow("Zeltrix", size.Width, size.Height, fullscreen ? Flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)

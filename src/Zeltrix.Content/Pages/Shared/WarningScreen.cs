@@ -10,7 +10,8 @@ static class WarningScreen
         "Play in a well-lit room and take breaks. Stop at once if you feel dizzy or unwell. "
         + "Bloom and screen effects can be turned down in the settings.";
 
-    static Texture SkyPicture => Skies.All[0].Picture.Texture;
+    // The menu's, which the menu that follows goes on showing, so that the two screens hold one sky between them.
+    static Texture SkyPicture => MenuBackdrop.Sky.Picture.Texture;
 
     public static void Prepare()
     {

@@ -30,6 +30,7 @@ public sealed class ModeCard : Component
             value.Text = rule.StatusIn(rules);
 
         picture.Sprite = looks[index].Picture;
+        KeepNear(index);
         picture.StopTweens();
         Tween.Over(picture, SlideSeconds, progress =>
         {
@@ -37,5 +38,21 @@ public sealed class ModeCard : Component
             picture.Color = Color.White.WithAlpha(progress);
         });
         OnShown.Raise(index);
+    }
+
+    /// <summary>
+    /// Has the pictures a step away made ahead, so that a step never waits for one to be painted, and lets the others go: the menu
+    /// then holds three of them, however many modes there are.
+    /// </summary>
+    void KeepNear(int index)
+    {
+        foreach (var (i, look) in looks.Index())
+        {
+            var steps = Math.Abs(i - index);
+            if (Math.Min(steps, looks.Length - steps) <= 1)
+                look.Picture.Texture.Prepare();
+            else
+                look.Picture.Texture.LetGo();
+        }
     }
 }
