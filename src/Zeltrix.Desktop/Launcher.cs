@@ -38,6 +38,7 @@ static class Launcher
         front?.Connect();
 
         Stage.PreparesInBackground = !options.RemoteDebug;
+        RuntimeChores.CollectAfterLoads();
         GameContent.Install(options.Example);
 
         if (options.RemoteDebug)

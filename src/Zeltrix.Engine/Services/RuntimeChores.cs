@@ -10,11 +10,15 @@ public static class RuntimeChores
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     /// <summary>
-    /// Collects behind every loading screen from now on, and compiles the assemblies on a worker, unless they were compiled natively.
+    /// From now on, compacts the heap behind every loading screen, once the new scene's first frame has filled its pools, and gives what
+    /// that frees back to the system. Play makes no garbage, so without this the heap would keep the holes that loading left in it.
     /// </summary>
+    public static void CollectAfterLoads() =>
+        Stage.SceneLoaded.Add(static (_, _) => Stage.Build(() => new SceneObject("Collection").Add(new Collection())));
+
+    /// <summary>Compiles the assemblies on a worker, unless they were compiled natively.</summary>
     public static Task Start(params Assembly[] assemblies)
     {
-        Stage.SceneLoaded.Add(static (_, _) => GC.Collect());
         if (!RuntimeFeature.IsDynamicCodeCompiled)
             return Task.CompletedTask;
         return Task.Factory.StartNew(() => Array.ForEach(assemblies, Compile), TaskCreationOptions.LongRunning);
@@ -30,5 +34,17 @@ public static class RuntimeChores
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    sealed class Collection : Component
+    {
+        protected override void OnFirstFrame() => StartRoutine(CollectOnceSettled());
+
+        IEnumerator<Wait> CollectOnceSettled()
+        {
+            yield return Wait.Frame;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Object.Destroy();
+        }
     }
 }

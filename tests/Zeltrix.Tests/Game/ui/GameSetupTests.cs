@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class GameSetupTests
@@ -34,6 +36,21 @@ public sealed class GameSetupTests
             Assert.Equal(index, Rules.ActiveIndex);
             Assert.Contains(Rules.ActiveGameRules!.shortDescription, UIQuery.Texts());
         }
+    }
+
+    [Fact]
+    public void The_picker_keeps_the_pictures_of_the_shown_mode_and_its_neighbours_and_lets_the_others_go()
+    {
+        using var game = AtPicker("Solo");
+        Press(game, PadButton.RightShoulder);
+        List<Texture> released = [];
+        Graphics.Releaser = released.Add;
+
+        Press(game, PadButton.RightShoulder);
+
+        var looks = ModeCatalogue.Looks;
+        Assert.Equal(2, Rules.ActiveIndex);
+        Assert.Equal([0, 4, 5, 6], Enumerable.Range(0, looks.Length).Where(i => released.Contains(looks[i].Picture.Texture)));
     }
 
     [Fact]
