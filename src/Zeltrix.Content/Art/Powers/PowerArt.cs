@@ -61,7 +61,9 @@ static class PowerArt
     public static readonly Texture Filament =
         Texture.FromFunction(2, 16, at => Color.White.WithAlpha(MathF.Pow(MathF.Sin(at.Y * MathF.PI), 2)));
 
-    /// <summary>Ice that grows in from the edges of the screen and leaves the field clear.</summary>
+    /// <summary>
+    /// Ice that grows in from the edges of the screen and leaves the field clear. It is as large as the screen, so it keeps coverage alone.
+    /// </summary>
     public static readonly Texture Frost = Texture.FromDrawing(960, 540, canvas =>
     {
         const int Crystals = 150;
@@ -81,7 +83,7 @@ static class PowerArt
             var length = (12 + 60 * MathF.Abs(edge.X * edge.Y) + 30 * MathF.Abs(edge.X)) * (0.4f + Noise.Hash(crystal, 1, 2));
             Fern(canvas, pen, (edge + Vector2.One) * size / 2, angle + MathF.PI + Noise.Hash(crystal, 2, 2) - 0.5f, length);
         }
-    });
+    }, TextureFormat.Alpha);
 
     public static void Prepare() =>
         Texture.PrepareAll(PowerIcons.Sheet.Texture, Badge, Brackets, Reticle, Bubble, Crescent, Lightning, Shaft, Filament, Frost);

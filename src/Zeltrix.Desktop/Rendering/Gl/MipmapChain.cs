@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Zeltrix.Desktop;
 
@@ -7,17 +7,21 @@ namespace Zeltrix.Desktop;
 /// than by the driver, because a software renderer compiles a program for its first mipmap of each kind: a tenth of a second
 /// in the first frame.
 /// </summary>
+/// <remarks>
+/// The levels are made outside the collected heap and given back when the chain is disposed: a picture is uploaded once, so
+/// keeping them for the next, as a shared pool of arrays would, only holds on to memory.
+/// </remarks>
 /// <param name="channels">Bytes a pixel. Alpha is premultiplied, so every channel is averaged alike.</param>
-struct MipmapChain(int width, int height, int channels) : IDisposable
+unsafe struct MipmapChain(int width, int height, int channels) : IDisposable
 {
-    byte[]? above;
-    byte[]? below;
+    byte* above;
+    byte* below;
 
     public int Level { get; private set; }
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
 
-    public readonly ReadOnlySpan<byte> Pixels => above.AsSpan(0, Width * Height * channels);
+    public readonly ReadOnlySpan<byte> Pixels => new(above, Width * Height * channels);
 
     /// <summary>Halves the picture that <paramref name="first"/> holds, or else the last level.</summary>
     /// <returns>False once the last level was a single pixel.</returns>
@@ -27,24 +31,21 @@ struct MipmapChain(int width, int height, int channels) : IDisposable
             return false;
 
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
-        below ??= ArrayPool<byte>.Shared.Rent(width * height * channels);
-        Halve(Level == 0 ? first : Pixels, below);
-        (above, below) = (below, above);
+        if (below == null)
+            below = (byte*)NativeMemory.Alloc((nuint)(width * height * channels));
+        Halve(Level == 0 ? first : Pixels, new Span<byte>(below, width * height * channels));
+        var halved = below;
+        below = above;
+        above = halved;
         (Level, Width, Height) = (Level + 1, width, height);
         return true;
     }
 
     public void Dispose()
     {
-        GiveBack(ref above);
-        GiveBack(ref below);
-    }
-
-    static void GiveBack(ref byte[]? buffer)
-    {
-        if (buffer is not null)
-            ArrayPool<byte>.Shared.Return(buffer);
-        buffer = null;
+        NativeMemory.Free(above);
+        NativeMemory.Free(below);
+        above = below = null;
     }
 
     /// <summary>Writes the half-size picture into <paramref name="target"/>. An odd last row or column is left out.</summary>
