@@ -3,7 +3,9 @@ namespace Zeltrix.Engine;
 /// <summary>The distance fields of the glyphs drawn so far, packed in shelves into one picture with a byte a pixel.</summary>
 public sealed class GlyphAtlas
 {
-    public const int Size = 2048;
+    // Half as tall as it is wide: a game on a screen of 3840 by 2160 fills two thirds of it, menus, pages and play together.
+    public const int Width = 2048;
+    public const int Height = 1024;
 
     const float CoarsePixels = 40;
     const float FinePixels = 104;
@@ -20,7 +22,7 @@ public sealed class GlyphAtlas
     /// <summary>The one that the interface and the world both draw from.</summary>
     public static GlyphAtlas Shared { get; } = new();
 
-    public Texture Texture { get; } = new(Size, Size, TextureFormat.Alpha);
+    public Texture Texture { get; } = new(Width, Height, TextureFormat.Alpha);
 
     /// <summary>How often the atlas filled up and started afresh, which makes every cell given out before worthless.</summary>
     internal int Restarts { get; private set; }
@@ -41,17 +43,17 @@ public sealed class GlyphAtlas
         var first = area.Min + new Vector2(step / 2);
         using (var held = Texture.Hold())
             for (var row = 0; row < height; row++)
-                DistanceField.FillRow(glyph.Edges, first + new Vector2(0, row * step), step, held.Span.Slice((y + row) * Size + x, width));
+                DistanceField.FillRow(glyph.Edges, first + new Vector2(0, row * step), step, held.Span.Slice((y + row) * Width + x, width));
 
         Texture.MarkChanged(y, height);
-        return new Cell((new Vector2(x, y) - area.Min * pixelsPerUnit) / Size, pixelsPerUnit / Size);
+        return new Cell((new Vector2(x, y) - area.Min * pixelsPerUnit) / Extent, new Vector2(pixelsPerUnit) / Extent);
     }
 
     (int X, int Y) Reserve(int width, int height)
     {
-        if (shelfX + width > Size)
+        if (shelfX + width > Width)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (shelfY + height > Size)
+        if (shelfY + height > Height)
         {
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
             cells.Clear();
@@ -63,6 +65,8 @@ public sealed class GlyphAtlas
         return (shelfX - width, shelfY);
     }
 
+    static Vector2 Extent => new(Width, Height);
+
     /// <summary>Where a glyph lies: its point p has the texture coordinate Origin + p × Scale.</summary>
-    internal readonly record struct Cell(Vector2 Origin, float Scale);
+    internal readonly record struct Cell(Vector2 Origin, Vector2 Scale);
 }

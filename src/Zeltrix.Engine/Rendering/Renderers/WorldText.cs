@@ -46,7 +46,7 @@ public sealed class WorldText : Renderer
     {
         var (origin, scale) = GlyphAtlas.Shared.Find(glyph, SizeInPixels);
         var (min, max) = glyph.Bounds.Grown(GlyphMargin);
-        var region = new Vector4(origin, origin.X, origin.Y) + new Vector4(min.X, max.Y, max.X, min.Y) * scale;
+        var region = new Vector4(origin, origin.X, origin.Y) + new Vector4(min.X, max.Y, max.X, min.Y) * new Vector4(scale, scale.X, scale.Y);
         var world = new Matrix4x4(place * Style.Size) * Object.WorldMatrix;
         var edges = new Vector4(min, max.X, max.Y);
         list.AddRectangle(Material, GlyphAtlas.Shared.Texture, sortOrder, world, edges, region, color * Material.Tint);

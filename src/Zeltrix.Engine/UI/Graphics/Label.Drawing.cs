@@ -63,7 +63,7 @@ public sealed partial class Label
             var cell = list.Atlas.Find(letter.Glyph, pixels);
             quad.ToScreen = new Matrix3x2(1, 0, slant, 1, place.X, place.Y) * toScreen;
             quad.Area = letter.Glyph.Bounds.Grown(margin);
-            quad.Form = new Vector4(cell.Origin, cell.Scale, cell.Scale);
+            quad.Form = new Vector4(cell.Origin, cell.Scale.X, cell.Scale.Y);
             list.Add(quad, UIBrush.Glyph);
         }
     }
