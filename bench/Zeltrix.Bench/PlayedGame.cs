@@ -28,6 +28,8 @@ sealed class PlayedGame : IDisposable
         this.timeFrame = timeFrame;
         waits = timeFrame is null ? null : new ProcessorWait();
         Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() });
+        // As the program does, so that each load ends in the same collections.
+        RuntimeChores.CollectAfterLoads();
         GameContent.Install();
         GameContent.PrepareCode().Wait();
         while (!SceneNames.IsActive(SceneNames.Menu))

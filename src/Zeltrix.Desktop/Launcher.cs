@@ -10,6 +10,8 @@ static class Launcher
 {
     public static void Run(Options options)
     {
+        NativeHeap.Configure();
+
         // Opening the window takes a while, which workers put to use.
         var startingLog = Task.Run(CreateLogging);
         Graphics.DrawsFrames = !options.Headless;

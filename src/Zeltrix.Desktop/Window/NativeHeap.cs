@@ -6,14 +6,19 @@ namespace Zeltrix.Desktop;
 static partial class NativeHeap
 {
     const int MmapThreshold = -3;
+    const int ArenaMax = -8;
     const int LargeBlockBytes = 128 << 10;
 
+    // Two, so that the workers that paint pictures while the game loads seldom wait for each other.
+    const int Arenas = 2;
+
     /// <summary>
-    /// Puts every large block in a mapping of its own, which goes back to the system as soon as it is freed. Left to itself, glibc
-    /// raises that threshold each time such a block is freed, and the textures, targets and pictures made after it pile up in the heap,
-    /// which keeps its high-water mark.
+    /// Call before any thread starts. Every large block then gets a mapping of its own, which goes back to the system as soon as it is
+    /// freed: left to itself, glibc raises that threshold each time such a block is freed, and the textures, targets and pictures
+    /// made after it pile up in the heap, which keeps its high-water mark. And the threads share a couple of heaps, where glibc would
+    /// give each of the dozens that the driver, the runtime and the painters start one of its own, each keeping what was freed in it.
     /// </summary>
-    public static void GiveBackLargeBlocks()
+    public static void Configure()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -21,6 +26,7 @@ static partial class NativeHeap
         try
         {
             _ = SetOption(MmapThreshold, LargeBlockBytes);
+            _ = SetOption(ArenaMax, Arenas);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -10,11 +10,18 @@ public static class RuntimeChores
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     /// <summary>
-    /// From now on, compacts the heap behind every loading screen, once the new scene's first frame has filled its pools, and gives what
-    /// that frees back to the system. Play makes no garbage, so without this the heap would keep the holes that loading left in it.
+    /// From now on, compacts the heap behind every loading screen and gives what that frees back to the system: once a scene is built,
+    /// before it is first drawn, and again once its first frame has filled its pools. Play makes no garbage, so without this the heap
+    /// would keep the holes that loading left in it.
     /// </summary>
-    public static void CollectAfterLoads() =>
-        Stage.SceneLoaded.Add(static (_, _) => Stage.Build(() => new SceneObject("Collection").Add(new Collection())));
+    public static void CollectAfterLoads()
+    {
+        Stage.SceneLoaded.Add(static (_, _) =>
+        {
+            Compact();
+            Stage.Build(() => new SceneObject("Collection").Add(new Collection()));
+        });
+    }
 
     /// <summary>Compiles the assemblies on a worker, unless they were compiled natively.</summary>
     public static Task Start(params Assembly[] assemblies)
@@ -23,6 +30,8 @@ public static class RuntimeChores
             return Task.CompletedTask;
         return Task.Factory.StartNew(() => Array.ForEach(assemblies, Compile), TaskCreationOptions.LongRunning);
     }
+
+    static void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static void Compile(Assembly assembly)
     {
@@ -43,7 +52,7 @@ public static class RuntimeChores
         IEnumerator<Wait> CollectOnceSettled()
         {
             yield return Wait.Frame;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Compact();
             Object.Destroy();
         }
     }

@@ -16,6 +16,7 @@ static class WarningScreen
     public static void Prepare()
     {
         _ = Task.Run(() => SkyPicture.Prepare());
+        _ = Task.Run(() => MenuBackdrop.DarkHighlights.Prepare());
         _ = Task.Run(() => Icons.Warning.Texture.Prepare());
         _ = Task.Run(() => Array.ConvertAll(Enum.GetValues<FontWeight>(), Font.Of));
     }
@@ -24,7 +25,7 @@ static class WarningScreen
     {
         var root = new SceneObject("Background");
         root.Add(new Camera { background = Palette.Space });
-        root.Add(new Backdrop { Material = Material.Transparent(SkyPicture) });
+        root.Add(new Backdrop { Material = Material.Transparent(SkyPicture), overlay = MenuBackdrop.DarkHighlights });
         return root;
     }
 

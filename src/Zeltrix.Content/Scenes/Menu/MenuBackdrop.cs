@@ -18,11 +18,17 @@ public static class MenuBackdrop
         .Box(Vector3.Zero, new(0.3f, 0.3f, 0.96f)).Box(Vector3.Zero, new(0.3f, 0.96f, 0.3f)).Box(Vector3.Zero, new(0.96f, 0.3f, 0.3f))
         .Build();
 
+    /// <summary>
+    /// The sky's highlights, added at no strength: the menu shows the picture alone, but draws it as a game's sky is drawn, so that
+    /// the game finds the driver's programs for it already made.
+    /// </summary>
+    public static Texture DarkHighlights => Sky.Highlights.Texture;
+
     /// <summary>Builds it round a ship at the origin that flies along +z, and returns the sky and the streaming dust.</summary>
     public static (Backdrop Sky, SceneObject Dust) Build()
     {
         var root = new SceneObject("Backdrop");
-        var sky = root.Add(new Backdrop { Material = Material.Transparent(Sky.Picture.Texture), zoom = 1.08f });
+        var sky = root.Add(new Backdrop { Material = Material.Transparent(Sky.Picture.Texture), zoom = 1.08f, overlay = DarkHighlights });
         root.Add(new SkySway { backdrop = sky });
         AddBlocks(root.Child("Blocks"));
         return (sky, AddDust(root.Child("Star effects")));

@@ -66,7 +66,7 @@ sealed class CompositePass(Device device) : IDisposable
         var isRetro = effects != null && TapeEffectsOf(effects).Length() + TubeEffectsOf(effects).Length() > 0;
         features = If(world.Scene.Surface.Size != surface.Size, Features.Resampled)
             | If(world.Backdrop != null, Features.Backdrop)
-            | If(world.Backdrop is { Overlay: not null } sky && sky.OverlayColor != Color.Black, Features.Overlay)
+            | If(world.Backdrop is { Overlay: not null }, Features.Overlay)
             | If(world.Bloom != null, Features.Bloom)
             | If(effects?.Bloom is { Intensity: > 0, DirtTexture: not null, DirtIntensity: > 0 }, Features.Dirt)
             | If(isAdjusted || Graphics.ColorFilter != ColorFilter.Off, Features.Graded)

@@ -3,7 +3,7 @@ namespace Zeltrix.Tests;
 public sealed class RuntimeChoresTests : EngineTest
 {
     [Fact]
-    public void A_loaded_scene_is_compacted_once_its_first_frame_has_filled_it_and_the_collection_leaves_nothing_behind()
+    public void A_loaded_scene_is_compacted_once_built_and_again_once_its_first_frame_has_filled_it_leaving_nothing_behind()
     {
         RuntimeChores.CollectAfterLoads();
         Stage.Register(new Scene("pools", () => new SceneObject("Pool").Add(new Filler())));
@@ -11,12 +11,12 @@ public sealed class RuntimeChoresTests : EngineTest
         var before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
 
         Step();
-        Assert.Equal(before, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        var built = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         Step(2);
+        var filled = GC.GetGCMemoryInfo(GCKind.FullBlocking);
 
-        var last = GC.GetGCMemoryInfo(GCKind.FullBlocking);
-        Assert.True(last.Index > before, "No full collection followed the load.");
-        Assert.True(last.Compacted);
+        Assert.True(built.Index > before && built.Compacted, "The built scene was not compacted.");
+        Assert.True(filled.Index > built.Index && filled.Compacted, "The filled pools were not compacted.");
         Assert.Equal(["Pool"], Stage.Roots.Select(root => root.Name));
     }
 
