@@ -10,7 +10,7 @@ static class Launcher
 {
     public static void Run(Options options)
     {
-        NativeHeap.Configure();
+        NativeHeap.ShareHeaps();
 
         // Opening the window takes a while, which workers put to use.
         var startingLog = Task.Run(CreateLogging);

@@ -15,6 +15,7 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public GameWindow((int Width, int Height) size, bool fullscreen)
     {
+        NativeHeap.GiveBackLargeBlocks();
         SDL_SetAppMetadata("Zeltrix", App.Version, "zeltrix");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

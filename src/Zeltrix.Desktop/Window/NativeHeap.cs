@@ -13,20 +13,26 @@ static partial class NativeHeap
     const int Arenas = 2;
 
     /// <summary>
-    /// Call before any thread starts. Every large block then gets a mapping of its own, which goes back to the system as soon as it is
-    /// freed: left to itself, glibc raises that threshold each time such a block is freed, and the textures, targets and pictures
-    /// made after it pile up in the heap, which keeps its high-water mark. And the threads share a couple of heaps, where glibc would
-    /// give each of the dozens that the driver, the runtime and the painters start one of its own, each keeping what was freed in it.
+    /// Puts every large block in a mapping of its own, which goes back to the system as soon as it is freed. Left to itself, glibc
+    /// raises that threshold each time such a block is freed, and the textures, targets and pictures made after it pile up in the heap,
+    /// which keeps its high-water mark.
     /// </summary>
-    public static void Configure()
+    public static void GiveBackLargeBlocks() => Set(MmapThreshold, LargeBlockBytes);
+
+    /// <summary>
+    /// Has all threads share a couple of heaps. Left to itself, glibc gives each of the dozens that the driver, the runtime and the
+    /// painters start a heap of its own, and each keeps what was freed in it. Call it before any thread starts.
+    /// </summary>
+    public static void ShareHeaps() => Set(ArenaMax, Arenas);
+
+    static void Set(int option, int value)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            _ = SetOption(MmapThreshold, LargeBlockBytes);
-            _ = SetOption(ArenaMax, Arenas);
+            _ = SetOption(option, value);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
