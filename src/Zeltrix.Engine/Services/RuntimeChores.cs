@@ -10,15 +10,17 @@ public static class RuntimeChores
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     /// <summary>
-    /// From now on, compacts the heap behind every loading screen and gives what that frees back to the system: once a scene is built,
-    /// before it is first drawn, and again once its first frame has filled its pools. Play makes no garbage, so without this the heap
-    /// would keep the holes that loading left in it.
+    /// From now on, compacts the heap behind every loading screen and gives what that frees back to the system: once a scene that
+    /// replaces the others is built, before it is first drawn, and once the first frame of any scene has filled its pools. Play makes
+    /// no garbage, so without this the heap would keep the holes that loading left in it.
     /// </summary>
     public static void CollectAfterLoads()
     {
-        Stage.SceneLoaded.Add(static (_, _) =>
+        Stage.SceneLoaded.Add(static (_, mode) =>
         {
-            Compact();
+            // A scene added to others builds little, and its first frame is the one that counts.
+            if (mode == LoadMode.Single)
+                Compact();
             Stage.Build(() => new SceneObject("Collection").Add(new Collection()));
         });
     }
