@@ -18,11 +18,16 @@ sealed class CrowdedScene
     const float BoxSize = 0.6f;
     const float SlowestBullet = 45;
     const float FastestBullet = 450;
+    const float BulletRadius = 0.06f;
+    const float BulletLength = 0.6f;
 
     static readonly Color[] Colors = [Palette.Aqua, Palette.Blue, Palette.Purple, Palette.Pink];
     static readonly Texture Frame =
         Texture.FromFunction(32, 32, uv => FromMiddle(uv) is { X: < 0.7f, Y: < 0.7f } ? Color.Black : Color.White);
     static readonly Texture Glow = Texture.FromFunction(32, 32, uv => Color.White.WithAlpha(Maths.Clamp01(1 - FromMiddle(uv).Length())));
+
+    readonly List<Body> boxes = [];
+    readonly List<Body> bullets = [];
 
     public CrowdedScene()
     {
@@ -44,22 +49,26 @@ sealed class CrowdedScene
 
     public int Hits { get; private set; }
 
+    /// <summary>A plain counterpart of the game's collisions, for the same bodies.</summary>
+    public BareCollisions BareCollisions() =>
+        new(boxes, new(BoxSize), bullets, new(2 * BulletRadius, BulletLength));
+
     static Vector2 FromMiddle(Vector2 uv) => Vector2.Abs(uv * 2 - Vector2.One);
 
     static Vector3 AtHeight(float height) => new(Rng.Range(-HalfWidth, HalfWidth), height, 0);
 
     static Vector3 Anywhere() => AtHeight(Rng.Range(LowestBox, Top));
 
-    static SceneObject AddMover(SceneObject field, string name, int layer, float upwardSpeed)
+    static SceneObject AddMover(SceneObject field, string name, int layer, float upwardSpeed, List<Body> bodies)
     {
         var mover = new SceneObject(name, field) { Layer = layer, Position = Anywhere() };
-        mover.Add(new Body { Velocity = Vector3.UnitY * upwardSpeed });
+        bodies.Add(mover.Add(new Body { Velocity = Vector3.UnitY * upwardSpeed }));
         return mover;
     }
 
-    static void AddBox(SceneObject field)
+    void AddBox(SceneObject field)
     {
-        var box = AddMover(field, "Box", BoxLayer, -Rng.Range(3f, 6f));
+        var box = AddMover(field, "Box", BoxLayer, -Rng.Range(3f, 6f), boxes);
         box.Add(new Box());
         var neon = Material.Emissive(Rng.Pick(Colors), texture: Frame);
         box.LocalScale = new(BoxSize);
@@ -87,8 +96,8 @@ sealed class CrowdedScene
 
     void AddBullet(SceneObject field)
     {
-        var bullet = AddMover(field, "Bullet", BulletLayer, Rng.Range(SlowestBullet, FastestBullet));
-        bullet.Add(new CapsuleCollider { radius = 0.06f, height = 0.6f });
+        var bullet = AddMover(field, "Bullet", BulletLayer, Rng.Range(SlowestBullet, FastestBullet), bullets);
+        bullet.Add(new CapsuleCollider { radius = BulletRadius, height = BulletLength });
         bullet.Add(new SpriteRenderer { sprite = new(Glow), size = new(0.25f, 1), Material = Material.Additive() });
         bullet.Add(new Bullet(this));
     }

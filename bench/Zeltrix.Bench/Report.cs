@@ -26,7 +26,7 @@ sealed class Report(TextWriter output)
     public void Ratio(string label, Measurement ours, Measurement bare, double budget)
     {
         var ratio = ours.MedianMs / bare.MedianMs;
-        Row(label, $"{ours.MedianMs:0.00} ms to bare {bare.MedianMs:0.00} ms: {ratio:0.00}", ratio, budget);
+        Row(label, $"{ours.MedianMs:0.00#} ms to bare {bare.MedianMs:0.00#} ms: {ratio:0.00}", ratio, budget);
     }
 
     /// <summary>Allows less than a byte a run, which is a buffer that grew once and not garbage.</summary>
