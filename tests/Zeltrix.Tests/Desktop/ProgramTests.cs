@@ -93,6 +93,33 @@ public sealed class ProgramTests
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "Player.dat")));
     }
 
+    // A release build runs the native program, which keeps of the tag library only the three kinds of file that it opens by name.
+    [Fact]
+    public void The_program_names_the_players_own_tracks_from_their_tags_in_every_kind_of_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("zeltrix-program-").FullName;
+        var music = Directory.CreateDirectory(Path.Combine(folder, "music")).FullName;
+        foreach (var (name, title) in new[] { ("stereo-44k.mp3", "Tide"), ("stereo-96k.ogg", "Drift"), ("mono-22k.wav", "Ember") })
+        {
+            var path = Path.Combine(music, name);
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", "Tones", name), path);
+            using var file = TagLib.File.Create(path);
+            (file.Tag.Title, file.Tag.Performers) = (title, ["Nova"]);
+            file.Save();
+        }
+        File.WriteAllText(Path.Combine(folder, "Player.dat"), """{"displayName":"Pilot","askShowTutorial":false}""");
+        File.WriteAllText(Path.Combine(folder, "Settings.dat"), $$"""{"SoundtrackPlaylistMode":1,"soundtrackPath":"{{music}}"}""");
+        using var game = new GameProcess($"{Scripted} --headless --data-dir \"{folder}\"");
+
+        string[] road = ["step 300", "cheat start1playergame", "step 600"];
+        Array.ForEach(road, command => game.Ask(command));
+
+        string?[] names = [.. Enumerable.Range(0, 3).Select(i => game[$"SoundtrackManager.Instance.userClips[{i}].soundtrackName"])];
+        Assert.Equal(["Drift - Nova", "Ember - Nova", "Tide - Nova"], names.Order());
+        game.Ask("quit");
+        Directory.Delete(folder, recursive: true);
+    }
+
     [WindowFact]
     public void Too_old_an_OpenGL_is_refused()
     {
