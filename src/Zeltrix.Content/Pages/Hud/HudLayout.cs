@@ -80,7 +80,7 @@ sealed class HudLayout : UIComponent
 
         // The second player's panel takes the room that the notices have in a solo game.
         Fill(left, slots.Lives);
-        Fill(right, score, status, hints);
+        Fill(right, slots.Pause, score, status, hints);
         Fill(Match.IsSolo ? right : left, slots.Countdown, slots.Notifications);
         Fill(left, slots.ChallengeToasts);
     }
@@ -91,7 +91,7 @@ sealed class HudLayout : UIComponent
         PinAll(new(BandMargin), MathF.Max(fitting, SmallestScale));
         Fill(left, slots.Lives);
         // Under the score the hints would reach down into the field; the band below it has the room.
-        Fill(right, score);
+        Fill(right, slots.Pause, score);
         Fill(top, status, slots.Countdown);
         Fill(bottom, hints, slots.Notifications, slots.ChallengeToasts);
     }

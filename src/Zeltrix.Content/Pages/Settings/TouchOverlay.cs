@@ -18,7 +18,7 @@ static class TouchOverlay
 
         var thumb = controls.Area("Safe Area").Filling().With(new CanvasSafeArea()).Area("Buttons").At(Anchor.BottomRight, -130, 130);
         var shoot = Button(thumb, "Shoot", Icons.Target, 188, Vector2.Zero);
-        var pause = hud.OverField.IconButton("Pause", Icons.Pause, App.IsHandheld ? 84 : 48).At(Anchor.TopRight, -10, -10);
+        var pause = hud.Pause.IconButton("Pause", Icons.Pause, App.IsHandheld ? 84 : 48);
         pause.Navigation = Navigation.None;
         pause.Rect.Add(new CanvasGroup { Alpha = 0.6f });
 

@@ -25,6 +25,7 @@ static class HudSetup
             OverField = overField,
             Wave = wave,
             Speed = speed,
+            Pause = right.Row(0, Anchor.Right).Named("Pause"),
             Countdown = Slot(right, "Countdown"),
             Notifications = Slot(right, "Notifications"),
             Lives = Slot(left, "Lives"),

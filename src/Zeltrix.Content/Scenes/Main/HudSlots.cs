@@ -15,6 +15,9 @@ sealed class HudSlots
     /// <summary>The part of the screen that the field covers: for warnings, banners and the boss's health.</summary>
     public required UIRect OverField { get; init; }
 
+    /// <summary>Above the score, beside the field and never over it: for the pause button.</summary>
+    public required UIRect Pause { get; init; }
+
     public required UIRect Lives { get; init; }
     public required UIRect Notifications { get; init; }
     public required UIRect ChallengeToasts { get; init; }

@@ -93,6 +93,10 @@ public sealed class ScreenShapeTests
                 if (!screen.Holds(area))
                     faults.Add($"{where}: the panel {name} {area} leaves the screen");
             }
+
+            foreach (var control in answer["controls"]!.AsArray())
+                if ((string)control!["name"]! == "Pause" && Rectangle.Of(control["rect"]!) is var button && button.Overlaps(field))
+                    faults.Add($"{where}: the pause button {button} is over the field {field}");
         }
 
         foreach (var label in Stage.FindAll<Label>())
