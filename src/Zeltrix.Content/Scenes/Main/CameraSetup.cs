@@ -15,9 +15,6 @@ static class CameraSetup
     /// <summary>A column of the HUD at the scale at which its captions can still be read, and its margins, per unit of height.</summary>
     const float HudRoom = 0.3f;
 
-    /// <summary>How far past the walls the field's things still show: enough for a glow, short of the HUD beside them.</summary>
-    const float Overhang = 1;
-
     public static CameraRig Build()
     {
         var root = new SceneObject("Camera Rig");
@@ -26,7 +23,7 @@ static class CameraSetup
         var cam = shaker.Object.Add(new Camera
         {
             background = Palette.Space,
-            clipArea = new(-Field.HalfWidth - Overhang, float.NegativeInfinity, Field.HalfWidth + Overhang, float.PositiveInfinity),
+            clipArea = new(-Field.HalfWidth, float.NegativeInfinity, Field.HalfWidth, float.PositiveInfinity),
             clipFrom = SortOrder.Effects,
         });
 

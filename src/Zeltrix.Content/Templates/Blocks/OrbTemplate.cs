@@ -28,7 +28,9 @@ static class OrbTemplate
         Globe(root.Child("Globe"));
         Ring(root, Radius * 1.4f, Palette.Reward, new(70, 25, 120));
         Ring(root, Radius * 1.65f, Palette.Aqua, new(-30, 80, -90));
-        Text(root, new(0, -2.3f * Radius, 0), 0.55f, Palette.Reward).SetText("NEXT WAVE");
+        var label = Text(root, new(0, -2.3f * Radius, 0), 0.55f, Palette.Reward);
+        label.SetText("NEXT WAVE");
+        label.Object.Add(new KeepInsideWalls { text = label, wallDistance = Field.HalfWidth });
         return root.Add(new NextLevelOrb
         {
             col = root.Add(new CircleCollider { radius = Radius * 1.2f, Enabled = false }),

@@ -14,6 +14,9 @@ public sealed class WorldText : Renderer
     /// <summary>Its size is in world units.</summary>
     public TextStyle Style { get; init; } = new(1, FontWeight.Bold);
 
+    /// <summary>The width of its widest line, in world units.</summary>
+    public float Width => (layout.Width + (Style.Slanted ? Font.Slant * Font.CapHeight : 0)) * Style.Size;
+
     protected override float Radius => new Vector2(layout.Width, layout.Height).Length() * Style.Size / 2;
 
     public void SetText(ReadOnlySpan<char> text)

@@ -7,7 +7,7 @@ public sealed class CameraRigTests
     static CameraRig Rig => CameraRig.Instance!;
 
     [Fact]
-    public void The_field_s_things_are_cut_off_short_of_the_hud_and_the_sky_beside_it_is_not()
+    public void The_field_s_things_are_cut_off_at_its_walls_and_the_sky_beside_it_is_not()
     {
         using var game = GameRun.AtWave(1);
         game.Run(3);
@@ -16,8 +16,28 @@ public sealed class CameraRigTests
         float At(float x) => list.View.WorldToViewport(new(x, 0, 0)).X;
 
         Assert.InRange(list.ClipFrom, SortOrder.Field + 1, SortOrder.Effects);
-        Assert.InRange(list.ClipArea.X, At(-Field.HalfWidth - 1.5f), At(-Field.HalfWidth));
-        Assert.InRange(list.ClipArea.Z, At(Field.HalfWidth), At(Field.HalfWidth + 1.5f));
+        Assert.Equal(At(-Field.HalfWidth), list.ClipArea.X, 0.001f);
+        Assert.Equal(At(Field.HalfWidth), list.ClipArea.Z, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_orb_s_label_stays_whole_inside_the_walls_when_the_orb_patrols_the_outermost_column(int side)
+    {
+        using var game = GameRun.AtWave(0);
+        var orb = default(NextLevelOrb);
+        game.Until(() => (orb = Stage.FindAll<NextLevelOrb>().Find(found => found.IsRunning)) is not null);
+        var outermost = Playfield.Instance!.GetBlockSpawnAtColumn(side * (Playfield.Instance.BlockColumns / 2)) with { Y = 0 };
+        orb!.SetTargetPosition([outermost]);
+        game.Run(12);
+
+        var label = orb.Object.GetAllInChildren<WorldText>().Single(text => text.Object.LocalPosition.Y < 0);
+        var (middle, half) = (label.Object.Position.X, label.Width * label.Object.Scale.X / 2);
+        Assert.Equal(outermost.X, orb.Object.Position.X, 0.1f);
+        Assert.InRange(middle - half, -Field.HalfWidth, Field.HalfWidth);
+        Assert.InRange(middle + half, -Field.HalfWidth, Field.HalfWidth);
+        Assert.True(half > 1, $"the label is {2 * half} wide");
     }
 
     [Fact]
