@@ -7,13 +7,15 @@ static class ChallengePages
 
     const float ToastHeight = 96;
 
+    /// <summary>How far left of its place a hidden card waits: past the screen's edge even where a 21:9 screen sets the column in.</summary>
+    const float HiddenReach = 2.5f * HudSlots.Width;
+
     public static readonly Template<ChallengeProgressItem> Toast = new(parent =>
     {
-        // The clip lets the card come out of its column's edge, wherever the HUD has put that column.
-        var root = new UIRect("Challenge toast", parent).Sized(0, ToastHeight).With(new Clip());
+        var root = new UIRect("Challenge toast", parent).Sized(0, ToastHeight);
         var card = root.Plate(chamfer: 15).Filling().Rect;
         var face = Face(card, isToast: true);
-        return root.Add(new ChallengeProgressItem { container = card, face = face, closeXPos = -1.5f * HudSlots.Width });
+        return root.Add(new ChallengeProgressItem { container = card, face = face, closeXPos = -HiddenReach });
     });
 
     public static void BuildList(SceneObject root)

@@ -77,6 +77,36 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void Challenge_toasts_slide_in_whole_from_the_edge_of_the_screen(int width, int height)
+    {
+        using var game = GameRun.AtWave(1);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.Run(0.5f);
+        for (var step = 0; step < 5; step++)
+            ChallengeId.HazardsDestroyed.Step();
+        var title = Stage.FindAll<ChallengeProgressItem>().Single(toast => toast.IsRunning).face.challengeTitleText.Text;
+
+        List<Rectangle> seen = [];
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            foreach (var label in game.Ask("ui")["labels"]!.AsArray())
+                if ((string)label!["text"]! == title)
+                    seen.Add(Rectangle.Of(label["rect"]!));
+        }
+
+        Assert.NotEmpty(seen);
+        var whole = seen[^1];
+        Assert.All(seen, area => Assert.Equal(whole.Width, area.Width, 0.5f));
+        Assert.True(seen[0].X + seen[0].Width <= 1 || seen.Count == 100, $"the toast first shows at {seen[0]}, not from the edge");
+    }
+
     static void Survey(GameRun game, string where, List<string> faults)
     {
         var answer = game.Ask("ui");
