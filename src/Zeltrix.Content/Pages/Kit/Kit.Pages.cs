@@ -6,6 +6,14 @@ public static partial class Kit
     /// <summary>The room between a page's content and the sides of the screen.</summary>
     public const float Margin = 108;
 
+    /// <summary>How high the foot's buttons stand, and the room that the body leaves them.</summary>
+    const float FootHeight = 44;
+    const float FootRoom = 140;
+
+    /// <summary>The height of a line of keys, and of a key's outline in it.</summary>
+    const float KeysLine = 60;
+    const float KeysHeight = 38;
+
     /// <summary>Beyond this width a page stays in the middle instead of spreading.</summary>
     const float WidestPage = 2200;
 
@@ -43,15 +51,34 @@ public static partial class Kit
         var frame = root.Frame();
         var heading = frame.Headline(title).At(Anchor.TopLeft, Margin, -56);
         frame.Underline().At(Anchor.TopLeft, Margin, -146);
-        var body = frame.Area("Body").Filling(new(Margin, 190, Margin, 140));
+        var body = frame.Area("Body").Filling(new(Margin, 190, Margin, FootRoom));
 
         var foot = frame.Row(36).Sized(-2 * Margin, ButtonHeight);
         (foot.AnchorMin, foot.AnchorMax, foot.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
-        foot.AnchoredPosition = new(0, 44);
+        foot.AnchoredPosition = new(0, FootHeight);
         var back = foot.Button("Back", Icons.Back, Sounds.Back);
         foot.KeyHints(hints);
         foot.Spacer();
         return new(heading, body, foot, back);
+    }
+
+    /// <summary>
+    /// Where the foot is too narrow for its buttons and its keys, as on a tall screen, puts the keys on a line of their own under the
+    /// buttons, and raises the foot and the bottom of the body to make room for it.
+    /// </summary>
+    public static void KeysOnTheirOwnLine(this Sheet sheet, bool apart)
+    {
+        var keys = sheet.Foot.Children.OfType<UIRect>().Single(child => child.Name == "Keys");
+        keys.IgnoresLayout = apart;
+        if (apart)
+        {
+            (keys.AnchorMin, keys.AnchorMax, keys.Pivot) = (Anchor.BottomLeft, Anchor.BottomLeft, Anchor.TopLeft);
+            keys.AnchoredPosition = new(0, -(KeysLine - KeysHeight) / 2);
+        }
+
+        var lift = apart ? KeysLine : 0;
+        sheet.Foot.AnchoredPosition = new(0, FootHeight + lift);
+        sheet.Body.Filling(new(Margin, 190, Margin, FootRoom + lift));
     }
 
     /// <summary>A panel in the middle of a darkened screen, for a question or a short task.</summary>

@@ -26,7 +26,7 @@ static class AchievementsPage
         var unlocked = card.Emblem(Icons.Trophy, Palette.Reward, 78);
         var lines = card.Column(8).Flexible();
         var top = lines.Row(16);
-        var title = top.Line(size: 29).Flexible();
+        var title = top.Line(size: 29).WhenTooLong(TextOverflow.Shrink).Flexible();
         var date = top.Caption(size: 18).Tinted(Palette.Reward);
         var description = lines.Line(size: 21).Tinted(Palette.QuietText).Wrapping();
 

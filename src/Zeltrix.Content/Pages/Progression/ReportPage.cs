@@ -57,6 +57,7 @@ static class ReportPage
             columns.Get<StackLayout>()!.Axis = isPortrait ? Axis.Vertical : Axis.Horizontal;
             columns.MaxSize = columns.MaxSize with { Y = isPortrait ? float.PositiveInfinity : 750 };
             side.Size = new(isPortrait ? 0 : 620, 0);
+            sheet.KeysOnTheirOwnLine(isPortrait);
         });
         var counters = Groups.SelectMany(group => Group(list.Content, group.Title, group.Icon, group.Color, group.Counters)).ToList();
 

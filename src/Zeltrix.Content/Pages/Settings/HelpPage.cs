@@ -11,7 +11,6 @@ static class HelpPage
         var page = Kit.Page("Help", CanvasOrder.SubPage);
         page.Root.Scrim(0.96f);
         var sheet = page.Root.Sheet("Help");
-        var keys = sheet.Foot.Children[1];
 
         var content = sheet.Body.Area("Slide").Filling();
         var frame = content.Plate().Rect.Sized(PictureWidth, PictureWidth * HelpPictures.Height / Sketch.Width);
@@ -29,7 +28,7 @@ static class HelpPage
             frame.At(isPortrait ? Anchor.Top : Anchor.Left, y: isPortrait ? -120 : 20);
             words.At(isPortrait ? Anchor.Top : Anchor.Right, y: isPortrait ? -frame.Size.Y - 180 : 20);
             description.Sized(isPortrait ? PictureWidth : WordsWidth, 0);
-            keys.Active = !isPortrait;
+            sheet.KeysOnTheirOwnLine(isPortrait);
         });
 
         page.Root.Add(new HelpUI

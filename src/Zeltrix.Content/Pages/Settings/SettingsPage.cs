@@ -17,7 +17,6 @@ static class SettingsPage
         sheet.Title.Shimmering();
         var defaults = sheet.Foot.Button("Defaults", Icons.Restart);
         defaults.Rect.SiblingIndex = 1;
-        var keys = sheet.Foot.Children[2];
 
         var column = sheet.Body.Column(8);
         var tabs = column.Row(12);
@@ -34,7 +33,7 @@ static class SettingsPage
             (column.AnchorMax, column.Pivot, column.Size) = (Anchor.TopLeft, Anchor.Left, column.Size with { X = ColumnWidth });
             hint.Sized(isPortrait ? ColumnWidth : HintWidth, 0);
             hint.At(isPortrait ? Anchor.BottomLeft : Anchor.TopRight, y: isPortrait ? 0 : 134);
-            keys.Active = !isPortrait;
+            sheet.KeysOnTheirOwnLine(isPortrait);
         });
 
         page.Root.Add(new SettingsMenuUI

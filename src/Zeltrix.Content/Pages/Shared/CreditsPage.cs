@@ -19,7 +19,13 @@ static class CreditsPage
         page.Root.Scrim();
         var sheet = page.Root.Sheet("Credits");
         var columns = sheet.Body.Columns().Filling();
-        columns.MaxSize = columns.MaxSize with { Y = 860 };
+
+        // A tall window has the makers over the libraries, each as wide as the screen.
+        columns.WhenTurned(isPortrait =>
+        {
+            columns.Get<StackLayout>()!.Axis = isPortrait ? Axis.Vertical : Axis.Horizontal;
+            columns.MaxSize = columns.MaxSize with { Y = isPortrait ? float.PositiveInfinity : 860 };
+        });
 
         var makers = columns.Panel(padding: 52, spacing: Kit.Gap, Anchor.Center).Flexible();
         var ship = makers.Emblem(Icons.Ship, Palette.Aqua, 148);

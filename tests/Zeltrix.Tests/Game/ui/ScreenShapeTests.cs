@@ -68,6 +68,9 @@ public sealed class ScreenShapeTests
         game.Until(() => CarnageReportPage.Instance is { AcceptsInput: true }, seconds: 90);
         game.Run(0.5f);
         Survey(game, "the report of a solo game", faults);
+        var screen = new Rectangle(0, 0, Screen.Width, Screen.Height);
+        if (!game.Ask("ui")["controls"]!.AsArray().Any(control => (string)control!["name"]! == "Restart" && screen.Holds(Rectangle.Of(control["rect"]!))))
+            faults.Add("the report of a solo game: no Restart on screen");
 
         game.EnterGame(players: 2).Launch();
         game.Tap(PadButton.South);
@@ -130,8 +133,8 @@ public sealed class ScreenShapeTests
         }
 
         foreach (var label in Stage.FindAll<Label>())
-            if (label.Text == LongestName && label.Rect.IsShown && label.IsCut)
-                faults.Add($"{where}: the name is cut short at {label.Object.Name}");
+            if (label.Rect.IsShown && label.IsCut)
+                faults.Add($"{where}: \"{label.Text}\" is cut short at {label.Object.Path}");
 
         foreach (var label in answer["labels"]!.AsArray())
         {
