@@ -5,7 +5,12 @@ static class MenuSetup
 {
     const float Pitch = 44;
     const float Distance = 9.2f;
-    const float CustomizeDistance = 8.2f;
+
+    /// <summary>
+    /// How much farther than the orbit the customisation view stands, on the orbit's own line of sight: the camera keeps the orbit's
+    /// pitch there, so any other line would move the ship on the screen, towards the bottom edge if it looked down more steeply.
+    /// </summary>
+    const float CustomizeReach = 1.1f;
 
     /// <summary>The orbit begins behind the ship, with its nose towards the upper right.</summary>
     static readonly Vector3 FirstTurn = new(0, -34, 0);
@@ -56,7 +61,7 @@ static class MenuSetup
         var last = root.Child("Effects Camera").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = effects });
         last.Object.Add(new AdditionalCameraDataConfig { additionalCameraDatas = [cam, last], mainProfile = effects });
 
-        return rig.Add(new MainMenuCamera
+        var camera = rig.Add(new MainMenuCamera
         {
             rig = rig,
             shake = shaker,
@@ -69,8 +74,9 @@ static class MenuSetup
 
             // Degrees a second: at one, a second of holding a key turns the ship by a single degree.
             manualSensitivity = 120,
-            customizeCamOffset = Behind(CustomizeDistance),
         });
+        camera.customizeCamOffset = camera.mainCamStartLocalPos * CustomizeReach;
+        return camera;
     }
 
     /// <summary>Darkens the side of the screen on which the pages stand, so that nothing drifting past upsets their text.</summary>

@@ -3,10 +3,14 @@ namespace Zeltrix.Content;
 /// <summary>The player's ship as the menu shows it: nose along +z, riding a slow swell.</summary>
 static class PreviewShip
 {
+    /// <summary>Small enough that the ship stands whole beside the menus, its engines and their exhaust too, at every shape of window.</summary>
+    const float Scale = 0.5f;
+
     public static void Build(SceneObject showroom)
     {
         var ship = showroom.Child("Preview Ship");
         var swell = ship.Child("Swell");
+        swell.LocalScale = new(Scale);
         swell.Add(new Swell());
         var mount = swell.Child("Mount");
         mount.LocalEuler = new(90, 0, 0);
@@ -39,7 +43,7 @@ static class PreviewShip
     {
         protected override void OnUpdate()
         {
-            Object.LocalPosition = new(0, 0.05f * MathF.Sin(Clock.Time * 1.1f), 0);
+            Object.LocalPosition = new(0, 0.05f * Scale * MathF.Sin(Clock.Time * 1.1f), 0);
             Object.LocalEuler = new(1.5f * MathF.Sin(Clock.Time * 0.8f), 0, 4 * MathF.Sin(Clock.Time * 0.55f));
         }
     }
