@@ -9,6 +9,9 @@ public sealed class ScreenShapeTests
     const string LongestName = "WWWWWWWWWWWWWWWW";
     const string Veteran = $$"""{"displayName":"{{LongestName}}","xp":9000000,"askShowTutorial":false}""";
 
+    /// <summary>The shapes of screen that players have: 16:9 at two sizes, 21:9, 4:3 and a phone held upright.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 2560, 1080 }, { 1024, 768 }, { 720, 1280 } };
+
     static readonly string[][] MenuRoutes =
     [
         ["Play"], ["Play", "Solo"], ["Play", "Solo", "Confirm"], ["Play", "Local Co-op"], ["Play", "Challenges"],
@@ -19,11 +22,7 @@ public sealed class ScreenShapeTests
     ];
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
-    [InlineData(1024, 768)]
-    [InlineData(720, 1280)]
+    [MemberData(nameof(Shapes))]
     public void Pages_and_games_keep_the_HUD_off_the_field_and_every_text_readable_and_on_screen(int width, int height)
     {
         using var game = new GameRun(development: true, files: [("Player.dat", Veteran), ("carnage-report.json", $$"""{"gameMode":"Arcade","playerTwoName":"{{LongestName}}"}""")]);
@@ -81,11 +80,7 @@ public sealed class ScreenShapeTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
-    [InlineData(1024, 768)]
-    [InlineData(720, 1280)]
+    [MemberData(nameof(Shapes))]
     public void Challenge_toasts_slide_in_whole_from_the_edge_of_the_screen(int width, int height)
     {
         using var game = GameRun.AtWave(1);
