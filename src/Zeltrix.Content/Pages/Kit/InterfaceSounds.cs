@@ -6,6 +6,7 @@ sealed class InterfaceSounds : Component
     public required AudioSource source;
 
     Canvas? focusedCanvas;
+    int lastPressFrame = -1;
 
     static InterfaceSounds Instance => field = field.OrNull() ?? Create();
 
@@ -14,14 +15,20 @@ sealed class InterfaceSounds : Component
 
     public static void Play(AudioClip? clip)
     {
-        if (clip != null)
-            Instance.source.PlayOneShot(clip);
+        if (clip == null)
+            return;
+
+        Instance.source.PlayOneShot(clip);
+        Instance.lastPressFrame = Clock.Frame;
     }
 
-    /// <summary>Ticks only for a move within a page: a page that opens has a sound of its own.</summary>
+    /// <summary>
+    /// Ticks only for a move within a page: a page that opens has a sound of its own, and so does a press that moves the focus, such
+    /// as a tab that selects the first row of its list.
+    /// </summary>
     public static void FocusMovedTo(Control control)
     {
-        if (control.Rect.Canvas == Instance.focusedCanvas && control.IsInteractable)
+        if (control.Rect.Canvas == Instance.focusedCanvas && control.IsInteractable && Instance.lastPressFrame != Clock.Frame)
             Play(Sounds.Focus);
         Instance.focusedCanvas = control.Rect.Canvas;
     }

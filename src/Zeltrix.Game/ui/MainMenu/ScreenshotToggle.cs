@@ -31,7 +31,10 @@ public sealed class ScreenshotToggle : Component
     protected override void OnUpdate()
     {
         if (!toggle.Value && BackKey.TakePress())
+        {
+            UIPage.OnWentBack.Raise();
             toggle.Value = true;
+        }
     }
 
     void ToggleValueChanged(bool showsMenu)

@@ -35,7 +35,10 @@ public sealed partial class PauseUI : UIPage
     public void OnPauseKey()
     {
         if (SettingsMenuUI.Instance is { IsOpen: true } settings && !MessageManager.MessageVisible)
+        {
+            UIPage.OnWentBack.Raise();
             settings.OnBackButtonClicked();
+        }
         else
             TogglePause();
     }

@@ -107,8 +107,20 @@ public sealed partial class SettingsMenuUI : UIPage
         if (UIFocus.Current is null)
             SelectFirstControl();
         if (Input.Pressed(Key.Q) || Input.Pressed(PadButton.LeftShoulder))
-            PreviousScrollView();
+            StepCategoryByKey(-1);
         else if (Input.Pressed(Key.E) || Input.Pressed(PadButton.RightShoulder))
+            StepCategoryByKey(1);
+    }
+
+    /// <summary>A key that changes the category sounds as a press of that category's tab does.</summary>
+    void StepCategoryByKey(int step)
+    {
+        var next = Math.Clamp(activeScrollView + step, 0, categories.Length - 1);
+        if (next != activeScrollView)
+            categories[next].Button.OnSubmit.Raise();
+        if (step < 0)
+            PreviousScrollView();
+        else
             NextScrollView();
     }
 

@@ -81,6 +81,48 @@ public sealed class MainMenuTests
         Assert.Contains(Stage.FindAll<AudioSource>(), source => source.IsPlayingOneShot(Sounds.Back));
     }
 
+    [Theory]
+    [InlineData("settings from the pause menu", "Back")]
+    [InlineData("the view with the menu hidden", "Back")]
+    [InlineData("the next settings category", "Tab")]
+    [InlineData("the previous settings category", "Tab")]
+    public void Keys_that_leave_a_view_or_change_a_category_sound_as_its_button_does(string where, string sound)
+    {
+        using var game = where.Contains("pause") ? GameRun.AtWave(1) : GameRun.InMenu();
+        var key = Key.Escape;
+        if (where.Contains("pause"))
+        {
+            game.Tap(Key.Escape);
+            game.UntilOpen<PauseUI>().Run(0.5f);
+            game.Click("Settings");
+            game.UntilOpen<SettingsMenuUI>().Run(0.5f);
+        }
+        else if (where.Contains("hidden"))
+        {
+            game.Click("Hide menu");
+            game.Run(0.5f);
+        }
+        else
+        {
+            game.ClickThrough("Settings");
+            game.UntilOpen<SettingsMenuUI>().Run(0.5f);
+            key = Key.E;
+            if (where.Contains("previous"))
+            {
+                game.Tap(Key.E);
+                game.Run(1);
+                key = Key.Q;
+            }
+        }
+
+        game.Tap(key);
+        game.Step(2);
+
+        var clip = sound == "Back" ? Sounds.Back : Sounds.Tab;
+        Assert.Contains(Stage.FindAll<AudioSource>(), source => source.IsPlayingOneShot(clip));
+        Assert.DoesNotContain(Stage.FindAll<AudioSource>(), source => source.IsPlayingOneShot(Sounds.Focus));
+    }
+
     [Fact]
     public void Mashing_keys_always_leaves_one_page_with_the_focus()
     {
