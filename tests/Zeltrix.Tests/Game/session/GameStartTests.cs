@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class GameStartTests
@@ -37,6 +39,17 @@ public sealed class GameStartTests
 
         game.Tap(PadButton.Start);
         game.Until(() => !SettingsMenuUI.Instance.IsOpen && PauseUI.Instance!.IsOpen);
+    }
+
+    [Fact]
+    public void A_solo_ship_starts_in_the_middle_and_takes_the_hosts_point_at_the_first_wave()
+    {
+        using var game = GameRun.AtWave(0);
+        var ship = PlayerController.localPlayer!;
+        Assert.Equal(0, ship.rb.Position.X, 0.01f);
+
+        game.SkipToWave(1);
+        Assert.Equal(-Field.StartSpread, ship.rb.Position.X, 0.01f);
     }
 
     [Fact]
