@@ -110,16 +110,20 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_newcomers_hints_show_once_and_name_their_own_keys()
+    public void Without_any_room_a_newcomers_hints_show_once_name_their_own_keys_and_go()
     {
-        using var game = GameRun.AtWave(0);
+        using var game = new GameRun(development: true).EnterGame();
+        Network.OfflineMode = false;
         SaveManager.Player.askShowTutorial = true;
         GameActions.Shared.Player.ChargeShot.FirstBindings("Keyboard").First().OverridePath = "<Keyboard>/k";
 
-        game.SkipToWave(1).Run(6);
+        WaveManager.OnWaveStarted.Raise(1);
+        game.Run(6);
         Assert.Subset(UIQuery.Texts().ToHashSet(), new HashSet<string> { "Hold to charge", "K", "Space" });
         game.Tap(PadButton.DpadUp);
         Assert.Contains("RT", UIQuery.Texts());
+        game.Run(20);
+        Assert.DoesNotContain("Hold to charge", UIQuery.Texts());
 
         game.Relaunch();
         Assert.False(SaveManager.Player.askShowTutorial);
