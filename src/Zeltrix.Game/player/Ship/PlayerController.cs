@@ -117,7 +117,9 @@ public sealed partial class PlayerController : NetworkComponent
     // first wave from the host's and the guest's points, even with one ship.
     void LineUpWithOtherPeer()
     {
-        SetAbilityID(SaveManager.Player.abilityId);
+        // Two players at one machine have each picked theirs at the chooser, which the saved choice must not undo.
+        if (!Match.IsLocalCoop)
+            SetAbilityID(SaveManager.Player.abilityId);
         if (Network.IsMasterClient)
             View.Send(nameof(RpcSetActiveGameRules), To.All, Math.Max(GameRulesList.Instance!.ActiveIndex, 0));
         MoveTo(IsHostShip ? GameController.Instance?.hostPosition : GameController.Instance?.clientPosition);
