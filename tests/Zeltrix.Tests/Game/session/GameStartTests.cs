@@ -13,7 +13,7 @@ public sealed class GameStartTests
         game.Run(2);
 
         game.Tap(Key.Escape);
-        game.Run(1);
+        game.Run(PauseUI.Instance!.pauseRate);
         game.Tap(Key.J);
         Assert.True(Match.IsPaused);
         game.Tap(Key.Escape);
