@@ -137,5 +137,4 @@ public sealed partial class StatsManager
         HazardsDestroyed++;
         ChallengeId.HazardsDestroyed.Step();
     }
-
 }
