@@ -33,7 +33,4 @@ public sealed class CarnageReport
     public int numGoodAccuracy;
     public string status = "";
     public float averageLifetime;
-
-    /// <summary>The blocks that the players' shots destroyed themselves; the accuracy counts only these.</summary>
-    public int blocksShot;
 }

@@ -10,6 +10,13 @@ public sealed partial class GameRun
 
     public void Tap(Key key) => Tap(Input.Keyboard[key]);
 
+    /// <summary>Lets the pause's two seconds pass, within which neither a key nor a button ends it.</summary>
+    public GameRun WaitOutPauseToggle()
+    {
+        Run(PauseUI.Instance!.pauseRate);
+        return this;
+    }
+
     public void Tap(PadButton button) => Tap(Pad[button]);
 
     /// <summary>Presses for one frame and releases in the next.</summary>

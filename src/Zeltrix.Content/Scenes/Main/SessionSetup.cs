@@ -51,7 +51,6 @@ static class SessionSetup
         image = root.Add(new Backdrop { Material = Material.Unlit(), laneHalfWidth = Field.HalfWidth, laneDimming = 0.6f }),
         builtInBackgrounds = [.. Skies.All.Select(AsBackground)],
         defaultReflection = new Lighting().Reflection,
-        highContrastStrength = 0.6f,
     });
 
     static Background AsBackground(Sky sky) => new(sky.Picture.Texture, sky.Reflection, sky.Highlights.Texture, SkyGain);

@@ -30,7 +30,6 @@ static class ShipTemplate
 
     static PlayerController Tuned() => new()
     {
-        moveSpeed = 3.7f,
         xBounds = new(-Field.Reach, Field.Reach),
         yBounds = new(Field.Bottom, Field.Top),
         rollSmoothing = 14,

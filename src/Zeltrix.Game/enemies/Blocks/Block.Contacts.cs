@@ -62,7 +62,6 @@ public sealed partial class Block
             return;
         }
 
-        StatsManager.Instance?.IncreaseBlocksShot();
         Shatter(shooter: bullet.ShotPlayer);
     }
 

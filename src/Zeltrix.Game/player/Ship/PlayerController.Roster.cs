@@ -78,12 +78,20 @@ public sealed partial class PlayerController
         SetAbilityID(SaveManager.Player.abilityId);
     }
 
+    /// <summary>The master client's own ship online; at one machine, the first ship, so that two local players start apart.</summary>
+    bool IsHostShip => Network.IsOnline ? Network.IsMasterClient : this == localPlayer;
+
     void MoveToStartPoint()
     {
-        if (GameController.Instance is not { } game)
+        if (GameController.Instance is { } game)
+            MoveTo(Match.IsSolo ? game.singlePosition : IsHostShip ? game.hostPosition : game.clientPosition);
+    }
+
+    void MoveTo(SceneObject? point)
+    {
+        if (point is null)
             return;
-        var isHost = Network.IsOnline ? Network.IsMasterClient : this == localPlayer;
-        rb.Position = (Match.IsSolo ? game.singlePosition : isHost ? game.hostPosition : game.clientPosition).Position;
+        rb.Position = point.Position;
         ResetVelocity();
         VisualEffects.Instance?.PlayerRespawnEffect.Play(rb.Position);
     }

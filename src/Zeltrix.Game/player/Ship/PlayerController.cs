@@ -106,20 +106,23 @@ public sealed partial class PlayerController : NetworkComponent
     {
         GameController.Instance?.DisallowPlayerJoining();
         MenuController.uploadToLeaderboard = false;
-        if (Network.IsOnline)
+        if (Network.IsConnected)
             LineUpWithOtherPeer();
         PlayerUI?.AbilityUI.SetAbilityUI(CurrentAbility);
         playerInfoDisplay.SendProfile();
         View.Send(nameof(SetActivePerks), To.All, SaveManager.Player.activePerks);
     }
 
-    // The other peer may have joined after this ship first announced its choices.
+    // The other peer may have joined after this ship first announced its choices. Every room, the offline one too, starts its
+    // first wave from the host's and the guest's points, even with one ship.
     void LineUpWithOtherPeer()
     {
-        SetAbilityID(SaveManager.Player.abilityId);
+        // Two players at one machine have each picked theirs at the chooser, which the saved choice must not undo.
+        if (!Match.IsLocalCoop)
+            SetAbilityID(SaveManager.Player.abilityId);
         if (Network.IsMasterClient)
             View.Send(nameof(RpcSetActiveGameRules), To.All, Math.Max(GameRulesList.Instance!.ActiveIndex, 0));
-        MoveToStartPoint();
+        MoveTo(IsHostShip ? GameController.Instance?.hostPosition : GameController.Instance?.clientPosition);
     }
 
     [Rpc]

@@ -93,8 +93,12 @@ public sealed partial class BackgroundController
         loadedBackgrounds.Clear();
         upcomingImageId = null;
         FadeTo(Color.Black, fadeOutTime);
-        if (Mode is BackgroundMode.BuiltIn or BackgroundMode.Both)
+        if (Mode == BackgroundMode.BuiltIn)
             loadedBackgrounds.AddRange(builtInBackgrounds);
+
+        // Among the player's own pictures the built-in ones are plain pictures too, which light the ships as those do.
+        if (Mode == BackgroundMode.Both)
+            loadedBackgrounds.AddRange(builtInBackgrounds.Select(sky => sky with { Reflection = defaultReflection, Highlights = null }));
         if (Mode is BackgroundMode.User or BackgroundMode.Both)
             reading = StartRoutine(ReadUserFolder(loadedFrom.Folder));
         if (HasPictures)

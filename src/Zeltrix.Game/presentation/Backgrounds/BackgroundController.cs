@@ -16,7 +16,6 @@ public sealed partial class BackgroundController : NetworkComponent
 
     public float highContrastPulseTime = 0.5f;
     public float highContrastDelay = 1;
-    public float highContrastStrength = 1;
 
     Curve? pulse;
     bool isChanging;
@@ -65,9 +64,9 @@ public sealed partial class BackgroundController : NetworkComponent
         if (!Match.IsPaused && Clock.Scale > 0 && !Match.IsOver && PlayerController.localPlayer is { } ship)
             image.shift = ship.Object.Position.XY() * parallaxAmount / CanvasHeight;
 
-        // Scaled by the picture's colour, so that the highlights fade with the picture and obey its brightness setting.
-        var isPulsing = Mode == BackgroundMode.BuiltIn && !Network.IsOnline && !Match.IsPaused;
-        image.overlayColor = isPulsing ? image.Material.Color * (Pulse() * highContrastStrength) : Color.Black;
+        // A game is always in a room, the offline one at least, so the highlights pulse only where no room is to be had.
+        var isPulsing = Mode == BackgroundMode.BuiltIn && !Network.IsConnected && !Match.IsPaused;
+        image.overlayColor = isPulsing ? Color.White * Pulse() : Color.Black;
     }
 
     float Pulse()

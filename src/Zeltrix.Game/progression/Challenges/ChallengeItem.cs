@@ -17,8 +17,8 @@ public sealed class ChallengeItem : Component
     {
         challengeTitleText.Text = challenge.ChallengeName;
         challengeDescriptionText?.Text = challenge.ChallengeDescription;
-        progressText.Format($"{progress:n0} / {challenge.MaxProgress:n0}");
-        rewardText.Text = XPFormat.Text(challenge.XPRewardPoints);
+        progressText.Format($"{progress} / {challenge.MaxProgress}");
+        rewardText.Text = $"{challenge.XPRewardPoints} XP";
         background.Sprite = challenge.Background;
         (progressSlider.Max, progressSlider.Value) = (challenge.MaxProgress, progress);
         ShowCompleted(progress >= challenge.MaxProgress);

@@ -43,7 +43,7 @@ public sealed partial class PlayerProgressionUI : UIPage
     public void ShowGift(int xp)
     {
         Open(xp, isCredited: false);
-        SetXPRewardedText(XPFormat.Number(xpShown));
+        SetXPRewardedText($"{xpShown}");
     }
 
     public void SetXPRewardedText(string newXP) => rewardedXPText.Text = newXP;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zeltrix.ProgressionSystem;
 
-/// <summary>XP as the game writes it everywhere, with commas between groups of three digits: 12,345 XP.</summary>
+/// <summary>XP as the profile, the locks and the progression page write it, with commas between groups of three digits: 12,345 XP.</summary>
 public static class XPFormat
 {
     const string Grouped = "n0";

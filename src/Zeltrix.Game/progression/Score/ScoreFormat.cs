@@ -14,11 +14,11 @@ public static class ScoreFormat
         return buffer[..length];
     }
 
-    /// <summary>The blocks that shots destroyed for every hundred shots, to two decimals; 0 without shots.</summary>
-    /// <remarks>A shot that passes through blocks, or bounces off them, can take several, so the share stops at 100.</remarks>
-    public static float Accuracy(int blocksShot, int shotsFired) =>
-        shotsFired == 0 ? 0 : MathF.Round(MathF.Min((float)blocksShot / shotsFired, 1) * 100, 2);
+    /// <summary>The blocks destroyed for every hundred shots, to two decimals with halves to even; 0 without shots.</summary>
+    /// <remarks>Blocks that explosions and chains take count too, so a game can pass 100.</remarks>
+    public static float Accuracy(int blocksDestroyed, int shotsFired) =>
+        shotsFired == 0 ? 0 : MathF.Round((float)blocksDestroyed / shotsFired * 100, 2, MidpointRounding.ToEven);
 
     public static float Accuracy(CarnageReport report) =>
-        Accuracy(report.blocksShot, report.bulletsFired + report.chargeShotsFired + report.nadesFired);
+        Accuracy(report.blocksDestroyed, report.bulletsFired + report.chargeShotsFired + report.nadesFired);
 }

@@ -20,10 +20,7 @@ public sealed partial class StatsManager
     public int BlocksIndicatedRight { get; private set; }
     public int HazardsDestroyed { get; private set; }
 
-    /// <summary>The blocks that a shot of a player destroyed itself, not its explosions or sparks.</summary>
-    public int BlocksShot { get; private set; }
-
-    public float Accuracy => ScoreFormat.Accuracy(BlocksShot, BulletsFired + ChargeShotsFired + NadesFired);
+    public float Accuracy => ScoreFormat.Accuracy(BlocksDestroyed, BulletsFired + ChargeShotsFired + NadesFired);
 
     public void IncreaseBulletsFired() => Count(nameof(RpcIncreaseBulletsFired));
 
@@ -46,8 +43,6 @@ public sealed partial class StatsManager
     public void IncreaseBlocksIndicatedLeft() => Count(nameof(RpcIncreaseBlocksIndicatedLeft));
 
     public void IncreaseBlocksIndicatedRight() => Count(nameof(RpcIncreaseBlocksIndicatedRight));
-
-    public void IncreaseBlocksShot() => Count(nameof(RpcIncreaseBlocksShot));
 
     public void IncreaseHazardsDestroyedCount() => Count(nameof(RpcIncreaseHazardsDestroyedCount));
 
@@ -141,12 +136,5 @@ public sealed partial class StatsManager
     {
         HazardsDestroyed++;
         ChallengeId.HazardsDestroyed.Step();
-    }
-
-    [Rpc]
-    void RpcIncreaseBlocksShot()
-    {
-        BlocksShot++;
-        StatsUI.Instance?.UpdateAccuracyText();
     }
 }

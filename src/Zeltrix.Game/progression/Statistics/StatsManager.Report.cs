@@ -77,7 +77,6 @@ public sealed partial class StatsManager
         Report.nadesFired = NadesFired;
         Report.blocksSpawned = BlocksSpawned;
         Report.blocksDestroyed = BlocksDestroyed;
-        Report.blocksShot = BlocksShot;
         Report.blocksIndicatedLeft = BlocksIndicatedLeft;
         Report.blocksIndicatedRight = BlocksIndicatedRight;
         Report.powerupsCollected = PowerupsCollected;

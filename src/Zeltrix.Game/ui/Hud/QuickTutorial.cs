@@ -23,9 +23,10 @@ public sealed class QuickTutorial : Component
         if (wave != 1 || !SaveManager.Player.askShowTutorial)
             return;
 
+        // A solo game is played in the offline room, which counts as connected, so the hints are spent without being shown.
         SaveManager.Player.askShowTutorial = false;
         SaveManager.SavePlayerData();
-        if (!Match.IsSolo)
+        if (!Match.IsSolo || Network.IsConnected)
             return;
 
         panel.Active = true;

@@ -37,7 +37,7 @@ public sealed partial class MenuController
 
         xpReward = xp;
         MessageManager.Instance?.ShowMessage(
-            $"Welcome back, {SteamProfileUI.Instance?.PlayerName}!", $"Here's {XPFormat.Number(xpReward)} XP on us!", "Ok",
+            $"Welcome back, {SteamProfileUI.Instance?.PlayerName}!", $"Here's {xpReward} XP on us!", "Ok",
             confirmOnClick: OnXPRewardCallback);
     }
 

@@ -42,10 +42,11 @@ public sealed partial class PauseUI
     public void ShowLeader(Texture? texture, string leaderName, string leaderScore) =>
         leaderCard.ShowLeader(texture, leaderName, leaderScore, flipped: false);
 
+    // Going back resumes as the pause key does, so neither can end a pause within its first two seconds.
     protected override void OnUpdate()
     {
         if (WantsBack())
-            SetPauseState(false);
+            SetPauseStateWithCooldown(false);
         if (IsPaused && !isLeaving)
             KeepFocusOn(buttonToSelect ?? resumeButton);
     }
@@ -64,7 +65,7 @@ public sealed partial class PauseUI
     void SetUpMenu()
     {
         restartButton.Object.Active = !Network.IsOnline;
-        OnClick(resumeButton, () => SetPauseState(false));
+        OnClick(resumeButton, () => SetPauseStateWithCooldown(false));
         OnClick(restartButton, OnRestartButtonClicked);
         OnClick(quitButton, OnQuitButtonClicked);
         LeadsTo(challengesButton, () => ChallengesUI.Instance?.Show());

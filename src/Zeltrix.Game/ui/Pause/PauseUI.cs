@@ -83,10 +83,11 @@ public sealed partial class PauseUI : UIPage
         this.AnswerCheat("restartgame", OnRestartConfirmed);
     }
 
-    // Solo and side-by-side games sit in the offline room, which counts as connected; only an online game plays on.
+    // Solo and side-by-side games sit in the offline room, which counts as connected, so they play on as an online game does.
+    // Only a game outside any room stops for another window.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!Network.IsOnline && ApplicationVariablesHolder.Instance?.AppVariables.UseSteamworks == true)
+        if (!Network.IsConnected && ApplicationVariablesHolder.Instance?.AppVariables.UseSteamworks == true)
             SetPauseState(true);
     }
 

@@ -17,16 +17,16 @@ public sealed class ShipSteeringTests : IDisposable
     [InlineData("gamepad", 144, 3)]
     [InlineData("mouse", 60, 1)]
     [InlineData("mouse", 144, 1)]
-    public void Half_a_second_of_steering_goes_as_far_on_any_device_frame_rate_and_time_scale(string device, int hertz, float scale)
+    public void A_quarter_second_of_steering_goes_as_far_on_any_device_frame_rate_and_time_scale(string device, int hertz, float scale)
     {
-        const float MousePixelsASecond = 660;
+        const float MousePixelsASecond = 600;
         SaveManager.Settings.controlWithMouse = device == "mouse";
         Clock.Scale = scale;
         TimescaleController.Instance!.UpdateFixedTimeStep();
 
         for (var frame = 0; frame < hertz; frame++)
         {
-            var steers = frame < hertz / 2;
+            var steers = frame < hertz / 4;
             if (device == "keyboard")
                 InputFeed.Key(Key.D, steers);
             else if (device == "gamepad")
@@ -36,7 +36,8 @@ public sealed class ShipSteeringTests : IDisposable
             game.Step(1, hertz);
         }
 
-        Assert.Equal(8.5f, Ship.rb.Position.X, 0.3f);
+        // A physics step more or less of steering is worth 0.8 units at full speed.
+        Assert.Equal(11.2f, Ship.rb.Position.X, 0.5f);
         Assert.Equal(device == "mouse", Screen.PointerCaptured);
     }
 

@@ -21,6 +21,34 @@ public sealed class BackgroundTests
         Assert.Equal(SaveManager.Settings.backgroundOpacity, Shown.Color.R, 0.001f);
     }
 
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void The_highlights_pulse_to_white_only_where_there_is_no_room_at_all(bool inRoom, float brightest)
+    {
+        using var game = new GameRun(development: true).EnterGame();
+        Network.OfflineMode = inRoom;
+
+        var seen = 0f;
+        for (var frame = 0; frame < 240; frame++, game.Step())
+            seen = MathF.Max(seen, Backgrounds.image.overlayColor.G);
+
+        Assert.Equal(brightest, seen, 0.05f);
+    }
+
+    [Fact]
+    public void Among_the_players_own_pictures_a_built_in_sky_is_a_plain_picture()
+    {
+        using var game = new GameRun(development: true);
+        SaveManager.Settings.backgroundMode = (int)BackgroundMode.Both;
+        SaveManager.SaveSettingsData();
+        game.EnterGame().Run(1.5f);
+
+        Assert.Contains(Shown.Texture, Backgrounds.builtInBackgrounds.Select(sky => sky.Picture));
+        Assert.Null(Backgrounds.image.overlay);
+        Assert.Equal(Backgrounds.defaultReflection, CameraRig.Instance!.Cam.lighting.Reflection);
+    }
+
     [Fact]
     public void The_players_own_pictures_show_and_files_that_cannot_are_skipped()
     {

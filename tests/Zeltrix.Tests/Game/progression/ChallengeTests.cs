@@ -32,19 +32,18 @@ public sealed class ChallengeTests
     }
 
     [Fact]
-    public void The_challenges_page_writes_xp_and_counts_as_the_header_does()
+    public void The_challenges_page_writes_its_counts_and_rewards_plain_beside_the_headers_grouped_xp()
     {
         using var game = GameRun.InMenu("""{"displayName":"Pilot","xp":15655}""");
         game.ClickThrough("Play", "Challenges");
         game.UntilOpen<ChallengesUI>().Run(0.5f);
-        Challenges.SetProgress(ChallengeId.NoiseBlocks, 1500);
-        game.Step();
 
-        var numbers = UIQuery.Texts().Where(text => text.Any(char.IsDigit) && (text.EndsWith(" XP") || text.Contains(" / ")));
+        var numbers = UIQuery.Texts().Where(text => text.Any(char.IsDigit) && (text.EndsWith(" XP") || text.Contains(" / "))).ToList();
 
-        Assert.Contains("15,655 XP", numbers);
-        Assert.All(numbers, text => Assert.Matches(@"^\d{1,3}(,\d{3})*( XP| / \d{1,3}(,\d{3})*)$", text));
-        Assert.Contains(numbers, text => text.EndsWith(",000 XP"));
+        Assert.True(numbers.Remove("15,655 XP") && numbers.Remove(SteamProfileUI.Instance!.nextXpText.Text));
+        Assert.All(numbers, text => Assert.Matches(@"^\d+( XP| / \d+)$", text));
+        Assert.Contains(numbers, text => text.EndsWith("000 XP", StringComparison.Ordinal));
+        Assert.Contains(numbers, text => text.EndsWith("0000", StringComparison.Ordinal));
     }
 
     [Fact]

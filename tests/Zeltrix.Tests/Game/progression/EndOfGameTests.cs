@@ -28,7 +28,7 @@ public sealed class EndOfGameTests
     [Theory]
     [InlineData(PowerupId.None, 1, 10)]
     [InlineData(PowerupId.Overdrive, 3, 0)]
-    public void Accuracy_counts_only_what_shots_destroy_and_never_passes_100_percent(PowerupId power, int inLine, int blownUp)
+    public void Accuracy_counts_every_block_destroyed_for_each_shot_and_may_pass_100_percent(PowerupId power, int inLine, int blownUp)
     {
         using var game = GameRun.OnEmptyField();
         game.Run(1);
@@ -43,8 +43,25 @@ public sealed class EndOfGameTests
             GameRun.PlaceBlock(i - 5, 15).Shatter();
         var report = Finish(game);
 
-        Assert.Equal(inLine + blownUp, report.blocksDestroyed);
-        Assert.Equal((100f, "100 %"), (Stats.GetReportAccuracy(), Scoring.StatsUI.Instance!.accuracyText.Text));
+        var percent = (inLine + blownUp) * 100;
+        Assert.Equal((inLine + blownUp, 1), (report.blocksDestroyed, report.bulletsFired));
+        Assert.Equal((percent, $"{percent} %"), (Stats.GetReportAccuracy(), Scoring.StatsUI.Instance!.accuracyText.Text));
+    }
+
+    [Fact]
+    public void The_report_file_holds_its_figures_by_name_in_their_order()
+    {
+        using var game = GameRun.OnEmptyField();
+        Finish(game);
+
+        var members = System.Text.Json.Nodes.JsonNode.Parse(game.ReadFile("carnage-report.json"))!.AsObject().Select(member => member.Key);
+        Assert.Equal(
+        [
+            "playerOneName", "playerTwoName", "gameModeIndex", "gameMode", "isOnlineGame", "finalScore", "highScore", "highScoreName",
+            "wave", "bulletsFired", "chargeShotsFired", "nadesFired", "blocksSpawned", "blocksDestroyed", "blocksIndicatedLeft",
+            "blocksIndicatedRight", "powerupsCollected", "totalPlayerImpacts", "xpAccumulated", "challengesCompleted", "bossesDefeated",
+            "maxPowerupsActive", "numPerfectBonusRounds", "numPerfectWaves", "numGoodAccuracy", "status", "averageLifetime",
+        ], members);
     }
 
     [Theory]

@@ -45,7 +45,6 @@ public sealed class GameOverTests
         Stats.IncreaseChargeBulletsFired();
         Stats.IncreaseNadesFired();
         Stats.IncreaseBlocksDestroyed();
-        Stats.IncreaseBlocksShot();
         Assert.Equal("33.33 %", Scoring.StatsUI.Instance!.accuracyText.Text);
 
         Stats.GenerateCarnageReport();

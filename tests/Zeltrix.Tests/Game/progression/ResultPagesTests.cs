@@ -44,7 +44,6 @@ public sealed class ResultPagesTests
             isOnlineGame = online,
             finalScore = 1_234_567,
             blocksDestroyed = 2,
-            blocksShot = 2,
             bulletsFired = 2,
             nadesFired = 1,
         });
@@ -54,6 +53,49 @@ public sealed class ResultPagesTests
         Assert.Equal((players, players == 2), (MenuController.MaxConnections, Report.playerTwoUI.Active));
         Assert.Equal((board, restart), (Report.leaderboardsButton.Object.Active, Report.restartButton.Object.Active));
         Assert.Equal(("1 234 567", "66.67 %"), (Report.finalScoreText.Text, Report.overallAccuracyText.Text));
+    }
+
+    [Fact]
+    public void A_report_that_also_counted_its_blocks_shot_still_reads_and_counts_every_block_destroyed()
+    {
+        const string EarlierReport = """
+            {
+              "playerOneName": "Ace",
+              "playerTwoName": "-",
+              "gameModeIndex": 0,
+              "gameMode": "Arcade",
+              "isOnlineGame": false,
+              "finalScore": 4321,
+              "highScore": 0,
+              "highScoreName": "",
+              "wave": 7,
+              "bulletsFired": 3,
+              "chargeShotsFired": 1,
+              "nadesFired": 0,
+              "blocksSpawned": 40,
+              "blocksDestroyed": 6,
+              "blocksIndicatedLeft": 0,
+              "blocksIndicatedRight": 0,
+              "powerupsCollected": 2,
+              "totalPlayerImpacts": 1,
+              "xpAccumulated": 1250,
+              "challengesCompleted": 0,
+              "bossesDefeated": 1,
+              "maxPowerupsActive": 1,
+              "numPerfectBonusRounds": 0,
+              "numPerfectWaves": 0,
+              "numGoodAccuracy": 0,
+              "status": "Completed",
+              "averageLifetime": 42.5,
+              "blocksShot": 2
+            }
+            """;
+        using var game = GameRun.InMenu(files: ("carnage-report.json", EarlierReport));
+
+        Report.LoadCarnageReport();
+
+        Assert.Equal(("Ace", "4 321", "150 %"), (Report.playerOneText.Text, Report.finalScoreText.Text, Report.overallAccuracyText.Text));
+        Assert.Equal((7, 42.5f), (Report.CurrentCarnageReport.wave, Report.CurrentCarnageReport.averageLifetime));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class GameStartTests
@@ -11,7 +13,7 @@ public sealed class GameStartTests
         game.Run(2);
 
         game.Tap(Key.Escape);
-        game.Run(1);
+        game.Run(PauseUI.Instance!.pauseRate);
         game.Tap(Key.J);
         Assert.True(Match.IsPaused);
         game.Tap(Key.Escape);
@@ -37,6 +39,17 @@ public sealed class GameStartTests
 
         game.Tap(PadButton.Start);
         game.Until(() => !SettingsMenuUI.Instance.IsOpen && PauseUI.Instance!.IsOpen);
+    }
+
+    [Fact]
+    public void A_solo_ship_starts_in_the_middle_and_takes_the_hosts_point_at_the_first_wave()
+    {
+        using var game = GameRun.AtWave(0);
+        var ship = PlayerController.localPlayer!;
+        Assert.Equal(0, ship.rb.Position.X, 0.01f);
+
+        game.SkipToWave(1);
+        Assert.Equal(-Field.StartSpread, ship.rb.Position.X, 0.01f);
     }
 
     [Fact]

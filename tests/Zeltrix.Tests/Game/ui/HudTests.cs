@@ -5,19 +5,16 @@ namespace Zeltrix.Tests;
 public sealed class HudTests
 {
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void First_run_hints_name_the_rebound_keys_in_a_solo_game_only(int players, bool areShown)
+    [InlineData(1)]
+    [InlineData(2)]
+    public void First_run_hints_are_spent_unseen_in_a_game_in_a_room(int players)
     {
         using var game = new GameRun(development: true).EnterGame(players: players).Launch();
         SaveManager.Player.askShowTutorial = true;
-        GameActions.Shared.Player.Shoot.FirstBindings("Keyboard").First().OverridePath = "<Keyboard>/k";
         game.SkipToWave(1).Run(3);
 
-        Assert.Equal(areShown, UIQuery.Texts().Contains("K"));
+        Assert.DoesNotContain("Hold to charge", UIQuery.Texts());
         Assert.False(SaveManager.Instance!.LoadPlayerDataFromFile().askShowTutorial);
-        game.Run(20);
-        Assert.DoesNotContain("Grenade", UIQuery.Texts());
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class MenuControllerTests
         game.UntilScene(SceneNames.Menu).Run(1.5f);
 
         Assert.Equal(gift > 0, MessageManager.MessageVisible);
-        Assert.Equal(gift > 0, UIQuery.Texts().Contains($"Here's {gift:n0} XP on us!"));
+        Assert.Equal(gift > 0, UIQuery.Texts().Contains($"Here's {gift} XP on us!"));
 
         game.Relaunch();
         game.UntilOpen<StartMenuUI>();
@@ -49,6 +49,7 @@ public sealed class MenuControllerTests
 
         Assert.False(StartMenuUI.Instance!.IsOpen);
         Assert.False(ConfirmationUI.IsStartConfirmed);
+        Assert.Equal($"{MenuController.Instance!.timeSpanRewards[0]}", PlayerProgressionUI.Instance!.rewardedXPText.Text);
     }
 
     [Fact]

@@ -24,18 +24,20 @@ public sealed class PauseTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Another_window_taking_the_focus_pauses_a_game_played_here(int players)
+    [InlineData(1, true, false)]
+    [InlineData(2, true, false)]
+    [InlineData(1, false, true)]
+    public void Another_window_taking_the_focus_pauses_only_a_game_outside_any_room(int players, bool inRoom, bool pauses)
     {
         using var game = new GameRun(development: true).EnterGame(players: players).Launch();
+        Network.OfflineMode = inRoom;
         game.Focus(false);
         game.Run(0.5f);
-        Assert.Equal((true, true, 0f), (Pause.IsPaused, Pause.IsOpen, Clock.Scale));
+        Assert.Equal((pauses, pauses, pauses ? 0f : 1f), (Pause.IsPaused, Pause.IsOpen, Clock.Scale));
 
         game.Focus(true);
-        game.ClickThrough("Resume");
-        Assert.Equal((false, 1f), (Pause.IsPaused, Clock.Scale));
+        game.Run(0.5f);
+        Assert.Equal(pauses, Pause.IsPaused);
     }
 
     [Theory]
@@ -47,6 +49,25 @@ public sealed class PauseTests
         Pause.TogglePause();
         game.Run(seconds);
         Pause.TogglePause();
+        Assert.Equal(isStillPaused, Pause.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(false, 1.9f, true)]
+    [InlineData(false, 2.1f, false)]
+    [InlineData(true, 1.9f, true)]
+    [InlineData(true, 2.1f, false)]
+    public void Escape_and_Resume_end_a_pause_only_two_seconds_after_it_began(bool resumeButton, float seconds, bool isStillPaused)
+    {
+        using var game = GameRun.OnEmptyField();
+        game.Tap(Key.Escape);
+        game.Run(seconds - 2 / 60f);
+        if (resumeButton)
+            game.Click("Resume");
+        else
+            game.Tap(Key.Escape);
+
+        game.Step(2);
         Assert.Equal(isStillPaused, Pause.IsPaused);
     }
 
@@ -110,16 +131,20 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_newcomers_hints_show_once_and_name_their_own_keys()
+    public void Without_any_room_a_newcomers_hints_show_once_name_their_own_keys_and_go()
     {
-        using var game = GameRun.AtWave(0);
+        using var game = new GameRun(development: true).EnterGame();
+        Network.OfflineMode = false;
         SaveManager.Player.askShowTutorial = true;
         GameActions.Shared.Player.ChargeShot.FirstBindings("Keyboard").First().OverridePath = "<Keyboard>/k";
 
-        game.SkipToWave(1).Run(6);
+        WaveManager.OnWaveStarted.Raise(1);
+        game.Run(6);
         Assert.Subset(UIQuery.Texts().ToHashSet(), new HashSet<string> { "Hold to charge", "K", "Space" });
         game.Tap(PadButton.DpadUp);
         Assert.Contains("RT", UIQuery.Texts());
+        game.Run(20);
+        Assert.DoesNotContain("Hold to charge", UIQuery.Texts());
 
         game.Relaunch();
         Assert.False(SaveManager.Player.askShowTutorial);

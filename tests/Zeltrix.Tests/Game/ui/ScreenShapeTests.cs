@@ -54,7 +54,7 @@ public sealed class ScreenShapeTests
         visitor.Press("Help");
         Survey(game, "the help pages", faults);
         visitor.GoBack();
-        game.Tap(Key.Escape);
+        game.WaitOutPauseToggle().Tap(Key.Escape);
         game.Run(0.5f);
 
         GameOverUI.Instance!.GameOver();

@@ -24,7 +24,8 @@ public sealed class TouchControlsTests
         game.ClickThrough("Play", "Solo", "Confirm", "Start", "Launch");
 
         FlyIntoOrb(game);
-        game.ClickThrough("Pause", "Resume");
+        game.ClickThrough("Pause");
+        game.WaitOutPauseToggle().ClickThrough("Resume");
         foreach (var corner in (Vector2[])[new(13.5f, 8), new(-13.5f, -8)])
             FlyTo(game, () => corner, () => Vector2.Distance(Ship.Object.Position.XY(), corner) < 0.7f);
 
@@ -97,12 +98,14 @@ public sealed class TouchControlsTests
         game.Run(0.5f);
         Assert.Equal(Vector2.Zero, Ship.MoveInput);
 
+        var start = Ship.Object.Position.X;
         InputFeed.Gravity(new(0.3f, 0, -0.95f));
         game.Run(0.5f);
-        Assert.True(Ship.Object.Position.X > 3, $"{Ship.Object.Position}");
+        Assert.True(Ship.Object.Position.X > start + 3, $"{Ship.Object.Position} from {start}");
 
         SaveManager.Settings.controlWithGyro = false;
-        game.ClickThrough("Pause", "Resume");
+        game.ClickThrough("Pause");
+        game.WaitOutPauseToggle().ClickThrough("Resume");
         Assert.False(Input.Gyroscope!.Enabled);
     }
 

@@ -29,11 +29,12 @@ public sealed class RebindingPageTests
         foreach (var key in (Key[])[Key.I, Key.K, Key.Q, Key.E])
             game.Tap(key);
         game.LeaveSettings("Apply");
-        game.ClickThrough("Resume");
+        game.WaitOutPauseToggle().ClickThrough("Resume");
 
+        var start = PlayerController.localPlayer!.Object.Position.X;
         game.Hold(Key.E, 0.3f);
 
-        Assert.True(PlayerController.localPlayer!.Object.Position.X > 2);
+        Assert.True(PlayerController.localPlayer.Object.Position.X > start + 2);
     }
 
     [Fact]
