@@ -35,7 +35,6 @@ static class AbilityCatalogue
             abilityName = name,
             abilityDescription = description,
             abilityColor = color,
-            activationSound = Sounds.Ability((int)id),
             maxAbilityTime = MeterSeconds,
             abilityRegenSpeed = MeterSeconds / charges,
             abilityUsageSpeed = MeterSeconds / lasts,

@@ -42,6 +42,6 @@ static class PowerupCatalogue
             colors = [color],
             pickupGradientParticles = new(color, Color.Lerp(color, Color.White, 0.5f)),
         };
-        return new(name, kind, id, look, seconds) { Sound = Sounds.Powerup((int)id) };
+        return new(name, kind, id, look, seconds);
     }
 }

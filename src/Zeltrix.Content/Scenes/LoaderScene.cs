@@ -14,7 +14,7 @@ static class LoaderScene
         root.Add(new ApplicationVariablesHolder { AppVariables = new() { UseSteamworks = true } });
         root.Add(new TargetFramerateManager());
         root.Add(new DynamicResolutionController());
-        root.Add(new ScreenshotManager { shutterSound = root.AddSound(Sounds.Screenshot) });
+        root.Add(new ScreenshotManager());
 
         // Built before the pages, so that these take the back key first.
         var debugConsole = Consoles.BuildDebug(root);

@@ -13,10 +13,13 @@ public sealed class ForgedCallTests
         pair.FindEachOther();
         pair.LaunchBothShips();
 
-        // Nothing can take the orb in its first second, so nobody took it.
-        guest.Ask("call WaveManager.Instance RpcDeactivateNextLevelOrbs");
-        pair.Run(2);
-        Assert.Equal(("0", "true"), (host["Match.Wave"], host["NextLevelOrb.NextLevelOrbActive"]));
+        // Only the host's word takes the orb from the other peer: before the orb can be taken, and after.
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            guest.Ask("call WaveManager.Instance RpcDeactivateNextLevelOrbs");
+            pair.Run(2);
+            Assert.Equal(("0", "true"), (host["Match.Wave"], host["NextLevelOrb.NextLevelOrbActive"]));
+        }
 
         host.Ask("cheat NextWave");
         pair.UntilAll("Match.Wave", "1");

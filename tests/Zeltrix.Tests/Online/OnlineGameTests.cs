@@ -9,12 +9,15 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     const int MostBytesPerSecond = 20_000;
 
-    /// <summary>Every figure of the game. The names, the best score and the challenges completed are each player's own.</summary>
+    /// <summary>
+    /// Every figure of the game. The names, the best score and the challenges completed are each player's own, and the bosses
+    /// and perfect bonus rounds are counted by the host, who decides them.
+    /// </summary>
     static readonly string[] SharedFigures =
     [
         "gameModeIndex", "gameMode", "isOnlineGame", "finalScore", "wave", "bulletsFired", "chargeShotsFired", "nadesFired",
         "blocksSpawned", "blocksDestroyed", "blocksIndicatedLeft", "blocksIndicatedRight", "powerupsCollected", "totalPlayerImpacts",
-        "xpAccumulated", "bossesDefeated", "maxPowerupsActive", "numPerfectBonusRounds", "numPerfectWaves", "numGoodAccuracy", "status",
+        "xpAccumulated", "maxPowerupsActive", "numPerfectWaves", "numGoodAccuracy", "status",
         "averageLifetime",
     ];
 
@@ -70,7 +73,7 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
 
         var (hosted, joined) = EndTheGame(pair);
         Assert.Equal(SharedFigures.Select(name => $"{name} {hosted[name]}"), SharedFigures.Select(name => $"{name} {joined[name]}"));
-        Assert.Equal(("Face Off", 1), ((string?)hosted["gameMode"], (int)hosted["bossesDefeated"]!));
+        Assert.Equal(("Face Off", 1, 0), ((string?)hosted["gameMode"], (int)hosted["bossesDefeated"]!, (int)joined["bossesDefeated"]!));
         Assert.True((int)hosted["powerupsCollected"]! > 0);
     }
 

@@ -44,8 +44,6 @@ static class PausePage
             defaultChallegesColor = Palette.QuietText,
             completedChallegesColor = Palette.Reward,
             leaderCard = frame.LeaderCard().At(Anchor.Right, -Kit.Margin, 200),
-            pauseSound = page.Root.AddSound(Sounds.Pause),
-            resumeSound = page.Root.AddSound(Sounds.Resume),
         });
         (pause.resumeButton.Up, pause.quitButton.Down) = (pause.quitButton, pause.resumeButton);
     }

@@ -69,7 +69,6 @@ static class PowerWidgets
                 stretch = 0.05f,
             }),
             sparkSound = slot.AddSound(Sounds.AbilitySparks),
-            readySound = slot.AddSound(Sounds.AbilityReady),
             activateAbilitySound = slot.AddSound(Sounds.AbilityOn),
             deactivateAbilitySound = slot.AddSound(Sounds.AbilityOff),
         });

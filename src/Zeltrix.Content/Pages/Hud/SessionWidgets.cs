@@ -22,13 +22,13 @@ static class SessionWidgets
 
     static readonly Dictionary<Kind, NotificationLook> Looks = new()
     {
-        [Kind.LifeAdded] = new(Heart, Palette.Pickup, Sounds.ExtraLife),
-        [Kind.LastLife] = new(Icons.Warning, Alarm, Sounds.LastLife),
+        [Kind.LifeAdded] = new(Heart, Palette.Pickup),
+        [Kind.LastLife] = new(Icons.Warning, Alarm),
         [Kind.WaveBonus] = new(Icons.Star, Palette.Aqua),
         [Kind.GameOver] = new(Icons.Timer, Alarm),
         [Kind.SecondChance] = new(Icons.Restart, Palette.Pickup),
         [Kind.BossDefeated] = new(Icons.Trophy, Palette.Pink),
-        [Kind.RiskBonus] = new(Icons.Bolt, Palette.Reward, Sounds.RiskBonus),
+        [Kind.RiskBonus] = new(Icons.Bolt, Palette.Reward),
     };
 
     public static void Build(HudSlots hud)

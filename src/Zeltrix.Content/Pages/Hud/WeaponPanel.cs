@@ -61,7 +61,6 @@ sealed record WeaponPanel(UIRect Rect, ShootingUI Shooting, AbilityUI Ability, P
             overheatMask = heat,
             overheatIcon = lockOut,
             overheatFlashes = [warning],
-            cooledSound = panel.AddSound(Sounds.Cooled),
         });
         return new(panel, shooting, PowerWidgets.AbilityMeter(panel.Column(12).Named("Ability")), timer, list);
     }

@@ -29,7 +29,6 @@ static class ModePage
             rightButton = right,
             confirmButton = confirm,
             backButton = sheet.BackButton,
-            changeSound = page.Root.AddSound(Sounds.Tab),
             modeCard = card,
             titleText = sheet.Title,
             maxConnectionsText = sheet.Body.Line(size: 22).Tinted(Palette.QuietText).At(Anchor.TopLeft, 198, 56),

@@ -42,7 +42,6 @@ static class ChallengePages
         {
             progressItemPoolName = ToastPool,
             progressParent = hud.ChallengeToasts,
-            stepSound = root.AddSound(Sounds.ChallengeStep),
             challengeCompletedSound = root.AddSound(Sounds.ChallengeComplete),
         });
     }

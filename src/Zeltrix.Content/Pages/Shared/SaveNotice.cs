@@ -19,7 +19,6 @@ static class SaveNotice
             canvas = page.Canvas,
             group = page.Group,
             folderText = folder,
-            source = page.Root.AddSound(Sounds.Notification),
         });
     }
 }

@@ -32,8 +32,6 @@ static class BlocksSetup
             waveOrbParent = root.Child("Orbs"),
             gameTimerGroup = countdown.Group,
             gameTimerText = countdown.Text,
-            lastSecondsSound = root.AddSound(Sounds.Countdown),
-            blocksStoppedSound = root.AddSound(Sounds.WaveClear),
         });
         root.Add(Spawner(root));
         root.Add(new BlockExplosion { particles = effects.BlockExplosionEffect.Particles[0] });

@@ -25,11 +25,9 @@ static class Hyperspace
             colorOverLife = new(Color.White.WithAlpha(0), Color.White, Color.White, Color.White),
         });
 
-        var windUp = mouth.AddSound(Sounds.Launch);
         var restingZoom = sky.zoom;
         launch.OnStartingGame.Add(() =>
         {
-            windUp.Play();
             streaks.Play();
             showroom.TweenLocalPosition(mouth.LocalPosition * 3, JumpSeconds).After(launch.endDelayTime - JumpSeconds).Eased(Ease.InQuart);
             Tween.Over(streaks, launch.endDelayTime, progress =>
@@ -42,7 +40,6 @@ static class Hyperspace
         });
         launch.OnStartCalledOff.Add(() =>
         {
-            windUp.Stop();
             showroom.StopTweens();
             showroom.LocalPosition = Vector3.Zero;
             streaks.StopTweens();

@@ -8,12 +8,6 @@ public static partial class Sounds
     /// <summary>The second of <see cref="BossLaser"/> at which the beam ends.</summary>
     public const float BossLaserEndTime = 4;
 
-    public static readonly AudioClip BossArrival = Effect(4, -14, () =>
-    [
-        Quake.Ringing(3).At(0, "D1"), Blast.At(0, level: 0.5f),
-        .. (Brass with { Cutoff = 600, Drive = 2 }).Swelling(0.25f, 1.3f).Opening(1).Chord(0, "D2 A2 Eb3", held: 1.6f),
-    ]);
-
     public static readonly AudioClip BossLaugh = Effect(2.6f, -16, () =>
     [
         .. Throat.Run(0, 0.23f, "D3 C#3 B2 A2", held: 0.11f), Throat.Sliding(-5).At(0.92f, "G2", held: 0.5f),
@@ -33,9 +27,6 @@ public static partial class Sounds
             .Swelling(0.1f, 1.2f).Sliding(-22).Opening(-1.2f).Chord(0, "A3 A2", held: 2.8f),
         .. Crunch.Ringing(0.6f).Scatter(0, 3, 14, "A4", level: 0.6f, lastLevel: 1),
     ]);
-
-    public static readonly AudioClip BossShot = Effect(0.25f, -25, () =>
-        [(Zap with { Wave = Waveform.Square, Bend = new(14, 0.05f), Cutoff = 500 }).At(0, "D3")]);
 
     /// <summary>The beam and, from <see cref="BossLaserEndTime"/> on, its dying away.</summary>
     public static readonly AudioClip BossLaser = Effect(BossLaserEndTime + 1, -17, () =>

@@ -23,15 +23,6 @@ public static partial class Sounds
     public static readonly AudioClip GoldArmorHit = Effect(0.5f, -20, () =>
         [.. Metal.Ringing(0.35f).Chord(0, "A3 E4"), Tick.At(0, level: 2), Thump.Ringing(0.1f).At(0, "A2")]);
 
-    public static readonly AudioClip BlockDodge = Effect(0.25f, -29, () =>
-        [Air.Swelling(0.03f, 0.1f).Opening(2).At(0), Tone.Sliding(7).At(0, "D4", level: 0.2f)]);
-
-    public static readonly AudioClip OrbAppear = Effect(1.8f, -21, () =>
-    [
-        .. (Tone with { Unison = 2, Reverb = 0.6f }).Swelling(0.3f, 0.7f).Chord(0, "A3 E4 B4", held: 0.3f),
-        .. Glass.Run(0.2f, 0.09f, "E5 B5 E6", level: 0.7f),
-    ]);
-
     public static readonly AudioClip OrbHum = Looping(3, -31, () =>
     [
         .. (Tone with { Unison = 2, Detune = 0.06f }).Swelling(0.5f, 0.8f).Fluttering(2, 0.5f).Chord(0, "A3 E4", held: 3),
@@ -63,19 +54,11 @@ public static partial class Sounds
         Pad.Swelling(0.8f, 1.2f).Sliding(12).Opening(1).At(0, "A2", held: 1.1f, level: 0.7f),
     ]);
 
-    public static readonly AudioClip WaveClear = Effect(2, -18, () =>
-    [
-        .. Pluck.Run(0, 0.08f, "G4 C5 E5 G5"), .. Pad.Chord(0.2f, "C4 G4 E5", held: 0.35f, level: 0.7f),
-        Bell.At(0.32f, "C6", level: 0.4f),
-    ]);
-
     public static readonly AudioClip Incoming = Effect(2.2f, -20, () =>
     [
         .. (Brass with { Cutoff = 1300 }).Swelling(0.03f, 0.12f).Run(0, 0.28f, "A4 F4 A4 F4 A4 F4", held: 0.2f),
         .. Thump.Run(0, 0.56f, "D2 D2 D2", level: 0.5f),
     ]);
-
-    public static readonly AudioClip Countdown = Effect(0.3f, -22, () => [Keys.Ringing(0.2f).At(0, "A5"), Tick.At(0)]);
 
     public static readonly AudioClip RocketWarning = Effect(2, -24, () =>
     [
@@ -97,13 +80,6 @@ public static partial class Sounds
     [
         (Buzz with { Cutoff = 300 }).Swelling(3.5f, 0.3f).Sliding(24).Opening(2.6f).Fluttering(9, 0.5f).At(0, "E2", held: 4.8f),
         .. Blip.Run(0, 0.8f, "B4 B4 B4 B4 B4 B4", level: 0.3f),
-    ]);
-
-    public static readonly AudioClip LaserFire = Effect(2.4f, -16, () =>
-    [
-        Crunch.At(0), Quake.Ringing(0.6f).At(0, "E1", level: 0.7f),
-        .. (Buzz with { Bend = new(12, 0.05f), Cutoff = 1300, Wah = new(0.5f, 16) }).Swelling(0.01f, 0.7f).Chord(0, "E2 E3 B3",
-            held: 1.4f),
     ]);
 
     /// <summary>Outlasts a laser's five-second retreat, during which it is started again whenever it is not playing.</summary>

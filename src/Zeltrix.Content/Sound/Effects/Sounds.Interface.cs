@@ -46,30 +46,11 @@ public static partial class Sounds
 
     public static readonly AudioClip Cheat = Effect(0.7f, -21, () => [.. Chip.Run(0, 0.045f, "C5 G4 E5 C5 G5 C6", held: 0.04f)]);
 
-    public static readonly AudioClip Pause = Effect(0.6f, -23, () =>
-        [.. Keys.Run(0, 0.06f, "E5 A4 E4"), Thump.At(0, "A2", level: 0.4f)]);
-
-    public static readonly AudioClip Resume = Effect(0.6f, -23, () => [.. Keys.Run(0, 0.06f, "E4 A4 E5"), Tick.At(0)]);
-
-    public static readonly AudioClip Screenshot = Effect(0.4f, -23, () =>
-    [
-        .. Tick.Ringing(0.05f).Run(0, 0.085f, "A4 A4", level: 3), .. Metal.Ringing(0.05f).Run(0, 0.085f, "E4 B3", level: 0.5f),
-        Steam.Swelling(0.01f, 0.05f).At(0.01f, level: 0.2f),
-    ]);
-
     /// <summary>Leaving the title screen.</summary>
     public static readonly AudioClip Start = Effect(2.2f, -16, () =>
     [
         Quake.Ringing(0.9f).At(0, "A1", level: 0.7f), .. Brass.Chord(0, "A3 E4 A4 B4", held: 0.3f),
         .. Bell.Run(0.05f, 0.06f, "A5 B5 E6", level: 0.3f),
-    ]);
-
-    /// <summary>The ship winds up and leaves the menu, all within the four seconds before the game loads.</summary>
-    public static readonly AudioClip Launch = Effect(5.5f, -16, () =>
-    [
-        Thump.Ringing(0.5f).At(0, "A1"), Buzz.Swelling(2.5f, 0.5f).Sliding(24).Opening(1.8f).At(0, "A1", held: 3.6f),
-        Air.Swelling(3.4f, 0.6f).Opening(2.8f).At(0, held: 3.6f, level: 0.8f), Blast.At(3.6f, level: 0.8f),
-        Quake.At(3.6f, "A1", level: 0.7f),
     ]);
 
     public static readonly AudioClip XpCount = Looping(0.48f, -29, () =>
@@ -80,8 +61,6 @@ public static partial class Sounds
         .. Brass.Run(0, 0.11f, "G4 C5 E5"), .. Brass.Chord(0.36f, "C4 G4 E5 G5", held: 0.7f, level: 0.8f),
         Quake.At(0.36f, "C2", level: 0.5f), .. Glass.Scatter(0.4f, 1.2f, 14, "C6 E6 G6 D6 A6", level: 0.35f),
     ]);
-
-    public static readonly AudioClip ChallengeStep = Effect(0.6f, -25, () => [.. Keys.Run(0, 0.08f, "G4 D5")]);
 
     public static readonly AudioClip ChallengeComplete = Effect(2, -17, () =>
     [

@@ -50,12 +50,6 @@ public static partial class Sounds
         .. Tone.Sliding(-3).Run(0, 0.13f, "E5 C5 A4", level: 0.5f), Thump.At(0, "A2", level: 0.5f),
     ]);
 
-    public static readonly AudioClip Cooled = Effect(0.4f, -25, () =>
-        [.. Blip.Run(0, 0.06f, "C5 G5"), Metal.Ringing(0.05f).At(0, "C4", level: 0.4f)]);
-
-    /// <summary>A weapon or ability that is not ready.</summary>
-    public static readonly AudioClip Empty = Effect(0.15f, -27, () => [.. Metal.Ringing(0.04f).Run(0, 0.05f, "G3 E3"), Tick.At(0)]);
-
     /// <summary>The throw, the fuse and, from <see cref="GrenadeBlastTime"/> on, the blast.</summary>
     public static readonly AudioClip Grenade = Effect(GrenadeBlastTime + 2.8f, -11, () =>
     [
@@ -83,20 +77,12 @@ public static partial class Sounds
         .. Keys.Run(0.05f, 0.055f, "A3 E4 A4 B4 E5 A5", level: 0.6f), .. Pad.Chord(0.2f, "A3 E4 B4", held: 0.2f, level: 0.6f),
     ]);
 
-    public static readonly AudioClip ExtraLife = Effect(1.6f, -17, () =>
-        [.. Chip.Run(0, 0.08f, "C5 D5 G5 A5 D6", level: 0.7f), .. Bell.Chord(0.32f, "G5 D6", level: 0.4f)]);
-
-    public static readonly AudioClip LastLife = Effect(1.3f, -20, () =>
-        [.. Thump.Run(0, 0.2f, "A1 G1"), .. Thump.Run(0.65f, 0.2f, "A1 G1"), .. Keys.Run(0, 0.65f, "F4 E4", level: 0.5f)]);
-
     public static readonly AudioClip GameOver = Effect(4.5f, -15, () =>
     [
         Quake.Ringing(2.5f).At(0, "A1", level: 0.7f), .. Brass.Run(0, 0.42f, "E5 C5 B4", held: 0.3f),
         .. Pad.Chord(0, "F3 A3 D4", held: 1), Brass.At(1.3f, "A4", held: 1),
         .. Pad.Swelling(0.1f, 1.6f).Opening(-1.5f).Chord(1.3f, "A2 E3 C4 E4", held: 1.4f),
     ]);
-
-    public static readonly AudioClip RiskBonus = Effect(0.8f, -22, () => [.. Pluck.Run(0, 0.05f, "E4 B4 E5 G5")]);
 
     /// <summary>Low and pure, because a long chain plays it at up to six times its pitch.</summary>
     public static readonly AudioClip ScoreChain = Effect(0.3f, -27, () =>

@@ -94,7 +94,6 @@ static class BlockTemplate
         rightIndicator = SideArrow(root, 1),
         leftJet = Jet(root, -1),
         rightJet = Jet(root, 1),
-        jetSound = root.AddSound(Sounds.BlockDodge),
         maneuverTime = 0.9f,
         Enabled = false,
     });

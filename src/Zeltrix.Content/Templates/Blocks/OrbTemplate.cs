@@ -22,7 +22,6 @@ static class OrbTemplate
     {
         (root.Tag, root.Layer, root.Active) = (Tags.NextLevelOrb, Layers.Orb, false);
         root.Add(new Body { IsKinematic = true });
-        root.AddSound(Sounds.OrbAppear, playOnEnable: true);
         var halo = root.Add(new SpriteRenderer { sprite = Halo, size = new(Radius * 7), color = Palette.Reward * 0.7f });
         halo.Material = Material.Additive();
         Globe(root.Child("Globe"));

@@ -57,7 +57,6 @@ static class AbilityTemplates
                 color = Color.White * 1.6f,
             }),
             sources = [root.AddSound(Sounds.ShieldHum)],
-            impactSound = root.AddSound(Sounds.ShieldHit),
         });
     }
 

@@ -47,7 +47,6 @@ static class PickupTemplate
             fillImage = root.Add(new CountdownRing { line = ring, radius = Radius + 0.18f }),
             mainParticles = [glow, motes, root.Child("Herald").Add(Blasts.ClosingRing(Color.White, 8, 0.5f).InRealTime())],
             pickupSound = root.AddSound(Sounds.PickupAppear, playOnEnable: true),
-            changeSound = root.AddSound(Sounds.PickupChange),
         });
     });
 }

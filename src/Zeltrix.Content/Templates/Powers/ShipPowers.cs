@@ -26,7 +26,6 @@ static class ShipPowers
 
     public static void FitTo(PlayerController ship)
     {
-        ship.powerSound = ship.Object.AddSound();
         ship.pointEffector = RepelField(ship.Object.Child("Repel Field"));
         ship.blockDetector = Detector(ship.Object.Child("Block Detector"));
     }
@@ -86,7 +85,6 @@ static class ShipPowers
         orb.LocalPosition = Vector3.Transform(new(OrbitRadius, 0, 0), orb.LocalRotation);
         var body = orb.Add(new Body());
         orb.Add(new CircleCollider { radius = 0.7f });
-        orb.Add(new SoundOnContact { sound = orb.AddSound(Sounds.OrbitalZap) });
         orb.Halo(Glows.Soft, color, new(2.4f), SortOrder.Shots);
         orb.Halo(Glows.Spark, Color.White * 1.3f, new(0.9f), SortOrder.Shots);
         orb.Wake(color.WithAlpha(0.6f), 0.3f, 0.22f, SortOrder.Effects);
@@ -102,13 +100,5 @@ static class ShipPowers
             color = color * 1.3f,
         });
         return body;
-    }
-
-    /// <summary>Makes a sound whenever its object strikes something.</summary>
-    sealed class SoundOnContact : Component
-    {
-        public required AudioSource sound;
-
-        protected override void OnContact(in Contact contact) => sound.Play();
     }
 }

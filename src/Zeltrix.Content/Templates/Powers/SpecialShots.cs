@@ -87,7 +87,6 @@ static class SpecialShots
             speed = 9,
             maxSpeed = 9,
             particles = [tail],
-            bulletAudio = root.AddSound(Sounds.BossShot),
         });
     }
 
@@ -111,7 +110,6 @@ static class SpecialShots
             rb = rb,
             speed = 30,
             maxSpeed = 20,
-            bulletAudio = root.AddSound(Sounds.RocketSalvo),
             particles = [flame],
         });
     }

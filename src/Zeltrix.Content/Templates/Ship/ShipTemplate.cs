@@ -56,7 +56,6 @@ static class ShipTemplate
         ship.chargeAudio.Pitch = ChargingSoundTime / ship.chargeTime;
         ship.chargeReadyAudio = root.AddSound(Sounds.ChargeReady);
         ship.overheatSound = root.AddSound(Sounds.Overheat);
-        ship.emptySound = root.AddSound(Sounds.Empty);
     }
 
     static void FitMarkers(PlayerController ship, SceneObject root)

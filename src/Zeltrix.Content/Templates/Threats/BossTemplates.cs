@@ -28,7 +28,6 @@ static class BossTemplates
     {
         var head = root.Child("Head", new(0, EntryHeight, 0));
         (head.Tag, head.Layer) = (Tags.Boss, Layers.Boss);
-        head.AddSound(Sounds.BossArrival, playOnEnable: true);
         var pivot = head.Child("Face");
         var puppet = new FacePuppet(pivot, Order);
         var mouth = head.Child("Mouth", new(0, -3.7f, 0));

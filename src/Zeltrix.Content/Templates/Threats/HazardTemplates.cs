@@ -73,7 +73,6 @@ static class HazardTemplates
         var (left, right) = (Node(root, -Field.HalfWidth), Node(root, Field.HalfWidth));
         (left.lookAtNode, right.lookAtNode) = (right.Object, left.Object);
         var beam = root.Child("Beam").AsBeam(BeamLength, BeamWidth);
-        beam.AddSound(Sounds.LaserFire, playOnEnable: true);
         var timeline = root.Add(new Timeline());
         var laser = root.Add(new LaserHazard
         {

@@ -7,7 +7,6 @@ public sealed class ScreenshotManager : Component
     public Key hotkey2x = Key.F7;
     public Key hotkey4x = Key.F8;
     public Key hotkey8x = Key.F9;
-    public AudioSource? shutterSound;
 
     // Pictures are encoded off the main thread, so a name is taken some time before its file exists.
     readonly HashSet<string> takenNames = [];
@@ -56,7 +55,6 @@ public sealed class ScreenshotManager : Component
 
     IEnumerator<Wait> Capture(int supersize)
     {
-        shutterSound?.Play();
         yield return Wait.EndOfFrame;
         if (Graphics.Capture(supersize) is not { } picture)
             yield break;

@@ -8,7 +8,6 @@ public sealed class SaveFailureNotice : Component
     public required Canvas canvas;
     public required CanvasGroup group;
     public required Label folderText;
-    public AudioSource? source;
 
     /// <summary>Real seconds for which the notice stays whole, long enough to read a long path.</summary>
     public float holdSeconds = 8;
@@ -20,7 +19,6 @@ public sealed class SaveFailureNotice : Component
     public void Show(string folder)
     {
         folderText.Text = folder;
-        source?.Play();
         canvas.Enabled = true;
         group.StopTweens();
         group.Alpha = 1;

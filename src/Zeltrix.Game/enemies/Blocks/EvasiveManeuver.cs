@@ -5,15 +5,11 @@ public sealed class EvasiveManeuver : Component
 {
     const float StepTime = 0.5f;
 
-    /// <summary>Only a step this close to the player is heard, or a full field would hiss without end.</summary>
-    const float Earshot = 4;
-
     public required Body rb;
     public required SpriteRenderer leftIndicator;
     public required SpriteRenderer rightIndicator;
     public required ParticleSystem leftJet;
     public required ParticleSystem rightJet;
-    public required AudioSource jetSound;
     public required float maneuverTime;
     public float startWait;
     public float maneuverWait;
@@ -111,12 +107,7 @@ public sealed class EvasiveManeuver : Component
         }
     }
 
-    void FireJet()
-    {
-        (GoesLeft ? rightJet : leftJet).Play();
-        if (PlayerController.localPlayer is { } ship && Vector3.Distance(ship.Object.Position, rb.Object.Position) < Earshot)
-            jetSound.Play();
-    }
+    void FireJet() => (GoesLeft ? rightJet : leftJet).Play();
 
     void FinishStep()
     {

@@ -61,8 +61,14 @@ public sealed partial class BossFace
         Tween.Call(faceRenderer, stunDelay, ShowHealthColor);
     }
 
-    /// <summary>The owner decides the defeat, and every peer counts it when it is told.</summary>
-    protected override void OnBossDefeated() => View.Send(nameof(RpcExplodeBoss), To.All);
+    /// <summary>The owner decides the defeat and counts it, once; the other peer only sees it fall.</summary>
+    protected override void OnBossDefeated()
+    {
+        if (!View.IsMine || isDefeated)
+            return;
+        base.OnBossDefeated();
+        View.Send(nameof(RpcExplodeBoss), To.All);
+    }
 
     void InitFace()
     {
@@ -119,7 +125,6 @@ public sealed partial class BossFace
     {
         if (isDefeated)
             return;
-        base.OnBossDefeated();
         StopFighting();
         laughSound.Play();
         deathSound.Play();

@@ -54,9 +54,14 @@ public sealed partial class BlockSpawner
         yield return Wait.Seconds(endPathWaitTime);
         foreach (var wait in WindDown())
             yield return wait;
+
+        // The round runs on this peer alone, and so it is counted here alone: the other peer sees only its award.
         if (applyBlockPathBonus)
+        {
+            StatsManager.Instance?.Report.numPerfectBonusRounds += 1;
             View.Send(nameof(RpcShowBonusAward), To.All, Maths.RoundToInt(Waves.WaveScoreBonusAmount * Match.Wave));
-        View.Send(nameof(RpcCountBonusRound), To.All, applyBlockPathBonus);
+        }
+        bonusChallenge.Step();
         WaveManager.OnWaveEnded.Raise(Match.Wave);
     }
 
@@ -84,12 +89,4 @@ public sealed partial class BlockSpawner
 
     [Rpc]
     void RpcHideAllPathLineRenderers() => Array.ForEach(pathLines, static line => line.Object.Active = false);
-
-    [Rpc]
-    void RpcCountBonusRound(bool wasPerfect)
-    {
-        bonusChallenge.Step();
-        if (wasPerfect)
-            StatsManager.Instance?.Report.numPerfectBonusRounds += 1;
-    }
 }

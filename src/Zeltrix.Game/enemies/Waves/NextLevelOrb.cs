@@ -22,9 +22,6 @@ public sealed class NextLevelOrb : Component
 
     public static bool NextLevelOrbActive { get; private set; }
 
-    /// <summary>Out on the field, and past the moment after it shows up in which nothing can take it.</summary>
-    public bool IsTakeable => IsRunning && col.Enabled;
-
     public void SetTargetPosition(Vector3[] targetPos)
     {
         targetPositions = targetPos;

@@ -12,7 +12,6 @@ public sealed partial class WaveManager
 
     public required CanvasGroup gameTimerGroup;
     public required Label gameTimerText;
-    public required AudioSource lastSecondsSound;
 
     /// <summary>In real seconds, by the rules' time limit id; 0 is no limit.</summary>
     public float[] timeLimits = [0, 300, 600, 1200, 1800];
@@ -22,7 +21,6 @@ public sealed partial class WaveManager
     float timeSinceFirstWaveStarted;
     float nextGameTimerRefresh;
     bool showSemicolons;
-    int secondsShown;
 
     /// <summary>Ends the game when its last wave has been played.</summary>
     public bool ReachedWaveLimit()
@@ -58,10 +56,6 @@ public sealed partial class WaveManager
 
     void ShowTimeLeft(int secondsLeft, bool withColon)
     {
-        if (secondsLeft < LastSeconds && secondsLeft != secondsShown)
-            lastSecondsSound.Play();
-        secondsShown = secondsLeft;
-
         var (minutes, seconds) = Math.DivRem(secondsLeft, (int)TimeSpan.SecondsPerMinute);
         gameTimerText.Format($"<mspace=0.6em>{minutes:#}{(withColon ? ":" : " ")}{seconds:00}</mspace>");
         gameTimerText.Color = secondsLeft < LastSeconds ? LastSecondsColor : secondsLeft < HurrySeconds ? HurryColor : Color.White;

@@ -94,14 +94,14 @@ public sealed partial class WaveManager
         StartRoutine(SpawnOrb(waveOrbSpawnPos));
 
     /// <summary>
-    /// Each peer sees its own contacts, so whichever takes the orb first takes it for both. The host lets a guest take only an
-    /// orb that could be taken here: the guest's comes out after the host's, so it is never taken too early in earnest.
+    /// Only the host's word takes the orb from the other peer. Each peer sees its own contacts, so a guest that took the orb has
+    /// already let it go off on its own field; here it only leaves.
     /// </summary>
-    [Rpc(AnyPeer = true)]
+    [Rpc]
     void RpcDeactivateNextLevelOrbs()
     {
-        if (waveOrb is { IsRunning: true } orb && (orb.IsTakeable || !View.IsMine))
-            orb.ForceExplode();
+        foreach (var orb in waveOrbPool?.spawnedObjects ?? [])
+            orb.Active = false;
     }
 
     [Rpc]

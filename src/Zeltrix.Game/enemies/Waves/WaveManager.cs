@@ -13,7 +13,6 @@ public sealed partial class WaveManager : NetworkComponent
     /// <summary>The least and the greatest pause between two spawns.</summary>
     public required Vector2 blockSpawnTimeRange;
 
-    public required AudioSource blocksStoppedSound;
     public int minBlocksToSpawn = 60;
     public int minBlocksToSpawnIncrease = 40;
     public float blockSpawnStartWait = 3;
@@ -108,11 +107,7 @@ public sealed partial class WaveManager : NetworkComponent
     }
 
     [Rpc]
-    void RpcBlocksStoppedSpawning()
-    {
-        TimeOnWaveEnd = Clock.Time;
-        blocksStoppedSound.Play();
-    }
+    void RpcBlocksStoppedSpawning() => TimeOnWaveEnd = Clock.Time;
 
     [Rpc]
     void RpcNextWave()

@@ -22,6 +22,7 @@ public sealed class WaveTransitionUI : Component
     public required SceneObject band;
 
     public required AudioSource newWaveSound;
+    /// <summary>Only rewound by a transition: a warp that some other part set going starts again with the new wave.</summary>
     public required AudioSource warpSound;
     public required AudioSource tenWaveSound;
     public required AudioSource bonusWaveSound;
@@ -50,7 +51,7 @@ public sealed class WaveTransitionUI : Component
         if (Match.IsLocalCoop)
             PlayerController.networkPlayer?.TryRespawn(forceRespawn: true);
         CameraRig.Shake(CameraShakePresets.WaveTransition);
-        warpSound.Play();
+        warpSound.Time = 0;
         VisualEffects.Instance?.WaveTransitionEffect.Play(Vector3.Zero);
 
         waveTransitionText.Text = Wiggling($"WAVE {wave}");

@@ -9,7 +9,6 @@ public sealed class AbilityInfo
     public required string abilityDescription;
     public required AbilityID AbilityId;
     public required Color abilityColor;
-    public required AudioClip activationSound;
 
     /// <summary>The meter's capacity in seconds.</summary>
     public float maxAbilityTime = 10;

@@ -21,7 +21,7 @@ public sealed class AbilityUI : Component
     public required Color readyColor;
     /// <summary>They fly off the ship, where the player is looking.</summary>
     public required ParticleSystem sparks;
-    public required AudioSource sparkSound, readySound, activateAbilitySound, deactivateAbilitySound;
+    public required AudioSource sparkSound, activateAbilitySound, deactivateAbilitySound;
 
     AbilityState shownState;
     int blocksDestroyedBeforeAbility;
@@ -98,7 +98,6 @@ public sealed class AbilityUI : Component
         if (!App.IsHandheld)
             readyText.Text = $"Press {GameActions.Shared.Player.Ability.DisplayName(ship.PlayerInput.Scheme.Name)}";
         readyText.Object.Pop();
-        readySound.Play();
     }
 
     void TrySetAbilityStatusText(bool isActive)

@@ -6,10 +6,6 @@ public abstract class Bullet : Component
     /// <summary>How far from the middle of the field a bullet may stray, along either axis.</summary>
     const float MaxPosition = 30;
 
-    // The sound follows the time scale only so far: beyond, it would be a rumble or a shriek.
-    const float LowestPitch = 0.7f;
-    const float HighestPitch = 1.4f;
-
     [Wired] public Body rb = null!;
     public float speed;
     public float speedTimeScale = 4;
@@ -64,12 +60,14 @@ public abstract class Bullet : Component
 
     public void StopParticles() => Array.ForEach(particles, static system => system.Stop());
 
+    /// <summary>Only a shot has a voice: a bullet that nobody fired, as the boss's are, stays silent.</summary>
     public virtual void PlayBulletSound()
     {
-        if (bulletAudio is null || ShootSilently)
+        if (bulletAudio is not { Clip: not null, Enabled: true } || ShotPlayer is null || ShootSilently)
             return;
-        bulletAudio.Pitch = Math.Clamp(Clock.Scale, LowestPitch, HighestPitch);
+        bulletAudio.Pitch = Clock.Scale;
         bulletAudio.Volume = audioVolume;
+        bulletAudio.Stop();
         bulletAudio.Play();
     }
 
@@ -115,6 +113,8 @@ public abstract class Bullet : Component
     {
         SetShootSilently(false);
         (rb.Velocity, rb.Spin) = (Vector3.Zero, 0);
+        if (bulletAudio is { IsPlaying: true })
+            bulletAudio.Stop();
     }
 
     protected virtual void Tick() => UpdateLifetime();

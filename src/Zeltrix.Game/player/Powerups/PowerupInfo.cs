@@ -31,7 +31,4 @@ public sealed record PowerupInfo(
 
     /// <summary>Where a collected powerup is booked on the HUD. A hidden one only lengthens a timer that is running.</summary>
     public enum PowerupType { Normal, Shooting, Enhancement, Hidden }
-
-    /// <summary>Heard when it takes effect.</summary>
-    public required AudioClip Sound { get; init; }
 }

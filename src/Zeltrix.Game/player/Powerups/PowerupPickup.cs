@@ -14,7 +14,6 @@ public sealed partial class PowerupPickup : Component
     public required CountdownRing fillImage;
     public required ParticleSystem[] mainParticles;
     public required AudioSource pickupSound;
-    public required AudioSource changeSound;
     public FloatRange pickupPitchRange = (0.9f, 1.1f);
     public float hueChangeSpeed = 1;
     public int powerupPickupMaxChanges = 6;
@@ -95,7 +94,6 @@ public sealed partial class PowerupPickup : Component
     {
         powerupPickupChanges++;
         ShowOffer();
-        changeSound.Play();
     }
 
     void UpdateLifetime()

@@ -53,7 +53,6 @@ public sealed partial class PlayerController
         CurrentAbilityState = AbilityState.Active;
         OnAbilityActivated.Raise(this);
         StatsManager.Instance?.IncreaseAbilityActivations();
-        powerSound.PlayOneShot(info.activationSound);
         if (View.IsMine)
             PlayerUI?.AbilityUI.ActivateAbilitySound.Play();
     }

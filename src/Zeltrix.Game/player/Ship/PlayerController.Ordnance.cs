@@ -6,8 +6,6 @@ public sealed partial class PlayerController
     /// <summary>Game seconds between two grenades.</summary>
     public float altFireRate = 10;
 
-    [Wired] public AudioSource emptySound = null!;
-
     bool altFireInput;
 
     public float AltFireRate => altFireRate;
@@ -40,8 +38,6 @@ public sealed partial class PlayerController
         if (IsStrayMouse(input))
             return;
         SetAltFireInput(input.Performed && TakesInput);
-        if (altFireInput && !HasGrenadeReady)
-            emptySound.Play();
     }
 
     void UpdateAltFire()

@@ -13,8 +13,6 @@ public sealed partial class PlayerController
 
     [Wired] public PointEffector pointEffector = null!;
     [Wired] public SceneObject blockDetector = null!;
-    /// <summary>Plays the sound of each powerup and ability as it takes effect.</summary>
-    [Wired] public AudioSource powerSound = null!;
     public float freezeTime = 5;
     /// <summary>Real seconds after a powerup in which another is ignored.</summary>
     public float powerupActivationCooldownRate = 0.1f;
@@ -143,7 +141,6 @@ public sealed partial class PlayerController
         ChallengeOf(powerupId)?.Step();
         if (PowerupList.GetPowerupInfo(powerupId) is not { } info)
             return;
-        powerSound.PlayOneShot(info.Sound);
         var seat = Match.IsLocalCoop ? $" (P{Players.IndexOf(this) + 1})" : "";
         PowerupNotification.Instance?.ShowPowerupNotification(info, PlayerUI?.PlayerName + seat);
     }

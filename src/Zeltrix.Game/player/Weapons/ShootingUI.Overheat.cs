@@ -8,7 +8,6 @@ public sealed partial class ShootingUI
     public required SceneObject overheatMask;
     public required SceneObject overheatIcon;
     public required Graphic[] overheatFlashes;
-    public required AudioSource cooledSound;
 
     /// <summary>Real seconds without a shot before the weapon starts to cool.</summary>
     public float overheatCooldownWait = 2;
@@ -82,7 +81,6 @@ public sealed partial class ShootingUI
             return;
 
         IsOverheated = false;
-        cooledSound.Play();
     }
 
     void ToggleOverheatFlash()

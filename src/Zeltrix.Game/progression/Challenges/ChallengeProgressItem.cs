@@ -52,8 +52,6 @@ public sealed class ChallengeProgressItem : Component
         face.ShowCompleted(isComplete);
         if (isComplete)
             ChallengeProgressUI.Instance?.PlayCompletedSound();
-        else
-            ChallengeProgressUI.Instance?.stepSound.Play();
     }
 
     void Close(float delay)

@@ -5,7 +5,6 @@ public sealed class ChallengeProgressUI : Component
 {
     public string progressItemPoolName = "Challenge Progress Item";
     public required UIRect progressParent;
-    public required AudioSource stepSound;
     public required AudioSource challengeCompletedSound;
 
     PooledObject? progressItemPool;

@@ -63,6 +63,6 @@ public sealed class NotificationUI : Component
             return;
 
         NotificationItemPool.Take()?.Initialize(title, subtitle, looks[kind]);
-        notificationSound.PlayOneShot(looks[kind].Sound ?? defaultNotificationSound);
+        notificationSound.PlayOneShot(defaultNotificationSound);
     }
 }

@@ -8,9 +8,6 @@ public sealed partial class PauseUI : UIPage
 
     public static readonly Signal OnQuitGameInvoked = new();
 
-    public required AudioSource pauseSound;
-    public required AudioSource resumeSound;
-
     /// <summary>Real seconds between two toggles.</summary>
     public float pauseRate = 2;
 
@@ -59,8 +56,6 @@ public sealed partial class PauseUI : UIPage
         if (RefusesRequests)
             return;
 
-        if (pause != IsPaused)
-            (pause ? pauseSound : resumeSound).Play();
         IsPaused = PlayerController.BypassMovement = pause;
         if (pause)
             Pause();

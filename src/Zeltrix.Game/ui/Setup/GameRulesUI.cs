@@ -7,7 +7,6 @@ public sealed class GameRulesUI : MenuPage
     public required Button rightButton;
     public required Button confirmButton;
     public required Button backButton;
-    public required AudioSource changeSound;
     public required ModeCard modeCard;
     public required Label titleText;
     public required Label maxConnectionsText;
@@ -88,7 +87,6 @@ public sealed class GameRulesUI : MenuPage
 
         nextChange = Clock.RealTime + changeModeRate;
         (direction < 0 ? leftButton : rightButton).Select();
-        changeSound.Play();
         Choose(Maths.Repeat(activeRulesId + direction, ModeCount), direction);
     }
 

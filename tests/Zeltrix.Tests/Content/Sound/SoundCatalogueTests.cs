@@ -16,15 +16,6 @@ public sealed class SoundCatalogueTests
         });
 
     [Fact]
-    public void Every_powerup_and_ability_has_a_sound_of_its_own()
-    {
-        var powerups = Enum.GetValues<PowerupInfo.PowerupId>().Skip(1).Select(id => Sounds.Powerup((int)id));
-        var abilities = Enum.GetValues<AbilityInfo.AbilityID>().Select(id => Sounds.Ability((int)id));
-
-        Assert.Distinct(powerups.Concat(abilities).Concat(Sounds.Shots));
-    }
-
-    [Fact]
     public void Every_track_is_well_written_and_plays_in_stereo_at_a_level_that_leaves_room()
     {
         Assert.All(Tracks.Game, track => Assert.True(track.clip!.Length >= 120));

@@ -35,6 +35,26 @@ public sealed class HostedSpawnerTests : IDisposable
         hosted.Rooms.Until(() => Hear(heard).IsSupersetOf(["RpcSpawnBlockMap", "RpcUpdateBlock"]));
     }
 
+    [Fact]
+    public void A_bonus_round_is_counted_by_the_host_alone_and_reaches_the_guest_only_as_its_paths_and_award()
+    {
+        var spawner = BlockSpawner.Instance!;
+        spawner.blockSpawnBonusCountByWave = new((0, 0));
+        var challenges = ChallengesUI.Instance!;
+        var stepsBefore = challenges.TryGetProgress(ChallengeId.BonusRounds, out var entry) ? entry.progress : -1;
+        var heard = Hear([]);
+        heard.Clear();
+
+        hosted.Game.Cheat("spawnpath");
+        hosted.Rooms.Until(() => StatsManager.Instance!.Report.numPerfectBonusRounds == 1);
+        hosted.Rooms.Until(() => Hear(heard).Contains("RpcShowBonusAward"));
+        hosted.Game.Step(10);
+
+        Assert.Equal(["RpcHideAllPathLineRenderers", "RpcHidePath", "RpcShowBonusAward", "RpcShowPath"], Hear(heard).Order());
+        Assert.True(challenges.TryGetProgress(ChallengeId.BonusRounds, out entry));
+        Assert.Equal(stepsBefore + 1, entry.progress);
+    }
+
     /// <summary>Takes what has reached the guest, and adds the names of the spawner's calls among it.</summary>
     HashSet<string> Hear(HashSet<string> heard)
     {

@@ -35,6 +35,21 @@ public sealed class SpecialShotTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_ship_s_own_shots_are_heard_and_at_the_pitch_of_the_time_scale_however_slow()
+    {
+        FireBossShot(new(0, 12, 0), heading: 180);
+        game.FireAbility("rocket");
+        game.Until(() => Bullets.RocketBulletPool.ActiveCount > 1, seconds: 2);
+        Assert.DoesNotContain(Stage.FindAll<AudioSource>(), source => source.IsPlaying && source.Object.GetInParents<Bullet>() is not null);
+
+        TimescaleController.Instance!.OverrideTimeScaleFor(0.05f, 5);
+        game.Run(0.5f);
+        game.Tap(Key.Space);
+        var heard = Assert.Single(Stage.FindAll<StandardBullet>(), shot => shot.bulletAudio is { IsPlaying: true });
+        Assert.Equal(0.05f, heard.bulletAudio!.Pitch, 0.001f);
+    }
+
+    [Fact]
     public void A_boss_shot_bounces_off_a_wall_and_returns_to_its_pool_beyond_the_field()
     {
         var shot = FireBossShot(new(13, 10, 0), heading: -45);

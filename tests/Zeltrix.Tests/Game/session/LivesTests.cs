@@ -59,6 +59,24 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void Every_kind_of_notification_is_heard_with_the_one_notification_sound()
+    {
+        using var game = GameRun.AtWave(0);
+        var sound = Notifications.notificationSound;
+
+        foreach (var show in new Action[]
+        {
+            Notifications.ShowLifeAddedNotification, Notifications.ShowLastLifeNotifcation,
+            () => Notifications.ShowRiskBonusNotification("+ 1 pts"),
+        })
+        {
+            sound.Stop();
+            show();
+            Assert.True(sound.IsPlayingOneShot(Notifications.defaultNotificationSound));
+        }
+    }
+
+    [Fact]
     public void On_the_last_life_only_the_warning_is_shown()
     {
         using var game = GameRun.AtWave(0);

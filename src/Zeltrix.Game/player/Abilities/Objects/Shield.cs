@@ -8,7 +8,6 @@ public sealed class Shield : Ability
     public required ParticleSystem[] particles;
     public required AudioSource[] sources;
     public required ParticleSystem impactParticles;
-    public required AudioSource impactSound;
     public SceneObject[] distortionParticles = [];
     public float abilityFlickerRate = 0.05f;
     /// <summary>The share of the meter from which it flickers.</summary>
@@ -44,7 +43,6 @@ public sealed class Shield : Ability
         if (contact.Tag != Tags.Block)
             return;
         impactParticles.Emit(1, (contact.Other.Object.Position - Object.Position).XY().Heading());
-        impactSound.Play();
     }
 
     void Show(bool shown)

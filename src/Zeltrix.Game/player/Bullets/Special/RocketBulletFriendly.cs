@@ -12,12 +12,6 @@ public sealed class RocketBulletFriendly : Bullet
 
     public RocketBulletFriendly() => lifetime = Lifetime;
 
-    public override void SetPlayer(PlayerController player)
-    {
-        base.SetPlayer(player);
-        PlayBulletSound();
-    }
-
     public override void Despawn() => BulletSpawner.Instance?.RocketBulletPool.Return(this);
 
     protected override void OnActivated()
