@@ -36,7 +36,8 @@ public sealed class SoundCueTests
             game.Step();
             foreach (var source in Stage.FindAll<AudioSource>())
             {
-                if (source.IsPlaying && source.Group != MixerGroups.Soundtrack)
+                // A pickup that happens to be offered meanwhile sounds as it appears, which is its own.
+                if (source.IsPlaying && source.Group != MixerGroups.Soundtrack && source.Object.GetInParents<PowerupPickup>() is null)
                     heard.Add($"{source.Object.Name}: {source.Clip?.Name}");
             }
         }
