@@ -57,6 +57,24 @@ public sealed class ResultPagesTests
     }
 
     [Fact]
+    public void An_unfinished_game_and_no_connection_read_in_red()
+    {
+        using var game = GameRun.InMenu();
+        static bool IsRed(Color color) => color.R > 0.8f && color.G < 0.35f && color.B < 0.45f;
+        var header = SteamProfileUI.Instance!;
+        header.SetOnlineIndicator(SteamProfileUI.OnlineState.Offline);
+
+        Color[] statuses = [.. new[] { CarnageReport.Completed, CarnageReport.Incomplete }.Select(status =>
+        {
+            SaveManager.Instance!.SaveCarnageReport(new() { status = status });
+            Report.LoadCarnageReport();
+            return Report.statusText.Color;
+        })];
+
+        Assert.Equal((false, true, true), (IsRed(statuses[0]), IsRed(statuses[1]), IsRed(header.onlineText.Color)));
+    }
+
+    [Fact]
     public void Leaderboards_page_by_key_and_stop_at_both_ends()
     {
         using var game = GameRun.InMenu();
