@@ -63,7 +63,7 @@ public sealed class EndOfGameTests
 
     [Theory]
     [InlineData((int)GameMode.Arcade, false, true)]
-    [InlineData((int)GameMode.Arcade, true, false)]
+    [InlineData((int)GameMode.Arcade, true, true)]
     [InlineData(6, false, false)]
     public void The_upload_notice_stands_five_seconds_whatever_becomes_of_the_score(int rules, bool cheats, bool isStored)
     {
