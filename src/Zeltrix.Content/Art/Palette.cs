@@ -22,6 +22,9 @@ public static class Palette
     public static readonly Color Reward = Color.Hex(0xFFD24A);
     public static readonly Color Pickup = Color.Hex(0x5CF29A);
 
+    /// <summary>A word that something is amiss: a game left unfinished, no connection.</summary>
+    public static readonly Color Alert = Color.Hex(0xFF3E5E);
+
     /// <summary>Rockets, lasers, the boss's shots, and nothing else.</summary>
     public static readonly Color Danger = Color.Hex(0xFF5A2A);
 

@@ -21,7 +21,7 @@ public static class GamesService
 
     public static bool IsAuthenticated { get; private set; }
 
-    /// <summary>While set, no achievement, score or total is recorded.</summary>
+    /// <summary>While set, no achievement and no lifetime total is recorded; scores still are.</summary>
     public static bool IsSuspended { get; set; }
 
     /// <summary>The file of the record in use, which stays with the record when the data folder changes.</summary>
@@ -79,8 +79,6 @@ public static class GamesService
     /// <summary>True when the score made the board and the board was stored. Of equal scores the earlier ranks higher.</summary>
     public static bool ReportScore(string leaderboard, long score, string playerName)
     {
-        if (IsSuspended)
-            return false;
         lock (Writing)
         {
             if (!Record.leaderboards.TryGetValue(leaderboard, out var board))

@@ -9,6 +9,9 @@ public abstract class ListPage : UIPage
     /// <summary>Screenfuls a second.</summary>
     public float scrollSpeed = 2;
 
+    /// <summary>How far keys and sticks move the list in a second, as a share of its length.</summary>
+    protected virtual float ScrollRate => scrollSpeed * scrollbar.HandleSize;
+
     public override void Show()
     {
         base.Show();
@@ -36,7 +39,7 @@ public abstract class ListPage : UIPage
             Dismiss();
         KeepFocusOn(backButton);
         if (AcceptsInput)
-            scrollbar.ScrollByInput(scrollSpeed * scrollbar.HandleSize);
+            scrollbar.ScrollByInput(ScrollRate);
         if (WantsBack())
             OnBackButtonClicked();
     }

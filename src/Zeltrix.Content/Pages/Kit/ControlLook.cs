@@ -10,12 +10,17 @@ sealed class ControlLook : Component
     public required Action<float> show;
     public AudioClip? sound;
 
+    /// <summary>Controls within this one that light it too while they hold the focus.</summary>
+    public Control[] litWith = [];
+
     float light;
     float wantedLight;
 
     protected override void OnCreated()
     {
         Listen(control.OnStateChanged, Refresh);
+        foreach (var part in litWith)
+            Listen(part.OnStateChanged, Refresh);
         Listen(control.OnSelect, () => InterfaceSounds.FocusMovedTo(control));
         Listen(control.OnSubmit, PlaySound);
         Listen(control.OnPointerClick, _ => PlaySound());
@@ -28,7 +33,8 @@ sealed class ControlLook : Component
     void Refresh()
     {
         var hoverBringsFocus = control.Navigation != Navigation.None && UIFocus.Current?.Rect.Canvas == control.Rect.Canvas;
-        var isLit = control.IsFocused || (control.IsHovered && control.Interactable && !hoverBringsFocus);
+        var isLit = control.IsFocused || Array.Exists(litWith, part => part.IsFocused)
+            || (control.IsHovered && control.Interactable && !hoverBringsFocus);
         var wanted = control.IsPressed ? PressedLight : isLit ? 1 : 0;
         if (wanted == wantedLight)
             return;

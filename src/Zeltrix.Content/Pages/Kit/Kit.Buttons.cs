@@ -95,11 +95,12 @@ public static partial class Kit
 
     /// <summary>Adds a control with the kit's manners.</summary>
     /// <param name="show">Paints it for a light between 0, at rest, and 1, focused.</param>
-    public static T Styled<T>(this UIRect rect, T control, AudioClip? sound, Action<float> show) where T : Control
+    /// <param name="litWith">Parts of the control that light it while they hold the focus.</param>
+    public static T Styled<T>(this UIRect rect, T control, AudioClip? sound, Action<float> show, params Control[] litWith) where T : Control
     {
         (control.FocusOnHover, control.DisabledAlpha) = (true, DisabledAlpha);
         rect.Add(control);
-        rect.Add(new ControlLook { control = control, sound = sound, show = show });
+        rect.Add(new ControlLook { control = control, sound = sound, show = show, litWith = litWith });
         return control;
     }
 

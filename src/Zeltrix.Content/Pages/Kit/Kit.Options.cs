@@ -49,7 +49,7 @@ public static partial class Kit
             LightPlate(plate, light);
             LightText(name, light);
             status.Color = Color.Lerp(Palette.Text, Palette.Focus, light);
-        });
+        }, left, right);
         foreach (var part in new Control?[] { left, right, slider }.OfType<Control>())
         {
             (part.Navigation, part.FocusOnHover) = (Navigation.None, false);

@@ -27,7 +27,11 @@ static class CustomRulesPage
         var list = sheet.Body.ScrollList(spacing: 5).Sized(MenuKit.ColumnWidth + 58, 764).At(Anchor.TopLeft, -18, 18);
         var rows = Rules.Select(rule => list.Content.OptionRow(rule.Title, rule.Hint, height: 51)).ToArray();
         var done = sheet.Foot.Button("Done", Icons.Check);
-        rows[0].SelectButton.Up = rows[^1].SelectButton.Down = done;
+        // The list wraps round through Done, from a row or from the arrow that holds its focus.
+        foreach (var end in (Button[])[rows[0].SelectButton, rows[0].LeftButton, rows[0].RightButton])
+            end.Up = done;
+        foreach (var end in (Button[])[rows[^1].SelectButton, rows[^1].LeftButton, rows[^1].RightButton])
+            end.Down = done;
         (done.Up, done.Down) = (rows[^1].SelectButton, rows[0].SelectButton);
         foreach (var (index, row) in rows.Index())
             row.normalizedScroll = 1 - (float)index / (rows.Length - 1);

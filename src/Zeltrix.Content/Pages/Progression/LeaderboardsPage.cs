@@ -13,11 +13,10 @@ static class LeaderboardsPage
         var previous = pager.StepButton("Previous", Icons.Left, 68);
         var name = pager.Heading(size: 42).Centered().Sized(760, 0);
         var next = pager.StepButton("Next", Icons.Right, 68);
+        var refresh = pager.IconButton("Refresh", Icons.Restart, 68, Sounds.Tab);
 
-        var empty = list.Sheet.Body.Column(align: Anchor.Center).At(Anchor.Center);
-        empty.Emblem(Icons.Podium, Palette.QuietText, 140);
-        empty.Heading("No scores yet");
-        empty.Line("Finish a game in this mode to take first place.", 24).Tinted(Palette.QuietText);
+        var empty = Placeholder(list.Sheet.Body, Icons.Podium, "No scores yet", "Finish a game in this mode to take first place.");
+        var failed = Placeholder(list.Sheet.Body, Icons.Warning, "The scores could not be loaded", "Refresh to try again.");
 
         var rules = RulesCatalogue.All();
         var boards = (from players in (int[])[1, 2] from mode in Enum.GetValues<GameMode>() select (mode, players)).ToList();
@@ -35,8 +34,19 @@ static class LeaderboardsPage
             previousButton = previous,
             nextButton = next,
             emptyLeaderboardUI = empty,
+            failedLeaderboardUI = failed,
+            refreshButton = refresh,
             leaderboardEntries = [.. Enumerable.Range(0, GamesService.BoardLength).Select(_ => Row(column))],
         });
+    }
+
+    static UIRect Placeholder(UIRect body, Sprite icon, string title, string line)
+    {
+        var column = body.Column(align: Anchor.Center).At(Anchor.Center);
+        column.Emblem(icon, Palette.QuietText, 140);
+        column.Heading(title);
+        column.Line(line, 24).Tinted(Palette.QuietText);
+        return column;
     }
 
     static LeaderboardEntryContent Row(UIRect column)
@@ -46,12 +56,18 @@ static class LeaderboardsPage
         (light.Fill, light.Border) = (Palette.Reward.WithAlpha(0.08f), Palette.Reward.WithAlpha(0.6f));
         light.Rect.Caption("Latest").Tinted(Palette.Reward);
         var badge = row.Hexagon(Color.White, 62);
+
+        // The picture covers the spinner once it comes.
+        var portrait = row.Area("Portrait").Sized(46, 46);
+        var spinner = portrait.Spinner(34).At(Anchor.Center);
         return row.Add(new LeaderboardEntryContent
         {
+            mainRect = row,
             selfBackground = light.Object,
             badge = badge,
             userRankText = badge.Rect.Figure(size: 28).At(Anchor.Center),
-            profileImage = row.Icon(null, 46),
+            loadingSpinner = spinner.Object,
+            profileImage = portrait.Icon(null, 46).At(Anchor.Center),
             userNameText = row.Line(size: 30).WhenTooLong(TextOverflow.Shrink).Flexible(),
             userScoreText = row.Figure(size: 40),
             firstColor = Palette.Reward,

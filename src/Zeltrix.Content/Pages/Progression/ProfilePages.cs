@@ -50,7 +50,7 @@ static class ProfilePages
             onlineImage = onlineDot,
             onlineColor = Palette.Pickup,
             undeterminedColor = Palette.Reward,
-            offlineColor = Palette.QuietText,
+            offlineColor = Palette.Alert,
         });
 
         static Label Small(UIRect row) => row.Line(size: 18).Tinted(Palette.QuietText);

@@ -77,7 +77,7 @@ static class ReportPage
             statusText = status,
             counters = [(wave, report => report.wave), (challenges, report => report.challengesCompleted), .. counters],
             completeStatusColor = Palette.Pickup,
-            incompleteStatusColor = Palette.Pink,
+            incompleteStatusColor = Palette.Alert,
             scrollbar = list.Scrollbar!,
             backButton = sheet.BackButton,
             leaderboardsButton = sheet.Foot.Button("Leaderboard", Icons.Podium),

@@ -39,6 +39,7 @@ static class TouchOverlay
             overheatImage = shoot.Target.Rect.Caption("Heat", 17).At(Anchor.Bottom, y: 22),
             defaultButtonColor = Palette.QuietText,
             highlightedColor = Palette.Aqua,
+            defaultNadeColor = Palette.QuietText,
             highlightedNadeColor = Palette.Pink,
             highlightedChargeColor = Palette.Reward,
         });

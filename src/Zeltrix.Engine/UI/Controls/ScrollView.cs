@@ -40,13 +40,18 @@ public sealed class ScrollView : PointerTarget
     float Range => MathF.Max(Content.Bounds.Size[(int)Axis] - ViewLength, 0);
 
     /// <summary>Scrolls just far enough to show a rectangle that lies in the content.</summary>
-    public void Reveal(UIRect item)
+    public void Reveal(UIRect item) => GlideTo(Revealing(item));
+
+    /// <summary>The normalized position at which <see cref="Reveal"/> would leave the content, without moving it.</summary>
+    public float NormalizedPositionRevealing(UIRect item) => Flipped(Range > 0 ? Maths.Clamp01(Revealing(item) / Range) : 0);
+
+    float Revealing(UIRect item)
     {
         var area = item.ScreenBounds;
         var (a, b) = (DistanceIntoContent(area.Min), DistanceIntoContent(area.Max));
         var (start, end) = (MathF.Min(a, b), MathF.Max(a, b));
         var margin = Math.Clamp((ViewLength - (end - start)) / 2, 0, RevealMargin);
-        GlideTo(MathF.Min(MathF.Max(goal, end + margin - ViewLength), start - margin));
+        return Math.Clamp(MathF.Min(MathF.Max(goal, end + margin - ViewLength), start - margin), 0, Range);
     }
 
     /// <summary>Whether there was anything to scroll.</summary>

@@ -64,12 +64,18 @@ public sealed class CustomRuleItem : Component
             arrow.Click();
     }
 
+    /// <summary>Brings the row into view, and on a row without a switch hands the focus to an arrow when one end is reached.</summary>
     public void SetScroll()
     {
         if (isSettingsItem)
             SettingsMenuUI.Instance?.SetScroll(normalizedScroll);
         else
             CustomizeGameRulesUI.Instance?.ActiveScrollValue = normalizedScroll;
+
+        if (toggleButton is { Object.IsActiveInScene: true } || (leftButton.Interactable && rightButton.Interactable))
+            return;
+
+        (leftButton.Interactable ? leftButton : rightButton).Select();
     }
 
     public void SetHint()
@@ -94,20 +100,25 @@ public sealed class CustomRuleItem : Component
 
     protected override void OnCreated()
     {
-        selectButton.Stepper = Step;
+        // An arrow that holds the focus steps the value by left and right as the row does.
+        selectButton.Stepper = leftButton.Stepper = rightButton.Stepper = Step;
         Listen(selectButton.OnSelect, () =>
         {
             SetActiveItem(this);
             SetHint();
+            SetScroll();
         });
     }
 
+    // Once the arrow is off, so that the row's own focus can hand the focus on to the other arrow.
     void SetArrow(Button button, Graphic arrow, bool interactive)
     {
-        // Only from this arrow: a page that refreshes all its rows must not have its focus pulled from row to row.
-        if (!interactive && button.IsFocused)
-            selectButton.Select();
+        var wasFocused = button.IsFocused;
         button.Interactable = interactive;
         arrow.Color = interactive ? interactableColor : nonInteractableColor;
+
+        // Only from this arrow: a page that refreshes all its rows must not have its focus pulled from row to row.
+        if (!interactive && wasFocused)
+            selectButton.Select();
     }
 }

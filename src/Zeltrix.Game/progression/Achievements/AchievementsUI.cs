@@ -11,9 +11,17 @@ public sealed class AchievementsUI : ListPage
 
     public static AchievementsUI? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>Taken once, on the page's first frame.</summary>
+    public float InverseScrollbarSize { get; private set; } = 1;
+
+    protected override float ScrollRate => scrollSpeed * InverseScrollbarSize;
+
     public override void Show()
     {
         base.Show();
+        BlurredLoadingUI.Instance?.Show();
+        HideButtons();
+        backButton.Interactable = true;
         GetAllAchievements();
         PlayMenu.Instance?.Hide();
     }
@@ -21,10 +29,13 @@ public sealed class AchievementsUI : ListPage
     public override void Hide()
     {
         base.Hide();
+        backButton.Interactable = false;
+        BlurredLoadingUI.Instance?.HideImmediate();
         ShowOpener();
+        HideButtons();
     }
 
-    /// <summary>Reveals the rows one a frame.</summary>
+    /// <summary>Reveals the rows one a frame under the busy overlay, which goes once the last is in.</summary>
     public void GetAllAchievements()
     {
         var infos = achievementData.achievementInfos;
@@ -39,6 +50,14 @@ public sealed class AchievementsUI : ListPage
         Instance = this;
         Listen(GamesService.OnAchievementsRequested, Show);
         Listen(OnHideComplete, HideButtons);
+        Listen(OnShowComplete, () => BlurredLoadingUI.Instance?.Hide());
+    }
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        HideButtons();
+        InverseScrollbarSize = 1 / scrollbar.HandleSize;
     }
 
     void HideButtons()
@@ -55,5 +74,6 @@ public sealed class AchievementsUI : ListPage
             row.Show(info);
             yield return Wait.Frame;
         }
+        BlurredLoadingUI.Instance?.Hide();
     }
 }

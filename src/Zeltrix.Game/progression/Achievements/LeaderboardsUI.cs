@@ -9,6 +9,12 @@ public sealed class LeaderboardsUI : ListPage
     public required Button nextButton;
     public required Button previousButton;
     public required SceneObject emptyLeaderboardUI;
+
+    /// <summary>Stands in for the rows when a board cannot be had. A board kept on this machine always can, so it stays hidden.</summary>
+    public required SceneObject failedLeaderboardUI;
+
+    /// <summary>Fetches the board again. With nothing to fetch from, it stays hidden.</summary>
+    public required Button refreshButton;
     public required LeaderboardEntryContent[] leaderboardEntries;
 
     int currentLeaderboardDisplayIndex;
@@ -18,28 +24,61 @@ public sealed class LeaderboardsUI : ListPage
 
     public static LeaderboardsUI? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>The game mode of the board in view when the page was made, or as last set by <see cref="SetLeaderboardIndex"/>.</summary>
+    public static int ActiveLeaderboardId { get; private set; }
+
     public LeaderboardData LeaderboardData { get; private set; } = new("", []);
+
+    /// <summary>Taken once, on the page's first frame.</summary>
+    public float InverseScrollbarSize { get; private set; } = 1;
+
+    protected override float ScrollRate => scrollSpeed * InverseScrollbarSize;
 
     public override void Show() => ShowBoard(null);
 
     public override void Hide()
     {
         base.Hide();
+        backButton.Interactable = false;
+        BlurredLoadingUI.Instance?.HideImmediate();
         if (CarnageReportPage.Instance is not { IsOpen: true })
             ShowOpener();
     }
 
-    public void NextLeaderboard() => SetLeaderboardIndex(currentLeaderboardDisplayIndex + 1);
+    public void NextLeaderboard() => ShowCategory(currentLeaderboardDisplayIndex + 1);
 
-    public void PreviousLeaderboard() => SetLeaderboardIndex(currentLeaderboardDisplayIndex - 1);
+    public void PreviousLeaderboard() => ShowCategory(currentLeaderboardDisplayIndex - 1);
+
+    /// <summary>Takes a game mode that has a board here as the active one; any other changes nothing.</summary>
+    public void SetLeaderboardIndex(int gameMode)
+    {
+        if (Enum.IsDefined((GameMode)gameMode) && leaderboardCategoryIds.Contains(Leaderboards.Id((GameMode)gameMode, players: 1)))
+            ActiveLeaderboardId = gameMode;
+    }
+
+    /// <summary>Refreshes the board in view, unless a dialog or the busy overlay stands in front.</summary>
+    public void GetLeaderboardData()
+    {
+        if (!MessageManager.MessageVisible && BlurredLoadingUI.Instance is not { IsOpen: true })
+            FillBoard();
+    }
 
     protected override void OnCreated()
     {
         base.OnCreated();
         Instance = this;
+        ActiveLeaderboardId = (int)Enum.GetValues<GameMode>()[0];
         Listen(GamesService.OnLeaderboardRequested, ShowBoard);
         Listen(nextButton.OnClick, NextLeaderboard);
         Listen(previousButton.OnClick, PreviousLeaderboard);
+        Listen(refreshButton.OnClick, GetLeaderboardData);
+        refreshButton.Object.Active = failedLeaderboardUI.Active = false;
+    }
+
+    protected override void InitPage()
+    {
+        base.InitPage();
+        InverseScrollbarSize = 1 / scrollbar.HandleSize;
     }
 
     protected override void OnUpdate()
@@ -52,15 +91,16 @@ public sealed class LeaderboardsUI : ListPage
     void ShowBoard(string? id)
     {
         base.Show();
-        SetLeaderboardIndex(Array.IndexOf(leaderboardCategoryIds, id));
+        backButton.Interactable = true;
+        ShowCategory(Array.IndexOf(leaderboardCategoryIds, id));
         PlayMenu.Instance?.Hide();
     }
 
-    void SetLeaderboardIndex(int index)
+    void ShowCategory(int index)
     {
         currentLeaderboardDisplayIndex = Math.Clamp(index, 0, leaderboardCategoryIds.Length - 1);
         UpdateLeaderboardButtons();
-        GetLeaderboardData();
+        FillBoard();
     }
 
     void UpdateLeaderboardButtons()
@@ -70,7 +110,7 @@ public sealed class LeaderboardsUI : ListPage
     }
 
     // Every score on a local board is the player's, so the one that stands out is the latest.
-    void GetLeaderboardData()
+    void FillBoard()
     {
         var scores = GamesService.Scores(leaderboardCategoryIds[currentLeaderboardDisplayIndex]);
         var latest = scores.Select(entry => entry.When).DefaultIfEmpty().Max();
@@ -84,8 +124,12 @@ public sealed class LeaderboardsUI : ListPage
         foreach (var (place, row) in leaderboardEntries.Index())
         {
             row.Object.Active = place < scores.Count;
-            if (row.Object.Active)
-                row.Initialize(LeaderboardData.scores[place]);
+            if (!row.Object.Active)
+                continue;
+
+            row.Initialize(LeaderboardData.scores[place]);
+            if (SteamProfileUI.Instance?.Picture is { } picture)
+                row.SetProfileImage(picture);
         }
     }
 }

@@ -3,10 +3,10 @@ namespace Zeltrix.ChallengeSystem;
 /// <summary>How play advances a challenge.</summary>
 public static class ChallengeSteps
 {
-    /// <summary>Does nothing while cheats are active, or when the challenge is complete or not on offer.</summary>
+    /// <summary>Counts with cheats on too; does nothing when the challenge is complete or not on offer.</summary>
     public static void Step(this ChallengeId challenge, int amount = 1)
     {
-        if (!CheatsController.CheatsActive && ChallengesUI.Instance is { } list && list.TryGetProgress(challenge, out var entry))
+        if (ChallengesUI.Instance is { } list && list.TryGetProgress(challenge, out var entry))
             list.SetProgress(challenge, entry.progress + amount);
     }
 }

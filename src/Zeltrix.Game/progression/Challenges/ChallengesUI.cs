@@ -84,15 +84,9 @@ public sealed partial class ChallengesUI : ListPage
         StartGetChallenges();
     }
 
-    /// <summary>A list may name a challenge that this build lacks, or one twice; neither could ever be completed, so both go.</summary>
-    ChallengeData? ParseList(string text)
-    {
-        if (Json.Parse(text, SaveJson.Formats.ChallengeData) is not { } list)
-            return null;
-
-        list.challengeIds = [.. list.challengeIds.Where(id => id >= 0 && id < challenges.Length).Distinct()];
-        return list;
-    }
+    /// <summary>Taken as it stands: an id that this build lacks keeps its place in the list, and its row stays hidden.</summary>
+    static ChallengeData? ParseList(string text) =>
+        Json.Parse(text, SaveJson.Formats.ChallengeData) is { challengeIds: not null } list ? list : null;
 
     static ChallengeProgressData? ParseProgress(string text) =>
         Json.Parse(text, SaveJson.Formats.ChallengeProgressData) is { } data

@@ -50,7 +50,9 @@ public sealed class CustomizeMenuUI : MenuPage
         player.propulsionVisualPrimaryId = Propulsions.primaryColors.swatches.RandomUnlockedId();
         player.propulsionVisualSecondaryId = Propulsions.secondaryColors.swatches.RandomUnlockedId();
         player.abilityId = Abilities.entries.RandomUnlockedId();
-        UpdateSummary();
+
+        // Only the ship's icon follows at once; the rest of the summary waits for the hub's next showing.
+        visualsImage.Sprite = Ships.visualsList.icons[player.visualShipId];
         SaveManager.SavePlayerData();
         MenuPlayer.UpdatePlayerVisuals();
     }

@@ -39,6 +39,13 @@ public sealed class UsernameSetterUI : UIPage
         Instance = this;
         Listen(inputField.OnValueChanged, OnValueChanged);
         Listen(inputField.OnSubmitted, OnEndEdit);
+
+        // Leaving the field ends its edit as Enter does.
+        Listen(inputField.OnDeselect, () =>
+        {
+            if (IsOpen)
+                OnEndEdit(inputField.Text);
+        });
         Listen(confirmButton.OnClick, OnConfirmButtonClicked);
         Listen(OnShowComplete, inputField.Select);
     }
@@ -52,9 +59,12 @@ public sealed class UsernameSetterUI : UIPage
 
     void OnValueChanged(string text) => characterLimitText.Text = $"{text.Length} / {inputField.CharacterLimit}";
 
+    /// <summary>An empty name keeps the player typing.</summary>
     void OnEndEdit(string text)
     {
         if (text.Length > 0)
             confirmButton.Select();
+        else
+            inputField.Select();
     }
 }

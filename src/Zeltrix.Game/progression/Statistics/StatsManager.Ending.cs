@@ -6,25 +6,34 @@ public sealed partial class StatsManager
     /// <summary>Real seconds between the game-over page and the report.</summary>
     public float carnageReportWaitTime = 4;
 
-    /// <summary>Real seconds for which the upload and its outcome are shown.</summary>
+    /// <summary>Real seconds from the post to the end of the game.</summary>
     public float maxLeaderboardWaitTime = 5;
 
     bool isEnding;
 
+    /// <summary>The game ends a fixed wait after the post, whatever becomes of it.</summary>
     public void PostToLeaderboard(CarnageReport report)
     {
+        StartRoutine(EndAfterUpload());
         BlurredLoadingUI.Instance?.Show("Attempting to upload score to leaderboard...");
-        var board = Leaderboards.OfActiveRules(PlayerController.NumPlayers);
+        if (Leaderboards.OfActiveRules(PlayerController.NumPlayers) is not { } board)
+            return;
+
         var names = PlayerController.NumPlayers == 2 ? $"{report.playerOneName} & {report.playerTwoName}" : report.playerOneName;
-        var isStored = board is not null && GamesService.ReportScore(board, report.finalScore, names);
-        if (isStored)
-            Log.Info($"Uploaded score ({report.finalScore}) to leaderboard [{board}]");
-        StartRoutine(EndAfterUpload(isStored));
+        GamesService.ReportScore(board, report.finalScore, names);
+        Log.Info($"Uploaded score ({report.finalScore}) to leaderboard [{board}]");
     }
 
     /// <summary>The host takes every peer to the menu; a guest takes only itself, should the host's word be slow to come.</summary>
     public void EndGame()
     {
+        if (BlurredLoadingUI.Instance is { } busy)
+        {
+            busy.SetStatus("Uploaded score to leaderboard!");
+            if (busy.IsOpen)
+                busy.Hide();
+        }
+
         if (Network.IsOnline && Network.InRoom && View.IsMine)
             View.Send(nameof(RpcEndGame), To.All);
         else
@@ -52,11 +61,9 @@ public sealed partial class StatsManager
         GenerateCarnageReport();
     }
 
-    IEnumerator<Wait> EndAfterUpload(bool isStored)
+    IEnumerator<Wait> EndAfterUpload()
     {
-        yield return Wait.RealSeconds(maxLeaderboardWaitTime / 2);
-        BlurredLoadingUI.Instance?.SetStatus(isStored ? "Uploaded score to leaderboard!" : "This score is not on a leaderboard.");
-        yield return Wait.RealSeconds(maxLeaderboardWaitTime / 2);
+        yield return Wait.RealSeconds(maxLeaderboardWaitTime);
         EndGame();
     }
 

@@ -25,7 +25,7 @@ public sealed class WaitingUI : Component
     protected override void OnCreated()
     {
         Instance = this;
-        Listen(WaveManager.OnWaveStarted, _ => Hide());
+        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
         Listen(PlayerController.OnPlayerAdded, OnPlayerAdded);
     }
 
@@ -39,12 +39,20 @@ public sealed class WaitingUI : Component
 
     protected override void OnUpdate()
     {
-        if (Clock.Time <= nextToggle)
+        if (Clock.Time <= nextToggle || Match.Wave > 0)
             return;
 
         nextToggle = Clock.Time + toggleRate;
         if (JoinsByKey && PlayerController.Players.Count == 0)
             pressToJoinText.Enabled = !pressToJoinText.Enabled;
+    }
+
+    // The first wave to start ends the wait; only wave 1 takes the overlay away.
+    void OnWaveStarted(int newWave)
+    {
+        WaveManager.OnWaveStarted.Remove(OnWaveStarted);
+        if (newWave == 1)
+            Hide();
     }
 
     // The invitation stays lit for as long as someone at this machine has yet to join.

@@ -26,7 +26,6 @@ public sealed class HelpUI : UIPage
     {
         base.Show();
         LoadPageContent(0);
-        nextButton.Select();
         (Screen.AllowsPortrait, Screen.Orientation) = (true, ScreenOrientation.Automatic);
     }
 
@@ -56,7 +55,7 @@ public sealed class HelpUI : UIPage
 
     protected override void OnUpdate()
     {
-        KeepFocusOn(nextButton);
+        KeepFocusOn(closeButton);
         if (WantsBack())
             OnBackButtonClicked();
     }
@@ -67,7 +66,11 @@ public sealed class HelpUI : UIPage
         HideContent();
     }
 
-    void HideContent() => FadeContent(0).OnComplete(() => LoadPageContent(currentPageNumber));
+    void HideContent()
+    {
+        (contentGroup.Interactable, contentGroup.BlocksPointer) = (false, false);
+        FadeContent(0).OnComplete(() => LoadPageContent(currentPageNumber));
+    }
 
     Tween FadeContent(float alpha)
     {
@@ -89,6 +92,13 @@ public sealed class HelpUI : UIPage
         (helpTitleText.Text, helpDescriptionText.Text) = (slide.title, slide.DescriptionWithControls);
         previousButton.Object.Active = pageNumber > 0;
         nextText.Text = IsOnLastPage ? "Done" : "Next";
-        FadeContent(1);
+
+        // Until the page has come in, the focus waits on Close; the last page leaves it there.
+        FadeContent(1).OnComplete(() =>
+        {
+            (contentGroup.Interactable, contentGroup.BlocksPointer) = (true, true);
+            if (!IsOnLastPage)
+                nextButton.Select();
+        });
     }
 }

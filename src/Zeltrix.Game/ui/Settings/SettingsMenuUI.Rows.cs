@@ -51,7 +51,12 @@ public sealed partial class SettingsMenuUI
     /// <param name="scroll">1 is the top.</param>
     public void SetScroll(float scroll) => ActiveList.NormalizedPosition = scroll;
 
-    public void SetActiveButton(CustomRuleItem newItem) => activeCustomRuleItem = newItem;
+    /// <summary>Also takes the list position that shows the row, which hangs on the rows that this machine offers.</summary>
+    public void SetActiveButton(CustomRuleItem newItem)
+    {
+        activeCustomRuleItem = newItem;
+        newItem.normalizedScroll = ActiveList.NormalizedPositionRevealing(newItem.SelectButton.Rect);
+    }
 
     public void InvokeLeftClick() => StepActiveRow(-1);
 
@@ -85,7 +90,7 @@ public sealed partial class SettingsMenuUI
 
     void StepActiveRow(int direction)
     {
-        if (AcceptsInput && activeCustomRuleItem is { SelectButton.IsFocused: true } row)
+        if (AcceptsInput && activeCustomRuleItem is { } row && (row.SelectButton.IsFocused || row.LeftButton.IsFocused || row.RightButton.IsFocused))
             row.Step(direction);
     }
 

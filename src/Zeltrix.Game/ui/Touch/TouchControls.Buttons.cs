@@ -4,7 +4,7 @@ namespace Zeltrix.UI;
 public sealed partial class TouchControls
 {
     public required TouchButton shootButton, nadeButton, chargeButton, abilityButton;
-    public required Color defaultButtonColor, highlightedColor, highlightedNadeColor, highlightedChargeColor;
+    public required Color defaultButtonColor, highlightedColor, defaultNadeColor, highlightedNadeColor, highlightedChargeColor;
 
     /// <summary>Marks the shoot button's gauge as heat, in the modes that have it.</summary>
     public required Graphic overheatImage;
@@ -57,7 +57,8 @@ public sealed partial class TouchControls
             (shootButton.Fill.Color, shootButton.Fill.FillAmount) = (weapon.OverheatGradient.Evaluate(heat), heat);
 
         chargeButton.Show(ship.ChargeShotInput ? highlightedChargeColor : defaultButtonColor, ship.ChargeShotInput ? charge : 0);
-        nadeButton.Show(Clock.Time > ship.NextAltFire && weapon.NadesRemaining > 0 ? highlightedNadeColor : defaultButtonColor, nade);
+        // Lit whenever the cooldown is over, with grenades left or not: the count beside it tells how many remain.
+        nadeButton.Show(Clock.Time > ship.NextAltFire ? highlightedNadeColor : defaultNadeColor, nade);
         if (ship.CurrentAbility is { } ability)
             abilityButton.Show(ship.AbilityFill >= 1 ? ability.abilityColor : defaultButtonColor.WithAlpha(defaultButtonColor.A * 0.25f), ship.AbilityFill);
     }

@@ -17,7 +17,6 @@ public sealed partial class TouchControls
     public float relativeSensitivity = 0.001f;
 
     long? steeringFinger;
-    bool hasSteered;
 
     public float Deadzone => deadzone;
 
@@ -63,6 +62,13 @@ public sealed partial class TouchControls
 
     void PlaceStick()
     {
+        // While the stick is away no finger is its own, so that one held through its return takes it up.
+        if (!joystick.Object.IsActiveInScene)
+        {
+            steeringFinger = null;
+            return;
+        }
+
         var finger = LeftmostFinger(StickShare, byStart: true);
         if (finger?.Id == steeringFinger && finger is not { Began: true })
             return;
@@ -90,9 +96,7 @@ public sealed partial class TouchControls
             return;
         }
 
-        if (!hasSteered)
-            relativeTouchGroup.TweenAlpha(0, FadeTime);
-        (steeringFinger, hasSteered) = (touch.Id, true);
+        steeringFinger = touch.Id;
 
         var rest = canvas.WorldToCanvasPosition(ship.Object.Position + relativeTouchMovementOffset);
         var pull = (canvas.ScreenToCanvasPosition(touch.Position.WithZ()) - rest).XY() * relativeSensitivity;

@@ -16,6 +16,7 @@ public sealed partial class TouchControls : Component
     public required Button pauseButton;
 
     bool isShown;
+    Routine? showing;
 
     /// <summary>The weapon gauges that the buttons stand in for, hidden while they do.</summary>
     ShootingUI? replacedHud;
@@ -78,11 +79,11 @@ public sealed partial class TouchControls : Component
 
     void OnWaveStarted(int wave)
     {
-        if (wave == 1)
+        if (wave == 1 && joystick.Object.IsActiveInScene)
             Rebuild();
     }
 
-    // Controls that are already there stay, so that a resume never leaves the ship without steering.
+    // Every build takes the stick away for a moment, and brings it and any controls not yet there back together.
     // They come whether or not a ship is there yet, since one may be launched at any time.
     void Rebuild()
     {
@@ -94,9 +95,19 @@ public sealed partial class TouchControls : Component
         }
 
         overheatImage.Enabled = Match.Rules.allowOverheat;
-        relativeTouchGroup.Alpha = Settings.useRelativeTouchPostion && !Settings.controlWithGyro && !hasSteered ? 1 : 0;
-        joystick.Object.Active = !Settings.useRelativeTouchPostion && !Settings.controlWithGyro;
+        relativeTouchGroup.Alpha = Settings.useRelativeTouchPostion && !Settings.controlWithGyro ? 1 : 0;
+        joystick.Object.Active = false;
         UpdateNadeAmountText();
+        showing?.Stop();
+        showing = StartRoutine(AfterDelay(ShowControls));
+    }
+
+    void ShowControls()
+    {
+        if (!AreWanted)
+            return;
+
+        joystick.Object.Active = !Settings.useRelativeTouchPostion && !Settings.controlWithGyro;
         if (!isShown)
             Show();
     }
@@ -118,6 +129,7 @@ public sealed partial class TouchControls : Component
 
     void Hide()
     {
+        showing?.Stop();
         replacedHud?.SetVisible(true);
         replacedHud = null;
         isShown = canvasGroup.Interactable = canvasGroup.BlocksPointer = joystick.Object.Active = false;

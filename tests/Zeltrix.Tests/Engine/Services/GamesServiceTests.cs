@@ -22,7 +22,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void Nothing_is_recorded_while_cheats_are_active()
+    public void Cheats_withhold_achievements_and_totals_but_not_scores()
     {
         using var game = new GameRun();
         CheatsController.CheatsActive = true;
@@ -30,7 +30,7 @@ public sealed class GamesServiceTests
         GamesService.Unlock("first");
 
         Assert.False(GamesService.IsUnlocked("first"));
-        Assert.False(GamesService.ReportScore("arcade", 10, "Cheat"));
+        Assert.True(GamesService.ReportScore("arcade", 10, "Cheat"));
         Assert.Equal(0, GamesService.AddToTotal("blocks", 5));
     }
 

@@ -23,11 +23,43 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal([10f, 12, 14, 16], bars.Select(bar => bar.Rect.Size.Y));
     }
 
-    [Fact]
-    public void A_row_takes_the_focus_off_an_arrow_that_it_disables_but_not_from_elsewhere()
+    [Theory]
+    [InlineData(true, true, "Row")]
+    [InlineData(false, true, "More")]
+    [InlineData(true, false, "Less")]
+    [InlineData(false, false, "More")]
+    public void A_row_hands_its_focus_to_the_arrow_that_can_still_move_it(bool canLower, bool canRaise, string focused)
     {
-        var (left, right, other) = (root.Button("Less"), root.Button("More"), root.Button("Other"));
-        var row = root.Add(new CustomRuleItem
+        var row = Row();
+        row.SetLeftButtonInteractive(canLower);
+        row.SetRightButtonInteractive(canRaise);
+
+        row.SelectButton.Select();
+
+        Assert.Equal(focused, UIFocus.Current!.Object.Name);
+    }
+
+    [Fact]
+    public void An_arrow_that_is_switched_off_under_the_focus_hands_it_to_the_other_but_one_elsewhere_takes_nothing()
+    {
+        var (row, other) = (Row(), root.Button("Other"));
+        row.LeftButton.Select();
+        row.SetLeftButtonInteractive(false);
+        Assert.Same(row.RightButton, UIFocus.Current);
+
+        row.SetLeftButtonInteractive(true);
+        row.SetRightButtonInteractive(false);
+        Assert.Same(row.LeftButton, UIFocus.Current);
+
+        other.Select();
+        row.SetLeftButtonInteractive(false);
+        Assert.Same(other, UIFocus.Current);
+    }
+
+    CustomRuleItem Row()
+    {
+        var (left, right) = (root.Button("Less"), root.Button("More"));
+        return root.Add(new CustomRuleItem
         {
             selectButton = root.Button("Row"),
             leftButton = left,
@@ -36,14 +68,6 @@ public sealed class WidgetTests : EngineTest
             rightArrow = Kit.TextOf(right),
             statusText = root.Line(),
         });
-
-        left.Select();
-        row.SetLeftButtonInteractive(false);
-        Assert.Same(row.SelectButton, UIFocus.Current);
-
-        other.Select();
-        row.SetRightButtonInteractive(false);
-        Assert.Same(other, UIFocus.Current);
     }
 
     [Fact]

@@ -91,10 +91,10 @@ public sealed class ChallengeTests
         Serve(game, List);
 
         Assert.Equal([(3, 1)], Progress);
-        Assert.Equal("1 / 2", Challenges.challengesCompleteText.Text);
+        Assert.Equal("1 / 5", Challenges.challengesCompleteText.Text);
         Assert.Equal(
-            ["Purple Patch", "Demolition"],
-            Challenges.challengeItems.Where(row => row.Object.Active).Select(row => row.challengeTitleText.Text));
+            ["Purple Patch", null, "Demolition", null, "Purple Patch", null],
+            Challenges.challengeItems.Take(6).Select(row => row.Object.Active ? row.challengeTitleText.Text : null));
     }
 
     [Theory]

@@ -78,6 +78,25 @@ public sealed class CustomizationTests
     }
 
     [Fact]
+    public void Randomise_shows_the_new_ship_at_once_and_the_rest_of_the_summary_at_the_next_showing()
+    {
+        using var game = InHub(PlentyOfXP);
+        Sprite?[] Summary() => [Hub.visualsImage.Sprite, Hub.propulsionImage.Sprite, Hub.abilityIcon.Sprite];
+        var before = Summary();
+        var (ability, propulsion) = (Player.abilityId, Player.propulsionId);
+        while (Player.abilityId == ability || Player.propulsionId == propulsion)
+            Hub.RandomizePlayer();
+
+        var ships = ShipsUI.Instance!.visualsList.icons;
+        Assert.Equal(ships[Player.visualShipId], Hub.visualsImage.Sprite);
+        Assert.Equal(before[1..], Summary()[1..]);
+
+        game.ClickThrough("Ability", "Back");
+        game.UntilOpen<CustomizeMenuUI>();
+        Assert.NotEqual(before[1..], Summary()[1..]);
+    }
+
+    [Fact]
     public void Three_perks_are_held_in_the_order_of_their_choosing()
     {
         using var game = InHub(PlentyOfXP);

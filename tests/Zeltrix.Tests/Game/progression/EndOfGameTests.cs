@@ -4,7 +4,7 @@ namespace Zeltrix.Tests;
 
 public sealed class EndOfGameTests
 {
-    const string Uploaded = "Uploaded score to leaderboard!";
+    const string Attempting = "Attempting to upload score to leaderboard...";
 
     static StatsManager Stats => StatsManager.Instance!;
 
@@ -80,25 +80,35 @@ public sealed class EndOfGameTests
 
     [Theory]
     [InlineData((int)GameMode.Arcade, false, true)]
-    [InlineData((int)GameMode.Arcade, true, false)]
+    [InlineData((int)GameMode.Arcade, true, true)]
     [InlineData(6, false, false)]
-    public void The_upload_is_claimed_only_for_a_score_that_was_stored(int rules, bool cheats, bool isStored)
+    public void The_upload_notice_stands_five_seconds_whatever_becomes_of_the_score(int rules, bool cheats, bool isStored)
     {
         using var game = GameRun.OnEmptyField(mode: (GameMode)rules);
         CheatsController.CheatsActive = cheats;
         ScoreUI.Instance!.AddScore(2_000);
         Finish(game);
+        var status = BlurredLoadingUI.Instance!.statusText;
+        game.Until(() => status.Text == Attempting);
 
-        var wasClaimed = false;
-        game.Until(() => (wasClaimed |= UIQuery.Texts().Contains(Uploaded)) || SceneNames.IsActive(SceneNames.Menu));
+        var statuses = new HashSet<string>();
+        bool Noting(bool condition)
+        {
+            statuses.Add(status.Text);
+            return condition;
+        }
+        var shown = game.Until(() => Noting(status.Text != Attempting));
+        game.Until(() => Noting(SceneNames.IsActive(SceneNames.Menu)));
 
-        Assert.Equal((isStored, isStored), (wasClaimed, GamesService.Scores(Leaderboards.Id(GameMode.Arcade, players: 1)).Count > 0));
+        Assert.Equal(5, shown, 0.1f);
+        Assert.Equal(["", Attempting], statuses.Order());
+        Assert.Equal(isStored, GamesService.Scores(Leaderboards.Id(GameMode.Arcade, players: 1)).Count > 0);
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cheats_earn_no_achievement_challenge_or_lifetime_total(bool cheats)
+    public void Cheats_earn_no_achievement_or_lifetime_total_but_challenges_go_on(bool cheats)
     {
         using var game = GameRun.OnEmptyField();
         GamesService.AddToTotal(Achievements.BlocksDestroyedTotal, 1_000);
@@ -109,12 +119,9 @@ public sealed class EndOfGameTests
 
         Finish(game);
 
-        bool[] earned =
-        [
-            GamesService.IsUnlocked(Achievement.Score1K.Id()), GamesService.IsUnlocked(Achievement.Blocks1KTotal.Id()),
-            BegunChallenges.Any(),
-        ];
+        bool[] earned = [GamesService.IsUnlocked(Achievement.Score1K.Id()), GamesService.IsUnlocked(Achievement.Blocks1KTotal.Id())];
         Assert.All(earned, isEarned => Assert.Equal(!cheats, isEarned));
+        Assert.Contains(ChallengeId.PinkBlocks, BegunChallenges);
     }
 
     static CarnageReport Finish(GameRun game)

@@ -22,6 +22,24 @@ public sealed class ProfileHeaderTests
         Assert.Equal(stored, SaveManager.Player.displayName);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Ace", false)]
+    public void The_name_editor_keeps_the_focus_in_an_empty_field(string typed, bool staysInField)
+    {
+        using var game = GameRun.InMenu();
+        var editor = UsernameSetterUI.Instance!;
+        editor.Show();
+        game.UntilOpen<UsernameSetterUI>();
+        editor.inputField.Text = "";
+        game.Type(typed);
+
+        game.Tap(Key.DownArrow);
+        game.Step();
+
+        Assert.Equal((staysInField, !staysInField), (editor.inputField.IsFocused, editor.confirmButton.IsFocused));
+    }
+
     [Fact]
     public void The_picture_follows_the_settings_and_survives_a_file_that_is_none()
     {

@@ -99,6 +99,24 @@ public sealed class ResultPagesTests
     }
 
     [Fact]
+    public void An_unfinished_game_and_no_connection_read_in_red()
+    {
+        using var game = GameRun.InMenu();
+        static bool IsRed(Color color) => color.R > 0.8f && color.G < 0.35f && color.B < 0.45f;
+        var header = SteamProfileUI.Instance!;
+        header.SetOnlineIndicator(SteamProfileUI.OnlineState.Offline);
+
+        Color[] statuses = [.. new[] { CarnageReport.Completed, CarnageReport.Incomplete }.Select(status =>
+        {
+            SaveManager.Instance!.SaveCarnageReport(new() { status = status });
+            Report.LoadCarnageReport();
+            return Report.statusText.Color;
+        })];
+
+        Assert.Equal((false, true, true), (IsRed(statuses[0]), IsRed(statuses[1]), IsRed(header.onlineText.Color)));
+    }
+
+    [Fact]
     public void Leaderboards_page_by_key_and_stop_at_both_ends()
     {
         using var game = GameRun.InMenu();
@@ -126,6 +144,49 @@ public sealed class ResultPagesTests
         var page = AchievementsUI.Instance!;
         Assert.Equal("Warming Up", Assert.Single(page.achievementButtons, row => row.unlockStateObject.Active).achievementTitle.Text);
         Assert.Equal(0, page.scrollbar.Value, 0.01f);
+    }
+
+    [Fact]
+    public void The_achievements_come_in_under_the_busy_overlay_and_a_list_scrolls_by_its_length_over_the_handle()
+    {
+        using var game = GameRun.InMenu();
+        var (page, busy) = (AchievementsUI.Instance!, BlurredLoadingUI.Instance!);
+        game.ClickThrough("Play", "Achievements");
+        game.Step();
+        Assert.True(busy.canvas.Enabled);
+
+        var infos = page.achievementData.achievementInfos.Length;
+        Assert.InRange(game.Until(() => page.achievementButtons.Take(infos).All(row => row.Object.Active)), infos / 60f - 0.05f, infos / 60f);
+        game.Run(0.3f);
+        Assert.False(busy.canvas.Enabled);
+
+        game.UntilOpen<AchievementsUI>().Hold(Key.DownArrow, 0.2f);
+        var expected = 1 - (0.2f + 1f / 60) * page.scrollSpeed * page.InverseScrollbarSize;
+        Assert.NotEqual(1 / page.scrollbar.HandleSize, page.InverseScrollbarSize, 0.01f);
+        Assert.Equal(Math.Max(expected, 0), page.scrollbar.Value, 0.04f);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Bosses, GameMode.Bosses)]
+    [InlineData((GameMode)6, GameMode.Arcade)]
+    [InlineData((GameMode)(-1), GameMode.Arcade)]
+    public void A_leaderboard_row_turns_a_spinner_until_its_picture_comes_and_only_a_mode_with_a_board_is_taken(GameMode mode, GameMode taken)
+    {
+        using var game = GameRun.InMenu();
+        game.ClickThrough("Play", "Leaderboards");
+        game.UntilOpen<LeaderboardsUI>();
+        var page = LeaderboardsUI.Instance!;
+        var row = page.leaderboardEntries[0];
+        row.Object.Active = true;
+
+        row.Initialize(new(4, "Pilot", 1_000, isMe: false));
+        Assert.Equal((true, false), (row.loadingSpinner.Active, row.profileImage.Enabled));
+        row.SetProfileImage(new Texture(4, 4));
+        Assert.True(row.profileImage.Enabled);
+        Assert.False(page.failedLeaderboardUI.Active || page.refreshButton.Object.Active);
+
+        page.SetLeaderboardIndex((int)mode);
+        Assert.Equal((int)taken, LeaderboardsUI.ActiveLeaderboardId);
     }
 
     [Theory]

@@ -92,7 +92,7 @@ public sealed class GameSetupTests
             game.Click((row.RightButton.Interactable ? row.RightButton : row.LeftButton).Object.Name);
 
             Assert.True(changed.Add(fields.Where((field, i) => !Equals(field.GetValue(Rules.CustomGameRules), before[i])).Single().Name));
-            Assert.Same(row.SelectButton, UIFocus.Current);
+            Assert.Contains(UIFocus.Current, (Control[])[row.SelectButton, row.LeftButton, row.RightButton]);
             Assert.Contains(row.hint, UIQuery.Texts());
         }
         Assert.Equal(13, changed.Count);

@@ -37,6 +37,19 @@ public sealed class HudTests
         Assert.Equal((180, 2), (whole, seen.Count));
     }
 
+    [Theory]
+    [InlineData(new[] { 2, 1 }, true)]
+    [InlineData(new[] { 1 }, false)]
+    public void The_waiting_overlay_is_taken_away_by_wave_1_only_and_heeds_only_the_first_wave(int[] waves, bool staysShown)
+    {
+        using var game = new GameRun(development: true).EnterGame(players: 2).Launch();
+        foreach (var wave in waves)
+            WaveManager.OnWaveStarted.Raise(wave);
+        game.Step();
+
+        Assert.Equal(staysShown, UIQuery.Texts().Contains("Co-op"));
+    }
+
     [Fact]
     public void The_overlay_waits_for_the_second_ship_which_brings_its_panel()
     {

@@ -65,6 +65,23 @@ public sealed class PausePagesTests : IDisposable
     }
 
     [Fact]
+    public void The_help_holds_the_focus_on_close_until_its_first_page_has_come_in()
+    {
+        game.Tap(Key.Escape);
+        game.ClickThrough("Help");
+        var help = HelpUI.Instance!;
+        var held = new List<Control>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            if (UIFocus.Current is { } control && control.Rect.Canvas == help.canvas && (held.Count == 0 || held[^1] != control))
+                held.Add(control);
+        }
+
+        Assert.Equal([help.closeButton, help.nextButton], held);
+    }
+
+    [Fact]
     public void The_music_player_is_reached_by_keys_and_its_time_runs_in_the_pause()
     {
         var (player, music) = (NowPlayingUI.Instance!, SoundtrackManager.Instance!);

@@ -110,6 +110,33 @@ public sealed class TouchControlsTests
     }
 
     [Fact]
+    public void A_resume_takes_the_stick_away_for_a_second()
+    {
+        using var game = Launched(settings => settings.useRelativeTouchPostion = false);
+        var stick = TouchControls.Instance!.joystick.Object;
+        game.Until(() => stick.Active);
+
+        game.ClickThrough("Pause", "Resume");
+        Assert.False(stick.Active);
+        Assert.InRange(game.Until(() => stick.Active), 0.8f, 1.05f);
+    }
+
+    [Fact]
+    public void The_drag_hint_stays_and_the_grenade_button_lights_when_its_wait_is_over_even_with_none_left()
+    {
+        using var game = Launched(settings => settings.useRelativeTouchPostion = true);
+        var controls = TouchControls.Instance!;
+        FlyTo(game, () => new(-6, 0), () => Ship.Object.Position.X < -5);
+        var weapon = Ship.PlayerUI!.ShootingUI!;
+        while (weapon.NadesRemaining > 0)
+            weapon.UseNade();
+        Ship.AllowAltFire();
+        game.Step();
+
+        Assert.Equal((1f, controls.highlightedNadeColor), (controls.relativeTouchGroup.Alpha, controls.nadeButton.Icon.Color));
+    }
+
+    [Fact]
     public void Without_touch_controls_only_the_pause_button_is_on_screen()
     {
         using var game = GameRun.OnEmptyField();

@@ -37,6 +37,42 @@ public sealed class SettingsPageTests
         static HashSet<Setting> Rows(bool shown) => [.. Page.Rows.Where(row => row.Value.Object.Active == shown).Select(row => row.Key)];
     }
 
+    [Fact]
+    public void Keys_bring_each_row_into_view_and_at_an_end_of_its_choices_the_focus_rests_on_the_arrow_that_can_still_move()
+    {
+        using var game = GameRun.InSettings();
+        var list = Page.categories[0].ScrollView;
+        var rows = Page.Rows.Values.Where(row => row.Object.IsActiveInScene).ToList();
+        for (var press = 0; press < rows.Count; press++)
+        {
+            var row = Assert.Single(rows, row => HasFocus(row));
+            var ends = row.LeftButton.Object.Active && !(row.LeftButton.Interactable && row.RightButton.Interactable);
+            Assert.Equal(ends ? (row.LeftButton.Interactable ? row.LeftButton : row.RightButton) : row.SelectButton, UIFocus.Current);
+            var (view, shown) = (list.Rect.ScreenBounds.Grown(1), row.SelectButton.Rect.ScreenBounds);
+            Assert.True(view.Contains(shown.Min) && view.Contains(shown.Max - Vector2.One), $"{row} is out of view.");
+            game.Tap(Key.DownArrow);
+            game.Run(0.4f);
+        }
+
+        var shake = Page.Rows[cameraShake];
+        Page.SetActiveScrollview(Array.FindIndex(Page.categories, category => shake.Object.IsWithin(category.ScrollView.Object)));
+        shake.SelectButton.Select();
+        var wasOn = SaveManager.Settings.cameraShake;
+        List<(bool, Control?)> steps = [(wasOn, UIFocus.Current)];
+        foreach (var key in wasOn ? (Key[])[Key.LeftArrow, Key.RightArrow] : [Key.RightArrow, Key.LeftArrow])
+        {
+            game.Tap(key);
+            steps.Add((SaveManager.Settings.cameraShake, UIFocus.Current));
+        }
+
+        // Off can only go right, on only left.
+        (bool, Control?) Resting(bool isOn) => (isOn, isOn ? shake.LeftButton : shake.RightButton);
+        Assert.Equal([Resting(wasOn), Resting(!wasOn), Resting(wasOn)], steps);
+
+        static bool HasFocus(CustomRuleItem row) => UIFocus.Current is { } focused
+            && (focused == row.SelectButton || focused == row.LeftButton || focused == row.RightButton);
+    }
+
     [Theory]
     [InlineData("Apply")]
     [InlineData("Revert")]
