@@ -116,7 +116,8 @@ public sealed class TouchControlsTests
         var stick = TouchControls.Instance!.joystick.Object;
         game.Until(() => stick.Active);
 
-        game.ClickThrough("Pause", "Resume");
+        game.ClickThrough("Pause");
+        game.WaitOutPauseToggle().ClickThrough("Resume");
         Assert.False(stick.Active);
         Assert.InRange(game.Until(() => stick.Active), 0.8f, 1.05f);
     }
