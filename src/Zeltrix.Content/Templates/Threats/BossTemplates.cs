@@ -56,7 +56,6 @@ static class BossTemplates
             nodes = [BossShield.Node(root), BossShield.Node(root), BossShield.Node(root)],
             nodesArea = new(12.5f, 2),
             bulletSpawnPoint = mouth,
-            shootWarning = mouth.Gathering(3, order: Order + 5),
             lasers = [Laser(head, side: 0), Laser(head, side: 1)],
         });
         head.Add(new BossCollision
@@ -94,15 +93,10 @@ static class BossTemplates
     {
         const float Width = 0.8f;
         var eye = head.Child("Laser", FacePuppet.OnSide(FaceSculpt.EyeCenter with { Z = 0 }, side));
-        var warning = eye.Child("Warning");
-        warning.Active = false;
-        warning.Gathering(2, playOnEnable: true);
-        warning.Ahead("Line", BeamLength / 2).Strip(ThreatArt.Hatching, Palette.Danger.WithAlpha(0.7f), BeamLength, Width, repeats: 50);
         var beam = eye.Ahead("Beam", BeamLength / 2).AsBeam(BeamLength, Width);
         beam.Halo(Glows.Soft, ThreatArt.Hot * 1.4f, new(4.5f), SortOrder.Threats + 2).Object.LocalPosition = new(-BeamLength / 2, 0, 0);
         return eye.Add(new BossLaser
         {
-            warningLine = warning,
             beam = beam,
             particles = [eye.Spray()],
             laserSound = eye.AddSound(Sounds.BossLaser),
