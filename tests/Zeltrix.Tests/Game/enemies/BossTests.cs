@@ -93,8 +93,10 @@ public sealed class BossTests
 
         var from = Face.head.Position;
         Face.View.Send("RpcLaser", To.All, 0.25f, new[] { down, down });
+        var lit = Clock.Time;
         Assert.True(laser.beam.Active);
-        Assert.InRange(game.Until(() => !laser.beam.Active), 0.2f, 0.3f);
+        game.Until(() => !laser.beam.Active);
+        Assert.InRange(Clock.Time - lit, 0.2f, 0.3f);
         Assert.True(Vector3.Distance(from, Face.head.Position) > 0.1f);
     }
 
@@ -162,6 +164,35 @@ public sealed class BossTests
         Assert.Equal(score + 5_000, ScoreManager.Instance.TargetScore);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void Its_head_and_shield_stay_below_the_top_of_the_view_and_of_the_field_at_every_shape(int width, int height)
+    {
+        using var game = new GameRun(development: true);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.EnterGame(GameMode.Bosses).Launch().SkipToWave(5);
+        Calm(StartFight(game));
+        var (cam, highest) = (CameraRig.Instance!.Cam, float.NegativeInfinity);
+
+        // Over the fly-in's end and some drifting; what is drawn above the field's top is shaded away.
+        game.Until(() => Face.healthBar.Active);
+        for (var frame = 0; frame < 20 * 60; frame += 10)
+        {
+            game.Step(10);
+            var skull = Face.head.GetAllInChildren<MeshRenderer>().Max(TopOf);
+            var shield = Face.head.Position.Y + Face.shieldEffects.Max(bubble => bubble.size.Max) / 2;
+            highest = MathF.Max(highest, MathF.Max(skull, shield) - MathF.Min(cam.Object.Position.Y + cam.orthographicSize, Content.Field.ViewTop));
+        }
+
+        Assert.InRange(highest, -3, -0.1f);
+
+        static float TopOf(MeshRenderer part) => part.mesh.Vertices.Max(vertex => part.Object.ToWorld(vertex.Position).Y);
+    }
+
     [Fact]
     public void Its_shots_do_not_count_as_the_players()
     {
@@ -182,9 +213,10 @@ public sealed class BossTests
         return game;
     }
 
-    static GameRun InFight(int seed = 1)
+    static GameRun InFight(int seed = 1) => StartFight(GameRun.AtWave(5, GameMode.Bosses, seed));
+
+    static GameRun StartFight(GameRun game)
     {
-        var game = GameRun.AtWave(5, GameMode.Bosses, seed);
         game.Run(4);
         BlockSpawner.Instance!.StopAllRoutines();
         BlockSpawner.Instance.DestroyActiveBlocksImmediately();
