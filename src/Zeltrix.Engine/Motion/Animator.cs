@@ -33,6 +33,8 @@ public sealed class Animator : Component
 
     public Motion? Current { get; private set; }
 
+    public bool IsOn(string name) => switchedOn.Contains(name);
+
     public void SetSwitch(string name, bool isOn) => _ = isOn ? switchedOn.Add(name) : switchedOn.Remove(name);
 
     /// <summary>Plays a motion from its start, unless one that is held for good has begun.</summary>

@@ -3,7 +3,7 @@ namespace Zeltrix.Content;
 /// <summary>The boss's shield and the nodes that hold it up, which share a colour so that one explains the other.</summary>
 static class BossShield
 {
-    const float Width = 15.6f;
+    const float Width = 15.6f * FacePuppet.Size;
 
     static readonly Mesh Crystal = new MeshBuilder()
         .Paint(Color.Hex(0xBFFFF8), glow: 0.45f).Lathe([new(0, -0.36f), new(0.25f, 0), new(0, 0.36f)], sides: 5)

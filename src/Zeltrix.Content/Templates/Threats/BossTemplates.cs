@@ -30,7 +30,7 @@ static class BossTemplates
         (head.Tag, head.Layer) = (Tags.Boss, Layers.Boss);
         var pivot = head.Child("Face");
         var puppet = new FacePuppet(pivot, Order);
-        var mouth = head.Child("Mouth", new(0, -3.7f, 0));
+        var mouth = head.Child("Mouth", FacePuppet.OnHead(new(0, -3.7f, 0)));
         var boss = root.Add(new BossFace
         {
             startingHealth = 850,
@@ -38,14 +38,19 @@ static class BossTemplates
             healthSlider = bar.Health,
             healthSlider_Smoothed = bar.Trail,
             head = head,
-            headCollider = head.Add(new CapsuleCollider { radius = 3.9f, height = 11.4f, center = new(0, -0.4f) }),
+            headCollider = head.Add(new CapsuleCollider
+            {
+                radius = 3.9f * FacePuppet.Size,
+                height = 11.4f * FacePuppet.Size,
+                center = FacePuppet.OnHead(new(0, -0.4f, 0)).XY(),
+            }),
             facePivot = pivot,
             faceRenderer = puppet.Renderer,
             headAnimator = puppet.Animator,
             initialPoint = root.Child("Entry", new(0, EntryHeight, 0)),
             startPoint = root.Child("Start", new(0, HoverHeight, 0)),
             startMoveEase = Ease.InOutSine,
-            headMoveBounds = new(8, 0.6f),
+            headMoveBounds = new(8, 0.3f),
             laughSound = head.AddSound(Sounds.BossLaugh),
             hurtSound = head.AddSound(Sounds.BossHurt),
             deathSound = head.AddSound(Sounds.BossDeath),
@@ -55,7 +60,6 @@ static class BossTemplates
             nodes = [BossShield.Node(root), BossShield.Node(root), BossShield.Node(root)],
             nodesArea = new(12.5f, 2),
             bulletSpawnPoint = mouth,
-            shootWarning = mouth.Gathering(3, order: Order + 5),
             lasers = [Laser(head, side: 0), Laser(head, side: 1)],
         });
         head.Add(new BossCollision
@@ -92,16 +96,11 @@ static class BossTemplates
     static BossLaser Laser(SceneObject head, int side)
     {
         const float Width = 0.8f;
-        var eye = head.Child("Laser", FacePuppet.OnSide(FaceSculpt.EyeCenter with { Z = 0 }, side));
-        var warning = eye.Child("Warning");
-        warning.Active = false;
-        warning.Gathering(2, playOnEnable: true);
-        warning.Ahead("Line", BeamLength / 2).Strip(ThreatArt.Hatching, Palette.Danger.WithAlpha(0.7f), BeamLength, Width, repeats: 50);
+        var eye = head.Child("Laser", FacePuppet.OnHead(FacePuppet.OnSide(FaceSculpt.EyeCenter with { Z = 0 }, side)));
         var beam = eye.Ahead("Beam", BeamLength / 2).AsBeam(BeamLength, Width);
         beam.Halo(Glows.Soft, ThreatArt.Hot * 1.4f, new(4.5f), SortOrder.Threats + 2).Object.LocalPosition = new(-BeamLength / 2, 0, 0);
         return eye.Add(new BossLaser
         {
-            warningLine = warning,
             beam = beam,
             particles = [eye.Spray()],
             laserSound = eye.AddSound(Sounds.BossLaser),

@@ -7,6 +7,12 @@ sealed class FacePuppet
 {
     public static readonly Color SkinGlow = new(0.015f, 0, 0.05f);
 
+    /// <summary>
+    /// The sculpt's scale. At its height the head must leave its horns and its shield under the top of the view of a wide screen,
+    /// which is also where a tall screen's view shades the field's entrance away.
+    /// </summary>
+    public const float Size = 0.43f;
+
     static readonly float[] Sides = [1, -1];
     static readonly Gradient FireByHeat = new(Palette.Aqua, Color.Hex(0xFF3C8C), Color.Hex(0xFF8A3C));
 
@@ -24,8 +30,10 @@ sealed class FacePuppet
     {
         this.sortOrder = sortOrder;
         Material[] materials = [skin, wires, bone, fire];
-        parent.Halo(Glows.Soft, Palette.Purple.WithAlpha(0.45f), new(24), SortOrder.Field);
-        skull = Part(parent, "Skull", FaceSculpt.Skull, materials);
+        var sculpt = parent.Child("Sculpt");
+        sculpt.LocalScale = new(Size);
+        sculpt.Halo(Glows.Soft, Palette.Purple.WithAlpha(0.45f), new(24), SortOrder.Field);
+        skull = Part(sculpt, "Skull", FaceSculpt.Skull, materials);
         jaw = Part(skull, "Jaw", FaceSculpt.Jaw, materials);
         for (var i = 0; i < Sides.Length; i++)
         {
@@ -45,6 +53,9 @@ sealed class FacePuppet
     public Animator Animator { get; }
 
     public static Vector3 OnSide(Vector3 point, int side) => point with { X = point.X * Sides[side] };
+
+    /// <summary>Where a point of the sculpt lies on the head.</summary>
+    public static Vector3 OnHead(Vector3 point) => point * Size;
 
     SceneObject Part(SceneObject parent, string name, Mesh mesh, params Material[] materials) =>
         parent.Child(name).Add(new MeshRenderer { mesh = mesh, materials = materials, sortOrder = sortOrder }).Object;

@@ -41,7 +41,6 @@ static class HazardTemplates
             hazardWarningSound = root.AddSound(Sounds.RocketWarning),
             rocketSound = root.AddSound(Sounds.RocketLaunch),
             homing = isHoming ? root.Add(Seeker(rb)) : null,
-            homingTime = 1.7f,
         });
     }
 
@@ -89,7 +88,7 @@ static class HazardTemplates
         timeline.cues =
         [
             (arrives, left.ChargeUp), (arrives, right.ChargeUp), (arrives + BrightensAfter, laser.ChargeLine),
-            (fires, laser.DeactivateOnWaveTransition), (fires, laser.Fire), (arrives + EndsAfter, laser.HideLine),
+            (fires, laser.DeactivateOnWaveTransition), (fires, laser.Fire), (arrives + EndsAfter, laser.Quench), (arrives + EndsAfter, laser.HideLine),
             (arrives + RestsAfter, laser.Hide),
         ];
         AddCountdown(root, laser, arrives, fires);

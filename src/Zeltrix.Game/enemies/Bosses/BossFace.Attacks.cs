@@ -17,32 +17,25 @@ public sealed partial class BossFace
 
     public required SceneObject bulletSpawnPoint;
     public Vector3 shootSpawnOffset;
-
-    /// <summary>Gathers in the mouth before a fan, for <see cref="shootWarningTime"/>.</summary>
-    public required ParticleSystem shootWarning;
-
-    public float shootWarningTime = 0.8f;
     public Vector2 laserTimeRange = new(0.02f, 0.25f);
     public required BossLaser[] lasers;
-
-    Routine? fan;
 
     void UpdateAttackChances()
     {
         if (IsVulnerable || Match.IsOver)
             return;
 
-        var (callsHazards, shoots, firesLasers) =
-            (Rng.Value < callHazardsProbability, Rng.Value < shootProbability, Rng.Value < laserProbability);
+        var callsHazards = Rng.Value < callHazardsProbability;
         if (callsHazards)
-        {
             HazardSpawner.Instance?.StartRandomHazardWaveNonLaser();
-            Laugh();
-        }
+        var shoots = Rng.Value < shootProbability;
         if (shoots)
             Shoot();
+        var firesLasers = Rng.Value < laserProbability;
         if (firesLasers)
             LaserAttack();
+        if (callsHazards || shoots || firesLasers)
+            Laugh();
     }
 
     Quaternion[] GetAttackRotations(int shootAmount) =>
@@ -53,23 +46,15 @@ public sealed partial class BossFace
 
     void LaserAttack() => View.Send(nameof(RpcLaser), To.All, Rng.Within(laserTimeRange), GetAttackRotations(Eyes));
 
-    void StopAttacks()
-    {
-        fan?.Stop();
-        shootWarning.StopAndClear();
-        Array.ForEach(lasers, static laser => laser.StopParticles());
-    }
+    void StopLasers() => Array.ForEach(lasers, static laser => laser.StopParticles());
 
     IEnumerator<Wait> ShootRoutine(float shootTime, Quaternion[] rotations)
     {
-        shootWarning.Play();
-        yield return Wait.Seconds(shootWarningTime);
         foreach (var rotation in rotations)
         {
             CreateHazardBullet(rotation);
             yield return Wait.Seconds(shootTime);
         }
-        shootWarning.Stop();
     }
 
     void CreateHazardBullet(Quaternion bulletRotation)
@@ -81,20 +66,15 @@ public sealed partial class BossFace
         bullet.PlayBulletSound();
     }
 
+    /// <summary>A fan starts with its first bullet, beside any fan still under way.</summary>
     [Rpc]
-    void RpcShoot([Between(0, LongestWait)] float shootTime, [Length(1, LargestFan)] Quaternion[] rotations)
-    {
-        Laugh();
-        fan?.Stop();
-        fan = StartRoutine(ShootRoutine(shootTime, rotations));
-    }
+    void RpcShoot([Between(0, LongestWait)] float shootTime, [Length(1, LargestFan)] Quaternion[] rotations) =>
+        StartRoutine(ShootRoutine(shootTime, rotations));
 
-    /// <summary>The head holds still, so that the beams fall exactly where their warning lines lay.</summary>
+    /// <summary>The beams burn at once, and the head goes on drifting while they do.</summary>
     [Rpc]
     void RpcLaser([Between(0, LongestWait)] float laserTime, [Length(Eyes, Eyes)] Quaternion[] laserRotations)
     {
-        Laugh();
-        head.StopTweens();
         for (var i = 0; i < Eyes; i++)
             lasers[i].Initialize(laserTime, laserRotations[i]);
     }

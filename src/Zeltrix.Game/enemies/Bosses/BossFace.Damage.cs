@@ -43,6 +43,7 @@ public sealed partial class BossFace
     {
         base.TakeDamage(damageAmount);
         ShowHealthColor();
+        StopLasers();
     }
 
     public override void Stun()
@@ -56,9 +57,9 @@ public sealed partial class BossFace
             hurtSound.Volume = Rng.Within(HurtVolumeRange);
             hurtSound.PlayAtRandomPitch(HurtPitchRange);
         }
-        StopAttacks();
+        StopLasers();
         SetWireColor(stunColor);
-        Tween.Call(faceRenderer, stunDelay, ShowHealthColor);
+        Tween.Call(faceRenderer, stunDelay, showHealthColor);
     }
 
     /// <summary>The owner decides the defeat and counts it, once; the other peer only sees it fall.</summary>
@@ -90,7 +91,6 @@ public sealed partial class BossFace
         headCollider.Enabled = healthBar.Active = false;
         window?.Stop();
         head.StopTweens();
-        StopAttacks();
         StopShield();
         HideNodes();
     }
@@ -104,12 +104,17 @@ public sealed partial class BossFace
         }
     }
 
+    /// <summary>The end of the fight, once: the collapse is a shared effect, and its event may come for another fight or after this one.</summary>
     void LargeExplosionPlayEvent()
     {
-        BossActive = false;
+        var effects = VisualEffects.Instance!;
+        if (!BossActive || effects.LargeBossExplosionEnd.Particles is [{ IsPlaying: true }, ..])
+            return;
         SlowTimeFor(2);
-        VisualEffects.Instance?.PlayerExplosionEffect.Play(head.Position);
-        VisualEffects.Instance?.LargeBossExplosionEnd.Play(head.Position);
+        effects.PlayerExplosionEffect.Play(head.Position);
+        effects.LargeBossExplosionEnd.Play(head.Position);
+        effects.LargeBossExplosion.PlayEvent.Remove(LargeExplosionPlayEvent);
+        BossActive = false;
 
         var award = defeatScoreAward * (multiplyScoreAwardByCurrentWave ? Match.Wave : 1);
         ScoreUI.Instance?.AddScore(award);

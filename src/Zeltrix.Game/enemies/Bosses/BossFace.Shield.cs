@@ -42,14 +42,14 @@ public sealed partial class BossFace
         StopShield();
         VisualEffects.Instance?.RocketExplosionEffect.Play(head.Position);
         headAnimator.Trigger(Stunned);
-        StopAttacks();
-        Wander();
+        Array.ForEach(lasers, static laser => laser.ClearParticles());
         HideNodes();
     }
 
     protected override void OnVulnerableComplete()
     {
         base.OnVulnerableComplete();
+        HideNodes();
         ShowNodes();
         MoveHead();
         Laugh();

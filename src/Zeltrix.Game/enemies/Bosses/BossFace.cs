@@ -30,48 +30,61 @@ public sealed partial class BossFace : Boss
 
     bool hasArrived;
 
+    /// <summary>A step that a beam's start asked for, taken on the next frame so that beams cannot start beams without end.</summary>
+    bool stepIsDue;
+
     // Made once, as a fresh delegate for each delayed call would be garbage in play.
     readonly Action resetAttacking;
 
-    public BossFace() => resetAttacking = ResetAttacking;
+    readonly Action showHealthColor;
+
+    public BossFace() => (resetAttacking, showHealthColor) = (ResetAttacking, ShowHealthColor);
 
     public override void Initialize()
     {
         base.Initialize();
         head.Position = initialPoint.Position;
-        head.TweenPosition(startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight);
-        InitFace();
+        HideNodes();
+        if (!lasers[0].IsFiring)
+            head.TweenPosition(startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight);
+        ShowNodes();
         PlayShield();
+        InitFace();
     }
 
-    /// <summary>One step of the fight: the nodes and the head pick new places, and the head may attack as it goes.</summary>
+    /// <summary>One step of the fight: the head and the nodes pick new places, and the head may attack as it goes.</summary>
+    /// <remarks>Once its health is gone the head neither moves nor attacks again, and its nodes stay where they are.</remarks>
     public void MoveHead()
     {
-        if (Wander())
-            UpdateAttackChances();
-    }
-
-    /// <summary>A step without an attack, which is what follows the lasers so that they cannot chain.</summary>
-    public bool Wander()
-    {
-        if (!View.IsMine || isDefeated)
-            return false;
-        CheckActiveNodes();
-        if (Health <= 0)
-            return false;
-
+        if (!View.IsMine || isDefeated || Health <= 0)
+            return;
         var target = RandomPoint(headMoveBounds, hoverHeight);
         View.Send(nameof(RpcMoveHead), To.All, target, Rng.Within(moveHeadTimeRange), Rng.Within(moveHeadDelayRange));
-        return true;
+        UpdateAttackChances();
+        CheckActiveNodes();
     }
+
+    public void MoveHeadSoon() => stepIsDue = true;
 
     protected override void OnFirstFrame()
     {
         Listen(PlayerController.OnPlayerImpacted, _ => Gloat());
         Listen(PauseUI.OnPauseStateChanged, _ => headAnimator.Speed = Match.IsPausedAlone ? 0 : 1);
         Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
-        HideNodes();
+        foreach (var node in nodes)
+            node.Object.Position = head.Position;
         View.Send(nameof(Initialize), To.All);
+        if (View.IsMine)
+            StartRoutine(ShieldTimer());
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!stepIsDue)
+            return;
+        stepIsDue = false;
+        MoveHead();
     }
 
     protected override void OnDisabled()
@@ -88,10 +101,7 @@ public sealed partial class BossFace : Boss
         if (hasArrived)
             return;
         hasArrived = healthBar.Active = true;
-        ShowNodes();
         MoveHead();
-        if (View.IsMine)
-            StartRoutine(ShieldTimer());
     }
 
     void Laugh()
@@ -101,13 +111,9 @@ public sealed partial class BossFace : Boss
             laughSound.PlayAtRandomPitch(laughPitchRange);
     }
 
-    /// <summary>It breaks off its attack to laugh, so that the ship does not come back inside a beam.</summary>
+    /// <summary>A hit ship gets a grin, and nothing else: the attacks under way go on.</summary>
     void Gloat()
     {
-        var wasHoldingStill = lasers[0].IsAttacking;
-        StopAttacks();
-        if (wasHoldingStill)
-            Wander();
         headAnimator.SetSwitch(Attacking, true);
         InvokeAfter(GloatTime, resetAttacking, nameof(ResetAttacking));
     }
@@ -129,6 +135,11 @@ public sealed partial class BossFace : Boss
         [Between(0, LongestWait)] float headDelay)
     {
         ResetAttacking();
+        Tween.Call(faceRenderer, stunDelay, showHealthColor);
+
+        // A move that comes while the first beam burns is dropped, and the fight goes on from the next step that something else takes.
+        if (lasers[0].IsFiring)
+            return;
         head.StopTweens();
         head.TweenPosition(targetPosition.WithZ(), headMoveTime).After(headDelay).Eased(moveHeadEase).InGameTime().OnComplete(MoveHead);
     }

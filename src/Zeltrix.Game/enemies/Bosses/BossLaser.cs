@@ -1,67 +1,65 @@
 namespace Zeltrix.BossSystem;
 
-/// <summary>A beam from one of the boss's eyes, which shows its line before it fires.</summary>
+/// <summary>A beam from one of the boss's eyes. It fires the moment it is told to, for as long as it is told.</summary>
 public sealed class BossLaser : Component
 {
-    public required SceneObject warningLine;
-
     /// <summary>The part that hurts.</summary>
     public required SceneObject beam;
 
     public required ParticleSystem[] particles;
     public required AudioSource laserSound;
-    public float warningTime = 1.3f;
 
     /// <summary>Where in the sound the beam starts, and where it dies away.</summary>
     public float laserSoundStartTime, laserStartEndTime;
 
-    /// <summary>The head that waits for this beam to end, if any.</summary>
+    /// <summary>The head that takes a step of its fight each time this beam starts, if any.</summary>
     public BossFace? bossFace;
 
     Routine? attack;
 
     public IReadOnlyList<ParticleSystem> Particles => particles;
-    public bool IsAttacking => warningLine.Active || beam.Active;
+
+    /// <summary>From the start of its beam to its end; the sparks it leaves behind do not count.</summary>
+    public bool IsFiring => particles[0].IsEmitting;
 
     public void Initialize(float duration, Quaternion newRotation)
     {
-        StopParticles();
+        // A beam begun again starts its time afresh, so an older attack must not cut the new one short.
+        attack?.Stop();
         Object.LocalRotation = newRotation;
         attack = StartRoutine(Attack(duration));
     }
 
-    /// <summary>Cuts the attack off at once.</summary>
+    /// <summary>Puts the beam out and sweeps away its sparks at once.</summary>
     public void StopParticles()
     {
-        attack?.Stop();
-        ClearParticles();
-        Array.ForEach(particles, static system => system.Clear());
+        beam.Active = false;
+        Array.ForEach(particles, static system => system.StopAndClear());
+    }
+
+    /// <summary>Ends the beam and lets its sparks die away; the head then takes its next step.</summary>
+    public void ClearParticles()
+    {
+        beam.Active = false;
+        Array.ForEach(particles, static system => system.Stop());
+        bossFace?.MoveHeadSoon();
     }
 
     IEnumerator<Wait> Attack(float duration)
     {
-        warningLine.Active = true;
-        yield return Wait.Seconds(warningTime);
+        laserSound.Time = laserSoundStartTime;
+        laserSound.Play();
+        ClearParticles();
         PlayParticles();
         yield return Wait.Seconds(duration);
-        ClearParticles();
-        bossFace?.Wander();
+        laserSound.Time = laserStartEndTime;
+        StopParticles();
     }
 
     void PlayParticles()
     {
-        (warningLine.Active, beam.Active) = (false, true);
-        laserSound.Time = laserSoundStartTime;
-        laserSound.Play();
+        beam.Active = true;
         Array.ForEach(particles, static system => system.Play());
-    }
-
-    /// <summary>Ends the beam and lets its sparks and its sound die away.</summary>
-    void ClearParticles()
-    {
-        if (beam.Active)
-            laserSound.Time = laserStartEndTime;
-        warningLine.Active = beam.Active = false;
-        Array.ForEach(particles, static system => system.Stop());
+        bossFace?.Object.StopTweens();
     }
 }

@@ -51,13 +51,15 @@ public sealed class LaserHazard : Component
         ShakeCamera();
     }
 
-    public void HideLine()
+    /// <summary>Ends a firing: the beam goes out and its sprays die away, while the nodes go on glowing.</summary>
+    public void Quench()
     {
-        line.colors = lineStartColor;
         beam.Active = false;
-        leftNode.Deactivate();
-        rightNode.Deactivate();
+        leftNode.lineParticles.Stop();
+        rightNode.lineParticles.Stop();
     }
+
+    public void HideLine() => line.colors = lineStartColor;
 
     public void Hide()
     {
@@ -107,10 +109,18 @@ public sealed class LaserHazard : Component
     {
         var spawner = HazardSpawner.Instance!;
         playable.IsPlaying = false;
+        Quench();
         HideLine();
         spawner.PlayLaserDischargeSound();
-        MoveTo(ExitHeight).Eased(Ease.InQuad).OnComplete(() => spawner.LaserPool.Return(this));
+        DeactivateNodes();
+        MoveTo(ExitHeight).Eased(easeMode).OnUpdate(DeactivateNodes).OnComplete(() => spawner.LaserPool.Return(this));
         spawner.OnHazardWaveEnded.Raise(HazardKind.Laser);
+    }
+
+    void DeactivateNodes()
+    {
+        leftNode.Deactivate();
+        rightNode.Deactivate();
     }
 
     Tween MoveTo(float height)

@@ -13,15 +13,20 @@ public sealed class LaserNode : Component
             Array.ForEach(nodeParticles, static system => system.Play());
     }
 
+    /// <summary>Puts the node out. Its discharge is heard each time, unless it is already sounding.</summary>
     public void Deactivate()
     {
+        HazardSpawner.Instance?.PlayLaserDischargeSound();
         Array.ForEach(nodeParticles, static system => system.StopAndClear());
         lineParticles.Stop();
     }
 
     protected override void OnEnabled()
     {
+        Deactivate();
         var across = lookAtNode.Position - Object.Position;
         Object.LocalEuler = new(0, 0, MathF.Atan2(-across.X, across.Y) * Maths.ToDegrees);
     }
+
+    protected override void OnDisabled() => Deactivate();
 }

@@ -19,10 +19,8 @@ public sealed class RocketHazard : Hazard
     /// <summary>The flame and the trail, which are shown from the launch on.</summary>
     public required SceneObject exhaust;
 
+    /// <summary>Steers it from its launch until its target is gone.</summary>
     public Homing? homing;
-
-    /// <summary>How long it steers after its launch. It must not come round again from out of view.</summary>
-    public float homingTime = 2;
 
     public float speed = 20;
     public float minLifetime = 2;
@@ -92,13 +90,18 @@ public sealed class RocketHazard : Hazard
 
     void FallTo(PlayerController? ship, bool wasChargeShot)
     {
+        if (!Object.Active)
+            return;
         HazardSpawner.Instance?.OnHazardDestroyed(wasChargeShot);
         if (ScoreUI.Instance is { } board)
         {
             var pace = board.TimeScaleScoreMultiplier * Clock.Scale * (board.ScoreChain + 1);
             board.AddScore((int)(pace + score + board.WaveBonusMultiplier * Match.Wave * (ship?.PointsFactor ?? 1)));
         }
-        DestroyAt(Object.Position);
+
+        // Shot down, it counts for the spawner and the score, but not among the hazards that the match report counts.
+        ExplodeAt(Object.Position);
+        Despawn();
     }
 
     void SetSpeed()
@@ -108,7 +111,6 @@ public sealed class RocketHazard : Hazard
             return;
         if (!IsLaunched)
             Launch();
-        homing?.Enabled = lifetime < minLifetime + homingTime;
         rb.Velocity = Object.Up * speed;
     }
 

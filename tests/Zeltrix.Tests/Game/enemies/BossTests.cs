@@ -12,9 +12,10 @@ public sealed class BossTests
         using var game = InFight(seed: seed);
         Match.Rules.allowPowerups = false;
 
+        // The autopilot never dodges, and each of its many hits slows the world for a while.
         var seconds = game.PlayUntil(() => !Boss.BossActive, seconds: 300);
 
-        Assert.InRange(seconds, 40, 150);
+        Assert.InRange(seconds, 40, 280);
         Assert.Equal(1, StatsManager.Instance!.Report.bossesDefeated);
         Assert.True(NextLevelOrb.NextLevelOrbActive);
     }
@@ -78,34 +79,118 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Lasers_show_their_line_first_and_do_not_chain_without_end()
+    public void Its_fan_and_beams_start_at_once_and_the_head_drifts_on_through_them()
     {
-        using var game = InFight();
-        PlayerController.localPlayer!.impactCooldownTime = float.PositiveInfinity;
-        (Face.laserProbability, Face.shootProbability, Face.callHazardsProbability) = (1, 0, 0);
-        var laser = Face.lasers[0];
-        game.Until(() => !laser.IsAttacking);
+        using var game = Calm(InFight());
+        var (bullets, laser) = (BulletSpawner.Instance!.HazardBulletPool, Face.lasers[0]);
+        var down = Maths.Euler(0, 0, 180);
+        Face.View.Send("RpcMoveHead", To.All, new Vector2(-8, 15), 2f, 0f);
+        game.Step();
 
-        for (var attack = 0; attack < 2; attack++)
-        {
-            Assert.InRange(game.Until(() => laser.warningLine.Active), 1, 10);
-            Assert.InRange(game.Until(() => laser.beam.Active), 1, 2);
-            game.Until(() => !laser.IsAttacking);
-        }
+        var before = bullets.ActiveCount;
+        Face.View.Send("RpcShoot", To.All, 0.1f, new[] { down, down, down });
+        Assert.Equal(before + 1, bullets.ActiveCount);
+
+        var from = Face.head.Position;
+        Face.View.Send("RpcLaser", To.All, 0.25f, new[] { down, down });
+        var lit = Clock.Time;
+        Assert.True(laser.beam.Active);
+        game.Until(() => !laser.beam.Active);
+        Assert.InRange(Clock.Time - lit, 0.2f, 0.3f);
+        Assert.True(Vector3.Distance(from, Face.head.Position) > 0.1f);
     }
 
     [Fact]
-    public void A_hit_ship_ends_the_beams_and_the_fight_goes_on()
+    public void A_hit_ship_gets_a_grin_while_the_fan_and_beams_go_on()
     {
-        using var game = InFight();
-        (Face.laserProbability, Face.shootProbability, Face.callHazardsProbability) = (1, 0, 0);
-        var laser = Face.lasers[0];
-        game.Until(() => laser.beam.Active);
+        using var game = Calm(InFight());
+        var (bullets, laser, down) = (BulletSpawner.Instance!.HazardBulletPool, Face.lasers[0], Maths.Euler(0, 0, 180));
+        Face.View.Send("RpcShoot", To.All, 0.1f, Enumerable.Repeat(down, 20).ToArray());
+        Face.View.Send("RpcLaser", To.All, 0.25f, new[] { down, down });
+        game.Step();
+        var fired = bullets.ActiveCount;
 
         PlayerController.OnPlayerImpacted.Raise(PlayerController.localPlayer!);
+        game.Step();
 
-        Assert.DoesNotContain(Face.lasers, each => each.IsAttacking);
-        game.Until(() => laser.IsAttacking, seconds: 30);
+        Assert.True(laser.beam.Active && Face.headAnimator.IsOn(BossFace.Attacking));
+        game.Run(0.5f);
+        Assert.True(bullets.ActiveCount > fired);
+        game.Until(() => !Face.headAnimator.IsOn(BossFace.Attacking));
+    }
+
+    [Fact]
+    public void Its_nodes_and_shield_timer_run_from_its_arrival()
+    {
+        using var game = GameRun.OnEmptyField(5, GameMode.Bosses);
+        game.Cheat("SpawnBoss");
+        game.Step();
+
+        // Held at its entry for good, it still shows its nodes and opens its windows.
+        Face.head.StopTweens();
+        Assert.All(Face.nodes, node => Assert.True(node.IsRunning));
+        game.Until(() => Face.IsVulnerable, seconds: Face.makeVulnerableTime.Y + 1);
+    }
+
+    [Fact]
+    public void Once_its_health_is_gone_the_nodes_that_come_back_stay_where_they_are()
+    {
+        using var game = Calm(InFight());
+        Face.MakeVulnerable();
+        GameRun.Find<BossCollision>().StunAndTakeDamage(Face.Health);
+        Face.makeVulnerableTime = new(1000, 1000);
+        game.Until(() => !Face.IsVulnerable);
+        game.Step();
+
+        var places = Face.nodes.Select(node => node.Object.Position).ToArray();
+        game.Run(4);
+        Assert.Equal(places, Face.nodes.Select(node => node.Object.Position));
+    }
+
+    [Fact]
+    public void Its_end_comes_once_however_often_the_collapse_calls()
+    {
+        using var game = InFight();
+        var (hull, score, collapse) = (GameRun.Find<BossCollision>(), ScoreManager.Instance!.TargetScore, VisualEffects.Instance!.LargeBossExplosion);
+        Face.MakeVulnerable();
+        hull.StunAndTakeDamage(100_000);
+        hull.StunAndTakeDamage(100_000);
+
+        collapse.PlayEvent.Raise();
+        collapse.PlayEvent.Raise();
+        game.Run(Face.endDelay + 1);
+
+        Assert.False(Boss.BossActive);
+        Assert.Equal(score + 5_000, ScoreManager.Instance.TargetScore);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void Its_head_and_shield_stay_below_the_top_of_the_view_and_of_the_field_at_every_shape(int width, int height)
+    {
+        using var game = new GameRun(development: true);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.EnterGame(GameMode.Bosses).Launch().SkipToWave(5);
+        Calm(StartFight(game));
+        var (cam, highest) = (CameraRig.Instance!.Cam, float.NegativeInfinity);
+
+        // Over the fly-in's end and some drifting; what is drawn above the field's top is shaded away.
+        game.Until(() => Face.healthBar.Active);
+        for (var frame = 0; frame < 20 * 60; frame += 10)
+        {
+            game.Step(10);
+            var skull = Face.head.GetAllInChildren<MeshRenderer>().Max(TopOf);
+            var shield = Face.head.Position.Y + Face.shieldEffects.Max(bubble => bubble.size.Max) / 2;
+            highest = MathF.Max(highest, MathF.Max(skull, shield) - MathF.Min(cam.Object.Position.Y + cam.orthographicSize, Content.Field.ViewTop));
+        }
+
+        Assert.InRange(highest, -3, -0.1f);
+
+        static float TopOf(MeshRenderer part) => part.mesh.Vertices.Max(vertex => part.Object.ToWorld(vertex.Position).Y);
     }
 
     [Fact]
@@ -120,9 +205,18 @@ public sealed class BossTests
         Assert.Equal(fired, StatsManager.Instance.BulletsFired);
     }
 
-    static GameRun InFight(int seed = 1)
+    /// <summary>A fight in which the boss attacks only when told to, and the ship cannot be hurt.</summary>
+    static GameRun Calm(GameRun game)
     {
-        var game = GameRun.AtWave(5, GameMode.Bosses, seed);
+        (Face.laserProbability, Face.shootProbability, Face.callHazardsProbability) = (0, 0, 0);
+        PlayerController.localPlayer!.impactCooldownTime = float.PositiveInfinity;
+        return game;
+    }
+
+    static GameRun InFight(int seed = 1) => StartFight(GameRun.AtWave(5, GameMode.Bosses, seed));
+
+    static GameRun StartFight(GameRun game)
+    {
         game.Run(4);
         BlockSpawner.Instance!.StopAllRoutines();
         BlockSpawner.Instance.DestroyActiveBlocksImmediately();

@@ -106,4 +106,61 @@ public sealed class HazardTests
         Assert.Empty(Live<RocketHazard>());
         Assert.All(Live<LaserHazard>(), laser => Assert.False(laser.IsAttacking));
     }
+
+    [Fact]
+    public void A_homing_rocket_steers_for_as_long_as_its_target_is_there()
+    {
+        using var game = GameRun.OnEmptyField();
+        var ship = PlayerController.localPlayer!;
+        ship.impactCooldownTime = float.PositiveInfinity;
+        game.Cheat("spawnhazardrockethoming");
+        var rocket = Live<RocketHazard>().Single();
+        game.Until(() => rocket.IsLaunched);
+
+        game.Run(3);
+        Assert.True(rocket.IsRunning && rocket.homing!.home);
+
+        ship.PlayerChild.Active = false;
+        game.Step(2);
+        Assert.False(rocket.homing.home);
+        ship.PlayerChild.Active = true;
+    }
+
+    [Fact]
+    public void A_rocket_brought_down_scores_but_is_not_counted_among_the_hazards_destroyed()
+    {
+        using var game = GameRun.OnEmptyField();
+        game.Cheat("spawnhazardrocket");
+        var (rocket, score) = (Live<RocketHazard>().Single(), ScoreManager.Instance!.TargetScore);
+        var shield = new SceneObject("Shield") { Tag = Tags.Shield }.Add(new CircleCollider { radius = 1 });
+
+        rocket.TellContact(new Contact(shield, rocket.Object.Position, Vector3.UnitY));
+        game.Step();
+
+        Assert.Equal((0, 0), (Spawner.RocketPool.ActiveCount, StatsManager.Instance!.HazardsDestroyed));
+        Assert.True(ScoreManager.Instance.TargetScore > score);
+    }
+
+    [Fact]
+    public void A_laser_leaves_on_its_own_ease_and_its_discharge_sounds_whenever_its_nodes_go_out()
+    {
+        using var game = GameRun.OnEmptyField(wave: 2);
+        var (laser, discharge, ended) = (Spawner.LaserPool.Take()!, Spawner.laserDishargeSound!, false);
+        Spawner.OnHazardWaveEnded.Add(_ => ended = true);
+        Assert.True(discharge.IsPlaying);
+        discharge.Stop();
+
+        laser.easeMode = Ease.Linear;
+        laser.Initialize(0, firings: 2);
+        game.Until(() => laser.beam.Active, seconds: 15);
+        game.Until(() => !laser.beam.Active);
+        Assert.False(discharge.IsPlaying);
+
+        game.Until(() => ended, seconds: 15);
+        Assert.True(discharge.IsPlaying);
+        discharge.Stop();
+        game.Run(laser.moveDuration / 2);
+        Assert.True(discharge.IsPlaying);
+        Assert.InRange(laser.Object.Position.Y, -27, -23);
+    }
 }

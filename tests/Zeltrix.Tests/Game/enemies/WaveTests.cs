@@ -31,8 +31,9 @@ public sealed class WaveTests
         List<int> ended = [];
         WaveManager.OnWaveEnded.Add(ended.Add);
 
+        // The autopilot never dodges, so the homing rockets that the boss calls find it again and again, and it takes its time.
         for (var wave = 1; wave <= 12; wave++)
-            game.PlayUntil(() => Match.Wave == wave, seconds: 400);
+            game.PlayUntil(() => Match.Wave == wave, seconds: 900);
 
         Assert.Equal(Enumerable.Range(1, 11), ended);
         Assert.Equal(bosses ? 2 : 0, StatsManager.Instance!.Report.bossesDefeated);

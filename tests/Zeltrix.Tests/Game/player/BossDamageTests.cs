@@ -33,7 +33,7 @@ public sealed class BossDamageTests
         return health - boss.Health;
     }
 
-    /// <summary>A boss that hangs still above the ship, with its shield down for good.</summary>
+    /// <summary>A boss that hangs still above the ship, with its shield down for good, its chin as far above the ship as mines reach.</summary>
     static BossFace SittingBoss(GameRun game)
     {
         PowerupSpawner.Instance!.StopAllRoutines();
@@ -43,7 +43,7 @@ public sealed class BossDamageTests
         boss.StopAllRoutines();
         boss.head.StopTweens();
         Array.ForEach(boss.nodes, node => node.Object.Active = false);
-        (boss.IsVulnerable, boss.head.Position, Ship.rb.Position) = (true, new(0, 11, 0), new(0, -3, 0));
+        (boss.IsVulnerable, boss.head.Position, Ship.rb.Position) = (true, new(0, 7.5f, 0), new(0, -3, 0));
         game.Run(1);
         return boss;
     }
