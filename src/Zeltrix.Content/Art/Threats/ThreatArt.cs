@@ -16,13 +16,6 @@ static class ThreatArt
 
     public static readonly Texture Dashes = Texture.FromDrawing(32, 8, canvas => canvas.Fill("M0 1H19V7H0z", Color.White)).Repeating();
 
-    /// <summary>The hatched band over ground that a laser is about to burn.</summary>
-    public static readonly Texture Hatching = Texture.FromDrawing(64, 64, canvas =>
-    {
-        canvas.Fill("M0 64L32 0H56L24 64z", Color.White.WithAlpha(0.4f));
-        canvas.Fill("M0 0H64V5H0zM0 59H64V64H0z", Color.White);
-    }).Repeating();
-
     /// <summary>A bubble of hexagons that crowd together towards its edge.</summary>
     public static readonly Texture Shield =
         Texture.FromFunction(512, 512, at => Color.White.WithAlpha(ShieldStrength(at * 2 - Vector2.One)));

@@ -91,29 +91,7 @@ static class HazardTemplates
             (fires, laser.DeactivateOnWaveTransition), (fires, laser.Fire), (arrives + EndsAfter, laser.Quench), (arrives + EndsAfter, laser.HideLine),
             (arrives + RestsAfter, laser.Hide),
         ];
-        AddCountdown(root, laser, arrives, fires);
         return laser;
-    }
-
-    /// <summary>Hatches the ground that will burn, and runs two fuses along it from the walls. The laser fires when they meet.</summary>
-    static void AddCountdown(SceneObject root, LaserHazard laser, float arrives, float fires)
-    {
-        var band = root.Strip(ThreatArt.Hatching, Color.Clear, BeamLength, BeamWidth, repeats: 26);
-        SpriteRenderer[] fuses = [root.Strip(ThreatArt.Beam, Color.Clear, 0, 0), root.Strip(ThreatArt.Beam, Color.Clear, 0, 0)];
-        root.Add(new Timeline
-        {
-            track = _ =>
-            {
-                var time = laser.playable.Time;
-                var charge = laser.IsAttacking && time < fires ? Maths.InverseLerp(arrives / 2, fires, time) : 0;
-                band.color = Palette.Danger.WithAlpha(MathF.Min(charge * 3, 0.35f + 0.45f * charge));
-                for (var i = 0; i < fuses.Length; i++)
-                {
-                    (fuses[i].size, fuses[i].color) = (new(charge * Field.HalfWidth, 0.6f), Palette.Danger.WithAlpha(charge > 0 ? 1 : 0));
-                    fuses[i].Object.LocalPosition = new((2 * i - 1) * Field.HalfWidth * (1 - charge / 2), 0, 0);
-                }
-            },
-        });
     }
 
     static LaserNode Node(SceneObject laser, float x)
