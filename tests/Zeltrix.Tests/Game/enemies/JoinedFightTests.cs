@@ -37,6 +37,9 @@ public sealed class JoinedFightTests : IDisposable
         rooms.Until(() => Stage.FindAll<BossFace>().Count > 0);
         var boss = GameRun.Find<BossFace>();
 
+        // As the boss's owner, the host opens the fight before it ends it.
+        host.Send(Recipients.Others, PeerMessages.Call(boss.View.Id, boss.View, "Initialize"));
+        rooms.Until(() => Boss.BossActive);
         host.Send(Recipients.Others, PeerMessages.Call(boss.View.Id, boss.View, "RpcExplodeBoss"));
         rooms.Until(() => !boss.IsRunning);
 
