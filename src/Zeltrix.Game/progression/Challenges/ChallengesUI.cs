@@ -58,6 +58,9 @@ public sealed partial class ChallengesUI : ListPage
     public void SaveProgress() => SaveManager.Player.currentChallengeProgress =
         JsonSerializer.Serialize(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData);
 
+    /// <summary>Goes back to the progress that the profile holds, dropping what play made since it was last saved.</summary>
+    public void ForgetUnsavedProgress() => LoadProgress(SaveManager.Player);
+
     public bool TryGetActiveChallenge(int index, [NotNullWhen(true)] out Challenge? challenge) =>
         (challenge = index >= 0 && index < challenges.Length ? challenges[index] : null) is not null;
 

@@ -55,8 +55,17 @@ public sealed partial class StatsManager
             RewardCompletedGame();
 
         // The profile holds what the game earned before; only the rest goes in. A relaunch never reads XP back from the report.
-        EarnedXP.AddGame(gameId, Report.xpAccumulated);
-        SaveEarnings();
+        // A game left before its end forfeits its XP, and so the challenges that would have paid it go back to where they stood.
+        if (Match.IsFinished)
+        {
+            EarnedXP.AddGame(gameId, Report.xpAccumulated);
+            SaveEarnings();
+        }
+        else
+        {
+            ChallengesUI.Instance?.ForgetUnsavedProgress();
+            SaveManager.Instance?.SaveCurrentPlayerData();
+        }
         SaveManager.Instance?.SaveCarnageReport(Report);
         if (Match.IsFinished && MenuController.uploadToLeaderboard)
             PostToLeaderboard(Report);

@@ -24,6 +24,8 @@ public sealed class ChallengeTests
 
         Assert.True(Challenges.SetProgress(ChallengeId.NoiseBlocks, 150));
         Assert.False(Challenges.SetProgress(ChallengeId.NoiseBlocks, 151));
+        GameOverUI.Instance!.GameOver();
+        game.Until(() => Match.IsFinished);
         StatsManager.Instance!.GenerateCarnageReport();
         Assert.Equal(1, StatsManager.Instance.Report.challengesCompleted);
 
