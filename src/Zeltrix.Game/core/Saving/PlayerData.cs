@@ -26,5 +26,12 @@ public sealed class PlayerData
 
     public int creditedGameXP;
 
+    /// <summary>What that game has done for the games service, kept with its XP so that a crash between the two files loses none of it.</summary>
+    public int creditedGameBlocks;
+
+    public int creditedGameScore;
+    public string creditedGameBoard = "";
+    public string creditedGamePlayers = "";
+
     public static PlayerData Fresh() => new() { askShowTutorial = true };
 }

@@ -68,6 +68,9 @@ public sealed partial class SaveManager : Component
         if (Instance != this)
             return;
         LoadPlayerDataSlot();
+
+        // The last game may have died between its two files; the games service catches up with what the profile holds of it.
+        EarnedXP.CreditGamesService(playerDataSlot);
         LoadSettingsDataFromFile();
         LoadSessionDataFromFile();
         CheckIncreasedApplicationOpenCount();

@@ -15,8 +15,8 @@ public sealed partial class StatsManager
     {
         BlurredLoadingUI.Instance?.Show("Attempting to upload score to leaderboard...");
         var board = Leaderboards.OfActiveRules(PlayerController.NumPlayers);
-        var names = PlayerController.NumPlayers == 2 ? $"{report.playerOneName} & {report.playerTwoName}" : report.playerOneName;
-        var isStored = board is not null && GamesService.ReportScore(board, report.finalScore, names);
+        // The score went on the board with the game's XP, from the game over on.
+        var isStored = board is not null && GamesService.Scores(board).Any(entry => entry.Game == gameId);
         if (isStored)
             Log.Info($"Uploaded score ({report.finalScore}) to leaderboard [{board}]");
         StartRoutine(EndAfterUpload(isStored));

@@ -22,6 +22,24 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
+    public void A_game_that_died_between_its_two_files_reaches_the_games_service_once_at_the_next_launch()
+    {
+        const string Profile = """
+            {"xp":900,"creditedGame":"g1","creditedGameXP":900,"creditedGameBlocks":40,"creditedGameScore":5000,
+             "creditedGameBoard":"Arcade-Solo","creditedGamePlayers":"Pilot"}
+            """;
+        using var game = new GameRun(files: [("Player.dat", Profile), ("games-service.json", """{"totals":{"BlocksDestroyed":100}}""")]);
+        game.Relaunch();
+
+        Assert.Equal(140, GamesService.Total(Achievements.BlocksDestroyedTotal));
+        Assert.Equal([("Pilot", 5000L)], GamesService.Scores("Arcade-Solo").Select(entry => (entry.Name, entry.Score)));
+
+        // The same game going on raises its score in place.
+        GamesService.CreditGame("g1", Achievements.BlocksDestroyedTotal, 45, "Arcade-Solo", 5200, "Pilot");
+        Assert.Equal((145, 5200L), (GamesService.Total(Achievements.BlocksDestroyedTotal), Assert.Single(GamesService.Scores("Arcade-Solo")).Score));
+    }
+
+    [Fact]
     public void Nothing_is_recorded_while_cheats_are_active()
     {
         using var game = new GameRun();
