@@ -16,6 +16,16 @@ public sealed partial class SaveManager
 
     public static void SavePlayerData() => Current.SaveCurrentPlayerData();
 
+    /// <summary>
+    /// Writes the profile again when its last write failed, so that room freed on a full disk saves what was earned meanwhile. The
+    /// game tries at each page that opens and at quit, which are rare enough that a disk that stays full costs little.
+    /// </summary>
+    public void RetryFailedPlayerSave()
+    {
+        if (playerFileIsStale)
+            SaveCurrentPlayerData();
+    }
+
     public static void LoadPlayerData() => Current.LoadPlayerDataFromFile();
 
     public PlayerData SaveCurrentPlayerData()

@@ -61,6 +61,13 @@ public sealed partial class SaveManager : Component
         Object.OutlivesScenes |= dontDestroyOnLoad;
         Instance = this;
         Tween.Reserve(TweenCapacity);
+        Listen(UIPage.OnAnyPageShown, RetryFailedPlayerSave);
+    }
+
+    protected override void OnQuit()
+    {
+        if (Instance == this)
+            RetryFailedPlayerSave();
     }
 
     protected override void OnFirstFrame()
