@@ -61,6 +61,14 @@ public static class SafeFile
     /// <summary>Moves a damaged file out of the way, so that its owner can still recover what it holds.</summary>
     public static void SetAside(string path) => Attempt("keep", path, () => File.Move(path, path + DamagedSuffix, overwrite: true));
 
+    /// <summary>Copies a file that holds something damaged to where a damaged file is set aside, leaving it in place; gives the copy's path.</summary>
+    public static string KeepCopy(string path)
+    {
+        var copy = path + DamagedSuffix;
+        Attempt("copy", path, () => File.Copy(path, copy, overwrite: true));
+        return copy;
+    }
+
     public static void Delete(string path)
     {
         if (File.Exists(path))

@@ -84,5 +84,8 @@ public sealed partial class SaveManager
         return true;
     }
 
+    /// <summary>Copies the player file as it is beside itself, for a part that drops what it cannot read in it; gives the copy's path.</summary>
+    public string KeepCopyOfPlayerFile() => SafeFile.KeepCopy(PlayerFile.Path);
+
     void WarnOfMissingPlayerFile() => Log.Warning("PlayerData file not found.\n" + PlayerFile.Path);
 }
