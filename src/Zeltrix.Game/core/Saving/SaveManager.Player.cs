@@ -31,7 +31,7 @@ public sealed partial class SaveManager
     public PlayerData SaveCurrentPlayerData()
     {
         OnRequestPlayerData.Raise(playerDataSlot);
-        playerFileIsStale = !Wrote(PlayerFile.Write(playerDataSlot));
+        playerFileIsStale = !Wrote(PlayerFile.Path, PlayerFile.Write(playerDataSlot));
         OnPlayerDataSaved.Raise(playerDataSlot);
         return playerDataSlot;
     }
@@ -67,7 +67,7 @@ public sealed partial class SaveManager
         return playerDataSlot;
     }
 
-    public void SavePlayerDataSlotWithDefaultData() => playerFileIsStale = !Wrote(PlayerFile.Write(InitializePlayerData()));
+    public void SavePlayerDataSlotWithDefaultData() => playerFileIsStale = !Wrote(PlayerFile.Path, PlayerFile.Write(InitializePlayerData()));
 
     PlayerData InitializePlayerData()
     {

@@ -20,7 +20,7 @@ public sealed partial class SaveManager
     public SessionData SaveSession()
     {
         OnRequestSessionData.Raise(currentSession);
-        Wrote(SessionFile.Write(currentSession));
+        Wrote(SessionFile.Path, SessionFile.Write(currentSession));
         OnSessionDataSaved.Raise(currentSession);
         return currentSession;
     }

@@ -12,7 +12,7 @@ public sealed partial class SaveManager : Component
     public string extension = ".dat";
 
     CarnageReport? madeReport;
-    bool lastSaveFailed;
+    readonly HashSet<string> failingFiles = [];
 
     public static SaveManager? Instance { get => field.OrNull(); private set; }
 
@@ -40,7 +40,7 @@ public sealed partial class SaveManager : Component
     public void SaveCarnageReport(CarnageReport report)
     {
         madeReport = Json.RoundTrip(report, SaveJson.Formats.CarnageReport);
-        Wrote(ReportFile.Write(report));
+        Wrote(ReportFile.Path, ReportFile.Write(report));
     }
 
     public bool IsCarnageReportAvailable() =>
@@ -93,12 +93,18 @@ public sealed partial class SaveManager : Component
 
     static string InDataFolder(string fileName) => Path.Combine(App.DataFolder, fileName);
 
-    /// <summary>Tells the player of the first failure in a row; one that follows a save that worked is told again.</summary>
-    bool Wrote(bool isWritten)
+    /// <summary>
+    /// Tells the player when a save fails while no other is failing. A file is failing until a save of it works, so one that keeps
+    /// failing is told once however many other files are written meanwhile, and told again only after it has worked.
+    /// </summary>
+    bool Wrote(string path, bool isWritten)
     {
-        if (!isWritten && !lastSaveFailed)
+        if (!isWritten && failingFiles.Count == 0)
             SaveFailureNotice.Instance?.Show(App.DataFolder);
-        lastSaveFailed = !isWritten;
+        if (isWritten)
+            failingFiles.Remove(path);
+        else
+            failingFiles.Add(path);
         return isWritten;
     }
 }

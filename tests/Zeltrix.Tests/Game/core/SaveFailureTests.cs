@@ -59,6 +59,30 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void A_file_that_keeps_failing_is_told_once_though_other_files_are_written_between()
+    {
+        using var game = new GameRun();
+        game.Until(() => !Notice.IsShown);
+        File.Delete(game.PathOf("Player.dat"));
+        Directory.CreateDirectory(game.PathOf("Player.dat"));
+        List<bool> told = [];
+        foreach (var save in new Action[] { SaveManager.SavePlayerData, SaveManager.SaveSettingsData, SaveManager.SavePlayerData })
+        {
+            save();
+            told.Add(Notice.IsShown);
+            game.Until(() => !Notice.IsShown);
+        }
+
+        Directory.Delete(game.PathOf("Player.dat"));
+        SaveManager.SavePlayerData();
+        Directory.CreateDirectory(game.PathOf("Player.dat.tmp"));
+        SaveManager.SavePlayerData();
+        told.Add(Notice.IsShown);
+
+        Assert.Equal([true, false, false, true], told);
+    }
+
+    [Fact]
     public void Failing_saves_are_told_once_and_again_only_after_one_has_worked()
     {
         using var game = new GameRun();

@@ -13,7 +13,7 @@ public sealed class SaveManagerTests
     [InlineData(PlayerFile, """
         visualShipId visualSecondaryColorId propulsionId propulsionVisualPrimaryId propulsionVisualSecondaryId abilityId
         activeChallenges currentChallengeProgress newsTitle perkBonus activePerks blockStyle soundStyle displayName lastRunTime
-        askShowTutorial xp creditedGame creditedGameXP
+        askShowTutorial xp creditedGame creditedGameXP creditedGameBlocks creditedGameScore creditedGameBoard creditedGamePlayers
         """)]
     [InlineData(SettingsFile, """
         configuredSettings resolutionIndex fullscreenIndex resolutionScale vsyncIndex framerateLimitIndex dynamicResolution
