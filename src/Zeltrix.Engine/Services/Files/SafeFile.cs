@@ -13,7 +13,11 @@ public static class SafeFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
+
+            // Whatever is in the unfinished file's place, a link above all, goes first: the new file is made anew, and making it
+            // fails rather than follow a link that appears in between, so no write ever reaches a file outside the folder.
+            File.Delete(beside);
+            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
@@ -69,9 +73,10 @@ public static class SafeFile
         return copy;
     }
 
+    /// <summary>Removes a file, or a link in its place without touching what it points to.</summary>
     public static void Delete(string path)
     {
-        if (File.Exists(path))
+        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
             Attempt("delete", path, () => File.Delete(path));
     }
 
