@@ -49,6 +49,30 @@ public static class SafeFile
         }
     }
 
+    /// <summary>The file's bytes, or null when it is missing, cannot be read or is larger than the limit.</summary>
+    public static byte[]? ReadBytes(string path, long limit)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (stream.Length > limit)
+            {
+                Log.Error($"{path} is larger than {limit:n0} bytes, which no file of the game is, and was not read.");
+                return null;
+            }
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
+
     /// <summary>The paths of a folder's files; none when it is missing or cannot be listed.</summary>
     public static string[] ListFolder(string path)
     {

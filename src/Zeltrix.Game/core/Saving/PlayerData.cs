@@ -3,6 +3,9 @@ namespace Tolvane;
 /// <summary>The player's profile. The fields' names and order are those of its file.</summary>
 public sealed class PlayerData
 {
+    /// <summary>The longest display name, as the name field takes it.</summary>
+    public const int NameLimit = 16;
+
     public int visualShipId = 3;
     public int visualSecondaryColorId = 9;
     public int propulsionId = 1;

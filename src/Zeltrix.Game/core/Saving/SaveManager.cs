@@ -45,9 +45,9 @@ public sealed partial class SaveManager : Component
 
     public bool IsCarnageReportAvailable() =>
         madeReport is not null
-        || (SafeFile.ReadText(ReportFile.Path) is { Length: > 0 } text
+        || (SafeFile.ReadBytes(ReportFile.Path, Json.FileLimit) is { Length: > 0 } text
             && text.Length != NoReport.Length
-            && !text.StartsWith(NoReport, StringComparison.Ordinal));
+            && !text.AsSpan().StartsWith("{}"u8));
 
     public CarnageReport? LoadCarnageReport() => madeReport ?? ReportFile.Read();
 
