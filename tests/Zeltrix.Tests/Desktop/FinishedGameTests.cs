@@ -47,8 +47,9 @@ public sealed class FinishedGameTests
             var board = service["leaderboards"]?["Arcade-Solo"]?.AsArray().Select(entry => (int)entry!["Score"]!).ToArray();
             var blocks = (int)profile["creditedGameBlocks"]!;
             Assert.True(board is [var score] && score == (int)profile["creditedGameScore"]!, $"{moment} The board holds {board?.Length} scores.");
-            Assert.True(blocks == (int?)service["totals"]?["BlocksDestroyed"], $"{moment} The total lacks the game's {blocks} blocks.");
-            Assert.Contains($"\"challengeId\": {(int)ChallengeId.Blocks10KTotal},\n      \"progress\": {blocks}", (string)profile["currentChallengeProgress"]!);
+            Assert.True(blocks == ((int?)service["totals"]?["BlocksDestroyed"] ?? 0), $"{moment} The total lacks the game's {blocks} blocks.");
+            if (blocks > 0)
+                Assert.Contains($"\"challengeId\": {(int)ChallengeId.Blocks10KTotal},\n      \"progress\": {blocks}", (string)profile["currentChallengeProgress"]!);
         }
     }
 

@@ -9,6 +9,9 @@ public static class SafeFile
     /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> contents)
     {
+        if (App.DataFolderProblem is not null)
+            return false;
+
         var beside = path + UnfinishedSuffix;
         try
         {
@@ -106,6 +109,8 @@ public static class SafeFile
 
     static void Attempt(string verb, string path, Action action)
     {
+        if (App.DataFolderProblem is not null)
+            return;
         try
         {
             action();
