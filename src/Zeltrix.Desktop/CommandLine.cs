@@ -15,9 +15,7 @@ static class CommandLine
     {
         HelpName = "DIR",
         Description = "The folder for saves, settings and screenshots",
-        DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Zeltrix"),
+        DefaultValueFactory = _ => UserDataFolder(),
     };
 
     static readonly Option<(int, int)?> Size = new("--size")
@@ -126,6 +124,13 @@ static class CommandLine
         if (!int.TryParse(result.Tokens[0].Value, out var number) || number < least || number > most)
             result.AddError($"{option} needs a number from {least} to {most}, not '{result.Tokens[0].Value}'.");
         return number;
+    }
+
+    /// <summary>The usual place for the user's data; empty when the user has no home to keep it in.</summary>
+    static string UserDataFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return home.Length == 0 ? "" : Path.Combine(home, "Zeltrix");
     }
 
     static (int, int)? ParseSize(ArgumentResult result)

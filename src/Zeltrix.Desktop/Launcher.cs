@@ -18,10 +18,12 @@ static class Launcher
         if (!options.Headless)
             GameContent.PrepareFirstFrame();
 
+        var (dataFolder, dataFolderProblem) = DataFolder.Open(options.DataFolder);
         var platform = new Platform
         {
             Display = new HeadlessDisplay { Width = options.Size.Width, Height = options.Size.Height },
-            DataFolder = CreateDataFolder(options.DataFolder),
+            DataFolder = dataFolder,
+            DataFolderProblem = dataFolderProblem,
             IsDevelopment = options.Development,
             IsHandheld = options.Handheld,
         };
@@ -74,18 +76,6 @@ static class Launcher
     static ILoggerFactory CreateLogging() => LoggerFactory.Create(builder => builder
         .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
         .AddSimpleConsole(format => (format.SingleLine, format.TimestampFormat) = (true, "HH:mm:ss ")));
-
-    static string CreateDataFolder(string path)
-    {
-        try
-        {
-            return Directory.CreateDirectory(path).FullName;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new StartupException($"Cannot use '{path}' as the data folder: {failure.Message}");
-        }
-    }
 
     /// <summary>The first signal lets the game save; a second one is left to end the process.</summary>
     static void QuitCleanly(PosixSignalContext signal)

@@ -43,6 +43,7 @@ static class LoaderScene
 
         // Built before everything that reads the records on its first frame.
         root.Child("Saves").Add(new SaveManager { catalogueSizes = Catalogues });
+        root.Child("Data folder warning").Add(new DataFolderWarning());
         root.Child("Pools").Add(new ObjectPooler { spawnAllObjectsInAllPoolsOnStart = false, pooledObjects = Pools.All() });
         root.Child("Rules").Add(new GameRulesList { gameRulesList = RulesCatalogue.All() });
         root.Child("Connection").Add(new ConnectToServer());

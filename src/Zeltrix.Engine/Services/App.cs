@@ -15,6 +15,9 @@ public static class App
     /// <summary>The folder for files that outlive the program.</summary>
     public static string DataFolder => platform.DataFolder;
 
+    /// <summary>Why the data folder cannot be used, or null; while it is set, no file is written, moved or removed there.</summary>
+    public static string? DataFolderProblem => platform.DataFolderProblem;
+
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
 
     public static bool HasFocus { get; internal set; } = true;

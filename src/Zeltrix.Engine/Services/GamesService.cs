@@ -80,18 +80,63 @@ public static class GamesService
     public static bool ReportScore(string leaderboard, long score, string playerName)
     {
         lock (Writing)
-        {
-            if (!Record.leaderboards.TryGetValue(leaderboard, out var board))
-                Record.leaderboards[leaderboard] = board = [];
+            return Enter(Board(leaderboard), new(playerName, score, DateTime.UtcNow)) && Store.Write(Record);
+    }
 
-            var rank = board.Count(entry => entry.Score >= score);
-            if (rank >= BoardLength)
-                return false;
-            board.Insert(rank, new(playerName, score, DateTime.UtcNow));
-            if (board.Count > BoardLength)
-                board.RemoveRange(BoardLength, board.Count - BoardLength);
-            return Store.Write(Record);
+    /// <summary>
+    /// Brings the record up to what one game has done so far: its count added to a lifetime total, and its score on its board, if
+    /// any. Both are kept under the game's id, so telling the same game again, as it goes on or after a relaunch, counts nothing
+    /// twice. True when the game's score is on the board.
+    /// </summary>
+    public static bool CreditGame(string game, string counter, long count, string? leaderboard, long score, string playerName)
+    {
+        if (game.Length == 0)
+            return false;
+
+        lock (Writing)
+        {
+            // While suspended the game's count is taken as told, so that it is never added later, but the total stays.
+            var isSame = Record.creditedGame == game;
+            var added = count - (isSame ? Record.creditedCount : 0);
+            var isChanged = !isSame || added > 0;
+            if (added > 0 && !IsSuspended)
+                Record.totals[counter] = Total(counter) + added;
+            (Record.creditedGame, Record.creditedCount) = (game, Math.Max(count, isSame ? Record.creditedCount : 0));
+
+            var isOnBoard = false;
+            if (leaderboard is { Length: > 0 })
+            {
+                var board = Board(leaderboard);
+                var held = board.FindIndex(entry => entry.Game == game);
+                isOnBoard = held >= 0 && board[held].Score >= score;
+                if (!isOnBoard)
+                {
+                    if (held >= 0)
+                        board.RemoveAt(held);
+                    isOnBoard = Enter(board, new(playerName, score, DateTime.UtcNow, game));
+                    isChanged |= isOnBoard || held >= 0;
+                }
+            }
+            return (!isChanged || Store.Write(Record)) && isOnBoard;
         }
+    }
+
+    static List<ScoreEntry> Board(string leaderboard)
+    {
+        if (!Record.leaderboards.TryGetValue(leaderboard, out var board))
+            Record.leaderboards[leaderboard] = board = [];
+        return board;
+    }
+
+    static bool Enter(List<ScoreEntry> board, ScoreEntry entry)
+    {
+        var rank = board.Count(held => held.Score >= entry.Score);
+        if (rank >= BoardLength)
+            return false;
+        board.Insert(rank, entry);
+        if (board.Count > BoardLength)
+            board.RemoveRange(BoardLength, board.Count - BoardLength);
+        return true;
     }
 
     /// <summary>The board's entries, best first.</summary>

@@ -9,6 +9,9 @@ public sealed record Platform
     public IShell? Shell { get; init; }
 
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "zeltrix-headless");
+
+    /// <summary>Why the data folder cannot be used, when it cannot; then the game writes nothing there and plays with saves off.</summary>
+    public string? DataFolderProblem { get; init; }
     public bool IsDevelopment { get; init; }
     public bool IsHandheld { get; init; }
 }

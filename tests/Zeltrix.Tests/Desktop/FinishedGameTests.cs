@@ -41,6 +41,15 @@ public sealed class FinishedGameTests
                 ? (int?)game.ReadJson("carnage-report.json")["xpAccumulated"] : null;
             Assert.True(held >= LeastEarned, $"{moment} The profile held {held} XP.");
             Assert.True(kept == held && (reported ?? kept) == kept, $"{moment} The profile held {held} XP, kept {kept}; the report has {reported}.");
+
+            // The score and the blocks went to the games service once, whenever the kill came, with the end-of-game challenge.
+            var (profile, service) = (game.ReadJson("Player.dat"), game.ReadJson("games-service.json"));
+            var board = service["leaderboards"]?["Arcade-Solo"]?.AsArray().Select(entry => (int)entry!["Score"]!).ToArray();
+            var blocks = (int)profile["creditedGameBlocks"]!;
+            Assert.True(board is [var score] && score == (int)profile["creditedGameScore"]!, $"{moment} The board holds {board?.Length} scores.");
+            Assert.True(blocks == ((int?)service["totals"]?["BlocksDestroyed"] ?? 0), $"{moment} The total lacks the game's {blocks} blocks.");
+            if (blocks > 0)
+                Assert.Contains($"\"challengeId\": {(int)ChallengeId.Blocks10KTotal},\n      \"progress\": {blocks}", (string)profile["currentChallengeProgress"]!);
         }
     }
 
@@ -70,10 +79,17 @@ public sealed class FinishedGameTests
         Assert.NotEqual("999", game["SaveManager.Player.xp"]);
     }
 
-    /// <summary>From the title into a wave, then out of lives: a ship with none left is lost to the next block. Ends as the loss begins.</summary>
+    /// <summary>
+    /// From the title into the second wave, since blocks spare the ship in the first, then out of lives: a ship with none left is
+    /// lost to the next block. Ends as the loss begins.
+    /// </summary>
     static void PlayToGameOver(GameProcess game)
     {
-        string[] road = ["step 300", "key enter tap", "step 480", "key enter tap", "step 60", "key w down", "step 20", "key w up", "step 300"];
+        string[] road =
+        [
+            "step 300", "key enter tap", "step 480", "key enter tap", "step 60", "key w down", "step 20", "key w up", "step 300",
+            "cheat NextWave", "step 10", "cheat NextWave", "step 10",
+        ];
         Array.ForEach(road, command => game.Ask(command));
         for (var life = 0; life < 4; life++)
             game.Ask("cheat LoseLife");

@@ -15,7 +15,6 @@ public sealed class ProgramTests
     [InlineData("--remote-debug", "needs --dev")]
     [InlineData("--scene road", "needs --dev")]
     [InlineData("--dev --scene nowhere", "surfaces, road, tour")]
-    [InlineData("--data-dir \"\"", "data folder")]
     public void A_start_that_cannot_work_says_why_in_one_line(string options, string reason)
     {
         using var game = new GameProcess(options);

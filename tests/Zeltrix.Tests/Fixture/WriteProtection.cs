@@ -9,7 +9,10 @@ static class WriteProtection
 {
     const UnixFileMode Writable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    /// <summary>Sends each file's unfinished copy into a device that is always full. Protect the folder, so that they stay.</summary>
+    /// <summary>
+    /// Plants each file's unfinished copy as a link to a device that is always full. The game removes such a link before it
+    /// writes, which a protected folder refuses, so protect the folder, and the links stay.
+    /// </summary>
     public static void FillUp(string folder, params string[] fileNames)
     {
         foreach (var name in fileNames)

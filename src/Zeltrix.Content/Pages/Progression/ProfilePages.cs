@@ -4,7 +4,7 @@ namespace Zeltrix.Content;
 static class ProfilePages
 {
     const float Inset = 42;
-    const int LongestName = 16;
+    const int LongestName = PlayerData.NameLimit;
 
     public static void BuildHeader(SceneObject root)
     {

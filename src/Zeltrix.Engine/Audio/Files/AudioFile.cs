@@ -16,7 +16,11 @@ public static class AudioFile
         [".wav"] = stream => new WavReader(stream),
     };
 
-    public static bool HasKnownExtension(string path) => Readers.ContainsKey(Path.GetExtension(path));
+    /// <summary>The extension in lower case, as camera and player software often write it in capitals.</summary>
+    public static string KindOf(string path) => Path.GetExtension(path).ToLowerInvariant();
+
+    /// <summary>The extensions of the kinds of file that play, in lower case.</summary>
+    public static IEnumerable<string> Extensions => Readers.Keys;
 
     /// <summary>Reads the disk, so call it off the main thread. Throws when the file is damaged, empty or huge.</summary>
     public static AudioClip Load(string path)
@@ -29,7 +33,7 @@ public static class AudioFile
         if (reader is not { SampleRate: > 0 and <= HighestSampleRate, Channels: > 0 and <= MostChannels, Duration.Ticks: > 0 }
             || reader.Read(new float[TrialSamples]) == 0)
             throw new InvalidDataException("The file holds no sound that can be played.");
-        if (Path.GetExtension(path) == ".mp3"
+        if (KindOf(path) == ".mp3"
             && soundBytes / reader.Duration.TotalSeconds is < Mp3Frames.FewestBytesPerSecond or > Mp3Frames.MostBytesPerSecond)
             throw new InvalidDataException("The file's length does not fit its size.");
 
@@ -42,7 +46,7 @@ public static class AudioFile
     {
         using var stream = File.OpenRead(path);
         Span<byte> opening = stackalloc byte[12];
-        var isOfKind = stream.ReadAtLeast(opening, opening.Length, throwOnEndOfStream: false) == opening.Length && Path.GetExtension(path) switch
+        var isOfKind = stream.ReadAtLeast(opening, opening.Length, throwOnEndOfStream: false) == opening.Length && KindOf(path) switch
         {
             ".ogg" => opening.StartsWith("OggS"u8),
             ".wav" => opening.StartsWith("RIFF"u8) && opening[8..].SequenceEqual("WAVE"u8),
@@ -52,7 +56,7 @@ public static class AudioFile
             throw new InvalidDataException("The file is not of the kind that its name says.");
 
         stream.Position = 0;
-        return Path.GetExtension(path) == ".mp3" ? Mp3Frames.AudioBytes(stream) : stream.Length;
+        return KindOf(path) == ".mp3" ? Mp3Frames.AudioBytes(stream) : stream.Length;
     }
 
     static FileReader Open(string path)
@@ -60,7 +64,7 @@ public static class AudioFile
         var stream = File.OpenRead(path);
         try
         {
-            return Readers[Path.GetExtension(path)](stream);
+            return Readers[KindOf(path)](stream);
         }
         catch
         {

@@ -7,7 +7,7 @@ public sealed record AudioTags(string? Title, string? Artist, byte[]? Artwork)
     public static AudioTags Read(string path)
     {
         // Each kind is opened by name rather than found by the library at run time, so that the native program keeps only these three.
-        using TagLib.File file = Path.GetExtension(path) switch
+        using TagLib.File file = AudioFile.KindOf(path) switch
         {
             ".mp3" => new TagLib.Mpeg.AudioFile(path, TagLib.ReadStyle.Average),
             ".ogg" => new TagLib.Ogg.File(path, TagLib.ReadStyle.Average),

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Zeltrix.Engine;
@@ -62,6 +63,10 @@ public sealed partial class Texture
 
     static Texture? Decode(SKData data, int maxSide, int maxPixels)
     {
+        // A PNG says its size in its first bytes, which settles a picture that is too large before the decoder is made.
+        if (PngSize(data.AsSpan()) is { } claimed && (long)claimed.Width * claimed.Height > maxPixels)
+            return null;
+
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Bmp))
             return null;
@@ -69,6 +74,13 @@ public sealed partial class Texture
             return null;
 
         var size = DecodedSize(codec, maxSide);
+        if (codec.EncodedFormat == SKEncodedImageFormat.Png && Shown(size, maxSide) is var shown && shown != size)
+        {
+            using var rows = DecodeByRows(data, shown);
+            if (rows is not null)
+                return Upright(rows, codec.EncodedOrigin, maxSide);
+        }
+
         using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
@@ -76,6 +88,70 @@ public sealed partial class Texture
         using var pixmap = bitmap.PeekPixels();
         using var image = SKImage.FromPixels(pixmap);
         return Upright(image, codec.EncodedOrigin, maxSide);
+    }
+
+    static (int Width, int Height)? PngSize(ReadOnlySpan<byte> file) =>
+        file.Length >= 24 && file.StartsWith(PngRows.Signature) && file[12..16].SequenceEqual("IHDR"u8)
+            ? (BinaryPrimitives.ReadInt32BigEndian(file[16..]), BinaryPrimitives.ReadInt32BigEndian(file[20..]))
+            : null;
+
+    /// <summary>The size that a picture of this size is shown at, its longest side at most the given one.</summary>
+    static SKSizeI Shown(SKSizeI full, int maxSide)
+    {
+        var scale = MathF.Min(1, (float)maxSide / Math.Max(full.Width, full.Height));
+        return new(Math.Max(1, Maths.RoundToInt(full.Width * scale)), Math.Max(1, Maths.RoundToInt(full.Height * scale)));
+    }
+
+    /// <summary>
+    /// Decodes a PNG, which its codec cannot scale, one row at a time into the size that is shown, each pixel the average of those
+    /// that it covers: a 64-megapixel picture is never held whole. Null when the rows cannot be read this way.
+    /// </summary>
+    static unsafe SKImage? DecodeByRows(SKData data, SKSizeI shown)
+    {
+        using var rows = PngRows.Open((byte*)data.Data, data.Size);
+        if (rows is null)
+            return null;
+
+        var (width, height) = (rows.Width, rows.Height);
+        var row = new byte[width * 4];
+        var sums = new ulong[shown.Width * 4];
+        var counts = new ulong[shown.Width];
+        using var bitmap = new SKBitmap(new SKImageInfo(shown.Width, shown.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var into = new Span<byte>((void*)bitmap.GetPixels(), shown.Height * bitmap.RowBytes);
+        var filling = 0;
+        for (var y = 0; y < height; y++)
+        {
+            if (!rows.ReadRow(row))
+                return null;
+            var target = (int)((long)y * shown.Height / height);
+            if (target != filling)
+            {
+                Average(into.Slice(filling * bitmap.RowBytes, shown.Width * 4), sums, counts);
+                filling = target;
+            }
+            for (var x = 0; x < width; x++)
+            {
+                var column = (int)((long)x * shown.Width / width);
+                for (var channel = 0; channel < 4; channel++)
+                    sums[column * 4 + channel] += row[x * 4 + channel];
+                counts[column]++;
+            }
+        }
+        Average(into.Slice(filling * bitmap.RowBytes, shown.Width * 4), sums, counts);
+        return SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+    }
+
+    /// <summary>Writes the averages of a row of sums into the row of pixels, and clears the sums for the next.</summary>
+    static void Average(Span<byte> line, ulong[] sums, ulong[] counts)
+    {
+        for (var column = 0; column < counts.Length; column++)
+        {
+            var count = Math.Max(counts[column], 1);
+            for (var channel = 0; channel < 4; channel++)
+                line[column * 4 + channel] = (byte)((sums[column * 4 + channel] + count / 2) / count);
+        }
+        Array.Clear(sums);
+        Array.Clear(counts);
     }
 
     /// <summary>

@@ -8,6 +8,12 @@ namespace Zeltrix.Engine;
 /// <summary>The JSON dialect of stored records: indented, keyed by field name, with no nulls and only finite numbers.</summary>
 public static class Json
 {
+    /// <summary>The longest text that a record's field keeps when read; what goes beyond is dropped unread.</summary>
+    public const int TextLimit = 64 * 1024;
+
+    /// <summary>The largest file that is read as a record, far beyond any that the game writes.</summary>
+    public const int FileLimit = 16 * 1024 * 1024;
+
     /// <summary>Options for a source-generated context, which needs a set of its own.</summary>
     public static JsonSerializerOptions RecordOptions() => new()
     {
@@ -15,11 +21,24 @@ public static class Json
         WriteIndented = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new FiniteNumber(), new WholeNumber() },
+        Converters = { new FiniteNumber(), new WholeNumber(), new BoundedText() },
     };
 
     /// <summary>The record that the text holds, or null when it holds anything else.</summary>
     public static T? Parse<T>(string text, JsonTypeInfo<T> format) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(text, format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The record that the UTF-8 text holds, or null when it holds anything else.</summary>
+    public static T? Parse<T>(ReadOnlySpan<byte> text, JsonTypeInfo<T> format) where T : class
     {
         try
         {
@@ -41,6 +60,41 @@ public static class Json
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(float.IsFinite(value) ? value : 0);
+    }
+
+    /// <summary>
+    /// Keeps the first <see cref="TextLimit"/> characters of a text, decoding no more, so that a file can make no text that costs
+    /// more than the game can show or use. The game writes no text as long, so a long one with escapes in it is damage.
+    /// </summary>
+    sealed class BoundedText : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.String)
+                throw new JsonException();
+            var length = reader.HasValueSequence ? reader.ValueSequence.Length : reader.ValueSpan.Length;
+            if (length <= TextLimit)
+                return reader.GetString()!;
+            if (reader.ValueIsEscaped || reader.HasValueSequence)
+                throw new JsonException();
+
+            // Cut before a character's continuation bytes, so that no character is halved.
+            var bytes = reader.ValueSpan;
+            var cut = TextLimit;
+            while (cut > 0 && (bytes[cut] & 0xC0) == 0x80)
+                cut--;
+            var text = System.Text.Encoding.UTF8.GetString(bytes[..cut]);
+            return text.Length > TextLimit ? text[..TextLimit] : text;
+        }
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+
+        // Keys of a map are names, which the file's size bounds.
+        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString()!;
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value);
     }
 
     /// <summary>Accepts a whole number however it is spelled: 3, 3.0 or 3e0.</summary>

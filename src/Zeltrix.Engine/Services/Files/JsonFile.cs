@@ -11,7 +11,7 @@ public readonly struct JsonFile<T>(string path, JsonTypeInfo<T> format) where T 
     public bool Exists => File.Exists(path);
 
     /// <summary>The stored record, or null when the file is missing, unreadable or damaged.</summary>
-    public T? Read() => SafeFile.ReadText(path) is { } text ? Json.Parse(text, format) : null;
+    public T? Read() => SafeFile.ReadBytes(path, Json.FileLimit) is { } text ? Json.Parse<T>(text, format) : null;
 
     /// <summary>The stored record, or else a new one; a damaged file is set aside.</summary>
     public T ReadOr(Func<T> create)

@@ -9,11 +9,18 @@ public static class SafeFile
     /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> contents)
     {
+        if (App.DataFolderProblem is not null)
+            return false;
+
         var beside = path + UnfinishedSuffix;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
+
+            // Whatever is in the unfinished file's place, a link above all, goes first: the new file is made anew, and making it
+            // fails rather than follow a link that appears in between, so no write ever reaches a file outside the folder.
+            File.Delete(beside);
+            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
@@ -45,6 +52,30 @@ public static class SafeFile
         }
     }
 
+    /// <summary>The file's bytes, or null when it is missing, cannot be read or is larger than the limit.</summary>
+    public static byte[]? ReadBytes(string path, long limit)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (stream.Length > limit)
+            {
+                Log.Error($"{path} is larger than {limit:n0} bytes, which no file of the game is, and was not read.");
+                return null;
+            }
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
+
     /// <summary>The paths of a folder's files; none when it is missing or cannot be listed.</summary>
     public static string[] ListFolder(string path)
     {
@@ -61,14 +92,25 @@ public static class SafeFile
     /// <summary>Moves a damaged file out of the way, so that its owner can still recover what it holds.</summary>
     public static void SetAside(string path) => Attempt("keep", path, () => File.Move(path, path + DamagedSuffix, overwrite: true));
 
+    /// <summary>Copies a file that holds something damaged to where a damaged file is set aside, leaving it in place; gives the copy's path.</summary>
+    public static string KeepCopy(string path)
+    {
+        var copy = path + DamagedSuffix;
+        Attempt("copy", path, () => File.Copy(path, copy, overwrite: true));
+        return copy;
+    }
+
+    /// <summary>Removes a file, or a link in its place without touching what it points to.</summary>
     public static void Delete(string path)
     {
-        if (File.Exists(path))
+        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
             Attempt("delete", path, () => File.Delete(path));
     }
 
     static void Attempt(string verb, string path, Action action)
     {
+        if (App.DataFolderProblem is not null)
+            return;
         try
         {
             action();

@@ -3,6 +3,9 @@ namespace Zeltrix.UI;
 /// <summary>A page or overlay that fades in and out. Each show or hide stops the one in progress, which never completes.</summary>
 public partial class UIPage : NetworkComponent
 {
+    /// <summary>Raised whenever any page begins to show.</summary>
+    public static readonly Signal OnAnyPageShown = new();
+
     public readonly Signal OnShowComplete = new();
     public readonly Signal OnHideStart = new();
     public readonly Signal OnHideComplete = new();
@@ -48,6 +51,7 @@ public partial class UIPage : NetworkComponent
 
     public virtual void ShowImmediate()
     {
+        OnAnyPageShown.Raise();
         canvasGroup.StopTweens();
         canvasGroup.Alpha = maxAlpha;
         CompleteShow();
@@ -77,6 +81,7 @@ public partial class UIPage : NetworkComponent
 
     void FadeIn(bool inRealTime)
     {
+        OnAnyPageShown.Raise();
         BeginTransition();
         SetShowing(true);
         canvasGroup.Interactable = false;

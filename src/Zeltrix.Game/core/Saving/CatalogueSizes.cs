@@ -4,7 +4,7 @@ namespace Tolvane;
 public sealed record CatalogueSizes(
     int Hulls, int HullColors, int Propulsions, int Gradients, int Abilities, int Perks, int BlockPacks, int Sounds)
 {
-    /// <summary>Gives every choice that is not in its catalogue a fresh profile's value, and drops unknown perks.</summary>
+    /// <summary>Gives every choice that is not in its catalogue a fresh profile's value, drops unknown perks and cuts a long name.</summary>
     public PlayerData Mend(PlayerData data)
     {
         var fresh = PlayerData.Fresh();
@@ -17,6 +17,8 @@ public sealed record CatalogueSizes(
         Mend(ref data.blockStyle, BlockPacks, fresh.blockStyle);
         Mend(ref data.soundStyle, Sounds, fresh.soundStyle);
         data.activePerks = [.. data.activePerks.Where(id => id >= 0 && id < Perks).Distinct()];
+        if (data.displayName.Length > PlayerData.NameLimit)
+            data.displayName = data.displayName[..PlayerData.NameLimit];
         return data;
     }
 

@@ -3,6 +3,9 @@ namespace Tolvane;
 /// <summary>The player's profile. The fields' names and order are those of its file.</summary>
 public sealed class PlayerData
 {
+    /// <summary>The longest display name, as the name field takes it.</summary>
+    public const int NameLimit = 16;
+
     public int visualShipId = 3;
     public int visualSecondaryColorId = 9;
     public int propulsionId = 1;
@@ -25,6 +28,13 @@ public sealed class PlayerData
     public string creditedGame = "";
 
     public int creditedGameXP;
+
+    /// <summary>What that game has done for the games service, kept with its XP so that a crash between the two files loses none of it.</summary>
+    public int creditedGameBlocks;
+
+    public int creditedGameScore;
+    public string creditedGameBoard = "";
+    public string creditedGamePlayers = "";
 
     public static PlayerData Fresh() => new() { askShowTutorial = true };
 }

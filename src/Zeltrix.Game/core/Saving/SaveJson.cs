@@ -10,6 +10,7 @@ namespace Tolvane;
 [JsonSerializable(typeof(CarnageReport))]
 [JsonSerializable(typeof(ChallengeData))]
 [JsonSerializable(typeof(ChallengeProgressData))]
+[JsonSerializable(typeof(ChallengeProgress))]
 sealed partial class SaveJson : JsonSerializerContext
 {
     public static SaveJson Formats { get; } = new(Json.RecordOptions());

@@ -16,12 +16,22 @@ public sealed partial class SaveManager
 
     public static void SavePlayerData() => Current.SaveCurrentPlayerData();
 
+    /// <summary>
+    /// Writes the profile again when its last write failed, so that room freed on a full disk saves what was earned meanwhile. The
+    /// game tries at each page that opens and at quit, which are rare enough that a disk that stays full costs little.
+    /// </summary>
+    public void RetryFailedPlayerSave()
+    {
+        if (playerFileIsStale)
+            SaveCurrentPlayerData();
+    }
+
     public static void LoadPlayerData() => Current.LoadPlayerDataFromFile();
 
     public PlayerData SaveCurrentPlayerData()
     {
         OnRequestPlayerData.Raise(playerDataSlot);
-        playerFileIsStale = !Wrote(PlayerFile.Write(playerDataSlot));
+        playerFileIsStale = !Wrote(PlayerFile.Path, PlayerFile.Write(playerDataSlot));
         OnPlayerDataSaved.Raise(playerDataSlot);
         return playerDataSlot;
     }
@@ -57,7 +67,7 @@ public sealed partial class SaveManager
         return playerDataSlot;
     }
 
-    public void SavePlayerDataSlotWithDefaultData() => playerFileIsStale = !Wrote(PlayerFile.Write(InitializePlayerData()));
+    public void SavePlayerDataSlotWithDefaultData() => playerFileIsStale = !Wrote(PlayerFile.Path, PlayerFile.Write(InitializePlayerData()));
 
     PlayerData InitializePlayerData()
     {
@@ -73,6 +83,9 @@ public sealed partial class SaveManager
         playerDataSlot = catalogueSizes.Mend(stored);
         return true;
     }
+
+    /// <summary>Copies the player file as it is beside itself, for a part that drops what it cannot read in it; gives the copy's path.</summary>
+    public string KeepCopyOfPlayerFile() => SafeFile.KeepCopy(PlayerFile.Path);
 
     void WarnOfMissingPlayerFile() => Log.Warning("PlayerData file not found.\n" + PlayerFile.Path);
 }

@@ -20,7 +20,7 @@ public sealed partial class SaveManager
     public SessionData SaveSession()
     {
         OnRequestSessionData.Raise(currentSession);
-        Wrote(SessionFile.Write(currentSession));
+        Wrote(SessionFile.Path, SessionFile.Write(currentSession));
         OnSessionDataSaved.Raise(currentSession);
         return currentSession;
     }
@@ -31,7 +31,11 @@ public sealed partial class SaveManager
             return SaveSession();
 
         if (SessionFile.Read() is { } stored)
+        {
             currentSession = stored;
+            if (stored.tutorialsViewed.Length > SessionData.TutorialLimit)
+                stored.tutorialsViewed = stored.tutorialsViewed[..SessionData.TutorialLimit];
+        }
         else
         {
             Log.Warning("Session data has become corrupted, creating new session file");

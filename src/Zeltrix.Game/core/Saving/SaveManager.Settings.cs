@@ -18,7 +18,7 @@ public sealed partial class SaveManager
     public SettingsData SaveSettings()
     {
         OnRequestSettingsData.Raise(currentSettingsData);
-        Wrote(SettingsFile.Write(currentSettingsData.ClampAcceptableSettings()));
+        Wrote(SettingsFile.Path, SettingsFile.Write(currentSettingsData.ClampAcceptableSettings()));
         OnSettingsDataSaved.Raise(currentSettingsData);
         return currentSettingsData;
     }

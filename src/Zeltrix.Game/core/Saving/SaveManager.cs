@@ -12,7 +12,7 @@ public sealed partial class SaveManager : Component
     public string extension = ".dat";
 
     CarnageReport? madeReport;
-    bool lastSaveFailed;
+    readonly HashSet<string> failingFiles = [];
 
     public static SaveManager? Instance { get => field.OrNull(); private set; }
 
@@ -40,14 +40,14 @@ public sealed partial class SaveManager : Component
     public void SaveCarnageReport(CarnageReport report)
     {
         madeReport = Json.RoundTrip(report, SaveJson.Formats.CarnageReport);
-        Wrote(ReportFile.Write(report));
+        Wrote(ReportFile.Path, ReportFile.Write(report));
     }
 
     public bool IsCarnageReportAvailable() =>
         madeReport is not null
-        || (SafeFile.ReadText(ReportFile.Path) is { Length: > 0 } text
+        || (SafeFile.ReadBytes(ReportFile.Path, Json.FileLimit) is { Length: > 0 } text
             && text.Length != NoReport.Length
-            && !text.StartsWith(NoReport, StringComparison.Ordinal));
+            && !text.AsSpan().StartsWith("{}"u8));
 
     public CarnageReport? LoadCarnageReport() => madeReport ?? ReportFile.Read();
 
@@ -61,6 +61,13 @@ public sealed partial class SaveManager : Component
         Object.OutlivesScenes |= dontDestroyOnLoad;
         Instance = this;
         Tween.Reserve(TweenCapacity);
+        Listen(UIPage.OnAnyPageShown, RetryFailedPlayerSave);
+    }
+
+    protected override void OnQuit()
+    {
+        if (Instance == this)
+            RetryFailedPlayerSave();
     }
 
     protected override void OnFirstFrame()
@@ -68,6 +75,9 @@ public sealed partial class SaveManager : Component
         if (Instance != this)
             return;
         LoadPlayerDataSlot();
+
+        // The last game may have died between its two files; the games service catches up with what the profile holds of it.
+        EarnedXP.CreditGamesService(playerDataSlot);
         LoadSettingsDataFromFile();
         LoadSessionDataFromFile();
         CheckIncreasedApplicationOpenCount();
@@ -83,12 +93,18 @@ public sealed partial class SaveManager : Component
 
     static string InDataFolder(string fileName) => Path.Combine(App.DataFolder, fileName);
 
-    /// <summary>Tells the player of the first failure in a row; one that follows a save that worked is told again.</summary>
-    bool Wrote(bool isWritten)
+    /// <summary>
+    /// Tells the player when a save fails while no other is failing. A file is failing until a save of it works, so one that keeps
+    /// failing is told once however many other files are written meanwhile, and told again only after it has worked.
+    /// </summary>
+    bool Wrote(string path, bool isWritten)
     {
-        if (!isWritten && !lastSaveFailed)
+        if (!isWritten && failingFiles.Count == 0)
             SaveFailureNotice.Instance?.Show(App.DataFolder);
-        lastSaveFailed = !isWritten;
+        if (isWritten)
+            failingFiles.Remove(path);
+        else
+            failingFiles.Add(path);
         return isWritten;
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class BackgroundController
     }
 
     static string[] PicturesIn(string folder) =>
-        Array.FindAll(SafeFile.ListFolder(folder), file => Extensions.Contains(Path.GetExtension(file)));
+        SkippedFiles.Choose(SafeFile.ListFolder(folder), Extensions, "the kinds of picture that show");
 
     int GetNextImageId()
     {
@@ -120,7 +120,7 @@ public sealed partial class BackgroundController
             if (loading.Result is { } picture)
                 Add(picture);
             else
-                Log.Warning($"Could not load file: {file} ... Skipping");
+                SkippedFiles.TellUnloadable(file, "it is not a picture that can be shown");
         }
         IsReadingFolder = false;
     }

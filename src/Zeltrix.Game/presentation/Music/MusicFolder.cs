@@ -16,17 +16,17 @@ sealed class MusicFolder(string path, Texture defaultArtwork)
     /// <summary>The next track that can be played, or null when there is no more.</summary>
     public Soundtrack? ReadNext()
     {
-        files ??= new(SafeFile.ListFolder(path).Where(AudioFile.HasKnownExtension));
+        files ??= new(SkippedFiles.Choose(SafeFile.ListFolder(path), AudioFile.Extensions, "the kinds of music that play"));
         while (files.TryDequeue(out var file))
         {
             try
             {
                 return Read(file);
             }
-            catch (Exception)
+            catch (Exception error)
             {
                 // The decoders and the tag reader throw all manner of things at a damaged file.
-                Log.Warning($"Could not load file: {file} ... Skipping");
+                SkippedFiles.TellUnloadable(file, error.Message);
             }
         }
         return null;

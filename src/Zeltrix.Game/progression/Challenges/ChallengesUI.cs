@@ -16,6 +16,8 @@ public sealed partial class ChallengesUI : ListPage
     // Entries made with the progress, so that a challenge's first step in play makes none. An entry is listed only once begun.
     readonly Stack<ChallengeProgress> spareEntries = [];
 
+    string reportedDamage = "";
+
     public static ChallengesUI? Instance { get => field.OrNull(); private set; }
 
     public ChallengeData ActiveChallengeData { get; private set; } = new();
@@ -58,6 +60,9 @@ public sealed partial class ChallengesUI : ListPage
     public void SaveProgress() => SaveManager.Player.currentChallengeProgress =
         JsonSerializer.Serialize(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData);
 
+    /// <summary>Goes back to the progress that the profile holds, dropping what play made since it was last saved.</summary>
+    public void ForgetUnsavedProgress() => LoadProgress(SaveManager.Player);
+
     public bool TryGetActiveChallenge(int index, [NotNullWhen(true)] out Challenge? challenge) =>
         (challenge = index >= 0 && index < challenges.Length ? challenges[index] : null) is not null;
 
@@ -88,9 +93,63 @@ public sealed partial class ChallengesUI : ListPage
     static ChallengeData? ParseList(string text) =>
         Json.Parse(text, SaveJson.Formats.ChallengeData) is { challengeIds: not null } list ? list : null;
 
-    static ChallengeProgressData? ParseProgress(string text) =>
-        Json.Parse(text, SaveJson.Formats.ChallengeProgressData) is { } data
-        && data.challengeProgressList.TrueForAll(entry => entry is { progress: >= 0 }) ? data : null;
+    /// <summary>
+    /// The stored progress, entry by entry: one that is not a progress of a challenge in this build, or that repeats one, is
+    /// dropped alone, so that the rest of the player's progress stays. Null when the text as a whole is no progress list.
+    /// </summary>
+    ChallengeProgressData? ParseProgress(string text, out int dropped)
+    {
+        dropped = 0;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object
+                || !document.RootElement.TryGetProperty("challengeProgressList", out var list)
+                || list.ValueKind != JsonValueKind.Array)
+                return null;
+
+            var data = new ChallengeProgressData();
+            foreach (var item in list.EnumerateArray())
+            {
+                if (ParseEntry(item) is { } entry && !data.challengeProgressList.Exists(held => held.challengeId == entry.challengeId))
+                    data.challengeProgressList.Add(entry);
+                else
+                    dropped++;
+            }
+            return data;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    ChallengeProgress? ParseEntry(JsonElement item)
+    {
+        try
+        {
+            if (item.ValueKind != JsonValueKind.Object || item.Deserialize(SaveJson.Formats.ChallengeProgress) is not { progress: >= 0 } entry
+                || !TryGetActiveChallenge(entry.challengeId, out var goal))
+                return null;
+            entry.progress = Math.Min(entry.progress, goal.MaxProgress);
+            return entry;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the profile as it was found and says so, once for each damaged text.</summary>
+    void ReportDamagedProgress(string text, int dropped)
+    {
+        if (text == reportedDamage)
+            return;
+        reportedDamage = text;
+        var copy = SaveManager.Instance?.KeepCopyOfPlayerFile();
+        Log.Warning($"The stored challenge progress had {(dropped > 0 ? $"{dropped} damaged entries, which were" : "damage, and was")} dropped; "
+            + $"the profile as it was is kept in {copy}");
+    }
 
     // Asked at every destroyed block, so it makes no closure.
     ChallengeProgress? FindProgress(int id)
@@ -123,9 +182,17 @@ public sealed partial class ChallengesUI : ListPage
     {
         var storedList = challengeListUrl.Length > 0 ? ParseList(player.activeChallenges) : null;
         ActiveChallengeData = storedList ?? new() { challengeIds = [.. Enumerable.Range(0, challenges.Length)] };
-        CurrentChallengeProgress = player.currentChallengeProgress.Length == 0
-            ? new()
-            : ParseProgress(player.currentChallengeProgress) ?? CurrentChallengeProgress;
+        var stored = player.currentChallengeProgress;
+        if (stored.Length == 0)
+            CurrentChallengeProgress = new();
+        else if (ParseProgress(stored, out var dropped) is { } progress)
+        {
+            CurrentChallengeProgress = progress;
+            if (dropped > 0)
+                ReportDamagedProgress(stored, dropped);
+        }
+        else
+            ReportDamagedProgress(stored, 0);
         CurrentChallengeProgress.challengeProgressList.EnsureCapacity(challenges.Length);
         while (spareEntries.Count + CurrentChallengeProgress.challengeProgressList.Count < challenges.Length)
             spareEntries.Push(new());

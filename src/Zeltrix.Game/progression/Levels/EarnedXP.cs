@@ -34,6 +34,11 @@ public sealed class EarnedXP : Component
         return true;
     }
 
+    /// <summary>Hands the games service what the profile holds of the last game; it takes only what it does not have yet.</summary>
+    public static bool CreditGamesService(PlayerData player) => GamesService.CreditGame(
+        player.creditedGame, Achievements.BlocksDestroyedTotal, player.creditedGameBlocks,
+        player.creditedGameBoard, player.creditedGameScore, player.creditedGamePlayers);
+
     // A finished game's XP is in the profile from the moment the game is over, so only a gift can still be owed here.
     protected override void OnQuit()
     {

@@ -13,7 +13,7 @@ public sealed partial class PlayerProgressionUI : UIPage
     /// <summary>What the count adds to the figure that it starts from.</summary>
     int xpShown;
 
-    /// <summary>What the profile is still owed when the page closes: a gift. A game's XP is credited from its game over on.</summary>
+    /// <summary>What the profile is still owed when the page closes: a gift not yet credited. A game's XP is credited from its game over on.</summary>
     int xpToAdd;
 
     public static PlayerProgressionUI? Instance { get => field.OrNull(); private set; }
@@ -40,9 +40,10 @@ public sealed partial class PlayerProgressionUI : UIPage
     }
 
     /// <summary>Opens the page for a gift instead of the last game's report. While the page is open, the gift joins the count.</summary>
-    public void ShowGift(int xp)
+    /// <param name="isCredited">Whether the profile holds the gift already; otherwise it is credited when the page closes.</param>
+    public void ShowGift(int xp, bool isCredited = false)
     {
-        Open(xp, isCredited: false);
+        Open(xp, isCredited);
         SetXPRewardedText($"{xpShown}");
     }
 

@@ -16,12 +16,9 @@ public sealed partial class StatsManager
     {
         StartRoutine(EndAfterUpload());
         BlurredLoadingUI.Instance?.Show("Attempting to upload score to leaderboard...");
-        if (Leaderboards.OfActiveRules(PlayerController.NumPlayers) is not { } board)
-            return;
-
-        var names = PlayerController.NumPlayers == 2 ? $"{report.playerOneName} & {report.playerTwoName}" : report.playerOneName;
-        GamesService.ReportScore(board, report.finalScore, names);
-        Log.Info($"Uploaded score ({report.finalScore}) to leaderboard [{board}]");
+        // The score went on its board with the game's XP, from the first frame of the game over.
+        if (Leaderboards.OfActiveRules(PlayerController.NumPlayers) is { } board && GamesService.Scores(board).Any(entry => entry.Game == gameId))
+            Log.Info($"Uploaded score ({report.finalScore}) to leaderboard [{board}]");
     }
 
     /// <summary>The host takes every peer to the menu; a guest takes only itself, should the host's word be slow to come.</summary>

@@ -50,13 +50,24 @@ public sealed partial class StatsManager
         Report.status = Match.IsFinished ? CarnageReport.Completed : CarnageReport.Incomplete;
         CopyFigures();
         CheckAchievements();
-        LifetimeBlockAchievements.ReportReached(GamesService.AddToTotal(Achievements.BlocksDestroyedTotal, BlocksDestroyed));
         if (Match.IsFinished)
             RewardCompletedGame();
 
         // The profile holds what the game earned before; only the rest goes in. A relaunch never reads XP back from the report.
-        EarnedXP.AddGame(gameId, Report.xpAccumulated);
-        SaveEarnings();
+        // A game left before its end forfeits its XP, and so the challenges that would have paid it go back to where they stood.
+        if (Match.IsFinished)
+        {
+            EarnedXP.AddGame(gameId, Report.xpAccumulated);
+            HoldFigures();
+            SaveEarnings();
+        }
+        else
+        {
+            ChallengesUI.Instance?.ForgetUnsavedProgress();
+            SaveManager.Instance?.SaveCurrentPlayerData();
+            GamesService.AddToTotal(Achievements.BlocksDestroyedTotal, BlocksDestroyed);
+        }
+        LifetimeBlockAchievements.ReportReached(GamesService.Total(Achievements.BlocksDestroyedTotal));
         SaveManager.Instance?.SaveCarnageReport(Report);
         if (Match.IsFinished && MenuController.uploadToLeaderboard)
             PostToLeaderboard(Report);
@@ -93,17 +104,9 @@ public sealed partial class StatsManager
             xpAccumulated *= PerkBonusFactor;
         AddXP(xpAward_CompletedGame);
 
-        // A challenge that completes here adds its own XP.
+        // A challenge that completes here adds its own XP, as did those met since the game over.
         CheckChallenges();
-        Report.xpAccumulated = xpAccumulated;
-    }
-
-    void CheckChallenges()
-    {
-        foreach (var (challenge, isMet) in EndOfGameChallenges)
-            if (isMet(Report))
-                challenge.Step();
-        if (Report.blocksDestroyed > 0)
-            ChallengeId.Blocks10KTotal.Step(Report.blocksDestroyed);
+        Report.xpAccumulated = xpAccumulated = EarnedXP.Sum(xpAccumulated, endOfGameXP);
+        endOfGameXP = 0;
     }
 }

@@ -11,7 +11,11 @@ public sealed partial class MenuController
 
     void AnswerCheats()
     {
-        this.AnswerCheat("welcomeback", () => OfferGift(timeSpanRewards[0]));
+        this.AnswerCheat("welcomeback", () =>
+        {
+            OfferGift(timeSpanRewards[0]);
+            SaveManager.SavePlayerData();
+        });
 
         // These two do their work in a game; here they are only acknowledged.
         this.AnswerCheats(static word => word is "resetachievements" or "resetstats");
@@ -30,8 +34,13 @@ public sealed partial class MenuController
         SaveManager.SavePlayerData();
     }
 
+    /// <summary>
+    /// Puts the gift into the live profile at once, for the caller to save with the time of this run: from that one write on, no
+    /// quit or crash can lose the gift, and no relaunch can offer it again.
+    /// </summary>
     void OfferGift(int xp)
     {
+        EarnedXP.Add(xp);
         if (MessageManager.MessageVisible)
             return;
 
@@ -49,6 +58,6 @@ public sealed partial class MenuController
         // A report that makes room for the gift must be able to come back after it.
         CarnageReportPage.Instance?.IsInCooldown = false;
         GameRulesList.Instance?.ResetActiveGameRules();
-        PlayerProgressionUI.Instance?.ShowGift(xpReward);
+        PlayerProgressionUI.Instance?.ShowGift(xpReward, isCredited: true);
     }
 }

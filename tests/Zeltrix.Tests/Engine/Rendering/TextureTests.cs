@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -20,6 +21,52 @@ public sealed class TextureTests
         Assert.Equal((32, 16), (picture.Width, picture.Height));
         Assert.True(picture.ColorAt(2, 8).R > 0.9f && picture.ColorAt(29, 8).B > 0.9f);
     }
+
+    [Fact]
+    public void A_large_PNG_is_measured_by_its_header_and_decoded_row_by_row_to_the_size_shown()
+    {
+        byte[] png;
+        using (var bitmap = new SKBitmap(8000, 4000))
+        {
+            bitmap.Erase(new SKColor(200, 40, 0));
+            png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        }
+
+        // Whole, the picture would take 128 MB; the size shown takes 7.
+        var (picture, grown) = PeakGrowth(() => Texture.Decode(png, maxSide: 1920));
+        Assert.Equal((1920, 960), (picture!.Width, picture.Height));
+        Assert.True(picture.ColorAt(960, 480).R > 0.75f);
+        Assert.InRange(grown, long.MinValue, 48L << 20);
+
+        // A header that claims 60 million pixels and brings none.
+        var (nothing, claimed) = PeakGrowth(() => Texture.Decode(Claim(png[..33], 60_000, 1_000), maxSide: 1920));
+        Assert.Null(nothing);
+        Assert.InRange(claimed, long.MinValue, 16L << 20);
+    }
+
+    /// <summary>The signature and the header chunk of a PNG, made to claim another size, with the chunk's check to match.</summary>
+    static byte[] Claim(byte[] header, int width, int height)
+    {
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(20), height);
+        var crc = ~header.AsSpan(12, 17).ToArray().Aggregate(uint.MaxValue, (sum, b) =>
+            Enumerable.Range(0, 8).Aggregate(sum ^ b, (c, _) => (c & 1) != 0 ? 0xEDB88320 ^ (c >> 1) : c >> 1));
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(29), crc);
+        return header;
+    }
+
+    /// <summary>What the process's resident memory grew to at its height, above where it stood, while the work ran.</summary>
+    static (T, long) PeakGrowth<T>(Func<T> work)
+    {
+        GC.Collect();
+        File.WriteAllText("/proc/self/clear_refs", "5");
+        var before = StatusKilobytes("VmRSS");
+        var result = work();
+        return (result, (StatusKilobytes("VmHWM") - before) << 10);
+    }
+
+    static long StatusKilobytes(string field) =>
+        long.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith(field + ":")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 
     [Fact]
     public void A_bitmap_file_is_read_from_its_bottom_row_up()

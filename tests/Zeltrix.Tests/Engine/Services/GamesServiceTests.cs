@@ -22,6 +22,24 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
+    public void A_game_that_died_between_its_two_files_reaches_the_games_service_once_at_the_next_launch()
+    {
+        const string Profile = """
+            {"xp":900,"creditedGame":"g1","creditedGameXP":900,"creditedGameBlocks":40,"creditedGameScore":5000,
+             "creditedGameBoard":"Arcade-Solo","creditedGamePlayers":"Pilot"}
+            """;
+        using var game = new GameRun(files: [("Player.dat", Profile), ("games-service.json", """{"totals":{"BlocksDestroyed":100}}""")]);
+        game.Relaunch();
+
+        Assert.Equal(140, GamesService.Total(Achievements.BlocksDestroyedTotal));
+        Assert.Equal([("Pilot", 5000L)], GamesService.Scores("Arcade-Solo").Select(entry => (entry.Name, entry.Score)));
+
+        // The same game going on raises its score in place.
+        GamesService.CreditGame("g1", Achievements.BlocksDestroyedTotal, 45, "Arcade-Solo", 5200, "Pilot");
+        Assert.Equal((145, 5200L), (GamesService.Total(Achievements.BlocksDestroyedTotal), Assert.Single(GamesService.Scores("Arcade-Solo")).Score));
+    }
+
+    [Fact]
     public void Cheats_withhold_achievements_and_totals_but_not_scores()
     {
         using var game = new GameRun();
@@ -32,6 +50,12 @@ public sealed class GamesServiceTests
         Assert.False(GamesService.IsUnlocked("first"));
         Assert.True(GamesService.ReportScore("arcade", 10, "Cheat"));
         Assert.Equal(0, GamesService.AddToTotal("blocks", 5));
+
+        // A game's own credit puts its score on its board but adds nothing to the total, then or later.
+        Assert.True(GamesService.CreditGame("g1", "blocks", 7, "arcade", 20, "Cheat"));
+        CheatsController.CheatsActive = false;
+        GamesService.CreditGame("g1", "blocks", 7, "arcade", 20, "Cheat");
+        Assert.Equal((0, 20L), (GamesService.Total("blocks"), GamesService.Scores("arcade")[0].Score));
     }
 
     [Theory]

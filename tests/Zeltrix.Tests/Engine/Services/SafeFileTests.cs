@@ -20,5 +20,29 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("{}", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unfinished_file_planted_as_a_link_is_replaced_and_never_written_through(bool isDangling)
+    {
+        var (path, outside) = (Path.Combine(folder, "Player.dat"), Path.Combine(Path.GetTempPath(), $"zeltrix-outside-{Guid.NewGuid():N}"));
+        if (!isDangling)
+            File.WriteAllText(outside, "theirs");
+        File.CreateSymbolicLink(path + ".tmp", outside);
+        try
+        {
+            Assert.True(SafeFile.Write(path, "ours"u8));
+
+            Assert.Equal(("ours", !isDangling), (File.ReadAllText(path), File.Exists(outside)));
+            Assert.True(isDangling || File.ReadAllText(outside) == "theirs");
+            Assert.Null(new FileInfo(path).LinkTarget);
+            Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

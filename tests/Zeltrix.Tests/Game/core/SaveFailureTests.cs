@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
 
 namespace Zeltrix.Tests;
 
@@ -34,6 +35,51 @@ public sealed class SaveFailureTests
         game.UntilOpen<CarnageReportPage>();
         Assert.Contains(ScoreFormat.Text(score), UIQuery.Texts());
         Assert.Equal(score, CarnageReportPage.Instance!.CurrentCarnageReport.finalScore);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_profile_that_could_not_be_written_is_written_once_the_disk_takes_it_at_the_next_page_or_at_quit(bool atQuit)
+    {
+        using var game = GameRun.InMenu();
+        game.ProtectDataFolder();
+        EarnedXP.Credit(2_452);
+        game.ProtectDataFolder(false);
+
+        if (atQuit)
+            game.Relaunch();
+        else
+        {
+            game.ClickThrough("Play");
+            Assert.Equal(2_452, (int)JsonNode.Parse(game.ReadFile("Player.dat"))!["xp"]!);
+            game.Relaunch();
+        }
+        Assert.Equal(2_452, SaveManager.Player.xp);
+    }
+
+    [Fact]
+    public void A_file_that_keeps_failing_is_told_once_though_other_files_are_written_between()
+    {
+        using var game = new GameRun();
+        game.Until(() => !Notice.IsShown);
+        File.Delete(game.PathOf("Player.dat"));
+        Directory.CreateDirectory(game.PathOf("Player.dat"));
+        List<bool> told = [];
+        foreach (var save in new Action[] { SaveManager.SavePlayerData, SaveManager.SaveSettingsData, SaveManager.SavePlayerData })
+        {
+            save();
+            told.Add(Notice.IsShown);
+            game.Until(() => !Notice.IsShown);
+        }
+
+        Directory.Delete(game.PathOf("Player.dat"));
+        SaveManager.SavePlayerData();
+        Directory.CreateDirectory(game.PathOf("Player.dat.tmp"));
+        SaveManager.SavePlayerData();
+        told.Add(Notice.IsShown);
+
+        Assert.Equal([true, false, false, true], told);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class SaveManagerTests
     [InlineData(PlayerFile, """
         visualShipId visualSecondaryColorId propulsionId propulsionVisualPrimaryId propulsionVisualSecondaryId abilityId
         activeChallenges currentChallengeProgress newsTitle perkBonus activePerks blockStyle soundStyle displayName lastRunTime
-        askShowTutorial xp creditedGame creditedGameXP
+        askShowTutorial xp creditedGame creditedGameXP creditedGameBlocks creditedGameScore creditedGameBoard creditedGamePlayers
         """)]
     [InlineData(SettingsFile, """
         configuredSettings resolutionIndex fullscreenIndex resolutionScale vsyncIndex framerateLimitIndex dynamicResolution
@@ -30,6 +30,38 @@ public sealed class SaveManagerTests
         using var stored = JsonDocument.Parse(game.ReadFile(file));
 
         Assert.Equal(keys.Split([' ', '\n']), stored.RootElement.EnumerateObject().Select(member => member.Name));
+    }
+
+    [Fact]
+    public void Every_text_and_list_of_a_save_file_is_read_at_a_size_the_game_can_use()
+    {
+        var huge = new string('n', 4_000_000);
+        var perks = string.Join(',', Enumerable.Repeat(1, 1_000_000));
+        var tutorials = string.Join(',', Enumerable.Repeat("\"a\"", 1_000_000));
+        using var game = new GameRun(files:
+        [
+            (PlayerFile, $$"""{"xp":5000,"displayName":"{{huge}}","lastRunTime":"{{huge}}","activePerks":[{{perks}}]}"""),
+            (SettingsFile, $$"""{"soundtrackPath":"{{huge}}","rebinds":"{{huge}}"}"""),
+            ("Session.dat", $$"""{"tutorialsViewed":[{{tutorials}}]}"""),
+        ]);
+        game.UntilScene(SceneNames.Menu).Run(1);
+
+        Assert.Equal((5000, "nnnnnnnnnnnnnnnn"), (SaveManager.Player.xp, SaveManager.Player.displayName));
+        Assert.Equal([1], SaveManager.Player.activePerks);
+        Assert.All(
+            [SaveManager.Player.lastRunTime, SaveManager.Settings.soundtrackPath, SaveManager.Settings.rebinds],
+            text => Assert.InRange(text.Length, 0, Download.TextLimit));
+        Assert.InRange(SaveManager.Session.tutorialsViewed.Length, 0, 1000);
+    }
+
+    [Fact]
+    public void A_save_file_larger_than_any_the_game_writes_is_set_aside_unread()
+    {
+        using var game = new GameRun(files: (PlayerFile, $$"""{"xp":5000,"newsTitle":"{{new string('n', 40_000_000)}}"}"""));
+
+        Assert.Equal(0, SaveManager.Player.xp);
+        Assert.True(File.Exists(game.PathOf(PlayerFile + ".corrupt")));
+        Assert.Contains(game.Logged.Lines, line => line.Contains("larger than"));
     }
 
     [Theory]

@@ -56,7 +56,8 @@ public sealed class BackgroundTests
         var folder = Directory.CreateDirectory(game.PathOf("pictures")).FullName;
         var picture = Texture.FromFunction(30, 10, at => new(at.X, at.Y, 0)).EncodePng();
         File.WriteAllBytes(Path.Combine(folder, "good.png"), picture);
-        File.WriteAllBytes(Path.Combine(folder, "ignored.PNG"), new Texture(5, 5).EncodePng());
+        File.WriteAllBytes(Path.Combine(folder, "camera.PNG"), picture);
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "Not a picture");
         File.WriteAllBytes(Path.Combine(folder, "cut.png"), picture[..40]);
         File.WriteAllBytes(Path.Combine(folder, "empty.jpg"), []);
         using (var huge = File.Create(Path.Combine(folder, "huge.bmp")))
@@ -73,6 +74,8 @@ public sealed class BackgroundTests
 
         Assert.Equal(3, Shown.Texture!.Aspect);
         Assert.Equal(3, game.Logged.Lines.Count(line => line.Contains("Could not load file")));
+        Assert.Single(game.Logged.Lines, line => line.Contains("Skipping") && line.Contains("notes.txt"));
+        Assert.Equal("2", game.Ask("get BackgroundController.Instance.loadedBackgrounds.Count")["value"]!.ToString());
     }
 
     [Fact]

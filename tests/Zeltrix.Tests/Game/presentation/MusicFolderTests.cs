@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zeltrix.Tests;
 
 public sealed class MusicFolderTests : EngineTest
@@ -6,7 +8,9 @@ public sealed class MusicFolderTests : EngineTest
 
     public override void Dispose()
     {
-        Directory.Delete(folder, recursive: true);
+        // A name that is not valid UTF-8 cannot be named to delete it from here.
+        using (var remove = Process.Start("rm", ["-rf", folder]))
+            remove.WaitForExit();
         base.Dispose();
     }
 
@@ -51,6 +55,27 @@ public sealed class MusicFolderTests : EngineTest
         Assert.Equal(("mono-22k", Texture.White), (track.soundtrackName, track.artwork));
         Assert.Null(music.ReadNext());
         Assert.Equal(7, Logged.Lines.Count(line => line.StartsWith("Could not load file: ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_track_named_in_capitals_plays_and_each_file_passed_over_is_told_once_with_why()
+    {
+        File.Copy(Microphone.Tone("mono-22k.mp3"), Path.Combine(folder, "TRACK.MP3"));
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "Not music");
+        using (var touch = Process.Start(new ProcessStartInfo("sh", ["-c", "touch \"$(printf 'b\\377d.mp3')\""]) { WorkingDirectory = folder }))
+            touch!.WaitForExit();
+
+        for (var reading = 0; reading < 2; reading++)
+        {
+            var music = new MusicFolder(folder, Texture.White);
+            Assert.Equal("TRACK", music.ReadNext()?.soundtrackName);
+            Assert.Null(music.ReadNext());
+        }
+
+        var skipped = Logged.Lines.Where(line => line.StartsWith("Skipping ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(2, skipped.Length);
+        Assert.Contains(skipped, line => line.Contains("notes.txt") && line.Contains("extension"));
+        Assert.Contains(skipped, line => line.Contains("not valid UTF-8"));
     }
 
     [Theory]

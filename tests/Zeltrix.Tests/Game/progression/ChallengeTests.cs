@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Zeltrix.Tests;
 
@@ -24,6 +25,8 @@ public sealed class ChallengeTests
 
         Assert.True(Challenges.SetProgress(ChallengeId.NoiseBlocks, 150));
         Assert.False(Challenges.SetProgress(ChallengeId.NoiseBlocks, 151));
+        GameOverUI.Instance!.GameOver();
+        game.Until(() => Match.IsFinished);
         StatsManager.Instance!.GenerateCarnageReport();
         Assert.Equal(1, StatsManager.Instance.Report.challengesCompleted);
 
@@ -61,11 +64,24 @@ public sealed class ChallengeTests
         Assert.Equal(11.6f, game.Until(() => !Toasts.Any()), 0.2f);
     }
 
+    [Fact]
+    public void A_bad_entry_in_the_stored_progress_is_dropped_alone_logged_and_its_profile_kept_aside()
+    {
+        const string Stored = """
+            {"challengeProgressList":[{"challengeId":1,"progress":3},null,{"challengeId":2,"progress":-5},{"challengeId":"x"},
+             {"challengeId":999,"progress":1},{"challengeId":1,"progress":7},{"challengeId":4,"progress":2}]}
+            """;
+        var profile = new JsonObject { ["currentChallengeProgress"] = Stored }.ToJsonString();
+        using var game = new GameRun(files: ("Player.dat", profile));
+
+        Assert.Equal([(1, 3), (4, 2)], Progress);
+        Assert.Equal(profile, game.ReadFile("Player.dat.corrupt"));
+        Assert.Single(game.Logged.Lines, line => line.Contains("challenge") && line.Contains("Player.dat.corrupt"));
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("{}")]
-    [InlineData("""{"challengeProgressList":[null]}""")]
-    [InlineData("""{"challengeProgressList":[{"challengeId":1,"progress":-5}]}""")]
     public void Damaged_progress_text_changes_nothing(string text)
     {
         using var game = new GameRun();

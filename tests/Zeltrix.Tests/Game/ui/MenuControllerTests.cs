@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zeltrix.Tests;
 
 public sealed class MenuControllerTests
@@ -29,6 +31,23 @@ public sealed class MenuControllerTests
         game.Relaunch();
         game.UntilOpen<StartMenuUI>();
         Assert.False(MessageManager.MessageVisible);
+    }
+
+    [Fact]
+    public void A_gift_is_on_disk_with_the_new_last_run_while_it_is_offered_and_is_paid_once()
+    {
+        using var game = new GameRun(files: Profile($"{DateTime.Now.AddHours(-100):G}"));
+        game.UntilScene(SceneNames.Menu).Until(() => MessageManager.MessageVisible);
+
+        var stored = JsonNode.Parse(game.ReadFile("Player.dat"))!;
+        Assert.Equal((96_000, SaveManager.Player.lastRunTime), ((int)stored["xp"]!, (string?)stored["lastRunTime"]));
+
+        game.Click("Ok");
+        game.UntilOpen<PlayerProgressionUI>();
+        PlayerProgressionUI.Instance!.OnBackButtonClicked();
+        game.Relaunch();
+        game.UntilOpen<StartMenuUI>();
+        Assert.Equal((96_000, false), (SaveManager.Player.xp, MessageManager.MessageVisible));
     }
 
     [Fact]

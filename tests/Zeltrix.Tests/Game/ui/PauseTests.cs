@@ -100,6 +100,22 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_quit_game_keeps_neither_a_challenge_it_finished_nor_its_reward()
+    {
+        using var game = GameRun.OnEmptyField();
+        var xp = SaveManager.Player.xp;
+        Assert.True(ChallengesUI.Instance!.SetProgress(ChallengeId.NoiseBlocks, 100));
+
+        game.Tap(Key.Escape);
+        game.ClickThrough("Quit", "Yes");
+        game.UntilOpen<CarnageReportPage>();
+        game.Relaunch();
+
+        Assert.Equal((xp, ""), (SaveManager.Player.xp, SaveManager.Player.currentChallengeProgress));
+        Assert.True(ChallengesUI.Instance!.TryGetProgress(ChallengeId.NoiseBlocks, out var entry) && entry.progress == 0);
+    }
+
+    [Fact]
     public void Quitting_during_the_game_over_reports_the_game_as_played_to_its_end_with_the_XP_that_it_holds()
     {
         using var game = GameRun.OnEmptyField();
