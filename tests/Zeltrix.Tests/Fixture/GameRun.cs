@@ -92,9 +92,11 @@ public sealed partial class GameRun : IDisposable
     }
 
     /// <summary>Quits as closing the window does, then launches again with the same data folder.</summary>
-    public void Relaunch()
+    /// <param name="beforeBoot">What happens to the data folder between the quit and the new start.</param>
+    public void Relaunch(Action? beforeBoot = null)
     {
         loop.Dispose();
+        beforeBoot?.Invoke();
         loop = Boot();
         Step(2);
     }

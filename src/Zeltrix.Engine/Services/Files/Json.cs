@@ -11,8 +11,11 @@ public static class Json
     /// <summary>The longest text that a record's field keeps when read; what goes beyond is dropped unread.</summary>
     public const int TextLimit = 64 * 1024;
 
-    /// <summary>The largest file that is read as a record, far beyond any that the game writes.</summary>
-    public const int FileLimit = 16 * 1024 * 1024;
+    /// <summary>
+    /// The largest file that is read as a record, far beyond any that the game writes. A larger one is set aside whole; up to this
+    /// size the texts are cut short as they are read, so that a damaged but readable profile keeps what was earned.
+    /// </summary>
+    public const int FileLimit = 256 * 1024 * 1024;
 
     /// <summary>Options for a source-generated context, which needs a set of its own.</summary>
     public static JsonSerializerOptions RecordOptions() => new()

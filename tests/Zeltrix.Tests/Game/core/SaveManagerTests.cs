@@ -55,9 +55,17 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
-    public void A_save_file_larger_than_any_the_game_writes_is_set_aside_unread()
+    public void A_name_of_a_hundred_million_letters_keeps_the_profile_s_XP_and_a_file_past_any_use_is_set_aside_unread()
     {
-        using var game = new GameRun(files: (PlayerFile, $$"""{"xp":5000,"newsTitle":"{{new string('n', 40_000_000)}}"}"""));
+        using var game = new GameRun(files: (PlayerFile, $$"""{"xp":5000,"displayName":"{{new string('n', 100_000_000)}}"}"""));
+        Assert.Equal((5000, "nnnnnnnnnnnnnnnn"), (SaveManager.Player.xp, SaveManager.Player.displayName));
+
+        // Sparse, so that the test writes almost nothing.
+        game.Relaunch(beforeBoot: () =>
+        {
+            using var file = File.Create(game.PathOf(PlayerFile));
+            file.SetLength(Json.FileLimit + 1L);
+        });
 
         Assert.Equal(0, SaveManager.Player.xp);
         Assert.True(File.Exists(game.PathOf(PlayerFile + ".corrupt")));
