@@ -27,6 +27,7 @@ public static class GameContent
         DebugHooks.OpenPages = () => Stage.FindAll<UIPage>().Where(page => page.IsOpen).Select(page => page.GetType().Name);
         DebugHooks.Field = HudSurvey.Field;
         DebugHooks.Panels = HudSurvey.Panels;
+        DebugHooks.Objects = HudSurvey.Objects;
 
         Stage.Register(
             new Scene(SceneNames.Loader, LoaderScene.Build),

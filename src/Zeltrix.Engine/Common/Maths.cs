@@ -100,4 +100,15 @@ public static class Maths
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
+
+    /// <summary>
+    /// A punch at this share of its time: out at once to 1, then back and forth about 0 and dying away to it by the end.
+    /// </summary>
+    /// <param name="vibrato">How many times it swings, back first.</param>
+    /// <param name="elasticity">How far it swings the other way, from 0 for not at all to 1 for as far as out.</param>
+    public static float Punch(float progress, int vibrato, float elasticity)
+    {
+        var swing = float.CosPi(progress * (vibrato - 0.5f)) * (1 - Clamp01(progress));
+        return swing < 0 ? swing * elasticity : swing;
+    }
 }

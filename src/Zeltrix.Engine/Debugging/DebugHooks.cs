@@ -14,4 +14,7 @@ public static class DebugHooks
 
     /// <summary>The panels of the HUD that are on screen, each named.</summary>
     public static Func<IEnumerable<(string Name, Box Area)>>? Panels { get; set; }
+
+    /// <summary>The things of the world that a player watches (ships, boss, orb), each named, where they are on screen and whether shown.</summary>
+    public static Func<IEnumerable<(string Name, Box Area, bool Shown)>>? Objects { get; set; }
 }

@@ -27,6 +27,12 @@ public sealed partial class DebugServer
             ["name"] = panel.Name,
             ["rect"] = Rectangle(panel.Area),
         });
+        answer["objects"] = ArrayOf(DebugHooks.Objects?.Invoke() ?? [], thing => new JsonObject
+        {
+            ["name"] = thing.Name,
+            ["rect"] = Rectangle(thing.Area),
+            ["shown"] = thing.Shown,
+        });
         answer["labels"] = ArrayOf(UIQuery.Labels(), label => new JsonObject
         {
             ["text"] = label.Text,

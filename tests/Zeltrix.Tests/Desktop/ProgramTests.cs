@@ -62,12 +62,14 @@ public sealed class ProgramTests
         var ship = game.Ask("get PlayerController.localPlayer.rb.Position")["value"].Deserialize<float[]>()!;
         var blocks = game.Ask("find Block")["positions"].Deserialize<float[][]>()!.Where(block => MathF.Abs(block[1]) < 12).ToList();
         Assert.NotEmpty(blocks);
+        var rig = game.Ask("get CameraRig.Instance.Object.Position")["value"].Deserialize<float[]>()!;
+        var perUnit = 360 / (float)game.Ask("get CameraRig.Instance.cam.orthographicSize")["value"]!;
         Assert.All(blocks.Append(ship), place => Assert.True(Brightest(place) > 0.5f, $"Nothing is drawn at {place[0]}, {place[1]}."));
 
-        // At this size the camera shows 20 pixels a unit, and looks at a height of 1.
+        // The camera follows the ship, and the window is 720 pixels high.
         float Brightest(float[] place) => (
-            from x in Enumerable.Range((int)(640 + 20 * place[0]) - 8, 16)
-            from y in Enumerable.Range((int)(380 - 20 * place[1]) - 8, 16)
+            from x in Enumerable.Range((int)(640 + perUnit * (place[0] - rig[0])) - 8, 16)
+            from y in Enumerable.Range((int)(360 - perUnit * (place[1] - rig[1])) - 8, 16)
             select Rgb(screen, (x, y)).Length()).Max();
     }
 

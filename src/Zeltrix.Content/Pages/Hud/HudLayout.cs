@@ -53,7 +53,9 @@ sealed class HudLayout : UIComponent
         var fieldScale = canvas.Y / ShortSide * Field.ViewSize / viewSize;
         slots.OverField.LocalScale = new(fieldScale);
 
-        var room = (canvas - new Vector2(FieldWidth, ShortSide) * fieldScale) / 2;
+        // The game camera follows the ships across a little, and the columns keep clear of the field wherever it has moved to.
+        var reach = Field.HalfWidth + (CameraRig.Instance?.xBounds.Y ?? 0);
+        var room = (canvas - new Vector2(ShortSide * reach / Field.ViewSize, ShortSide) * fieldScale) / 2;
         if (Screen.IsPortrait)
             ArrangeInBands(canvas.X, room.Y);
         else

@@ -21,4 +21,46 @@ static class HudSurvey
         let area = panel.Rect.ScreenBounds
         where !area.IsEmpty
         select (panel.Name, area);
+
+    /// <summary>The ships, the boss and the orbs, each as the box around its meshes on screen. A ship that is down is not shown.</summary>
+    public static IEnumerable<(string Name, Box Area, bool Shown)> Objects()
+    {
+        if (CameraRig.Instance?.Cam is not { } camera)
+            yield break;
+
+        foreach (var (index, ship) in PlayerController.Players.Index())
+        {
+            if (ship.PlayerMesh is { } hull && OnScreen(camera, hull) is { } area)
+                yield return ($"Player {index + 1} ship", area, ship.playerMeshParent.IsActiveInScene);
+        }
+
+        foreach (var boss in Stage.FindAll<Boss>())
+        {
+            if (boss.Object.IsActiveInScene && OnScreen(camera, boss.Object) is { } area)
+                yield return ("Boss", area, true);
+        }
+
+        foreach (var orb in Stage.FindAll<NextLevelOrb>())
+        {
+            if (orb.Object.IsActiveInScene && OnScreen(camera, orb.Object) is { } area)
+                yield return ("Next level orb", area, true);
+        }
+    }
+
+    /// <summary>The screen box around the corners of every mesh under the object, shown or not.</summary>
+    static Box? OnScreen(Camera camera, SceneObject thing)
+    {
+        var (lowest, highest) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var renderer in thing.GetAllInChildren<MeshRenderer>())
+        {
+            var (min, max) = (renderer.mesh.Min, renderer.mesh.Max);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                var point = camera.WorldToScreen(renderer.Object.ToWorld(local)).XY();
+                (lowest, highest) = (Vector2.Min(lowest, point), Vector2.Max(highest, point));
+            }
+        }
+        return lowest.X <= highest.X ? new(lowest, highest) : null;
+    }
 }

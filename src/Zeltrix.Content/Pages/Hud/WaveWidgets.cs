@@ -28,8 +28,6 @@ static class WaveWidgets
             band = band,
             waveTransitionText = page.Root.Headline(size: 120).WithTags().Centered().At(Anchor.Center, 0, BandLift + 28),
             getReadyText = page.Root.Heading(size: 40).WithTags().Centered().At(Anchor.Center, 0, BandLift - 68),
-            getReadyColor = Palette.Focus,
-            bonusWaveColor = Palette.Reward,
             newWaveSound = root.AddSound(Sounds.WaveStart),
             warpSound = root.AddSound(Sounds.Warp),
             tenWaveSound = root.AddSound(Sounds.TenthWave),

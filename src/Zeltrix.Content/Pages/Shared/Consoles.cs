@@ -18,6 +18,7 @@ static class Consoles
         });
 
         var toast = Kit.Page("Cheat toast", CanvasOrder.Console, root);
+        toast.Group.Alpha = 0;
         var plate = toast.Root.Plate(chamfer: 15).Rect.AsRow(16, padding: new(32, 18)).At(Anchor.Top, y: -40);
         plate.Icon(Icons.Bolt, 30).Tinted(Palette.Reward);
         toast.Root.Add(new CheatNotification

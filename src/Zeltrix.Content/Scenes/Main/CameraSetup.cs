@@ -6,8 +6,23 @@ static class CameraSetup
     /// <summary>How much more the view shows when its targets are a whole field's height apart.</summary>
     const float Widening = 2;
 
-    /// <summary>How far a close-up may drift down towards a ship. The rig glides back slowly, and the field must be whole soon after.</summary>
-    const float CloseUpReach = 3;
+    /// <summary>
+    /// How far the rig may follow a lone ship across, three times as far on a portrait screen: enough that a close-up at a wall
+    /// still shows the ship on a narrow screen.
+    /// </summary>
+    const float FollowAcross = 2;
+
+    /// <summary>How far the rig may follow a lone ship up or down, so that a close-up high or low keeps it in view.</summary>
+    const float FollowUpAndDown = 8;
+
+    /// <summary>Where the rig looks above a lone ship, so that a ship at its starting height still sees the whole field ahead.</summary>
+    const float LookAhead = 2;
+
+    /// <summary>
+    /// The share of the way to the close-up's size that the view covers in a second. Slow enough that a close-up of a ship's two
+    /// seconds down comes to about two thirds of the field's height, which the rig can follow a ship anywhere with.
+    /// </summary>
+    const float ZoomRate = 0.2f;
 
     /// <summary>How far a laser's emitters stand out beyond the walls, which a portrait screen must still show.</summary>
     const float EmitterDepth = 1.4f;
@@ -36,15 +51,15 @@ static class CameraSetup
             uiCam = last,
             shakers = [shaker],
             additionalCameraDataConfig = config,
-            offset = new(0, Field.ViewCenter, Field.CameraDepth),
-            lockX = true,
-            lockY = true,
-            xBounds = Vector2.Zero,
-            yBounds = new(Field.ViewCenter - CloseUpReach, Field.ViewCenter + CloseUpReach),
-            zoomSmoothTime = 4,
+            offset = new(0, LookAhead, Field.CameraDepth),
+            xBounds = new(-FollowAcross, FollowAcross),
+            yBounds = new(-FollowUpAndDown, FollowUpAndDown),
+            zoomSmoothTime = ZoomRate,
             zoomLimiter = Field.Top - Field.Bottom,
             narrowestView = Field.HalfWidth + EmitterDepth,
-            fieldHalfWidth = Field.HalfWidth,
+
+            // The rig's following moves the field across, and the HUD must leave room for that.
+            fieldHalfWidth = Field.HalfWidth + FollowAcross,
             hudRoom = HudRoom,
         });
 

@@ -143,7 +143,6 @@ static class AbilityTemplates
     {
         root.Active = false;
         var set = root.Add(new MineSet());
-        var blast = PowerEffects.MineBlast(root);
         set.mines = [.. Enumerable.Range(-MineCount / 2, MineCount).Select(Lay)];
         return set;
 
@@ -166,7 +165,8 @@ static class AbilityTemplates
                 shakeAmountOverTime = new((0.8f, 0), (set.initialOverrideDelay, 0.18f)),
                 flashParticle = flash,
                 flashSound = mine.AddSound(Sounds.MineFlash),
-                explosion = blast,
+                // A blast of its own: the mines go off together, and a second play of one blast would take the place of the first.
+                explosion = PowerEffects.MineBlast(root),
             });
         }
     }

@@ -21,7 +21,6 @@ static class PreviewShip
         {
             spawnParent = mount,
             moveHeight = 0.6f,
-            moveEase = Ease.InOutBack,
             waveTransitionSound = ship.AddSound(Sounds.Warp),
             waveTransitionParticles = wake.Add(new ParticleSystem
             {

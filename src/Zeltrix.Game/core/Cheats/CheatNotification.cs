@@ -17,14 +17,12 @@ public sealed class CheatNotification : Component
         cheatNotificationText.Text = "CHEAT ACTIVATED: " + CheatsController.lastCheat;
         group.StopTweens();
         group.Alpha = 1;
-
-        // Easing in keeps the word readable for most of its short life.
-        group.TweenAlpha(0, FadeSeconds).Eased(Ease.InQuart);
+        FadeOut();
     }
 
-    protected override void OnCreated()
-    {
-        Instance = this;
-        group.Alpha = 0;
-    }
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnFirstFrame() => FadeOut();
+
+    void FadeOut() => group.TweenAlpha(0, FadeSeconds);
 }

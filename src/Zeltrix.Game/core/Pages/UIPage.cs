@@ -79,6 +79,9 @@ public partial class UIPage : NetworkComponent
 
     protected override void OnFirstFrame() => InitPage();
 
+    /// <summary>Leaves these decorations to the page itself, which switches them by rules of its own.</summary>
+    protected void TakeOverDecorations(IEnumerable<Component> taken) => decorations = [.. decorations.Except(taken)];
+
     void FadeIn(bool inRealTime)
     {
         OnAnyPageShown.Raise();

@@ -7,7 +7,6 @@ public sealed class WaveTransitionUI : Component
     const float SecondLineTime = 0.25f;
     const float HoldTime = 1;
     const float ExitTime = 0.3f;
-    const float ExitScale = 2.5f;
     const int MilestoneInterval = 10;
 
     public readonly Signal OnWaveTransitionStarted = new();
@@ -26,9 +25,10 @@ public sealed class WaveTransitionUI : Component
     public required AudioSource warpSound;
     public required AudioSource tenWaveSound;
     public required AudioSource bonusWaveSound;
-    public required Color getReadyColor;
-    public required Color bonusWaveColor;
     public float maxTransitionTime = 10;
+
+    /// <summary>The wave line's colour as the scene sets it, which both lines take at every transition.</summary>
+    public Color waveTransitionTextOriginalColor;
 
     float currentTransitionTime;
 
@@ -55,6 +55,7 @@ public sealed class WaveTransitionUI : Component
         VisualEffects.Instance?.WaveTransitionEffect.Play(Vector3.Zero);
 
         waveTransitionText.Text = Wiggling($"WAVE {wave}");
+        waveTransitionText.Color = getReadyText.Color = waveTransitionTextOriginalColor;
         getReadyText.Object.LocalScale = Vector3.Zero;
         canvas.Enabled = true;
         ShowEntrance(0);
@@ -66,6 +67,7 @@ public sealed class WaveTransitionUI : Component
     {
         Instance = this;
         canvas.Enabled = false;
+        waveTransitionTextOriginalColor = waveTransitionText.Color;
     }
 
     protected override void OnUpdate() => WaveFallbackTimer();
@@ -85,7 +87,6 @@ public sealed class WaveTransitionUI : Component
         if (isBonus)
             bonusWaveSound.Play();
         getReadyText.Text = Wiggling(isBonus ? "Bonus wave!" : "Get Ready!");
-        getReadyText.Color = isBonus ? bonusWaveColor : getReadyColor;
         Tween.Over(this, SecondLineTime, share => getReadyText.Object.LocalScale = new(share)).InGameTime();
         Tween.Over(this, ExitTime, ShowExit).After(HoldTime).InGameTime().OnComplete(Finish);
     }
@@ -93,7 +94,6 @@ public sealed class WaveTransitionUI : Component
     void ShowExit(float share)
     {
         waveTransitionCanvasGroup.Alpha = 1 - share;
-        waveTransitionText.Object.LocalScale = new(Maths.Lerp(1, ExitScale, share));
         band.LocalScale = new(1, 1 - share, 1);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class CameraRig
     /// <summary>Where the rig stands relative to a lone target, and where it starts.</summary>
     public Vector3 offset;
 
-    /// <summary>Holds that axis where it started, except during a close-up.</summary>
+    /// <summary>Holds that axis at 0, close-ups included.</summary>
     public bool lockX, lockY;
 
     /// <summary>The share of the way that the position, and the size, cover in a second.</summary>
@@ -89,11 +89,11 @@ public sealed partial class CameraRig
 
     float InPortrait(float size) => Screen.IsPortrait ? size * portraitZoomMultiplier : size;
 
+    // The depth stays the offset's, with any number of targets, or a second target at the camera's own depth would be cut away.
     void Move()
     {
         var center = GetCenterPoint();
-        var isHeld = !IsCloseUp;
-        var goal = Bounded(new(lockX && isHeld ? offset.X : center.X, lockY && isHeld ? offset.Y : center.Y, offset.Z));
+        var goal = new Vector3(lockX ? 0 : center.X, lockY ? 0 : center.Y, offset.Z);
         Object.Position = Vector3.Lerp(Object.Position, goal, Maths.Clamp01(smoothTime * Clock.RealDelta));
     }
 

@@ -1,6 +1,9 @@
 namespace Zeltrix;
 
-/// <summary>Particles and sounds played together wherever they are needed next. A play begins with the next physics step.</summary>
+/// <summary>
+/// Particles and sounds played together wherever they are needed next. A play begins with the next physics step, and replaces the
+/// play before it: its particles are cleared, so the effect never shows in two places.
+/// </summary>
 public sealed class VisualEffect : Component
 {
     const int TintedSystems = 2;
@@ -17,7 +20,7 @@ public sealed class VisualEffect : Component
     /// <summary>Added to the position of the object being followed.</summary>
     public Vector3 offset;
 
-    // A queue rather than a routine for each play: blocks explode by the hundred, and each keeps its own place and tint.
+    // A queue rather than a routine for each play: blocks explode by the hundred, and each play is made in its turn, the last one staying.
     readonly Queue<Request> requests = new(16);
     ColorRange? tint;
     SceneObject? followTransform;
@@ -27,13 +30,8 @@ public sealed class VisualEffect : Component
     public IReadOnlyList<AudioSource> Sources => sources;
     public SceneObject? OriginTarget { get; private set; }
 
-    /// <summary>Makes room ahead of play for this many plays alive at once, and for this many asked for in one physics step.</summary>
-    public void MakeRoom(int overlappingPlays, int playsInOneStep)
-    {
-        requests.EnsureCapacity(playsInOneStep);
-        foreach (var system in particles)
-            system.ReserveFor(overlappingPlays);
-    }
+    /// <summary>Makes room ahead of play for this many plays asked for in one physics step.</summary>
+    public void MakeRoom(int playsInOneStep) => requests.EnsureCapacity(playsInOneStep);
 
     public void Play(Vector3 newPos) => Play(newPos, Quaternion.Identity);
 
@@ -134,6 +132,7 @@ public sealed class VisualEffect : Component
         {
             if (i < TintedSystems && colors is { } range)
                 particles[i].color = range;
+            particles[i].StopAndClear(withChildren: false);
             particles[i].Play(withChildren: false);
         }
     }

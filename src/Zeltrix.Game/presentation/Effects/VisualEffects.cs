@@ -25,9 +25,6 @@ public sealed class VisualEffects : Component
     public required VisualEffect LargeBossExplosionEnd { get; init; }
     public required VisualEffect PlayerRespawnEffect { get; init; }
 
-    /// <summary>How many plays of one shared effect may be alive at once before its particle buffers have to grow in play.</summary>
-    const int OverlappingPlays = 12;
-
     /// <summary>How many plays of one shared effect a chain reaction may ask for in one physics step.</summary>
     const int PlaysInOneStep = 64;
 
@@ -35,10 +32,6 @@ public sealed class VisualEffects : Component
     {
         Instance = this;
         foreach (var effect in Object.GetAllInChildren<VisualEffect>())
-            effect.MakeRoom(OverlappingPlays, PlaysInOneStep);
-
-        // Blocks explode by the hundred in a chain reaction, and all those of one step burn at once.
-        foreach (var blocks in (VisualEffect[])[BlockExplosionEffect, DoublePointsBlockExplosionEffect])
-            blocks.MakeRoom(PlaysInOneStep, PlaysInOneStep);
+            effect.MakeRoom(PlaysInOneStep);
     }
 }

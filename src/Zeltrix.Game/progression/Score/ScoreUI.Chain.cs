@@ -1,11 +1,13 @@
 namespace Zeltrix.Scoring;
 
-// The chain: awards that follow each other closely add up in a popup that swells, to a rising sound.
+// The chain: awards that follow each other closely add up in a popup that punches, to a rising sound.
 // Hundreds can land in one frame, so the popup is animated from here and not by a tween for each.
 public sealed partial class ScoreUI
 {
     const int ChainPointsForChallenge = 10_000;
     const float PunchSeconds = 0.3f;
+    const int PunchVibrato = 3;
+    const float PunchElasticity = 0.5f;
     const float ChainFadeSeconds = 0.5f;
     const float PitchStepsPerPunch = 20;
     const float PitchStep = 1 / 12f;
@@ -28,7 +30,7 @@ public sealed partial class ScoreUI
     float currentScoreChainTime;
     long scoreInChain;
     float punch;
-    float punchLeft;
+    float punchElapsed = PunchSeconds;
 
     /// <summary>The number of awards in the running chain.</summary>
     public int ScoreChain { get; private set; }
@@ -46,7 +48,7 @@ public sealed partial class ScoreUI
         scoreInChain += points;
         currentScoreChainTime = scoreChainDuration;
         scoreChainText.Format($"+{scoreInChain}");
-        scoreChainCanvasGroup.Alpha = punchLeft = 1;
+        (scoreChainCanvasGroup.Alpha, punchElapsed) = (1, 0);
         punch = MathF.Min(scoreScaleMultiplier * ScoreChain * scoreChainPunchScale, scoreChainMaxScale);
         scoreChainShound.Pitch = 1 + MathF.Round(punch * PitchStepsPerPunch + scorechainPitchModifier) * PitchStep;
         scoreChainShound.Play();
@@ -64,8 +66,11 @@ public sealed partial class ScoreUI
         if (scoreChainCanvasGroup.Alpha == 0)
             return;
 
-        punchLeft = Maths.MoveTowards(punchLeft, 0, Clock.RealDelta / PunchSeconds);
-        scoreChainText.Rect.LocalScale = new(MathF.Min(1 + punch * punchLeft * punchLeft, scoreChainMaxScale));
+        // The popup rests flat, at (1, 1, 0), and punches by the same amount on every axis.
+        punchElapsed = MathF.Min(punchElapsed + Clock.RealDelta, PunchSeconds);
+        var swing = punch * Maths.Punch(punchElapsed / PunchSeconds, PunchVibrato, PunchElasticity);
+        var across = MathF.Min(1 + swing, scoreChainMaxScale);
+        scoreChainText.Rect.LocalScale = new(across, across, swing);
         if (ScoreChain == 0)
             scoreChainCanvasGroup.Alpha = Maths.MoveTowards(scoreChainCanvasGroup.Alpha, 0, Clock.RealDelta / ChainFadeSeconds);
     }

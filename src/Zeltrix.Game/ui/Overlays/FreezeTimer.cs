@@ -55,9 +55,8 @@ public sealed class FreezeTimer : NetworkComponent
     {
         iceOverlay.SetFreezeOverlay();
 
-        // The slow motion stands still in a pause, and the bar must end when it does.
-        if (!Match.IsPausedAlone)
-            CurrentFreezeTime -= Clock.RealDelta;
+        // Real time, which a pause does not stop either: a freeze lasts its seconds whatever happens meanwhile.
+        CurrentFreezeTime -= Clock.RealDelta;
         (freezeFillImage.FillAmount, freezeTimerGroup.Alpha) = (CurrentFreezeTime / maxFreezeTime, 1);
         if (CurrentFreezeTime >= BlinkBelow)
             Paint(freezeOnColor);

@@ -14,6 +14,9 @@ public sealed partial class SettingsMenuUI : UIPage
     /// <summary>Whether leaving asks to apply.</summary>
     public bool hasSettingChanged;
 
+    /// <summary>The sheens of the page's texts, which run only while the page shows over a stopped game.</summary>
+    List<TMPTextScrollTextureOffset> offsetters = [];
+
     public static SettingsMenuUI? Instance { get => field.OrNull(); private set; }
 
     public RegionData RegionData => regionData;
@@ -28,6 +31,7 @@ public sealed partial class SettingsMenuUI : UIPage
         UpdateInputVisiblity();
         backButton.Interactable = true;
         SteamProfileUI.HideIfOpen();
+        SetOffsettersState(true);
         OnSettingsDataLoaded(SaveManager.Settings);
         SetActiveScrollview(activeScrollView);
     }
@@ -43,6 +47,14 @@ public sealed partial class SettingsMenuUI : UIPage
         backButton.Interactable = false;
         StoreControlOverrides();
         hasSettingChanged = false;
+        SetOffsettersState(false);
+    }
+
+    /// <summary>Runs the sheens when asked only while the game stands still, as it does under the pause page.</summary>
+    public void SetOffsettersState(bool enable)
+    {
+        foreach (var offsetter in offsetters)
+            offsetter.Enabled = enable && Clock.Scale == 0;
     }
 
     public void OnBackButtonClicked()
@@ -93,6 +105,9 @@ public sealed partial class SettingsMenuUI : UIPage
     protected override void InitPage()
     {
         base.InitPage();
+        offsetters = Object.GetAllInChildren<TMPTextScrollTextureOffset>();
+        TakeOverDecorations(offsetters);
+        SetOffsettersState(false);
         AddListeners();
         OnSettingsDataLoaded(SaveManager.Settings);
     }

@@ -58,5 +58,19 @@ public sealed class CheatsControllerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_toast_shows_at_once_and_fades_out_at_once_over_half_a_second()
+    {
+        CheatsController.CheatsActive = true;
+        var toast = CheatNotification.Instance!.group;
+        CheatsController.Execute("a");
+        Assert.Equal(1, toast.Alpha);
+
+        game.Run(0.25f);
+        Assert.InRange(toast.Alpha, 0.15f, 0.35f);
+        game.Run(0.3f);
+        Assert.Equal(0, toast.Alpha);
+    }
+
     static bool IsToast(string text) => text.StartsWith("CHEAT ACTIVATED", StringComparison.Ordinal);
 }

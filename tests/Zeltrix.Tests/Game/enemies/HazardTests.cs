@@ -1,3 +1,5 @@
+using Zeltrix.Content;
+
 namespace Zeltrix.Tests;
 
 public sealed class HazardTests
@@ -48,7 +50,8 @@ public sealed class HazardTests
         using var game = GameRun.OnEmptyField();
 
         // The view opens from its close-up to the whole field first, and the warning stands at its top.
-        game.Run(4);
+        var rig = CameraRig.Instance!;
+        game.Until(() => rig.Cam.orthographicSize > 0.99f * rig.FittedToScreen(Field.ViewSize), seconds: 60);
         for (var i = 0; i < 20; i++)
         {
             game.Cheat(cheat);
@@ -59,8 +62,11 @@ public sealed class HazardTests
             rocket.Despawn();
         }
 
-        static bool IsWarningOnly(RocketHazard rocket) =>
-            rocket.indicatorChild.IsRunning && MathF.Abs(rocket.indicatorChild.Object.Position.Y - 17) < 2 && rocket.rb.Position.Y > 20;
+        bool IsWarningOnly(RocketHazard rocket) =>
+            rocket.indicatorChild.IsRunning && MathF.Abs(rocket.indicatorChild.Object.Position.Y - ViewTop() + 2) < 2
+            && rocket.rb.Position.Y > ViewTop() + 1;
+
+        float ViewTop() => rig.Object.Position.Y + rig.Cam.orthographicSize;
     }
 
     [Fact]

@@ -121,6 +121,26 @@ public sealed class WaveTests
     }
 
     [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_banner_s_lines_share_the_wave_line_s_colour_and_the_wave_line_keeps_its_size_as_it_leaves(int wave)
+    {
+        using var game = GameRun.OnEmptyField(wave - 1);
+        var banner = WaveTransitionUI.Instance!;
+        var original = banner.waveTransitionText.Color;
+        game.SkipToWave(wave);
+        var largest = 0f;
+        game.Until(() =>
+        {
+            largest = MathF.Max(largest, banner.waveTransitionText.Object.LocalScale.X);
+            return !banner.TransitionEffectActive;
+        });
+
+        Assert.Equal(1, largest);
+        Assert.Equal((original, original), (banner.waveTransitionText.Color, banner.getReadyText.Color));
+    }
+
+    [Theory]
     [InlineData(GameMode.Arcade, "Bonus wave!")]
     [InlineData(GameMode.Bosses, "Get Ready!")]
     public void The_banner_names_the_kind_of_wave_and_ends_once_even_when_its_animation_is_lost(GameMode mode, string secondLine)

@@ -199,13 +199,17 @@ public sealed class PowerupTests : IDisposable
         game.Until(() => Spawner.PickupsOnField.Count > 0, seconds: 90);
 
     [Fact]
-    public void A_pause_holds_the_freeze_as_it_holds_the_slow_motion()
+    public void The_freeze_counts_down_in_real_time_through_a_pause()
     {
         game.Collect(PowerupId.FreezeTime);
+        var freeze = FreezeTimer.Instance!;
+        var length = freeze.CurrentFreezeTime;
         PauseUI.Instance!.SetPauseState(true);
-        game.Run(6);
+        game.Run(2);
+        Assert.Equal(length - 2, freeze.CurrentFreezeTime, 0.1f);
 
-        Assert.InRange(FreezeTimer.Instance!.CurrentFreezeTime, 4.5f, 5);
+        game.Run(length - 1);
+        Assert.Equal((false, 0), (FreezeTimer.IsFrozen, freeze.freezeTimerGroup.Alpha));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class CameraRigTests
     }
 
     [Fact]
-    public void The_view_opens_on_a_close_up_widens_to_the_whole_field_and_closes_in_on_the_ship_when_forced()
+    public void The_view_opens_on_a_close_up_then_widens_to_the_whole_field_and_follows_a_lone_ship_with_its_offset()
     {
         using var game = GameRun.AtWave(0);
         Assert.Equal(5, Rig.Cam.orthographicSize);
@@ -49,53 +49,74 @@ public sealed class CameraRigTests
         game.Run(1.5f);
         Assert.True(Rig.Cam.orthographicSize < 6);
 
-        game.Run(14);
-        Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
-        Assert.Equal(Field.ViewCenter, Rig.Object.Position.Y, 0.01f);
+        Settle(game);
+        var ship = PlayerController.localPlayer!.Object.Position;
+        Assert.Equal(Rig.FittedToScreen(Field.ViewSize), Rig.Cam.orthographicSize, 0.05f);
+        Assert.Equal(ship.X + Rig.offset.X, Rig.Object.Position.X, 0.05f);
+        Assert.Equal(ship.Y + Rig.offset.Y, Rig.Object.Position.Y, 0.05f);
+        Assert.True(Rig.Object.Position.Y - Rig.Cam.orthographicSize < Field.Bottom && Rig.Object.Position.Y + Rig.Cam.orthographicSize > Field.Top);
 
         Rig.forceZoomIn = Rig.Bypass = true;
         game.Run(1);
-        Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
+        Assert.Equal(Rig.FittedToScreen(Field.ViewSize), Rig.Cam.orthographicSize, 0.05f);
+    }
 
-        Rig.Bypass = false;
-        game.Run(14);
-        Assert.Equal(5, Rig.Cam.orthographicSize, 0.01f);
-        Assert.Equal(Rig.yBounds.X, Rig.Object.Position.Y, 0.01f);
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_locked_axis_stays_at_0_through_a_close_up_and_a_free_one_follows_the_ship_within_its_bounds(bool lockX, bool lockY)
+    {
+        using var game = GameRun.OnEmptyField();
+        (Rig.lockX, Rig.lockY) = (lockX, lockY);
+        game.Hold(Key.W, 3);
+        game.Hold(Key.D, 3);
+        Rig.forceZoomIn = true;
+        game.Run(2);
+
+        Assert.True(Rig.Cam.orthographicSize < 0.8f * Rig.FittedToScreen(Field.ViewSize));
+        Assert.Equal(lockX ? 0 : Rig.xBounds.Y, Rig.Object.Position.X, 0.1f);
+        Assert.Equal(Field.Reach, PlayerController.localPlayer!.Object.Position.X, 0.01f);
+        Assert.Equal(lockY ? 0 : Rig.yBounds.Y, Rig.Object.Position.Y, 0.1f);
     }
 
     [Fact]
-    public void A_hit_ship_gets_a_close_up_and_the_whole_field_is_back_in_view_soon_after_it_returns()
+    public void A_hit_ship_gets_a_close_up_and_the_whole_field_is_back_in_view_after_it_returns()
     {
         using var game = GameRun.OnEmptyField(wave: 2);
         var ship = PlayerController.localPlayer!;
-        game.Hold(Key.S, 3);
+        Settle(game);
         ship.ImpactPlayer();
-        game.Run(1);
-        Assert.Equal(5, Rig.Cam.orthographicSize, 0.5f);
-
         game.Until(() => !ship.IsImpacted);
+        Assert.True(Rig.Cam.orthographicSize < 0.8f * Rig.FittedToScreen(Field.ViewSize));
+
         var wholeField = game.Until(() =>
             Rig.Object.Position.Y - Rig.Cam.orthographicSize <= Field.Bottom && Rig.Object.Position.Y + Rig.Cam.orthographicSize >= Field.Top);
-        Assert.True(wholeField < 0.6f);
+        Assert.True(wholeField < 15);
     }
 
     [Fact]
-    public void Only_the_local_ship_and_a_second_target_spread_the_view_and_the_whole_field_stays_in_it()
+    public void Only_the_local_ship_and_a_second_target_spread_the_view_and_the_rig_frames_their_middle_within_its_bounds()
     {
         using var game = new GameRun(development: true).EnterGame(players: 2).Launch();
         game.Tap(PadButton.South);
+        Settle(game);
         InputFeed.Set(game.Pad.Find("leftStick/y")!, -1);
         game.Hold(Key.W, 16);
         Assert.True(PlayerController.localPlayer!.Object.Position.Y - PlayerController.networkPlayer!.Object.Position.Y > 20);
         Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
 
         Rig.targets.Add(new SceneObject("Far Target") { LocalPosition = new(0, Field.Bottom - 20, 0) });
-        game.Run(3);
+        game.Run(40);
         var widest = Rig.zoomPadding + Rig.minZoom;
         Assert.True(widest > Field.ViewSize + 1);
         Assert.Equal(widest, Rig.Cam.orthographicSize, 0.05f);
-        Assert.True(Rig.Object.Position.Y - widest < Field.Bottom && Rig.Object.Position.Y + widest > Field.Top);
+        Assert.Equal(Rig.yBounds.X, Rig.Object.Position.Y, 0.01f);
     }
+
+    /// <summary>Waits for the view to come back from the close-up at the start of a level, which it does slowly.</summary>
+    static void Settle(GameRun game) =>
+        game.Until(() => Rig.Cam.orthographicSize > 0.999f * Rig.FittedToScreen(Field.ViewSize), seconds: 90);
 
     [Fact]
     public void A_second_target_leaves_the_camera_at_its_depth_and_may_be_destroyed()

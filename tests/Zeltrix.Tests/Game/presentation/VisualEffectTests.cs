@@ -15,12 +15,17 @@ public sealed class VisualEffectTests : EngineTest
     }
 
     [Fact]
-    public void Every_play_of_a_frame_goes_off_and_stopping_calls_off_those_that_wait()
+    public void A_play_replaces_the_one_before_it_and_stopping_calls_off_those_that_wait()
     {
         effect.Play(Vector3.UnitX);
         effect.Play(Vector3.UnitY);
         Step(2);
-        Assert.Equal((2, Vector3.UnitY), (sparks.Count, effect.Object.Position));
+        Assert.Equal((1, Vector3.UnitY), (sparks.Count, effect.Object.Position));
+        Assert.Equal(Vector3.UnitY, sparks.Live[0].Position);
+
+        effect.Play(Vector3.UnitZ);
+        Step(2);
+        Assert.Equal((1, Vector3.UnitZ), (sparks.Count, sparks.Live[0].Position));
 
         effect.Play(Vector3.UnitX);
         effect.Stop(immediate: true);

@@ -129,6 +129,21 @@ public sealed class CustomizationTests
         }
     }
 
+    [Fact]
+    public void The_preview_launches_slowly_at_first_then_all_at_once_and_a_reset_puts_it_back()
+    {
+        using var game = GameRun.InMenu($$"""{"displayName":"Pilot"}""");
+        var preview = MenuPlayer.Instance!;
+        preview.PlayEndAnimation();
+        game.Run(0.5f);
+        Assert.InRange(preview.Object.Position.Z, 0, preview.moveHeight * 0.05f);
+
+        game.Run(0.6f);
+        Assert.Equal(preview.moveHeight, preview.Object.Position.Z, 0.001f);
+        preview.ResetPosition();
+        Assert.Equal(0, preview.Object.Position.Z);
+    }
+
     static GameRun InHub(int xp)
     {
         var game = GameRun.InMenu($$"""{"displayName":"Pilot","xp":{{xp}}}""");

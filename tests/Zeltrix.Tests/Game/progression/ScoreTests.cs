@@ -63,6 +63,25 @@ public sealed class ScoreTests
             entry => entry is { challengeId: (int)ChallengeId.ScoreChain, progress: 1 });
     }
 
+    [Fact]
+    public void The_chain_popup_punches_out_swings_back_past_its_size_and_comes_to_rest()
+    {
+        using var game = GameRun.OnEmptyField();
+        for (var i = 0; i < 10; i++)
+            Board.AddScore(10);
+        var popup = Board.scoreChainText.Rect;
+        List<float> sizes = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            sizes.Add(popup.LocalScale.X);
+        }
+
+        Assert.InRange(sizes.Max(), 1.5f, 1.75f);
+        Assert.InRange(sizes.Min(), 0.6f, 0.95f);
+        Assert.Equal(new Vector3(1, 1, 0), popup.LocalScale);
+    }
+
     [Theory]
     [InlineData(GameMode.Arcade, 2)]
     [InlineData(GameMode.Survival, 0)]

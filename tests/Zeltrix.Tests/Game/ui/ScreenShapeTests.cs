@@ -1,3 +1,4 @@
+using Zeltrix.Content;
 using System.Text.Json.Nodes;
 
 namespace Zeltrix.Tests;
@@ -6,6 +7,17 @@ namespace Zeltrix.Tests;
 public sealed class ScreenShapeTests
 {
     const float SmallestLetters = 12;
+
+    /// <summary>How far inside the screen's edges the ship stays in a close-up, as a share of the screen's shorter side.</summary>
+    const float CloseUpMargin = 0.05f;
+
+    /// <summary>How much of the usual view at most a close-up still shows, so that it can be seen to close in.</summary>
+    const float CloseUpNearness = 0.9f;
+
+    /// <summary>How near the view is to its usual size when it counts as settled after the last close-up.</summary>
+    const float Settled = 0.97f;
+
+    static CameraRig Rig => CameraRig.Instance!;
     const string LongestName = "WWWWWWWWWWWWWWWW";
     const string Veteran = $$"""{"displayName":"{{LongestName}}","xp":9000000,"askShowTutorial":false}""";
 
@@ -47,6 +59,7 @@ public sealed class ScreenShapeTests
         visitor.Press("No");
 
         game.EnterGame().Launch().SkipToWave(1).Run(3);
+        SettleView(game);
         Survey(game, "a solo game", faults);
         game.Tap(Key.Escape);
         game.UntilOpen<PauseUI>().Run(0.5f);
@@ -73,7 +86,8 @@ public sealed class ScreenShapeTests
 
         game.EnterGame(players: 2).Launch();
         game.Tap(PadButton.South);
-        game.SkipToWave(1).Run(3);
+        game.SkipToWave(2).Run(3);
+        SettleView(game);
         Survey(game, "a game for two", faults);
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
@@ -105,6 +119,80 @@ public sealed class ScreenShapeTests
         Assert.True(seen[0].X + seen[0].Width <= 1 || seen.Count == 100, $"the toast first shows at {seen[0]}, not from the edge");
     }
 
+    /// <summary>Where the ship flies before each hit, one after the other: high, then into the corners along both walls.</summary>
+    static readonly (string Where, Key Key)[] HitSpots =
+        [("high in the middle", Key.W), ("high at the left wall", Key.A), ("low at the left wall", Key.S), ("low at the right wall", Key.D)];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_ship_stays_well_inside_the_view_and_out_from_under_the_HUD_on_every_frame_of_a_close_up(int width, int height)
+    {
+        using var game = GameRun.OnEmptyField(wave: 2);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        var ship = PlayerController.localPlayer!;
+        var margin = CloseUpMargin * MathF.Min(width, height);
+        var view = new Rectangle(margin, margin, width - 2 * margin, height - 2 * margin);
+        List<string> faults = [];
+        foreach (var (where, key) in HitSpots)
+        {
+            game.Hold(key, 4);
+            SettleView(game);
+            LivesManager.Instance!.AddLife();
+            ship.ImpactPlayer();
+            var closest = float.PositiveInfinity;
+            game.Until(() =>
+            {
+                var answer = game.Ask("ui");
+                var area = Rectangle.Of(answer["objects"]!.AsArray().Single(IsTheShip)!["rect"]!);
+                if (!view.Holds(area))
+                    faults.Add($"hit {where}: the ship {area} leaves {view}");
+                foreach (var panel in answer["panels"]!.AsArray())
+                {
+                    if (Rectangle.Of(panel!["rect"]!).HoldsPoint(area.Center))
+                        faults.Add($"hit {where}: the ship {area} is under the panel {panel["name"]} {Rectangle.Of(panel["rect"]!)} at {Rig.Object.Position} {Rig.Cam.orthographicSize}");
+                }
+
+                closest = MathF.Min(closest, Rig.Cam.orthographicSize);
+                return !ship.IsImpacted;
+            }, seconds: 5);
+            Assert.True(closest < CloseUpNearness * Rig.FittedToScreen(Field.ViewSize), $"no close-up {where}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
+
+        static bool IsTheShip(JsonNode? thing) => (string)thing!["name"]! == "Player 1 ship";
+    }
+
+    [Fact]
+    public void The_screen_answer_places_the_orb_the_boss_and_the_ships_and_tells_a_downed_ship_as_not_shown()
+    {
+        using var game = GameRun.AtWave(0);
+        game.Until(() => NextLevelOrb.NextLevelOrbActive);
+        game.Run(12);
+        var orb = Rectangle.Of(Thing(game, "Next level orb")["rect"]!);
+        var middle = Rig.Cam.WorldToScreen(Vector3.Zero);
+        Assert.InRange(orb.Center.X, middle.X - 2, middle.X + 2);
+        Assert.InRange(orb.Center.Y, Screen.Height - middle.Y - 2, Screen.Height - middle.Y + 2);
+
+        game.SkipToWave(2).Run(3);
+        var ship = PlayerController.localPlayer!;
+        Assert.True((bool)Thing(game, "Player 1 ship")["shown"]!);
+        ship.ImpactPlayer();
+        game.Until(() => ship.IsImpacted);
+        Assert.False((bool)Thing(game, "Player 1 ship")["shown"]!);
+
+        game.Cheat("SpawnBoss");
+        game.Until(() => Boss.BossActive, seconds: 10);
+        Assert.True(Rectangle.Of(Thing(game, "Boss")["rect"]!).Width > 0);
+
+        static JsonNode Thing(GameRun game, string name) =>
+            game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!;
+    }
+
+    /// <summary>Waits for the view to come back from a close-up, the one at the start of a level included.</summary>
+    static void SettleView(GameRun game) =>
+        game.Until(() => Rig.Cam.orthographicSize > Settled * Rig.FittedToScreen(Field.ViewSize), seconds: 60);
+
     static void Survey(GameRun game, string where, List<string> faults)
     {
         var answer = game.Ask("ui");
@@ -112,7 +200,9 @@ public sealed class ScreenShapeTests
         Assert.Equal(SceneNames.IsActive(SceneNames.Main), answer["field"] is not null);
         if (answer["field"] is { } place)
         {
-            var field = Rectangle.Of(place);
+            // The camera follows the ships up and down, so on a tall screen the view's margins above and below the field move
+            // under the bands; the bands keep clear of the field itself.
+            var field = Screen.IsPortrait ? WithoutMargins(Rectangle.Of(place)) : Rectangle.Of(place);
             foreach (var panel in answer["panels"]!.AsArray())
             {
                 var (name, area) = ((string)panel!["name"]!, Rectangle.Of(panel["rect"]!));
@@ -141,12 +231,22 @@ public sealed class ScreenShapeTests
         }
     }
 
+    static Rectangle WithoutMargins(Rectangle view)
+    {
+        var perUnit = view.Height / (Field.ViewTop - Field.ViewBottom);
+        return view with { Y = view.Y + (Field.ViewTop - Field.Top) * perUnit, Height = (Field.Top - Field.Bottom) * perUnit };
+    }
+
     readonly record struct Rectangle(float X, float Y, float Width, float Height)
     {
         public static Rectangle Of(JsonNode rect) => new((float)rect[0]!, (float)rect[1]!, (float)rect[2]!, (float)rect[3]!);
 
         public bool Overlaps(Rectangle other) =>
             X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+        public (float X, float Y) Center => (X + Width / 2, Y + Height / 2);
+
+        public bool HoldsPoint((float X, float Y) point) => point.X >= X && point.Y >= Y && point.X <= X + Width && point.Y <= Y + Height;
 
         public bool Holds(Rectangle other) =>
             other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height;

@@ -32,7 +32,6 @@ public sealed class PlayerRecoil : Component
             return;
         }
         var progress = elapsed / kick.Duration;
-        var swing = float.CosPi(progress * (kick.Vibrato - 0.5f)) * (1 - progress);
-        Object.LocalPosition = Direction * kick.Amount * (swing < 0 ? swing * kick.Elasticity : swing);
+        Object.LocalPosition = Direction * kick.Amount * Maths.Punch(progress, kick.Vibrato, kick.Elasticity);
     }
 }

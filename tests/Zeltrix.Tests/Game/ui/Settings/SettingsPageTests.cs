@@ -170,6 +170,21 @@ public sealed class SettingsPageTests
     }
 
     [Fact]
+    public void The_title_s_sheen_runs_only_while_the_page_shows_over_a_stopped_game()
+    {
+        using (GameRun.InSettings())
+            Assert.False(Sheen().Enabled);
+
+        using var game = GameRun.OnEmptyField();
+        game.PauseAndOpen<SettingsMenuUI>("Settings");
+        Assert.True(Sheen().Enabled);
+        game.ClickThrough("Back");
+        Assert.False(Sheen().Enabled);
+
+        static TMPTextScrollTextureOffset Sheen() => Assert.Single(Page.Object.GetAllInChildren<TMPTextScrollTextureOffset>());
+    }
+
+    [Fact]
     public void Picture_settings_applied_in_a_pause_outlast_the_resume_and_a_respawn()
     {
         using var game = GameRun.OnEmptyField(wave: 2);
