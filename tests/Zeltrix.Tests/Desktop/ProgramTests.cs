@@ -115,6 +115,10 @@ public sealed class ProgramTests
         string[] road = ["step 300", "cheat start1playergame", "step 600"];
         Array.ForEach(road, command => game.Ask(command));
 
+        // The folder is read off the main thread, which a busy machine may keep waiting.
+        for (var wait = 0; wait < 30 && game["SoundtrackManager.Instance.userClips.Count"] != "3"; wait++)
+            game.Ask("step 60");
+
         string?[] names = [.. Enumerable.Range(0, 3).Select(i => game[$"SoundtrackManager.Instance.userClips[{i}].soundtrackName"])];
         Assert.Equal(["Drift - Nova", "Ember - Nova", "Tide - Nova"], names.Order());
         game.Ask("quit");
