@@ -93,8 +93,9 @@ sealed class HudLayout : UIComponent
         PinAll(new(BandMargin), MathF.Max(fitting, SmallestScale));
         Fill(left, slots.Lives);
         // Under the score the hints would reach down into the field; the band below it has the room.
-        Fill(right, slots.Pause, score);
-        Fill(top, status, slots.Countdown);
+        // Over the score the pause button would push the score's room for its gain down into the field.
+        Fill(right, score);
+        Fill(top, status, slots.Pause, slots.Countdown);
         Fill(bottom, hints, slots.Notifications, slots.ChallengeToasts);
     }
 

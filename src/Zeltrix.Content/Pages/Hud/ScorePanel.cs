@@ -5,16 +5,24 @@ static class ScorePanel
 {
     const float Padding = 32;
 
+    /// <summary>The chain's gain: its letters, the height of its line, and how far under the block's top it hangs.</summary>
+    const float ChainSize = 34;
+    const float ChainLine = ChainSize * 1.25f;
+    const float ChainTop = 114;
+
     static readonly int[] LifeBonusScores =
         [50_000, 150_000, 300_000, 500_000, 750_000, 1_000_000, 1_500_000, 2_500_000, 5_000_000, 10_000_000, 25_000_000, 50_000_000];
 
     public static UIRect Score(UIRect column, ScoreManager scoreManager)
     {
-        var block = column.Area("Score").Sized(0, 162);
+        // The gain hangs from its top right under the score. At its largest punch it is as wide as the column, with long gains
+        // written smaller, and the block is deep enough for it.
+        var block = column.Area("Score");
         block.Caption("Score").At(Anchor.TopRight, y: -6);
         var score = block.Figure(size: 68).Sized(HudSlots.Width, 80).At(Anchor.TopRight, y: -28);
-        var chain = block.Figure(size: 34).Tinted(Palette.Reward).Glowing(Palette.Reward.WithAlpha(0.4f)).At(Anchor.Right, y: -48);
-        return block.With(new ScoreUI
+        var chain = block.Figure(size: ChainSize).Tinted(Palette.Reward).Glowing(Palette.Reward.WithAlpha(0.4f)).At(Anchor.TopRight, y: -ChainTop)
+            .Aligned(Anchor.TopRight).WhenTooLong(TextOverflow.Shrink);
+        var ui = block.Add(new ScoreUI
         {
             scoreManager = scoreManager,
             scoreText = score.Aligned(Anchor.Right).Glowing(Palette.Aqua).WhenTooLong(TextOverflow.Shrink),
@@ -24,6 +32,9 @@ static class ScorePanel
             lastHurrahChain = ChallengeCatalogue.LastHurrahChain,
             lifeBonusScores = LifeBonusScores,
         });
+        chain.Sized(HudSlots.Width / ui.scoreChainMaxScale, ChainLine);
+        block.Sized(0, ChainTop + ChainLine * ui.scoreChainMaxScale);
+        return block;
     }
 
     public static (UIRect Panel, UIRect Wave, UIRect Speed) Status(UIRect column, StatsManager stats)

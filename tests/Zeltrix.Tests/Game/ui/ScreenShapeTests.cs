@@ -193,6 +193,34 @@ public sealed class ScreenShapeTests
     static void SettleView(GameRun game) =>
         game.Until(() => Rig.Cam.orthographicSize > Settled * Rig.FittedToScreen(Field.ViewSize), seconds: 60);
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_chain_s_gain_punches_clear_of_the_score_and_the_status_panel(int width, int height)
+    {
+        using var game = GameRun.AtWave(1);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.Run(0.5f);
+        List<string> faults = [];
+        for (var award = 0; award < 60; award++)
+        {
+            ScoreUI.Instance!.AddScore(98_765);
+            game.Step();
+            var answer = game.Ask("ui");
+            var labels = answer["labels"]!.AsArray();
+            var gain = labels.FirstOrDefault(label => ((string)label!["text"]!).StartsWith('+'));
+            var score = labels.FirstOrDefault(label => (string)label!["text"]! == ScoreUI.Instance.scoreText.Text);
+            var status = answer["panels"]!.AsArray().Single(panel => (string)panel!["name"]! == "Status");
+            if (gain is null || score is null)
+                continue;
+
+            var (gainArea, scoreArea, statusArea) = (Rectangle.Of(gain["rect"]!), Rectangle.Of(score["rect"]!), Rectangle.Of(status!["rect"]!));
+            if (gainArea.Overlaps(scoreArea) || gainArea.Overlaps(statusArea))
+                faults.Add($"award {award}: the gain {gainArea} meets the score {scoreArea} or the status {statusArea}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(6)));
+    }
+
     static void Survey(GameRun game, string where, List<string> faults)
     {
         var answer = game.Ask("ui");
