@@ -100,8 +100,16 @@ public sealed partial class WaveManager
     [Rpc(AnyPeer = true)]
     void RpcDeactivateNextLevelOrbs()
     {
-        if (waveOrb is { IsRunning: true } orb && (orb.IsTakeable || !View.IsMine))
+        if (waveOrb is { IsRunning: true } orb && (!View.IsMine || (orb.IsTakeable && GuestCouldReach(orb))))
             orb.ForceExplode();
+    }
+
+    static bool GuestCouldReach(NextLevelOrb orb)
+    {
+        if (PlayerController.networkPlayer is not { } ship || ship.Reaches(orb.Object.Position))
+            return true;
+        Refusals.Note(ship.View.Id.Maker, "a claim to an orb far from the ship", orb.Object.Position);
+        return false;
     }
 
     [Rpc]

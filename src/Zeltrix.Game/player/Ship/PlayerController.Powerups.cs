@@ -45,6 +45,9 @@ public sealed partial class PlayerController
             return;
         while (pickup.CurrentPowerupInfo.PowerupID == PowerupId.Wildcard)
             pickup.SetPowerupPickup(Rng.Range(0, spawner.Powerups.Length - 1));
+
+        // The claim goes first, so that the host has seen the pickup taken when the powerup comes.
+        spawner.AnnounceCollected(pickup);
         SendPowerup(pickup.CurrentPowerupInfo.PowerupID);
         pickup.Object.Active = false;
     }
@@ -139,6 +142,8 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcOnPowerupActivated(PowerupId powerupId)
     {
+        if (!AdmitsPowerup(powerupId))
+            return;
         ApplyPowerup(powerupId);
         ChallengeOf(powerupId)?.Step();
         if (PowerupList.GetPowerupInfo(powerupId) is not { } info)
