@@ -45,13 +45,14 @@ public sealed class ForgedShipTests(Xunit.Abstractions.ITestOutputHelper output)
             pair.Run(0.1f);
         }
 
-        // A pickup far from the guest's ship.
+        // A pickup far from the guest's ship, and not in its line of fire.
         host.Ask("cheat spawnpowerup 3");
         pair.UntilAll("PowerupSpawner.Instance.PickupsOnField.Count", "1");
         var pickup = host.Ask("get PowerupSpawner.Instance.PickupsOnField[0].SpawnPoint")["value"]!.AsArray().Select(n => (float)n!).ToArray();
-        var ship = host.Ask($"get {Ship}.rb.Position")["value"]!.AsArray().Select(n => (float)n!).ToArray();
+        // The guest's ship is put at the far side first, with a forged position that comes just before the claim.
+        float[] ship = [pickup[0] > 0 ? -14 : 14, -8];
         var distance = MathF.Sqrt(MathF.Pow(pickup[0] - ship[0], 2) + MathF.Pow(pickup[1] - ship[1], 2));
-        Assert.True(distance > 8, $"The pickup came out {distance} from the guest's ship.");
+        guest.Ask($"call {Forger} RpcSyncPosition {ship[0]},{ship[1]}");
         guest.Ask($"call PowerupSpawner.Instance RpcPickupCollected {string.Join(',', pickup)} 3");
         pair.Run(1);
         Expect($"pickups left after a claim from {distance:0.0} away", host["PowerupSpawner.Instance.PickupsOnField.Count"], "1");

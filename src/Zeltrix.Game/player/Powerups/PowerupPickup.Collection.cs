@@ -12,6 +12,9 @@ public sealed partial class PowerupPickup
 
     public float LastTouchedAt { get; private set; }
 
+    /// <summary>The other peer's ship has taken it, and so can take nothing more from it.</summary>
+    public bool IsClaimedByOther { get; set; }
+
     /// <summary>Shows the collection of a powerup and books it on its player's HUD panel.</summary>
     public static void ConfirmPickup(PlayerController? collector, PowerupInfo info, Vector3 position)
     {

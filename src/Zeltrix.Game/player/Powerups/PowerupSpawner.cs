@@ -135,11 +135,13 @@ public sealed partial class PowerupSpawner : NetworkComponent
 
     // A pickup's spawn point names it on both peers. The other peer's ship takes only a pickup that is still here, once, and only
     // a powerup that it offers; a wildcard stands for any. On the host it must also be near the ship or what the ship shot.
+    // When both ships took it at once, each on its own field, each keeps its powerup, and this peer books only its own.
     [Rpc(AnyPeer = true)]
     void RpcPickupCollected(Vector3 spawnPos, [IndexOf(nameof(powerups))] int infoId)
     {
         var ship = PlayerController.networkPlayer;
-        var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos && candidate.Object.Active);
+        var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos && !candidate.IsClaimedByOther
+            && (candidate.Object.Active || PlayerController.localPlayer?.TouchedLately(candidate.LastToucher, candidate.LastTouchedAt) == true));
         if (pickup is null || !pickup.Offers(powerups[infoId]))
         {
             Refusals.Note(ship?.View.Id.Maker ?? 0, "a claim to a pickup that is not there", spawnPos);
@@ -148,12 +150,15 @@ public sealed partial class PowerupSpawner : NetworkComponent
         if (View.IsMine && ship is not null && !ship.Reaches(pickup.Object.Position)
             && !ship.TouchedLately(pickup.LastToucher, pickup.LastTouchedAt))
         {
-            Refusals.Note(ship.View.Id.Maker, "a claim to a pickup far from the ship", spawnPos);
+            Refusals.Note(ship.View.Id.Maker, "a claim to a pickup far from the ship", Vector2.Distance(ship.rb.Position.XY(), spawnPos.XY()));
             return;
         }
 
-        pickup.Object.Active = false;
+        pickup.IsClaimedByOther = true;
         ship?.CreditPowerup(powerups[infoId].PowerupID);
+        if (!pickup.Object.Active)
+            return;
+        pickup.Object.Active = false;
         PowerupPickup.ConfirmPickup(ship, powerups[infoId], pickup.Object.Position);
     }
 }

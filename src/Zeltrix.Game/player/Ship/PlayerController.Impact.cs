@@ -70,7 +70,7 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcImpactPlayer(bool isSecondChance, [Between(0, double.MaxValue)] float lifetime)
     {
-        if (!AdmitsHit(isSecondChance))
+        if (!AdmitsHit(isSecondChance, lifetime))
             return;
         if (!isSecondChance)
             TakeLife();
@@ -119,7 +119,7 @@ public sealed partial class PlayerController
     void GoDown()
     {
         MarkStanding(Standing.Down);
-        (waveWhenDowned, abilityReadyAt) = (Match.Wave, 0);
+        (waveWhenDowned, abilityReadyAt, isRespawnOwed, isOwedRespawnForced, hitOwed) = (Match.Wave, 0, false, false, null);
         LastImpactTime = Clock.Time;
         StatsManager.Instance?.IncreasePlayerImpactCount();
         BypassMovement = ShootWithUnscaledTime = false;

@@ -94,7 +94,7 @@ public sealed partial class PlayerController
             case PowerupId.ElectricOrbital: TryCreateElectricOrbitals(); break;
             case PowerupId.ExplodeBlocks: BlockSpawner.Instance?.DestroyActiveBlocks(); break;
             case PowerupId.AbilityRefill: FillMeter(float.MaxValue); break;
-            case PowerupId.SlowBlocks: SlowBlocksPowerup(); break;
+            case PowerupId.SlowBlocks: areBlocksSlowingOwed = true; SlowBlocksPowerup(); break;
             case PowerupId.BlockDetector: blockDetector.Active = true; break;
         }
     }
@@ -171,5 +171,9 @@ public sealed partial class PlayerController
     }
 
     [Rpc]
-    void RpcSlowBlocks() => OnSlowBlocks.Raise();
+    void RpcSlowBlocks()
+    {
+        if (AdmitsSlowBlocks())
+            OnSlowBlocks.Raise();
+    }
 }

@@ -140,6 +140,7 @@ public sealed partial class PlayerController
         MarkStanding(Standing.Up);
         rb.DetectsContacts = playerMeshParent.Active = true;
         DelayAltFire();
+        PayOwedHit();
     }
 
     void Reappear()

@@ -161,10 +161,18 @@ public sealed partial class PlayerController
     void RpcShootInput(bool isShooting) => ShootInput = isShooting;
 
     [Rpc]
-    void RpcSetBulletType([IndexOf(nameof(bulletTypes))] int id) => ActiveBulletType = id;
+    void RpcSetBulletType([IndexOf(nameof(bulletTypes))] int id)
+    {
+        if (AdmitsShot(id, ShootingUpgrade + 1))
+            ActiveBulletType = id;
+    }
 
     [Rpc]
-    void RpcSyncShootingUpgradeId([Between(1, BulletSet.Levels)] int upgradeId) => ShootingUpgrade = upgradeId - 1;
+    void RpcSyncShootingUpgradeId([Between(1, BulletSet.Levels)] int upgradeId)
+    {
+        if (AdmitsShot(ActiveBulletType, upgradeId))
+            ShootingUpgrade = upgradeId - 1;
+    }
 
     [Rpc]
     void RpcResetBulletType()

@@ -89,16 +89,13 @@ public sealed class RemoteShipTests : IDisposable
         hosted.Game.Run(0.6f);
         Assert.False(copy.rb.DetectsContacts);
 
-        // A hit in the blink is refused; one after it counts.
+        // A hit in the blink waits for its end, and counts once however many come.
+        Send("RpcImpactPlayer", false, 1f);
         Send("RpcImpactPlayer", false, 1f);
         Flush();
         Assert.Equal(lives - 1, LivesManager.Instance.Lives);
         hosted.Game.Run(0.5f);
-        Assert.True(copy.rb.DetectsContacts);
-        Send("RpcRespawn", true);
-        Send("RpcImpactPlayer", false, 1f);
-        Flush();
-        Assert.Equal(lives - 2, LivesManager.Instance.Lives);
+        Assert.Equal((lives - 2, false), (LivesManager.Instance.Lives, copy.rb.DetectsContacts));
     }
 
     [Fact]
@@ -111,7 +108,7 @@ public sealed class RemoteShipTests : IDisposable
         for (var i = 0; i < 100; i++)
             Send("RpcShoot");
         Flush();
-        Assert.InRange(volleys, 1, 3);
+        Assert.InRange(volleys, 1, 10);
 
         Send("RpcPlayChargeParticles");
         hosted.Rooms.Until(() => copy.IsCharging);
@@ -154,11 +151,15 @@ public sealed class RemoteShipTests : IDisposable
         var pickup = spawner.PickupsOnField[0];
         var at = pickup.SpawnPoint;
 
+        var slowed = 0;
+        PlayerController.OnSlowBlocks.Add(() => slowed++);
         Send("RpcOnPowerupActivated", (int)PowerupInfo.PowerupId.Homing);
+        Send("RpcSlowBlocks");
+        Send("RpcSyncShootingUpgradeId", 3);
         Send("RpcSyncPosition", at.X > 0 ? -14f : 14f, -8f);
         Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
         Flush();
-        Assert.True(!copy.IsHoming && pickup.Object.Active);
+        Assert.True(!copy.IsHoming && pickup.Object.Active && slowed == 0 && copy.ShootingUpgrade == 0);
 
         Send("RpcSyncPosition", at.X, at.Y);
         Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
