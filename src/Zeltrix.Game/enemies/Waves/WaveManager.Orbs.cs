@@ -106,7 +106,7 @@ public sealed partial class WaveManager
 
     static bool GuestCouldReach(NextLevelOrb orb)
     {
-        if (PlayerController.networkPlayer is not { } ship || ship.Reaches(orb.Object.Position))
+        if (PlayerController.networkPlayer is not { View.IsMine: false } ship || ship.Reaches(orb.Object.Position))
             return true;
         Refusals.Note(ship.View.Id.Maker, "a claim to an orb far from the ship", orb.Object.Position);
         return false;

@@ -147,7 +147,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
             Refusals.Note(ship?.View.Id.Maker ?? 0, "a claim to a pickup that is not there", spawnPos);
             return;
         }
-        if (View.IsMine && ship is not null && !ship.Reaches(pickup.Object.Position)
+        if (View.IsMine && ship is { View.IsMine: false } && !ship.Reaches(pickup.Object.Position)
             && !ship.TouchedLately(pickup.LastToucher, pickup.LastTouchedAt))
         {
             Refusals.Note(ship.View.Id.Maker, "a claim to a pickup far from the ship", Vector2.Distance(ship.rb.Position.XY(), spawnPos.XY()));
