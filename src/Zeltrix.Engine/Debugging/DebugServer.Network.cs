@@ -67,9 +67,22 @@ public sealed partial class DebugServer
             nameof(Vector2) when numbers is [var x, var y] => new Vector2(x, y),
             nameof(Vector3) when numbers is [var x, var y, var z] => new Vector3(x, y, z),
             nameof(Quaternion) when numbers is [var x, var y, var z, var w] => new Quaternion(x, y, z, w),
-            nameof(String) => word,
+            nameof(String) => Unescape(word),
             _ => throw new DebugCommandException($"\"{word}\" is not a {type.Name}."),
         };
+    }
+
+    // So that a forger can send what no keyboard types: \n, \0, \a, \u202E and the like.
+    static string Unescape(string word)
+    {
+        try
+        {
+            return System.Text.RegularExpressions.Regex.Unescape(word);
+        }
+        catch (ArgumentException exception)
+        {
+            throw new DebugCommandException($"\"{word}\" has a bad escape: {exception.Message}");
+        }
     }
 
     // Any number at all, for a forger tries the ones that are refused as well.

@@ -42,7 +42,8 @@ public sealed class ForgedCallTests
         pair.Run(2);
         Assert.Equal(before, watched.Select(path => host[path]));
 
-        // Its own ship may take the pickup that is there, but only once.
+        // Its own ship may take the pickup that is there, but only once, and only from beside it.
+        guest.Ask($"call PlayerController.localPlayer RpcSyncPosition {string.Join(',', pickup.Split(',')[..2])}");
         guest.Ask($"call PowerupSpawner.Instance RpcPickupCollected {pickup} 3");
         guest.Ask($"call PowerupSpawner.Instance RpcPickupCollected {pickup} 3");
         pair.Run(2);

@@ -72,6 +72,11 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
         pair.UntilAll("Boss.BossActive", "false");
 
         var (hosted, joined) = EndTheGame(pair);
+        foreach (var game in pair.Playing.ToArray())
+        {
+            var refusals = pair.Quit(game).Split('\n').Where(line => line.Contains("Refused player", StringComparison.Ordinal));
+            output.WriteLine($"{(game == pair.Host ? "The host" : "The guest")} refused: {string.Join(" | ", refusals)}");
+        }
         Assert.Equal(SharedFigures.Select(name => $"{name} {hosted[name]}"), SharedFigures.Select(name => $"{name} {joined[name]}"));
         Assert.Equal(("Face Off", 1, 0), ((string?)hosted["gameMode"], (int)hosted["bossesDefeated"]!, (int)joined["bossesDefeated"]!));
         Assert.True((int)hosted["powerupsCollected"]! > 0);

@@ -8,8 +8,6 @@ sealed partial class OnlineClient
     /// <summary>Keeps frames coming under a flood, or behind a long backlog.</summary>
     const int MaxEventsPerFrame = 2000;
 
-    int refusals;
-
     bool CanDispatch => Network.Client == this && !Network.IsQueuePaused && !Stage.IsLoading;
 
     /// <summary>Handles what has arrived, in order, and stops at a call whose receiver has yet to have its first frame.</summary>
@@ -56,7 +54,7 @@ sealed partial class OnlineClient
         NetworkComponent.TellPlayerLeft();
     }
 
-    bool TryReceive(int sender, ReadOnlyMemory<byte> bytes)
+    static bool TryReceive(int sender, ReadOnlyMemory<byte> bytes)
     {
         try
         {
@@ -68,9 +66,7 @@ sealed partial class OnlineClient
         }
         catch (Exception exception) when (exception.IsBadInput())
         {
-            // Ever more rarely, or a peer could fill the disk through our log.
-            if (int.IsPow2(++refusals))
-                Log.Warning($"Refused a call from player {sender} ({refusals} so far): {exception.Message}");
+            Refusals.Note(sender, "a message that is malformed or not theirs to send", exception.Message);
         }
         catch (Exception exception)
         {

@@ -7,6 +7,14 @@ public sealed partial class PowerupPickup
 {
     public static readonly Signal<PowerupInfo> OnPowerupCollected = new();
 
+    /// <summary>What last touched the pickup on this peer's field, whoever's screen it counts on, and when in real time.</summary>
+    public PlayerController? LastToucher { get; private set; }
+
+    public float LastTouchedAt { get; private set; }
+
+    /// <summary>The other peer's ship has taken it, and so can take nothing more from it.</summary>
+    public bool IsClaimedByOther { get; set; }
+
     /// <summary>Shows the collection of a powerup and books it on its player's HUD panel.</summary>
     public static void ConfirmPickup(PlayerController? collector, PowerupInfo info, Vector3 position)
     {
@@ -34,10 +42,10 @@ public sealed partial class PowerupPickup
             return;
         contact.Other.Object.Get<Bullet>()?.Despawn();
         collector.AllowNextShot();
+        (LastToucher, LastTouchedAt) = (collector, Clock.RealTime);
         if (!collector.View.IsMine)
             return;
         collector.OnPowerupActivated(this);
-        PowerupSpawner.Instance?.AnnounceCollected(this);
         ConfirmPickup(collector, CurrentPowerupInfo, Object.Position);
     }
 

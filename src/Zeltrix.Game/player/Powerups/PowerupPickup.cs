@@ -42,6 +42,7 @@ public sealed partial class PowerupPickup : Component
     public void Initialize(int[] infoIDs, Vector3 startPosition)
     {
         (selectedPowerupInfos, SpawnPoint, powerupPickupChanges, currentAngle) = (infoIDs, startPosition, 0, 0);
+        (IsClaimedByOther, LastToucher) = (false, null);
         pickupSound.Pitch = pickupPitchRange.Draw();
         Animate();
         Object.Active = true;

@@ -134,18 +134,31 @@ public sealed partial class PowerupSpawner : NetworkComponent
         PowerupPool.Take()?.Initialize(selectedPowerupInfoIDs, spawnPos);
 
     // A pickup's spawn point names it on both peers. The other peer's ship takes only a pickup that is still here, once, and only
-    // a powerup that it offers; a wildcard stands for any.
+    // a powerup that it offers; a wildcard stands for any. On the host it must also be near the ship or what the ship shot.
+    // When both ships took it at once, each on its own field, each keeps its powerup, and this peer books only its own.
     [Rpc(AnyPeer = true)]
     void RpcPickupCollected(Vector3 spawnPos, [IndexOf(nameof(powerups))] int infoId)
     {
-        var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos && candidate.Object.Active);
+        var ship = PlayerController.networkPlayer;
+        var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos && !candidate.IsClaimedByOther
+            && (candidate.Object.Active || PlayerController.localPlayer?.TouchedLately(candidate.LastToucher, candidate.LastTouchedAt) == true));
         if (pickup is null || !pickup.Offers(powerups[infoId]))
         {
-            Log.Info($"The other ship cannot have taken a pickup at {spawnPos}.");
+            Refusals.Note(ship?.View.Id.Maker ?? 0, "a claim to a pickup that is not there", spawnPos);
+            return;
+        }
+        if (View.IsMine && ship is { View.IsMine: false } && !ship.Reaches(pickup.Object.Position)
+            && !ship.TouchedLately(pickup.LastToucher, pickup.LastTouchedAt))
+        {
+            Refusals.Note(ship.View.Id.Maker, "a claim to a pickup far from the ship", Vector2.Distance(ship.rb.Position.XY(), spawnPos.XY()));
             return;
         }
 
+        pickup.IsClaimedByOther = true;
+        ship?.CreditPowerup(powerups[infoId].PowerupID);
+        if (!pickup.Object.Active)
+            return;
         pickup.Object.Active = false;
-        PowerupPickup.ConfirmPickup(PlayerController.networkPlayer, powerups[infoId], pickup.Object.Position);
+        PowerupPickup.ConfirmPickup(ship, powerups[infoId], pickup.Object.Position);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcActivateAbility()
     {
-        if (CurrentAbility is not { } info)
+        if (CurrentAbility is not { } info || !AdmitsAbility(info))
             return;
         switch (info.AbilityId)
         {
@@ -47,7 +47,7 @@ public sealed partial class PlayerController
             case AbilityID.Multiship: CreateMultiship(); break;
             case AbilityID.verticalBeam: CreateVerticalBeam(); break;
             case AbilityID.Mines: CreateMines(); break;
-            case AbilityID.RocketAttack: RocketAttack(); break;
+            case AbilityID.RocketAttack: areRocketsOwed = true; RocketAttack(); break;
             case AbilityID.RingShooter: OverrideBulletType = true; break;
         }
         CurrentAbilityState = AbilityState.Active;

@@ -106,7 +106,7 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcPlayChargeParticles()
     {
-        IsCharging = true;
+        (IsCharging, chargeBeganAt) = (true, Clock.RealTime);
         OnChargeShotCharging.Raise();
         chargeParticles.Play();
         chargeAudio.Play();
@@ -146,9 +146,9 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcChargeShot()
     {
-        if (View.IsMine && Clock.RealTime < nextChargeShotTime)
+        var count = AdmittedChargeBullets(BulletsCharged);
+        if (count < 0)
             return;
-        var count = BulletsCharged;
         RpcResetCharge();
         chargeShotReadyParticles.Clear();
         StartRoutine(FireChargeVolley(count));

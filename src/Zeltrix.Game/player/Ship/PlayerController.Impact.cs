@@ -37,13 +37,15 @@ public sealed partial class PlayerController
     static bool IsGameLost => IsOutOfLives
         && (Network.HasCompany ? Players.TrueForAll(static ship => ship.IsImpacted) : Players.Exists(static ship => ship.IsImpacted));
 
+    /// <summary>Nothing can hit a ship in the first wave of the first mode.</summary>
+    static bool IsWarmUp => Match.Wave == 1 && Match.IsMode(GameMode.Arcade);
+
     /// <summary>The host decides the lives and the end of the game, so there a guest's ship has no say in either.</summary>
     bool IsGuestsWord => Network.IsMasterClient && !View.IsMine;
 
     public void ImpactPlayer()
     {
-        var isWarmUp = Match.Wave == 1 && Match.IsMode(GameMode.Arcade);
-        if (IsImpacted || !View.IsMine || isWarmUp || gameOverStarted)
+        if (IsImpacted || !View.IsMine || IsWarmUp || gameOverStarted)
             return;
         var isSecondChance = Match.Rules.secondChance && PlayerUI?.PowerupTimer.ActivePowerupTime > 0;
         View.Send(nameof(RpcImpactPlayer), To.All, isSecondChance, Clock.Time - LastImpactTime);
@@ -68,6 +70,8 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcImpactPlayer(bool isSecondChance, [Between(0, double.MaxValue)] float lifetime)
     {
+        if (!AdmitsHit(isSecondChance, lifetime))
+            return;
         if (!isSecondChance)
             TakeLife();
         LoseArsenal();
@@ -114,6 +118,8 @@ public sealed partial class PlayerController
 
     void GoDown()
     {
+        MarkStanding(Standing.Down);
+        (waveWhenDowned, abilityReadyAt, isRespawnOwed, isOwedRespawnForced, hitOwed) = (Match.Wave, 0, false, false, null);
         LastImpactTime = Clock.Time;
         StatsManager.Instance?.IncreasePlayerImpactCount();
         BypassMovement = ShootWithUnscaledTime = false;

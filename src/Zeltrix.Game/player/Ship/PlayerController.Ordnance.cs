@@ -54,7 +54,7 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcAltFire()
     {
-        if ((View.IsMine && Clock.Time < NextAltFire) || BulletSpawner.Instance?.NadeBombPool.Take() is not { } grenade)
+        if (!AdmitsGrenade() || BulletSpawner.Instance?.NadeBombPool.Take() is not { } grenade)
             return;
         grenade.Object.Place(Object.Position, Object.Rotation);
         grenade.SetPlayer(this);
@@ -73,8 +73,11 @@ public sealed partial class PlayerController
     }
 
     [Rpc]
-    void RpcRocketAttack([Between(0, 120)] int numRockets, [Between(0, 5)] float rocketTime) =>
-        StartRoutine(LaunchRockets(numRockets, rocketTime));
+    void RpcRocketAttack([Between(0, 120)] int numRockets, [Between(0, 5)] float rocketTime)
+    {
+        if (AdmitsRockets(numRockets, rocketTime))
+            StartRoutine(LaunchRockets(numRockets, rocketTime));
+    }
 
     IEnumerator<Wait> LaunchRockets(int count, float interval)
     {

@@ -43,6 +43,9 @@ public sealed partial class PlayerController
             return;
         while (pickup.CurrentPowerupInfo.PowerupID == PowerupId.Wildcard)
             pickup.SetPowerupPickup(Rng.Range(0, spawner.Powerups.Length - 1));
+
+        // The claim goes first, so that the host has seen the pickup taken when the powerup comes.
+        spawner.AnnounceCollected(pickup);
         SendPowerup(pickup.CurrentPowerupInfo.PowerupID);
         pickup.Object.Active = false;
     }
@@ -89,7 +92,7 @@ public sealed partial class PlayerController
             case PowerupId.ElectricOrbital: TryCreateElectricOrbitals(); break;
             case PowerupId.ExplodeBlocks: BlockSpawner.Instance?.DestroyActiveBlocks(); break;
             case PowerupId.AbilityRefill: FillMeter(float.MaxValue); break;
-            case PowerupId.SlowBlocks: SlowBlocksPowerup(); break;
+            case PowerupId.SlowBlocks: areBlocksSlowingOwed = true; SlowBlocksPowerup(); break;
             case PowerupId.BlockDetector: blockDetector.Active = true; break;
         }
     }
@@ -137,6 +140,8 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcOnPowerupActivated(PowerupId powerupId)
     {
+        if (!AdmitsPowerup(powerupId))
+            return;
         ApplyPowerup(powerupId);
         ChallengeOf(powerupId)?.Step();
         if (PowerupList.GetPowerupInfo(powerupId) is not { } info)
@@ -163,5 +168,9 @@ public sealed partial class PlayerController
     }
 
     [Rpc]
-    void RpcSlowBlocks() => OnSlowBlocks.Raise();
+    void RpcSlowBlocks()
+    {
+        if (AdmitsSlowBlocks())
+            OnSlowBlocks.Raise();
+    }
 }

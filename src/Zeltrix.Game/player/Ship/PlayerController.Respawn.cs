@@ -69,7 +69,8 @@ public sealed partial class PlayerController
         if (recovery == Recovery.InWreck)
         {
             recovery = Recovery.None;
-            TryRespawn(forceRespawn: false);
+            if (!PayOwedRespawn())
+                TryRespawn(forceRespawn: false);
             return;
         }
 
@@ -100,6 +101,8 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcRespawn(bool forceRespawn)
     {
+        if (!AdmitsRespawn(forceRespawn))
+            return;
         hasCostLife = false;
         EnablePlayer(forceRespawn);
     }
@@ -111,6 +114,7 @@ public sealed partial class PlayerController
             return;
 
         isRespawnForced = forced;
+        MarkStanding(Standing.Returning);
         if (Match.IsPausedAlone)
             AwaitRecovery(Recovery.WaitingForUnpause, 0);
         else
@@ -133,8 +137,10 @@ public sealed partial class PlayerController
     void FinishRespawn()
     {
         recovery = Recovery.None;
+        MarkStanding(Standing.Up);
         rb.DetectsContacts = playerMeshParent.Active = true;
         DelayAltFire();
+        PayOwedHit();
     }
 
     void Reappear()

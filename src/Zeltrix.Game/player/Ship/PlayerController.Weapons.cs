@@ -1,6 +1,6 @@
 namespace Zeltrix;
 
-// Volleys of ordinary shots. Only the owner minds the cool-down: a copy that did too would drop volleys that arrive bunched.
+// Volleys of ordinary shots. Every peer minds the cool-down, the copies with some room for volleys that arrive bunched.
 public sealed partial class PlayerController
 {
     const float AutofireRange = 30;
@@ -121,7 +121,7 @@ public sealed partial class PlayerController
     [Rpc]
     void RpcShoot()
     {
-        if ((View.IsMine && Clock.RealTime < NextFire) || BulletSpawner.Instance is not { } spawner)
+        if (!AdmitsVolley() || BulletSpawner.Instance is not { } spawner)
             return;
         ActiveBulletSet = ChooseBulletSet(spawner);
         InitializeBullets(spawner, ActiveBulletSet);
@@ -130,7 +130,10 @@ public sealed partial class PlayerController
         playerRecoil.Recoil(type.recoilAmount, type.recoilDuration, type.recoilVibrato, type.recoilElasticity);
         if (View.IsMine && Match.Rules.allowOverheat)
             WeaponHud?.AddOverheat();
-        ResetBulletCooldown();
+        if (View.IsMine)
+            ResetBulletCooldown();
+        else if (Clock.Scale > 0)
+            ChargeVolley();
         OnShoot.Raise();
     }
 
@@ -158,10 +161,18 @@ public sealed partial class PlayerController
     void RpcShootInput(bool isShooting) => ShootInput = isShooting;
 
     [Rpc]
-    void RpcSetBulletType([IndexOf(nameof(bulletTypes))] int id) => ActiveBulletType = id;
+    void RpcSetBulletType([IndexOf(nameof(bulletTypes))] int id)
+    {
+        if (AdmitsShot(id, ShootingUpgrade + 1))
+            ActiveBulletType = id;
+    }
 
     [Rpc]
-    void RpcSyncShootingUpgradeId([Between(1, BulletSet.Levels)] int upgradeId) => ShootingUpgrade = upgradeId - 1;
+    void RpcSyncShootingUpgradeId([Between(1, BulletSet.Levels)] int upgradeId)
+    {
+        if (AdmitsShot(ActiveBulletType, upgradeId))
+            ShootingUpgrade = upgradeId - 1;
+    }
 
     [Rpc]
     void RpcResetBulletType()

@@ -44,11 +44,11 @@ public sealed class PlayerInfoDisplay : NetworkComponent
     {
         ProfileTexture =
             profileImageBytes is [] ? null : Texture.Decode(profileImageBytes, PictureSide, maxPixels: PictureSide * PictureSide);
-        player.PlayerUI?.SetPlayerUI(ProfileTexture, username);
+        player.PlayerUI?.SetPlayerUI(ProfileTexture, PlayerNames.Clean(username));
     }
 
     [Rpc]
-    void RpcSetUsername([Length(0, LongestName)] string newUsername) => Username = newUsername;
+    void RpcSetUsername([Length(0, LongestName)] string newUsername) => Username = PlayerNames.Clean(newUsername);
 
     [Rpc]
     void RpcSetRank(int rank) => player.PlayerUI?.SetRank(rank);

@@ -10,7 +10,8 @@ public sealed class RemoteShipTests : IDisposable
 
     public RemoteShipTests()
     {
-        hosted.Guest.Send(Recipients.OthersAndLater, PeerMessages.Make("Player", 1));
+        // Out of the way of the first orb, which it would otherwise take at once.
+        hosted.Guest.Send(Recipients.OthersAndLater, PeerMessages.Make("Player", 1, x: 12));
         hosted.Rooms.Until(() => PlayerController.networkPlayer is not null);
         copy = PlayerController.networkPlayer!;
     }
@@ -69,6 +70,137 @@ public sealed class RemoteShipTests : IDisposable
         hosted.Rooms.Until(() => PlayerController.gameOverStarted);
     }
 
+    [Fact]
+    public void Its_hits_and_respawns_count_only_as_an_honest_ship_could_fall_and_come_back()
+    {
+        GameRulesList.Instance!.SetActiveGameRules((int)GameMode.Survival);
+        hosted.Game.Cheat("NextWave");
+        hosted.Rooms.Until(() => Match.Wave == 1);
+        PlayerController.localPlayer!.rb.DetectsContacts = false;
+        var lives = LivesManager.Instance!.Lives;
+
+        // A second hit on the fallen ship is refused, and a respawn before its time waits for it.
+        Send("RpcImpactPlayer", false, 1f);
+        Send("RpcImpactPlayer", false, 1f);
+        Send("RpcRespawn", true);
+        Flush();
+        hosted.Game.Run(1.5f);
+        Assert.Equal((lives - 1, false), (LivesManager.Instance.Lives, copy.playerMeshParent.Active || copy.rb.DetectsContacts));
+        hosted.Game.Run(0.6f);
+        Assert.False(copy.rb.DetectsContacts);
+
+        // A hit in the blink waits for its end, and counts once however many come.
+        Send("RpcImpactPlayer", false, 1f);
+        Send("RpcImpactPlayer", false, 1f);
+        Flush();
+        Assert.Equal(lives - 1, LivesManager.Instance.Lives);
+        hosted.Game.Run(0.5f);
+        Assert.Equal((lives - 2, false), (LivesManager.Instance.Lives, copy.rb.DetectsContacts));
+    }
+
+    [Fact]
+    public void Its_volleys_keep_the_cool_down_and_its_charge_shot_holds_no_more_than_it_charged_here()
+    {
+        var (volleys, chargeBullets) = (0, 0);
+        copy.OnShoot.Add(() => volleys++);
+        copy.OnChargeShot.Add(() => chargeBullets++);
+
+        for (var i = 0; i < 100; i++)
+            Send("RpcShoot");
+        Flush();
+        Assert.InRange(volleys, 1, 10);
+
+        Send("RpcPlayChargeParticles");
+        hosted.Rooms.Until(() => copy.IsCharging);
+        hosted.Game.Run(copy.chargeTime + 3.2f);
+        Send("RpcSyncCharging", 60f);
+        Send("RpcChargeShot");
+        Send("RpcChargeShot");
+        Flush();
+        hosted.Game.Run(1);
+        Assert.Equal(2, chargeBullets);
+    }
+
+    [Fact]
+    public void Its_rockets_fly_only_from_a_rocket_attack_that_it_has_begun_and_could_have_charged()
+    {
+        var rockets = BulletSpawner.Instance!.RocketBulletPool;
+        Send("RpcRocketAttack", 24, 0.1f);
+        Flush();
+        hosted.Game.Run(0.5f);
+        Assert.Equal(0, rockets.ActiveCount);
+
+        Send("RpcSetAbilityID", (int)AbilitySystem.AbilityInfo.AbilityID.RocketAttack);
+        for (var i = 0; i < 3; i++)
+        {
+            Send("RpcActivateAbility");
+            Send("RpcRocketAttack", 10, 0.2f);
+        }
+        Flush();
+        hosted.Game.Run(0.5f);
+        Assert.InRange(rockets.ActiveCount, 1, 10);
+    }
+
+    [Fact]
+    public void Its_powerups_count_only_for_a_pickup_that_it_took_from_beside_it()
+    {
+        var spawner = PowerupSpawner.Instance!;
+        var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
+        spawner.SpawnPowerup(homing);
+        hosted.Game.Step();
+        var pickup = spawner.PickupsOnField[0];
+        var at = pickup.SpawnPoint;
+
+        var slowed = 0;
+        PlayerController.OnSlowBlocks.Add(() => slowed++);
+        Send("RpcOnPowerupActivated", (int)PowerupInfo.PowerupId.Homing);
+        Send("RpcSlowBlocks");
+        Send("RpcSyncShootingUpgradeId", 3);
+        Send("RpcSyncPosition", at.X > 0 ? -14f : 14f, -8f);
+        Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
+        Flush();
+        Assert.True(!copy.IsHoming && pickup.Object.Active && slowed == 0 && copy.ShootingUpgrade == 0);
+
+        Send("RpcSyncPosition", at.X, at.Y);
+        Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
+        Send("RpcOnPowerupActivated", (int)PowerupInfo.PowerupId.Homing);
+        Flush();
+        Assert.True(copy.IsHoming && !pickup.Object.Active);
+    }
+
+    [Fact]
+    public void It_never_takes_the_orb_at_the_guest_s_word_from_afar_or_from_beside_it()
+    {
+        hosted.Rooms.Until(() => NextLevelOrb.NextLevelOrbActive);
+        hosted.Game.Run(1.5f);
+        var orb = WaveManager.Instance!;
+
+        Claim(orb.View, "RpcDeactivateNextLevelOrbs");
+        Flush();
+        hosted.Game.Run(0.5f);
+        Assert.True(NextLevelOrb.NextLevelOrbActive && !orb.NextWaveStarting);
+
+        // Beside it, but not touching it, which would take it here too.
+        var beside = GameRun.FindActive<NextLevelOrb>().Object.Position.XY() + new Vector2(3, 0);
+        Send("RpcSyncPosition", beside.X, beside.Y);
+        hosted.Rooms.Until(() => copy.rb.Position.X < 4);
+        Claim(orb.View, "RpcDeactivateNextLevelOrbs");
+        Flush();
+        hosted.Game.Run(0.5f);
+        Assert.True(NextLevelOrb.NextLevelOrbActive && !orb.NextWaveStarting);
+    }
+
     void Send(string method, params object[] arguments) =>
         hosted.Guest.Send(Recipients.Others, PeerMessages.Call(copy.View.Id, copy.View, method, arguments));
+
+    void Claim(NetworkView view, string method, params object[] arguments) =>
+        hosted.Guest.Send(Recipients.Others, PeerMessages.Call(view.Id, view, method, arguments));
+
+    /// <summary>Waits until all that was sent has been handled, with a call that changes nothing on the copy but what it says.</summary>
+    void Flush()
+    {
+        var shooting = !copy.ShootInput;
+        Send("RpcShootInput", shooting);
+        hosted.Rooms.Until(() => copy.ShootInput == shooting);
+    }
 }
