@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
 
@@ -8,6 +9,9 @@ sealed class Member(LiteNetPeer peer, ServerLimits limits, Queue<Member> withMai
 {
     readonly Outbox outbox = new();
     readonly Backlog backlog = new();
+    readonly long connectedAt = Stopwatch.GetTimestamp();
+    bool hasAsked;
+    volatile bool hasAnswered;
 
     public LiteNetPeer Peer => peer;
 
@@ -62,15 +66,25 @@ sealed class Member(LiteNetPeer peer, ServerLimits limits, Queue<Member> withMai
         writer.Flush();
     }
 
+    /// <summary>The first packet asks for a receipt, which tells a client from a sender that only knocks and never listens.</summary>
     public void SendMail()
     {
         backlog.Sent(peer, outbox.Length);
-        outbox.SendTo(peer);
+        outbox.SendTo(peer, hasAsked ? null : this);
+        hasAsked = true;
     }
 
-    /// <summary>Why this client cannot be kept up with, if it cannot: it takes in nothing, or too much waits for it.</summary>
+    /// <summary>Called by the transport, on its own thread, when the first packet has been acknowledged.</summary>
+    public void Answered() => hasAnswered = true;
+
+    /// <summary>
+    /// Why this client cannot be kept up with, if it cannot: it has not acknowledged its welcome, it takes in nothing, or too much
+    /// waits for it. Whatever is sent to a client that acknowledges nothing is sent again and again, so it is let go soon.
+    /// </summary>
     public string? FallingBehind()
     {
+        if (!hasAnswered && Stopwatch.GetElapsedTime(connectedAt) > limits.WelcomeTime)
+            return "never answering";
         if (backlog.Update(peer) > limits.QueueStall)
             return "taking nothing in";
         return backlog.Bytes > limits.QueuedBytes ? "not keeping up" : null;

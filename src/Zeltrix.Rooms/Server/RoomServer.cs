@@ -40,8 +40,11 @@ public sealed partial class RoomServer : IDisposable
         events.PeerConnectedEvent += OnConnected;
         events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
         events.NetworkReceiveEvent += (peer, packet, _) => OnPacket(peer, packet.GetRemainingBytesMemory());
+        events.DeliveryEvent += (_, receipt) => (receipt as Member)?.Answered();
         transport = Protocol.NewTransport(events, doorman);
         transport.UnsyncedEvents = true;
+        // Receipts are not covered by the above, and would otherwise wait for a poll that never comes.
+        transport.UnsyncedDeliveryEvent = true;
     }
 
     public int Port => transport.LocalPort;

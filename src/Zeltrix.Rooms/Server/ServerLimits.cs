@@ -71,6 +71,12 @@ public sealed record ServerLimits
     /// </summary>
     public TimeSpan QueueStall { get; init; } = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How long a new client may take to acknowledge its welcome: several round trips even on a lossy line, and far less than the
+    /// transport's own silence limit, while everything unacknowledged is sent again and again.
+    /// </summary>
+    public TimeSpan WelcomeTime { get; init; } = TimeSpan.FromSeconds(4);
+
     public int KeptMessagesPerPlayer { get; init; } = 32;
     public int KeptMessageBytes { get; init; } = 512;
 

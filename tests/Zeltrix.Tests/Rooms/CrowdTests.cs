@@ -65,6 +65,24 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void A_client_that_only_knocks_is_let_go_long_before_the_silence_limit()
+    {
+        using var knocker = new Stranger("127.0.50.1", rooms.Server.Port);
+        knocker.Connect(1);
+        rooms.Until(() =>
+        {
+            knocker.Poll();
+            return knocker.Connected == 1;
+        });
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        rooms.Until(() => rooms.Logged.Lines.Any(line => line.StartsWith("127.0.50.1", StringComparison.Ordinal)));
+
+        Assert.Contains(rooms.Logged.Lines, line => line.EndsWith("was dropped: never answering", StringComparison.Ordinal));
+        Assert.InRange(clock.Elapsed, ServerLimits.Default.WelcomeTime - TimeSpan.FromSeconds(0.5), TimeSpan.FromSeconds(6));
+    }
+
+    [Fact]
     public void Datagrams_from_strangers_get_no_answer()
     {
         var random = new Random(1);
