@@ -67,9 +67,11 @@ public sealed record ServerLimits
 
     /// <summary>
     /// How long a client's queue may wait without any of it going out. The transport's own silence limit is not enough, since a
-    /// client can keep answering pings while it takes in nothing.
+    /// client can keep answering pings while it takes in nothing, and meanwhile the transport sends its whole window again and
+    /// again. A queue waits beyond the window only while far more is sent than a game sends, so an honest client meets this only
+    /// after a large message on a line that loses several datagrams in a row.
     /// </summary>
-    public TimeSpan QueueStall { get; init; } = TimeSpan.FromSeconds(2);
+    public TimeSpan QueueStall { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>
     /// How long a new client may take to acknowledge its welcome: several round trips even on a lossy line, and far less than the

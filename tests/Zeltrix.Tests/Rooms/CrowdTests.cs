@@ -67,13 +67,9 @@ public sealed class CrowdTests : IDisposable
     [Fact]
     public void A_client_that_only_knocks_is_let_go_long_before_the_silence_limit()
     {
-        using var knocker = new Stranger("127.0.50.1", rooms.Server.Port);
-        knocker.Connect(1);
-        rooms.Until(() =>
-        {
-            knocker.Poll();
-            return knocker.Connected == 1;
-        });
+        var knocker = Arrive("127.0.50.1", 1);
+        Assert.Equal(1, knocker.Connected);
+        knocker.IsSilent = true;
         var clock = System.Diagnostics.Stopwatch.StartNew();
 
         rooms.Until(() => rooms.Logged.Lines.Any(line => line.StartsWith("127.0.50.1", StringComparison.Ordinal)));

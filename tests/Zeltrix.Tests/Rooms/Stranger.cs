@@ -50,8 +50,14 @@ sealed class Stranger(string address, int serverPort) : IDisposable
         }
     }
 
+    /// <summary>Whether it has stopped taking in and answering anything.</summary>
+    public bool IsSilent { get; set; }
+
     public void Poll()
     {
+        if (IsSilent)
+            return;
+
         var elapsed = (float)Stopwatch.GetElapsedTime(lastUpdate).TotalMilliseconds;
         lastUpdate = Stopwatch.GetTimestamp();
         foreach (var (transport, _) in connections)
