@@ -67,9 +67,8 @@ public sealed class CrowdTests : IDisposable
     [Fact]
     public void A_client_that_only_knocks_is_let_go_long_before_the_silence_limit()
     {
-        var knocker = Arrive("127.0.50.1", 1);
+        var knocker = Arrive("127.0.50.1", 1, isDeaf: true);
         Assert.Equal(1, knocker.Connected);
-        knocker.IsSilent = true;
         var clock = System.Diagnostics.Stopwatch.StartNew();
 
         rooms.Until(() => rooms.Logged.Lines.Any(line => line.StartsWith("127.0.50.1", StringComparison.Ordinal)));
@@ -109,9 +108,9 @@ public sealed class CrowdTests : IDisposable
         Assert.Equal(0, answers);
     }
 
-    Stranger Arrive(string address, int connections)
+    Stranger Arrive(string address, int connections, bool isDeaf = false)
     {
-        var stranger = new Stranger(address, rooms.Server.Port);
+        var stranger = new Stranger(address, rooms.Server.Port) { IsDeaf = isDeaf };
         strangers.Add(stranger);
         stranger.Connect(connections);
         Settle();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
+using LiteNetLib.Layers;
 using Zeltrix.Rooms;
 
 namespace Zeltrix.Tests;
@@ -32,7 +33,7 @@ sealed class Stranger(string address, int serverPort) : IDisposable
                 if (notice is Notice.Joined or Notice.CreateFailed)
                     Answers.Add(notice);
             };
-            var transport = Protocol.NewTransport(events);
+            var transport = Protocol.NewTransport(events, IsDeaf ? new Deafness() : null);
             transport.IPv6Enabled = false;
             transport.StartInManualMode(IPAddress.Parse(address), IPAddress.IPv6None, 0);
             connections.Add((transport, transport.Connect(new IPEndPoint(IPAddress.Loopback, serverPort), Protocol.Greeting)));
@@ -50,14 +51,11 @@ sealed class Stranger(string address, int serverPort) : IDisposable
         }
     }
 
-    /// <summary>Whether it has stopped taking in and answering anything.</summary>
-    public bool IsSilent { get; set; }
+    /// <summary>Whether it takes in no data at all, so that it never acknowledges any; its handshakes and pings go on.</summary>
+    public bool IsDeaf { get; init; }
 
     public void Poll()
     {
-        if (IsSilent)
-            return;
-
         var elapsed = (float)Stopwatch.GetElapsedTime(lastUpdate).TotalMilliseconds;
         lastUpdate = Stopwatch.GetTimestamp();
         foreach (var (transport, _) in connections)
@@ -68,4 +66,19 @@ sealed class Stranger(string address, int serverPort) : IDisposable
     }
 
     public void Dispose() => connections.ForEach(connection => connection.Transport.Stop());
+
+    sealed class Deafness() : PacketLayerBase(0)
+    {
+        // The transport's kinds of datagram that carry data: one message, several reliable ones, and several of any kind.
+        const int KindBits = 0x1F;
+        static readonly int[] DataKinds = [1, 2, 13];
+
+        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+        {
+            if (length > 0 && DataKinds.Contains(data[0] & KindBits))
+                length = 0;
+        }
+
+        public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) { }
+    }
 }
