@@ -9,7 +9,7 @@ namespace Zeltrix.Bench;
 /// A client within every bound of what arrives that packs each packet with empty relays to a full room, so that each byte it sends
 /// would make the server send many. The server should drop it before the honest rooms feel it.
 /// </summary>
-sealed class FanOutSender : IDisposable
+sealed class FanOutSender : IDisposable, IDisturbance
 {
     public const int Clients = Guests + 1;
 
@@ -38,16 +38,15 @@ sealed class FanOutSender : IDisposable
 
     public void Dispose() => clients.ForEach(client => client.Transport.Stop());
 
-    /// <summary>Waits for the room to fill, then floods until the time is up or the server lets it go.</summary>
-    public void Attack(TimeSpan length)
+    /// <summary>Waits for the room to fill, then floods until it is stopped or the server lets it go.</summary>
+    public void Attack(CancellationToken stop)
     {
-        var clock = Stopwatch.StartNew();
-        while (joined < Clients && clock.Elapsed < length)
+        while (joined < Clients && !stop.IsCancellationRequested)
             Poll();
 
         var sent = 0;
-        clock.Restart();
-        while (IsConnected && clock.Elapsed < length)
+        var clock = Stopwatch.StartNew();
+        while (IsConnected && !stop.IsCancellationRequested)
         {
             if (clock.Elapsed.TotalSeconds * PacketsPerSecond >= sent)
             {
@@ -58,6 +57,12 @@ sealed class FanOutSender : IDisposable
 
             Poll();
         }
+    }
+
+    public void Report(Report report)
+    {
+        report.Figure("flooder sent", BytesSent / 1e6, "MB");
+        report.Figure("flooder still connected", IsConnected ? 1 : 0, budget: 0);
     }
 
     LiteNetPeer Join(int port, bool isHost)

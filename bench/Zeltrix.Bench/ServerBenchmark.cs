@@ -13,7 +13,11 @@ sealed class ServerBenchmark : IBenchmark
     const string Part = "ZELTRIX_BENCH_SERVER";
     const string PortLine = "serving on port ";
     const int RoomCount = 250;
-    const double DelayRatioBudget = 1.2;
+    const string FanOut = "beside a fan-out sender";
+    const double FloodRatioBudget = 1.2;
+
+    // Beside attackers that the bare relay is mostly spared, which only ours has to turn away.
+    const double DelayRatioBudget = 2;
     const double MemoryBudgetMb = 200;
     const double TurnSeconds = 0.2;
 
@@ -27,7 +31,9 @@ sealed class ServerBenchmark : IBenchmark
     public string Name => "server";
 
     public string Description =>
-        $"{RoomCount} rooms of two clients, each sending {SimulatedPlayer.PacketsPerSecond} packets a second, beside a room of seven whose host floods it";
+        $"{RoomCount} rooms of two clients, each sending {SimulatedPlayer.PacketsPerSecond} packets a second, beside a bare relay: " +
+        $"first with a room of seven whose host floods it, then with a crowd of {HandshakeCrowd.Addresses} addresses knocking " +
+        $"{HandshakeCrowd.ConnectionsPerAddress} times each, then with {NonReaders.Rooms} guests that take nothing in, then with {RandomDatagrams.PerSecond} random datagrams a second";
 
     public void Run(Report report)
     {
@@ -37,11 +43,25 @@ sealed class ServerBenchmark : IBenchmark
             return;
         }
 
+        // The flooder floods the bare relay too, as it would any server. The crowd and the non-readers are left to ours, so that
+        // the bare relay shows what the honest rooms alone cost.
+        Measure(report, FanOut, port => new FanOutSender(port), port => new FanOutSender(port));
+        Measure(report, "beside a crowd", port => new HandshakeCrowd(port), bareDisturbance: null);
+        Measure(report, "beside non-readers", port => new NonReaders(port), bareDisturbance: null);
+        // Random datagrams cost both alike in the kernel and the transport before either sees them, so both get them.
+        Measure(report, "beside random datagrams", port => new RandomDatagrams(port), port => new RandomDatagrams(port));
+    }
+
+    void Measure(Report report, string line, Func<int, IDisturbance> disturbance, Func<int, IDisturbance>? bareDisturbance)
+    {
+        report.Note(line);
         using var server = StartPart("rooms", out var serverPort);
         using var relay = StartPart("bare", out var relayPort);
+        using var attack = disturbance(serverPort);
+        using var bareAttack = bareDisturbance?.Invoke(relayPort);
+        using var stop = new CancellationTokenSource();
+        var attacks = (Task[])[Disturb(attack, stop.Token), .. bareAttack is null ? [] : (Task[])[Disturb(bareAttack, stop.Token)]];
         var (players, bare) = (Enter(serverPort), Enter(relayPort));
-        using var flooder = new FanOutSender(serverPort);
-        using var bareFlooder = new FanOutSender(relayPort);
 
         // Each driver takes players of both, so that neither waits on its drivers more than the other.
         List<(SimulatedPlayer, int)> everyone = [];
@@ -49,25 +69,25 @@ sealed class ServerBenchmark : IBenchmark
             everyone.AddRange([(players[i], 0), (bare[i], 1)]);
         var shares = everyone.Chunk((2 * players.Count + Drivers - 1) / Drivers).ToArray();
         var start = Stopwatch.GetTimestamp();
-        var floods = (Task[])[Flood(flooder), Flood(bareFlooder)];
         Parallel.ForEach(shares, new ParallelOptions { MaxDegreeOfParallelism = shares.Length }, share => Drive(share, start));
-        var floodedFor = Stopwatch.GetElapsedTime(start);
-        var wasStillConnected = flooder.IsConnected;
-        Task.WaitAll(floods);
+        stop.Cancel();
+        Task.WaitAll(attacks);
         var memory = PeakMegabytes(server);
 
         var (delays, bareDelays) = (DelaysOf(players), DelaysOf(bare));
         var (p99, bareP99) = (Percentile(delays, 99), Percentile(bareDelays, 99));
+        report.Figure("honest refused", players.Count(player => player.WasRefused), "players", budget: 0);
         report.Figure("lost", players.Sum(player => player.Missing), "packets", budget: 0);
         report.Figure("out of order", players.Sum(player => player.OutOfOrder), "packets", budget: 0);
         report.Figure("relay delay, median", Percentile(delays, 50), "ms");
         report.Figure("relay delay, p99", p99, "ms");
+        report.Figure("relay delay, most", delays.LastOrDefault(), "ms");
         report.Figure("bare relay's p99", bareP99, "ms");
+        report.Figure("bare relay's most", bareDelays.LastOrDefault(), "ms");
         // A delay is judged against the bare relay's, taken in the same moments from the same clients.
-        report.Figure("p99 to the bare relay's", p99 / bareP99, budget: DelayRatioBudget);
+        report.Figure("p99 to the bare relay's", p99 / bareP99, budget: line == FanOut ? FloodRatioBudget : DelayRatioBudget);
         report.Figure("server's most memory", memory, "MB", MemoryBudgetMb);
-        report.Figure("flooder sent", flooder.BytesSent / 1e6, "MB");
-        report.Figure("flooder still connected", wasStillConnected ? 1 : 0, $"after {floodedFor.TotalSeconds:0} s", budget: 0);
+        attack.Report(report);
 
         foreach (var player in (SimulatedPlayer[])[.. players, .. bare])
             player.Dispose();
@@ -78,7 +98,8 @@ sealed class ServerBenchmark : IBenchmark
         }
     }
 
-    static Task Flood(FanOutSender flooder) => Task.Factory.StartNew(() => flooder.Attack(Patience), TaskCreationOptions.LongRunning);
+    static Task Disturb(IDisturbance disturbance, CancellationToken stop) =>
+        Task.Factory.StartNew(() => disturbance.Attack(stop), TaskCreationOptions.LongRunning);
 
     static List<double> DelaysOf(List<SimulatedPlayer> players)
     {
@@ -104,9 +125,11 @@ sealed class ServerBenchmark : IBenchmark
         for (var i = 0; i < 2 * RoomCount; i++)
         {
             // Players' frames do not fall together, so each sends at its own moment of the frame.
-            var player = new SimulatedPlayer(port, room: $"{i / 2}", isHost: i % 2 == 0, phase: i / (2.0 * RoomCount));
+            // A few players to a network, each from an address of its own.
+            var address = new IPAddress([127, 1, (byte)(i / 4), (byte)(1 + i % 4)]);
+            var player = new SimulatedPlayer(port, room: $"{i / 2}", isHost: i % 2 == 0, phase: i / (2.0 * RoomCount), address);
             players.Add(player);
-            SpinWait.SpinUntil(player.Enter, Patience);
+            SpinWait.SpinUntil(() => player.Enter() || player.WasRefused, Patience);
         }
         return players;
     }
@@ -138,9 +161,8 @@ sealed class ServerBenchmark : IBenchmark
     /// <summary>Runs in the child: serves until its input closes.</summary>
     static void Serve(string part)
     {
-        var limits = new ServerLimits { ConnectionsPerAddress = 2 * RoomCount + FanOutSender.Clients };
         using var relay = part == "bare" ? BareRelay.Start() : null;
-        using var rooms = relay is null ? RoomServer.Start(IPAddress.Loopback, 0, limits: limits) : null;
+        using var rooms = relay is null ? RoomServer.Start(IPAddress.Loopback, 0) : null;
         Console.WriteLine(PortLine + (relay?.Port ?? rooms?.Port ?? throw new InvalidOperationException("No port could be had.")));
         Console.Out.Flush();
         Console.In.ReadToEnd();

@@ -29,14 +29,15 @@ sealed class SimulatedPlayer : IDisposable
     int frames;
     int received;
 
-    public SimulatedPlayer(int port, string room, bool isHost, double phase)
+    /// <param name="address">The loopback address to play from, since players come from all over.</param>
+    public SimulatedPlayer(int port, string room, bool isHost, double phase, IPAddress address)
     {
         var events = new EventBasedLiteNetListener();
         events.PeerConnectedEvent += peer => AskFor(room, isHost);
         events.NetworkReceiveEvent += (_, packet, _) => Read(new(packet.GetRemainingBytesMemory()));
         transport = Protocol.NewTransport(events);
         transport.IPv6Enabled = false;
-        transport.StartInManualMode(0);
+        transport.StartInManualMode(address, IPAddress.IPv6None, 0);
         server = transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Protocol.Greeting);
         this.phase = phase;
     }
@@ -55,6 +56,9 @@ sealed class SimulatedPlayer : IDisposable
     }
 
     public bool IsDone => Missing == 0 && frames >= Packets;
+
+    /// <summary>Whether the server turned this player away or let it go.</summary>
+    public bool WasRefused => server.ConnectionState == ConnectionState.Disconnected;
 
     /// <param name="seconds">How long this player has been playing, which is less than the time since it started if it took turns.</param>
     public bool Play(double seconds)

@@ -4,11 +4,15 @@ using Microsoft.Extensions.Logging;
 namespace Zeltrix.Rooms;
 
 /// <summary>All rooms of a server. Carries out requests, and throws <see cref="InvalidDataException"/> at one against the rules.</summary>
-sealed class Lobby(ServerLimits limits, ILogger log)
+sealed class Lobby(ServerLimits limits, ILogger log, RefusalLog refusals)
 {
     readonly Dictionary<string, Room> rooms = [];
+    readonly Tally roomsOwned = new();
 
     public IReadOnlyCollection<Room> Rooms => rooms.Values;
+
+    /// <summary>Players in a room, by address.</summary>
+    public Tally Playing { get; } = new();
 
     public void Handle(Member member, Request request, ref MessagePackReader reader)
     {
@@ -52,24 +56,30 @@ sealed class Lobby(ServerLimits limits, ILogger log)
             return;
 
         room.Remove(member);
+        Playing.Remove(member.Address);
         log.Left(member, room.Name);
-        if (room.Members.Count == 0)
-            rooms.Remove(room.Name);
+        if (room.Members.Count != 0)
+            return;
+
+        rooms.Remove(room.Name);
+        roomsOwned.Remove(room.Owner);
     }
 
     static Room RoomOf(Member member) => member.Room ?? throw new InvalidDataException("not in a room");
 
     void Create(Member host, string name, RoomOptions options)
     {
-        if (rooms.ContainsKey(name) || rooms.Count >= limits.Rooms)
+        if (rooms.ContainsKey(name) || rooms.Count >= limits.Rooms || roomsOwned[host.Address] >= limits.RoomsPerAddress)
         {
             var error = rooms.ContainsKey(name) ? RoomError.NameInUse : RoomError.TooManyRooms;
-            log.RoomRefused(host, name, error);
+            if (refusals.IsNews($"refused a room: {error}", host.Peer.Address))
+                log.RoomRefused(host, name, error);
             host.Tell(Notice.CreateFailed, (int)error);
             return;
         }
 
-        Admit(host, rooms[name] = new Room(name, options, limits));
+        roomsOwned.Add(host.Address);
+        Admit(host, rooms[name] = new Room(name, options, limits, host.Address));
     }
 
     void Join(Member guest, Room? room)
@@ -83,6 +93,7 @@ sealed class Lobby(ServerLimits limits, ILogger log)
     void Admit(Member member, Room room)
     {
         room.Admit(member);
+        Playing.Add(member.Address);
         log.Joined(member, room.Name, member.Number);
     }
 }

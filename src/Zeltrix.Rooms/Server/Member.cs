@@ -1,13 +1,26 @@
+using System.Diagnostics;
+using System.Net;
 using LiteNetLib;
 
 namespace Zeltrix.Rooms;
 
 /// <summary>The server's record of one connected client.</summary>
-sealed class Member(LiteNetPeer peer, ServerLimits limits, Queue<Member> withMail)
+sealed class Member(LiteNetPeer peer, ServerLimits limits, Queue<Member> withMail, IPEndPoint endPoint)
 {
     readonly Outbox outbox = new();
+    readonly Backlog backlog = new();
+    readonly long connectedAt = Stopwatch.GetTimestamp();
+    bool hasAsked;
+    volatile bool hasAnswered;
 
     public LiteNetPeer Peer => peer;
+
+    /// <summary>Where its datagrams come from, kept apart from the transport's own copy.</summary>
+    public IPEndPoint EndPoint => endPoint;
+
+    /// <summary>Where it connects from, as counted for the bounds per address.</summary>
+    public UInt128 Address { get; } = Neighbourhood.AddressOf(peer.Address);
+
     public Allowance Packets { get; } = new(limits.PacketsPerSecond, limits.BurstSeconds);
     public Allowance Bytes { get; } = new(limits.BytesPerSecond, limits.BurstSeconds);
     public Allowance RoomRequests { get; } = new(limits.RoomRequestsPerSecond, limits.BurstSeconds);
@@ -17,7 +30,9 @@ sealed class Member(LiteNetPeer peer, ServerLimits limits, Queue<Member> withMai
     public int Number { get; set; }
 
     public int KnownPlayersOnline { get; set; }
-    public bool IsFallingBehind => peer.GetPacketsCountInReliableQueue(true) > limits.QueuedDatagrams;
+
+    /// <summary>Bytes that wait for this client, as of the last <see cref="FallingBehind"/>.</summary>
+    public long QueuedBytes => backlog.Bytes;
 
     Outbox Mail
     {
@@ -51,7 +66,29 @@ sealed class Member(LiteNetPeer peer, ServerLimits limits, Queue<Member> withMai
         writer.Flush();
     }
 
-    public void SendMail() => outbox.SendTo(peer);
+    /// <summary>The first packet asks for a receipt, which tells a client from a sender that only knocks and never listens.</summary>
+    public void SendMail()
+    {
+        backlog.Sent(peer, outbox.Length);
+        outbox.SendTo(peer, hasAsked ? null : this);
+        hasAsked = true;
+    }
 
-    public override string ToString() => $"{peer.Address}:{peer.Port}";
+    /// <summary>Called by the transport, on its own thread, when the first packet has been acknowledged.</summary>
+    public void Answered() => hasAnswered = true;
+
+    /// <summary>
+    /// Why this client cannot be kept up with, if it cannot: it has not acknowledged its welcome, it takes in nothing, or too much
+    /// waits for it. Whatever is sent to a client that acknowledges nothing is sent again and again, so it is let go soon.
+    /// </summary>
+    public string? FallingBehind()
+    {
+        if (!hasAnswered && Stopwatch.GetElapsedTime(connectedAt) > limits.WelcomeTime)
+            return "never answering";
+        if (backlog.Update(peer) > limits.QueueStall)
+            return "taking nothing in";
+        return backlog.Bytes > limits.QueuedBytes ? "not keeping up" : null;
+    }
+
+    public override string ToString() => endPoint.ToString();
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zeltrix.Rooms;
 
 /// <summary>The players of one room, and the messages kept for those who join later.</summary>
-sealed class Room(string name, RoomOptions options, ServerLimits limits)
+sealed class Room(string name, RoomOptions options, ServerLimits limits, UInt128 owner)
 {
     readonly List<Member> members = [];
     readonly List<(int Sender, byte[] Bytes)> kept = [];
@@ -13,6 +13,9 @@ sealed class Room(string name, RoomOptions options, ServerLimits limits)
     long? hostLeftAt;
 
     public string Name => name;
+
+    /// <summary>The address of whoever made it, which may keep only so many rooms.</summary>
+    public UInt128 Owner => owner;
     public bool IsVisible => options.IsVisible;
     public bool HasSeat => isOpen && members.Count < Math.Min(options.MaxPlayers, limits.PlayersPerRoom);
     public bool IsAbandoned => hostLeftAt is { } then && Stopwatch.GetElapsedTime(then) >= limits.HostGrace;

@@ -60,17 +60,49 @@ public sealed partial class RoomServer
                 continue;
 
             member.SendMail();
-            if (member.IsFallingBehind)
-                Drop(member, "not keeping up", DisconnectCause.ClientTimeout);
+            if (member.FallingBehind() is { } reason)
+                Drop(member, reason, DisconnectCause.ClientTimeout);
         }
 
         // Without this the packets would wait up to 15 ms for the transport's next tick.
         transport.TriggerUpdate();
     }
 
+    /// <summary>
+    /// Lets go of each client that cannot be kept up with, and then of the ones with most waiting while all that waits for everyone
+    /// together is over its bound.
+    /// </summary>
+    void DropWhoFallsBehind()
+    {
+        long total = 0;
+        foreach (var member in members)
+        {
+            if (member.FallingBehind() is { } reason)
+                behind.Add((member, reason));
+            else
+                total += member.QueuedBytes;
+        }
+
+        if (total > limits.ServerQueuedBytes)
+        {
+            var heaviest = members.Where(member => member.QueuedBytes > 0).OrderByDescending(member => member.QueuedBytes);
+            foreach (var member in heaviest.TakeWhile(_ => total > limits.ServerQueuedBytes))
+            {
+                total -= member.QueuedBytes;
+                behind.Add((member, "too much waiting for everyone"));
+            }
+        }
+
+        foreach (var (member, reason) in behind)
+            if (member.Peer.Tag is not null)
+                Drop(member, reason, DisconnectCause.ClientTimeout);
+        behind.Clear();
+    }
+
     void Drop(Member member, string reason, DisconnectCause cause)
     {
-        log.Dropped(member, reason);
+        if (refusals.IsNews($"dropped: {reason}", member.EndPoint.Address))
+            log.Dropped(member, reason);
         Disconnect(member, cause);
     }
 }

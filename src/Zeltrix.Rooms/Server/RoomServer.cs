@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -11,28 +12,39 @@ public sealed partial class RoomServer : IDisposable
 {
     static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(100);
 
+    // Whoever waits in the lobby hears how many play at most this often, which is more often than the game shows it.
+    static readonly TimeSpan CountInterval = TimeSpan.FromSeconds(1);
+
     // Packets are handled on the transport's own threads as they arrive, so all state is behind this lock.
     readonly Lock gate = new();
     readonly HashSet<Member> members = [];
     readonly Queue<Member> withMail = new();
+    readonly List<(Member, string)> behind = [];
     readonly LiteNetManager transport;
     readonly ServerLimits limits;
     readonly ILogger log;
     readonly Lobby lobby;
-    readonly FragmentGuard fragments = new(Protocol.MaxFragments);
+    readonly Doorman doorman;
+    readonly RefusalLog refusals;
     Timer? sweeper;
+    long lastCounted = Stopwatch.GetTimestamp();
 
     RoomServer(ServerLimits limits, ILogger log)
     {
         (this.limits, this.log) = (limits, log);
-        lobby = new(limits, log);
+        refusals = new(log);
+        lobby = new(limits, log, refusals);
+        doorman = new(limits);
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += OnConnectionRequest;
         events.PeerConnectedEvent += OnConnected;
         events.PeerDisconnectedEvent += (peer, _) => OnDisconnected(peer);
         events.NetworkReceiveEvent += (peer, packet, _) => OnPacket(peer, packet.GetRemainingBytesMemory());
-        transport = Protocol.NewTransport(events, fragments);
+        events.DeliveryEvent += (_, receipt) => (receipt as Member)?.Answered();
+        transport = Protocol.NewTransport(events, doorman);
         transport.UnsyncedEvents = true;
+        // Receipts are not covered by the above, and would otherwise wait for a poll that never comes.
+        transport.UnsyncedDeliveryEvent = true;
     }
 
     public int Port => transport.LocalPort;
@@ -59,38 +71,12 @@ public sealed partial class RoomServer : IDisposable
         log.Stopped();
     }
 
-    void OnConnectionRequest(LiteConnectionRequest request)
-    {
-        // Accepting takes the transport's own lock, which must never be waited for while ours is held.
-        if (RefusalOf(request) is not { } cause)
-        {
-            request.Accept();
-            return;
-        }
-
-        log.Refused(request.RemoteEndPoint, cause);
-        request.RejectForce([(byte)cause]);
-    }
-
-    DisconnectCause? RefusalOf(LiteConnectionRequest request)
-    {
-        if (!request.Data.GetRemainingBytesSpan().SequenceEqual(Protocol.Greeting))
-            return DisconnectCause.WrongVersion;
-
-        lock (gate)
-        {
-            var home = Neighbourhood.Of(request.RemoteEndPoint.Address);
-            var neighbours = members.Count(member => Neighbourhood.Of(member.Peer.Address).Equals(home));
-            return members.Count >= limits.Connections || neighbours >= limits.ConnectionsPerAddress ? DisconnectCause.ServerFull : null;
-        }
-    }
-
     void OnConnected(LiteNetPeer peer)
     {
         Protocol.Tune(peer);
         lock (gate)
         {
-            var member = new Member(peer, limits, withMail);
+            var member = new Member(peer, limits, withMail, new(peer.Address, peer.Port));
             peer.Tag = member;
             members.Add(member);
             member.Tell(Notice.Welcome, member.KnownPlayersOnline = members.Count);
@@ -112,19 +98,36 @@ public sealed partial class RoomServer : IDisposable
     {
         lock (gate)
         {
-            while (fragments.TryTakeOffender(out var sender))
+            while (doorman.Fragments.TryTakeOffender(out var sender))
             {
-                if (members.FirstOrDefault(member => member.Peer.Address.Equals(sender.Address) && member.Peer.Port == sender.Port) is { } offender)
+                if (members.FirstOrDefault(member => member.EndPoint.Equals(sender)) is { } offender)
                     Drop(offender, "a message too large", DisconnectCause.ByServer);
             }
 
             foreach (var guest in lobby.Rooms.Where(room => room.IsAbandoned).SelectMany(room => room.Members).ToList())
                 Disconnect(guest, DisconnectCause.ByServer);
-            foreach (var member in members)
-                if (member.Room is null && member.KnownPlayersOnline != members.Count)
-                    member.Tell(Notice.PlayersOnline, member.KnownPlayersOnline = members.Count);
+            DropWhoFallsBehind();
+            if (Stopwatch.GetElapsedTime(lastCounted) >= CountInterval)
+                EverySecond();
             SendMail();
         }
+    }
+
+    void EverySecond()
+    {
+        lastCounted = Stopwatch.GetTimestamp();
+        foreach (var member in members)
+            if (member.Room is null && member.KnownPlayersOnline != members.Count)
+                member.Tell(Notice.PlayersOnline, member.KnownPlayersOnline = members.Count);
+
+        var (strangers, tooFast) = doorman.TakeCounts();
+        if (strangers > 0)
+            log.Strangers(strangers);
+        if (tooFast > 0)
+            log.Knocking(tooFast);
+        refusals.Sweep();
+        doorman.Sweep();
+        ForgetQuietPlaces();
     }
 
     void Disconnect(Member member, DisconnectCause cause)
@@ -138,5 +141,6 @@ public sealed partial class RoomServer : IDisposable
         member.Peer.Tag = null;
         members.Remove(member);
         lobby.Leave(member);
+        Release(member.EndPoint);
     }
 }

@@ -26,4 +26,13 @@ static partial class ServerLog
 
     [LoggerMessage(LogLevel.Warning, "{Member} was dropped: {Reason}")]
     public static partial void Dropped(this ILogger log, Member member, string reason);
+
+    [LoggerMessage(LogLevel.Warning, "{Address} was {Refusal} {Count} more times within a second")]
+    public static partial void Repeated(this ILogger log, IPAddress address, string refusal, int count);
+
+    [LoggerMessage(LogLevel.Warning, "Threw away {Count} datagrams from senders without a connection within a second")]
+    public static partial void Strangers(this ILogger log, long count);
+
+    [LoggerMessage(LogLevel.Warning, "Threw away {Count} handshakes that came too fast from one address within a second")]
+    public static partial void Knocking(this ILogger log, long count);
 }

@@ -8,6 +8,9 @@ sealed class Allowance(double perSecond, double burstSeconds)
     double spent;
     long lastSpent = Stopwatch.GetTimestamp();
 
+    /// <summary>Whether it has refilled wholly, so that forgetting it would change nothing.</summary>
+    public bool IsFull => spent <= Stopwatch.GetElapsedTime(lastSpent).TotalSeconds * perSecond;
+
     public bool TrySpend(int amount)
     {
         var now = Stopwatch.GetTimestamp();

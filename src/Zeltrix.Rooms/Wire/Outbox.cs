@@ -55,9 +55,13 @@ sealed class Outbox
         writer.Flush();
     }
 
-    public void SendTo(LiteNetPeer peer)
+    /// <param name="receipt">Handed back by the transport once the peer has acknowledged the packet, when not null.</param>
+    public void SendTo(LiteNetPeer peer, object? receipt = null)
     {
-        peer.Send(buffer.WrittenSpan, DeliveryMethod.ReliableOrdered);
+        if (receipt is null)
+            peer.Send(buffer.WrittenSpan, DeliveryMethod.ReliableOrdered);
+        else
+            peer.SendWithDeliveryEvent(buffer.WrittenSpan, DeliveryMethod.ReliableOrdered, receipt);
         Count = 0;
         if (buffer.Capacity > RetainedBytes)
             buffer = new();

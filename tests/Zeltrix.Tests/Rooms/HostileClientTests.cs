@@ -37,7 +37,7 @@ public sealed class HostileClientTests : IDisposable
         ["message over a megabyte"] = () => [Relay(Request.ToOthers, 1_500_000)],
     };
 
-    readonly LoopbackRooms rooms = new(new() { ConnectionsPerAddress = ConnectionsPerAddress, PacketsPerSecond = 100 });
+    readonly LoopbackRooms rooms = new(new() { ConnectionsPerAddress = ConnectionsPerAddress, NewConnectionsBurst = 64, PacketsPerSecond = 100 });
     readonly LiteNetManager attacker;
     readonly RoomClient victim;
     readonly (RoomClient Host, RoomClient Guest) bystanders;
@@ -112,17 +112,24 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:ffff", true)]
-    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
-    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true)]
-    [InlineData("192.0.2.7", "192.0.2.8", false)]
-    public void Connections_are_counted_per_address_and_per_ipv6_subscriber(string one, string other, bool together) =>
-        Assert.Equal(together, Neighbourhood.Of(IPAddress.Parse(one)).Equals(Neighbourhood.Of(IPAddress.Parse(other))));
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:ffff", true, true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false, true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:2:2::1", false, false)]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true, true)]
+    [InlineData("192.0.2.7", "192.0.2.8", false, true)]
+    [InlineData("192.0.2.7", "192.0.3.7", false, false)]
+    [InlineData("0.0.0.1", "::1", false, false)]
+    public void Connections_are_counted_per_address_and_per_network(string one, string other, bool sameAddress, bool sameNetwork)
+    {
+        var (a, b) = (IPAddress.Parse(one), IPAddress.Parse(other));
+        Assert.Equal(sameAddress, Neighbourhood.AddressOf(a) == Neighbourhood.AddressOf(b));
+        Assert.Equal(sameNetwork, Neighbourhood.NetworkOf(a) == Neighbourhood.NetworkOf(b));
+    }
 
     [Fact]
     public void A_client_that_takes_nothing_in_is_dropped_before_its_queue_grows()
     {
-        using var strict = new LoopbackRooms(new() { QueuedDatagrams = 100 });
+        using var strict = new LoopbackRooms(new() { QueuedBytes = 100_000 });
         var host = strict.Host("a");
         using var proxy = new LossyProxy(strict.Server.Port, delayMs: 300, loss: 0);
         var slow = strict.Connect(LoopbackRooms.RegionAt(proxy.Port));
@@ -132,6 +139,38 @@ public sealed class HostileClientTests : IDisposable
         host.Send(Recipients.Others, new byte[400_000]);
 
         Assert.Equal(DisconnectCause.ClientTimeout, strict.EndOf(slow));
+        Assert.Null(host.Ended);
+    }
+
+    public static TheoryData<string, ServerLimits> NonReaderBounds => new()
+    {
+        { "its queue stands still", ServerLimits.Default },
+        { "all queues together are full", new() { QueueStall = TimeSpan.FromMinutes(1), ServerQueuedBytes = 300_000 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(NonReaderBounds))]
+    public void A_client_that_answers_pings_but_takes_nothing_in_is_dropped_within_seconds(string bound, ServerLimits limits)
+    {
+        // The transport's acknowledgements are what say that a client has taken something in.
+        const byte AckKind = 3;
+        using var strict = new LoopbackRooms(limits);
+        var host = strict.Host("a");
+        using var proxy = new LossyProxy(strict.Server.Port, delayMs: 0, jitterMs: 0, loss: 0, datagram => (datagram[0] & 0x1F) != AckKind);
+        var deaf = strict.Connect(LoopbackRooms.RegionAt(proxy.Port));
+        deaf.JoinRoom();
+        strict.Expect(host, Notice.PlayerEntered);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        // About what a busy room sends, and within every bound of what a sender may send.
+        for (var sent = 0; deaf.Ended is null; sent++)
+        {
+            strict.Until(() => clock.Elapsed.TotalSeconds * 20 >= sent);
+            host.Send(Recipients.Others, new byte[8_000]);
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"Still connected after 5 s although {bound}.");
+        }
+
+        Assert.Equal(DisconnectCause.ClientTimeout, deaf.Ended);
         Assert.Null(host.Ended);
     }
 

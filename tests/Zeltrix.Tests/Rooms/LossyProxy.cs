@@ -14,10 +14,14 @@ public sealed class LossyProxy : IDisposable
     readonly IPEndPoint server;
     readonly (int Delay, int Jitter, double Loss) faults;
 
-    public LossyProxy(int serverPort, int delayMs = 100, int jitterMs = 20, double loss = 0.05)
+    readonly Func<byte[], bool> passesFromClient;
+
+    /// <param name="passesFromClient">Which of the client's datagrams go on at all.</param>
+    public LossyProxy(int serverPort, int delayMs = 100, int jitterMs = 20, double loss = 0.05, Func<byte[], bool>? passesFromClient = null)
     {
         server = new(IPAddress.Loopback, serverPort);
         faults = (delayMs, jitterMs, loss);
+        this.passesFromClient = passesFromClient ?? (_ => true);
         _ = Task.Run(Listen);
     }
 
@@ -43,7 +47,7 @@ public sealed class LossyProxy : IDisposable
                 var isFromServer = datagram.RemoteEndPoint.Equals(server);
                 if (!isFromServer)
                     (client, BytesSent) = (datagram.RemoteEndPoint, BytesSent + datagram.Buffer.Length + UdpAndIpHeaders);
-                if (random.NextDouble() >= faults.Loss)
+                if (random.NextDouble() >= faults.Loss && (isFromServer || passesFromClient(datagram.Buffer)))
                     _ = Forward(datagram.Buffer, isFromServer ? client : server);
             }
             catch (SocketException exception) when (exception.SocketErrorCode == SocketError.ConnectionReset)
