@@ -15,7 +15,8 @@ public static class BackKey
         if (!WasPressed)
             return false;
         Input.Keyboard[Key.Escape].Consume();
-        Input.Gamepad?[PadButton.East].Consume();
+        foreach (var gamepad in Input.Gamepads)
+            gamepad[PadButton.East].Consume();
         return true;
     }
 }

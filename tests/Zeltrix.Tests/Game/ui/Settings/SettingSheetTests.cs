@@ -41,4 +41,31 @@ public sealed class SettingSheetTests
         Assert.Equal((1, "Second"), (picked, row.statusTexts[0].Text));
         Assert.Equal((false, true), (Sheet.dropdown.IsExpanded, Sheet.AcceptsInput));
     }
+
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("east")]
+    public void A_dialog_over_an_open_drop_down_answers_Back_itself(string way)
+    {
+        using var game = GameRun.InSettings(handheld: true);
+        var row = SettingsMenuUI.Instance!.Rows[SettingRows.dynamicResolution].Object.Get<SettingsContentButton>()!;
+        Sheet.SetStatuses(["First", "Second"]);
+        Sheet.Initialize(SettingChangerUI.Mode.Dropdown, row);
+        game.ClickThrough("Sheet options");
+        var cancelled = false;
+        MessageManager.Instance!.ShowMessage("Apply", "Keep these?", "Yes", "No", 2, null, () => cancelled = true);
+        game.Run(1);
+
+        for (var press = 0; press < 3 && MessageManager.MessageVisible; press++)
+        {
+            if (way == "east")
+                game.Tap(PadButton.East);
+            else
+                game.Tap(Key.Escape);
+            game.Run(0.5f);
+        }
+
+        Assert.True(cancelled);
+        Assert.False(MessageManager.MessageVisible);
+    }
 }
