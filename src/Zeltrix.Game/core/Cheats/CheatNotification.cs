@@ -17,9 +17,7 @@ public sealed class CheatNotification : Component
         cheatNotificationText.Text = "CHEAT ACTIVATED: " + CheatsController.lastCheat;
         group.StopTweens();
         group.Alpha = 1;
-
-        // Easing in keeps the word readable for most of its short life.
-        group.TweenAlpha(0, FadeSeconds).Eased(Ease.InQuart);
+        group.TweenAlpha(0, FadeSeconds);
     }
 
     protected override void OnCreated()

@@ -58,5 +58,19 @@ public sealed class CheatsControllerTests : IDisposable
         }
     }
 
+    // The toast shows at once and starts to fade at once, on real time, so slow motion does not hold it.
+    [Fact]
+    public void The_toast_fades_from_the_moment_it_shows_over_half_a_second_of_real_time()
+    {
+        var toast = CheatNotification.Instance!.group;
+        Clock.Scale = 0.05f;
+        game.Cheat("a");
+        game.Step(14);
+        Assert.InRange(toast.Alpha, 0.2f, 0.35f);
+
+        game.Step(17);
+        Assert.Equal(0, toast.Alpha);
+    }
+
     static bool IsToast(string text) => text.StartsWith("CHEAT ACTIVATED", StringComparison.Ordinal);
 }
