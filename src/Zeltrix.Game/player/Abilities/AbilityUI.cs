@@ -22,7 +22,10 @@ public sealed class AbilityUI : Component
     /// <summary>They fly off the ship, where the player is looking.</summary>
     public required ParticleSystem sparks;
     public required AudioSource sparkSound, activateAbilitySound, deactivateAbilitySound;
+    /// <summary>Real seconds between refreshes of the meter, on top of its ten frames.</summary>
+    public float fillUpdateRate = 0.05f;
 
+    float nextFillUpdate;
     AbilityState shownState;
     int blocksDestroyedBeforeAbility;
 
@@ -66,7 +69,7 @@ public sealed class AbilityUI : Component
             return;
         }
         sparks.Object.Position = ship.Object.Position;
-        if (Clock.Frame % RefreshFrames == 1 && !Match.IsPaused && Clock.Scale > 0 && Match.Wave > 0)
+        if (Clock.Frame % RefreshFrames == 1 && !Match.IsPaused && Clock.Scale > 0 && Clock.RealTime >= nextFillUpdate && Match.Wave > 0)
             UpdateFill(ship);
         if (Clock.Frame % AchievementFrames == 0)
             CheckAbilityAchievements(ship);
@@ -88,6 +91,7 @@ public sealed class AbilityUI : Component
         TrySetAbilityStatusText(state == AbilityState.Active);
         if (state != shownState)
             AnnounceState(ship, shownState = state);
+        nextFillUpdate = Clock.RealTime + fillUpdateRate;
     }
 
     void AnnounceState(PlayerController ship, AbilityState state)

@@ -13,7 +13,11 @@ public sealed class LivesManager : NetworkComponent
 
     public int Lives { get; private set; }
 
-    public void SetStartingLives(int newStartingLives) => Lives = startingLives = newStartingLives;
+    public void SetStartingLives(int newStartingLives)
+    {
+        Lives = startingLives = newStartingLives;
+        LivesUI.Instance?.RefreshIcons();
+    }
 
     public void AddLife() => View.Send(nameof(RpcAddLife), To.All);
 

@@ -13,7 +13,10 @@ public sealed class LivesUI : Component
     public required Image lastLifeVignette;
     public required Curve lastLifeFadeCurve;
     public float vignetteSpeed = 0.5f;
+    /// <summary>Real seconds between redraws of the icons; a lost or added life shows at the next one.</summary>
+    public float refreshRate = 1;
 
+    float nextRefresh;
     int? shownLives;
 
     // Kept and played again, since lives come and go all through play and a new tween would be garbage.
@@ -28,30 +31,36 @@ public sealed class LivesUI : Component
         shrinks = Array.ConvertAll(livesIcons, static icon => icon.Object.TweenScale(Vector3.Zero, PopTime).Eased(Ease.InBack).Kept());
     }
 
+    /// <summary>Redraws the icons now, as the game does when it sets its starting count.</summary>
+    public void RefreshIcons()
+    {
+        if (LivesManager.Instance is not { Lives: var lives })
+            return;
+        nextRefresh = Clock.RealTime + refreshRate;
+        for (var i = 0; i < livesIcons.Length; i++)
+        {
+            var icon = livesIcons[i];
+            icon.Color = lives > LowLives ? lifeHighColor : lives == LowLives ? lifeLowColor : lifeCriticalColor;
+            if (shownLives is { } shown && i < lives == i < shown)
+                continue;
+            var (pop, other) = i < lives ? (grows[i], shrinks[i]) : (shrinks[i], grows[i]);
+            other.Stop();
+            pop.Restart();
+        }
+        shownLives = lives;
+    }
+
     // Late, so that the count has been set from the rules before it is first shown.
     protected override void OnLateUpdate()
     {
         if (LivesManager.Instance is not { Lives: var lives })
             return;
 
-        if (lives != shownLives)
-            RefreshIcons(lives);
+        if (Clock.RealTime >= nextRefresh)
+            RefreshIcons();
         lastLifeVignette.Enabled = lives <= 0;
         if (lives <= 0)
             PulseVignette();
-    }
-
-    void RefreshIcons(int lives)
-    {
-        shownLives = lives;
-        for (var i = 0; i < livesIcons.Length; i++)
-        {
-            var icon = livesIcons[i];
-            icon.Color = lives > LowLives ? lifeHighColor : lives == LowLives ? lifeLowColor : lifeCriticalColor;
-            var (pop, other) = i < lives ? (grows[i], shrinks[i]) : (shrinks[i], grows[i]);
-            other.Stop();
-            pop.Restart();
-        }
     }
 
     void PulseVignette()

@@ -25,6 +25,24 @@ public sealed class AbilityTests : IDisposable
         Assert.Equal(1, StatsManager.Instance!.AbilityActivations);
     }
 
+    // The meter waits its refresh interval of real time as well as its ten frames, so a fast screen redraws it no more often.
+    [Theory]
+    [InlineData(60, 3)]
+    [InlineData(600, 10)]
+    public void The_meter_refreshes_at_most_every_twentieth_of_a_second(int hertz, int refreshes)
+    {
+        var meter = Ship.PlayerUI!.AbilityUI.slider;
+        var (changes, shown) = (0, meter.Value);
+        for (var frame = 0; frame < hertz / 2; frame++)
+        {
+            game.Step(1, hertz);
+            if (meter.Value != shown)
+                (changes, shown) = (changes + 1, meter.Value);
+        }
+
+        Assert.InRange(changes, refreshes - 1, refreshes);
+    }
+
     [Theory]
     [InlineData("shield", 0, 4, false)]
     [InlineData("clones", 3.25f, 12, true)]

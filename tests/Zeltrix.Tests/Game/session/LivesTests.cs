@@ -17,12 +17,33 @@ public sealed class LivesTests
         Lives.SetStartingLives(start);
 
         game.Cheat(cheats);
-        game.Run(0.5f);
+        game.Run(1.5f);
 
         var display = GameRun.Find<LivesUI>();
         Assert.Equal(expected, Lives.Lives);
         Assert.Equal(Math.Max(expected, 0), display.livesIcons.Count(icon => icon.Object.LocalScale.X > 0.5f));
         Assert.Equal(expected <= 0, display.lastLifeVignette.Enabled);
+    }
+
+    // The icons are redrawn once a second, and at once when the game sets its starting count.
+    [Fact]
+    public void The_icons_catch_up_with_a_lost_life_within_a_second()
+    {
+        using var game = GameRun.AtWave(0);
+        var display = GameRun.Find<LivesUI>();
+        Lives.SetStartingLives(3);
+        game.Step();
+        Assert.Equal(display.lifeHighColor, display.livesIcons[0].Color);
+
+        game.Run(0.5f);
+        game.Cheat("LoseLife");
+        game.Run(0.3f);
+        Assert.Equal(2, Lives.Lives);
+        Assert.Equal(display.lifeHighColor, display.livesIcons[0].Color);
+
+        game.Run(0.65f);
+        Assert.Equal(display.lifeLowColor, display.livesIcons[0].Color);
+        Assert.Equal(2, display.livesIcons.Count(icon => icon.Object.LocalScale.X > 0.5f));
     }
 
     [Fact]
