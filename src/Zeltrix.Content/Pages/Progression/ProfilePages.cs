@@ -32,8 +32,6 @@ static class ProfilePages
             canvas = page.Canvas,
             canvasGroup = page.Group,
             profileSection = plate,
-            heightOnMenu = -Inset,
-            heightOnMain = -Inset,
             profileImage = picture,
             defaultPicture = ProfilePicture.Default,
             playerUsernameText = name,
@@ -48,9 +46,6 @@ static class ProfilePages
             levelBadge = badge,
             onlineText = online,
             onlineImage = onlineDot,
-            onlineColor = Palette.Pickup,
-            undeterminedColor = Palette.Reward,
-            offlineColor = Palette.Alert,
         });
 
         static Label Small(UIRect row) => row.Line(size: 18).Tinted(Palette.QuietText);

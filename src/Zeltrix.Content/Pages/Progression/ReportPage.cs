@@ -76,8 +76,6 @@ static class ReportPage
             xpPointsText = xp,
             statusText = status,
             counters = [(wave, report => report.wave), (challenges, report => report.challengesCompleted), .. counters],
-            completeStatusColor = Palette.Pickup,
-            incompleteStatusColor = Palette.Alert,
             scrollbar = list.Scrollbar!,
             backButton = sheet.BackButton,
             leaderboardsButton = sheet.Foot.Button("Leaderboard", Icons.Podium),

@@ -37,8 +37,6 @@ static class HelpPage
             canvasGroup = page.Group,
             helpSlides = HelpCatalogue.Slides,
             pageIcons = [.. HelpCatalogue.Slides.Select(_ => dots.Dot(16).Tinted(Palette.PanelEdge))],
-            inactiveColor = Palette.PanelEdge,
-            activeColor = Palette.Focus,
             contentGroup = content.Add(new CanvasGroup()),
             helpImage = picture,
             icon = icon,

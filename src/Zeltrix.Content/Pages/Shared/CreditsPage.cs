@@ -29,7 +29,7 @@ static class CreditsPage
 
         var makers = columns.Panel(padding: 52, spacing: Kit.Gap, Anchor.Center).Flexible();
         var ship = makers.Emblem(Icons.Ship, Palette.Aqua, 148);
-        ship.Object.Add(new GraphicColorChanger { graphic = ship, colors = Palette.NeonCycle, colorSpeed = 0.08f, useUnscaledTime = true });
+        ship.Object.Add(new GraphicColorChanger { graphic = ship, colors = Palette.NeonCycle, useUnscaledTime = true });
         makers.Headline("Zeltrix", 104).Shimmering();
         var version = makers.Caption(size: 22);
         makers.Underline(260);

@@ -8,6 +8,10 @@ public sealed partial class BackgroundController : NetworkComponent
 
     public required Backdrop image;
     public int changeEveryWave = 5;
+
+    /// <summary>See-through, so that the first picture fades in over the space behind it.</summary>
+    public Color startColor = new(0.5f, 0.5f, 0.5f, 0);
+
     public float fadeInTime = 1;
     public float fadeOutTime = 1;
 
@@ -46,7 +50,7 @@ public sealed partial class BackgroundController : NetworkComponent
     protected override void OnCreated()
     {
         Instance = this;
-        image.Material.Color = Color.Black;
+        (image.Material.Color, image.overlayColor) = (startColor, Color.Black);
     }
 
     protected override void OnFirstFrame()

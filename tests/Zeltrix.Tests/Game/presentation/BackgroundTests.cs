@@ -21,6 +21,19 @@ public sealed class BackgroundTests
         Assert.Equal(SaveManager.Settings.backgroundOpacity, Shown.Color.R, 0.001f);
     }
 
+    [Fact]
+    public void The_first_sky_fades_in_from_see_through()
+    {
+        using var game = new GameRun(development: true).EnterGame();
+
+        var (faintest, last) = (1f, 0f);
+        for (var frame = 0; frame < 120; frame++, game.Step())
+            (faintest, last) = (MathF.Min(faintest, Shown.Color.A), Shown.Color.A);
+
+        Assert.Equal(0f, faintest, 0.1f);
+        Assert.Equal(1f, last, 0.01f);
+    }
+
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, 1f)]

@@ -74,4 +74,14 @@ public sealed class ProfileHeaderTests
 
         Assert.Equal((1, false, "Online"), (announcements, SaveManager.Player.perkBonus, Header.onlineText.Text));
     }
+
+    [Fact]
+    public void The_header_stands_lower_in_the_menu_than_over_a_game()
+    {
+        using var game = GameRun.InMenu();
+        var inMenu = Header.profileSection.AnchoredPosition.Y;
+        game.EnterGame().UntilScene(SceneNames.Main).Step();
+
+        Assert.Equal((-150f, -30f), (inMenu, Header.profileSection.AnchoredPosition.Y));
+    }
 }
