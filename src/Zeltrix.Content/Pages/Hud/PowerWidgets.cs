@@ -52,7 +52,6 @@ static class PowerWidgets
             abilitySprites = [.. AbilityCatalogue.All.Select(entry => entry.abilitySprite)],
             abilityImage = icon,
             abilityNameText = name,
-            readyText = heading.Heading(size: 18).Tinted(Palette.Aqua).Glowing(Palette.Aqua),
             slider = meter,
             fillImages = [meter.Fill!],
             chargingGradient = new(Palette.Blue * 0.8f, Palette.Blue),

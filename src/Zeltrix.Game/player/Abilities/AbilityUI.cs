@@ -14,7 +14,6 @@ public sealed class AbilityUI : Component
     public required Image abilityImage;
     public required Label abilityNameText;
     /// <summary>Says that the ability is ready, and which key fires it.</summary>
-    public required Label readyText;
     public required Slider slider;
     public required Image[] fillImages;
     public required Gradient chargingGradient, activeGradient;
@@ -26,7 +25,6 @@ public sealed class AbilityUI : Component
     public float fillUpdateRate = 0.05f;
 
     float nextFillUpdate;
-    AbilityState shownState;
     int blocksDestroyedBeforeAbility;
 
     public IReadOnlyList<AbilityInfo> AbilityInfos => abilityInfos;
@@ -89,19 +87,7 @@ public sealed class AbilityUI : Component
             fill.Color = color;
         sparks.color = color;
         TrySetAbilityStatusText(state == AbilityState.Active);
-        if (state != shownState)
-            AnnounceState(ship, shownState = state);
         nextFillUpdate = Clock.RealTime + fillUpdateRate;
-    }
-
-    void AnnounceState(PlayerController ship, AbilityState state)
-    {
-        readyText.Text = state == AbilityState.Ready ? "Ready" : "";
-        if (state != AbilityState.Ready || !ship.View.IsMine)
-            return;
-        if (!App.IsHandheld)
-            readyText.Text = $"Press {GameActions.Shared.Player.Ability.DisplayName(ship.PlayerInput.Scheme.Name)}";
-        readyText.Object.Pop();
     }
 
     void TrySetAbilityStatusText(bool isActive)

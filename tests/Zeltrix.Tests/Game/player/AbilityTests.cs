@@ -19,7 +19,7 @@ public sealed class AbilityTests : IDisposable
         game.Tap(Key.X);
         Assert.Equal(AbilityState.Charging, Ship.CurrentAbilityState);
 
-        game.Until(() => Ship.PlayerUI!.AbilityUI.readyText.Text == "Press X", seconds: 4);
+        game.Until(() => Ship.CurrentAbilityState == AbilityState.Ready, seconds: 4);
         game.Tap(Key.X);
         Assert.Equal(AbilityState.Active, Ship.CurrentAbilityState);
         Assert.Equal(1, StatsManager.Instance!.AbilityActivations);
