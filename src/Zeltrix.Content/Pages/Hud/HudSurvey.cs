@@ -22,9 +22,21 @@ static class HudSurvey
         where !area.IsEmpty
         select (panel.Name, area);
 
-    /// <summary>The ships, the boss and the orbs, each as the box around its meshes on screen. A ship that is down is not shown.</summary>
+    /// <summary>
+    /// The ships, the boss and the orbs, each as the box around its meshes on screen, or in the menu the preview ship. A ship that is
+    /// down is not shown.
+    /// </summary>
     public static IEnumerable<(string Name, Box Area, bool Shown)> Objects()
     {
+        if (MainMenuCamera.Instance?.MainCam is { } menuCamera)
+        {
+            foreach (var preview in Stage.FindAll<MenuPlayer>())
+            {
+                if (preview.Object.IsActiveInScene && OnScreen(menuCamera, preview.Object) is { } area)
+                    yield return ("Preview ship", area, true);
+            }
+        }
+
         if (CameraRig.Instance?.Cam is not { } camera)
             yield break;
 

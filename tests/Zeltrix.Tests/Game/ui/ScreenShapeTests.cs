@@ -221,6 +221,45 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(6)));
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_preview_ship_stands_whole_on_screen_and_clear_of_the_pages_texts(int width, int height)
+    {
+        using var game = new GameRun(development: true, files: [("Player.dat", Veteran)]);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.UntilOpen<StartMenuUI>().Tap(Key.Enter);
+        game.UntilOpen<HeaderMenu>().Run(3);
+        var visitor = new MenuVisitor(game, SoleDevice.Mouse);
+        List<string> faults = [];
+
+        Look(game, "the main menu", faults);
+        foreach (var page in new[] { "Ship", "Propulsion", "Ability" })
+        {
+            visitor.Press("Customize");
+            visitor.Press(page);
+            game.Run(1.5f);
+            Look(game, page, faults);
+            for (var pages = 0; MenuVisitor.FrontPage is not HeaderMenu && pages < 4; pages++)
+                visitor.GoBack();
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    static void Look(GameRun game, string where, List<string> faults)
+    {
+        var answer = game.Ask("ui");
+        var ship = Rectangle.Of(answer["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == "Preview ship")!["rect"]!);
+        if (!new Rectangle(0, 0, Screen.Width, Screen.Height).Holds(ship))
+            faults.Add($"{where}: the preview ship {ship} leaves the screen");
+        foreach (var label in answer["labels"]!.AsArray())
+        {
+            var (text, area) = ((string)label!["text"]!, Rectangle.Of(label["rect"]!));
+            if (area.Overlaps(ship) && text.Length > 0)
+                faults.Add($"{where}: the preview ship {ship} is behind \"{text}\" {area}");
+        }
+    }
+
     static void Survey(GameRun game, string where, List<string> faults)
     {
         var answer = game.Ask("ui");
