@@ -15,8 +15,8 @@ static class CameraSetup
     /// <summary>How far the rig may follow a lone ship up or down, so that a close-up high or low keeps it in view.</summary>
     const float FollowUpAndDown = 8;
 
-    /// <summary>Where the rig looks above a lone ship, so that a ship at its starting height still sees the whole field ahead.</summary>
-    const float LookAhead = 2;
+    /// <summary>Where the rig looks above a lone ship: from its starting height, at the middle of the view that shows the whole field.</summary>
+    const float LookAhead = Field.ViewCenter - Field.StartHeight;
 
     /// <summary>
     /// The share of the way to the close-up's size that the view covers in a second. Slow enough that a close-up of a ship's two

@@ -18,7 +18,14 @@ public sealed partial class PowerupSpawner : NetworkComponent
     /// <summary>Added to the chance of skipping a pickup for each powerup that the players hold.</summary>
     public float skipChanceIncrease = 0.01f;
 
+    /// <summary>Real seconds for which a pickup that has left this field may still be claimed by a ship that saw it later.</summary>
+    const float LateClaimSeconds = 1;
+    const int LateClaimsHeld = 8;
+
     readonly List<PowerupPickup> pickupsOnField = [];
+
+    // Pickups that went here, by taking or by age, while the other peer may not have heard yet: its ship may have taken one first.
+    readonly List<(PowerupPickup Pickup, Vector3 SpawnPoint, Vector3 LastPosition, float LeftAt)> leftLately = [];
     Routine? spawning;
 
     public static PowerupSpawner? Instance { get => field.OrNull(); private set; }
@@ -53,6 +60,12 @@ public sealed partial class PowerupSpawner : NetworkComponent
 
     public void DespawnPickup(PowerupPickup pickup)
     {
+        if (pickupsOnField.Contains(pickup) && !pickup.IsClaimedByOther)
+        {
+            if (leftLately.Count == LateClaimsHeld)
+                leftLately.RemoveAt(0);
+            leftLately.Add((pickup, pickup.SpawnPoint, pickup.Object.Position, Clock.RealTime));
+        }
         pickup.Object.Active = false;
         PowerupPool.Return(pickup);
     }
@@ -142,7 +155,12 @@ public sealed partial class PowerupSpawner : NetworkComponent
         var ship = PlayerController.networkPlayer;
         var pickup = pickupsOnField.Find(candidate => candidate.SpawnPoint == spawnPos && !candidate.IsClaimedByOther
             && (candidate.Object.Active || PlayerController.localPlayer?.TouchedLately(candidate.LastToucher, candidate.LastTouchedAt) == true));
-        if (pickup is null || !pickup.Offers(powerups[infoId]))
+        if (pickup is null)
+        {
+            TakeLateClaim(ship, spawnPos, infoId);
+            return;
+        }
+        if (!pickup.Offers(powerups[infoId]))
         {
             Refusals.Note(ship?.View.Id.Maker ?? 0, "a claim to a pickup that is not there", spawnPos);
             return;
@@ -160,5 +178,20 @@ public sealed partial class PowerupSpawner : NetworkComponent
             return;
         pickup.Object.Active = false;
         PowerupPickup.ConfirmPickup(ship, powerups[infoId], pickup.Object.Position);
+    }
+
+    /// <summary>Credits a claim to a pickup that left this field within a second, once, as an honest ship behind the network makes it.</summary>
+    void TakeLateClaim(PlayerController? ship, Vector3 spawnPos, int infoId)
+    {
+        var index = leftLately.FindIndex(gone => gone.SpawnPoint == spawnPos && gone.Pickup.SpawnPoint == spawnPos
+            && Clock.RealTime - gone.LeftAt <= LateClaimSeconds && gone.Pickup.Offers(powerups[infoId]));
+        if (index < 0 || (View.IsMine && ship is { View.IsMine: false } && !ship.Reaches(leftLately[index].LastPosition)))
+        {
+            Refusals.Note(ship?.View.Id.Maker ?? 0, "a claim to a pickup that is not there", spawnPos);
+            return;
+        }
+
+        leftLately.RemoveAt(index);
+        ship?.CreditPowerup(powerups[infoId].PowerupID);
     }
 }

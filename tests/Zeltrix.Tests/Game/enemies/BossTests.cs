@@ -175,8 +175,15 @@ public sealed class BossTests
         using var game = new GameRun(development: true);
         (game.Display.Width, game.Display.Height) = (width, height);
         game.EnterGame(GameMode.Bosses).Launch().SkipToWave(5);
+
+        // As a player comes to the fight, long after the game's opening close-up has widened to the whole field.
+        var rig = CameraRig.Instance!;
+        BlockSpawner.Instance!.StopAllRoutines();
+        BlockSpawner.Instance.DestroyActiveBlocksImmediately();
+        HazardSpawner.Instance!.StopAllRoutines();
+        game.Until(() => rig.Cam.orthographicSize > 0.97f * rig.FittedToScreen(Content.Field.ViewSize), seconds: 60);
         Calm(StartFight(game));
-        var (cam, highest) = (CameraRig.Instance!.Cam, float.NegativeInfinity);
+        var (cam, highest) = (rig.Cam, float.NegativeInfinity);
 
         // Over the fly-in's end and some drifting; what is drawn above the field's top is shaded away.
         game.Until(() => Face.healthBar.Active);

@@ -168,6 +168,30 @@ public sealed class RemoteShipTests : IDisposable
         Assert.True(copy.IsHoming && !pickup.Object.Active);
     }
 
+    // Behind the network the guest's ship may take a pickup just as it goes here: for a second its claim still counts.
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1.5f, false)]
+    public void A_claim_to_a_pickup_that_has_just_gone_here_counts_within_a_second(float late, bool counts)
+    {
+        var spawner = PowerupSpawner.Instance!;
+        var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
+        spawner.SpawnPowerup(homing);
+        hosted.Game.Step();
+        var pickup = spawner.PickupsOnField[0];
+        var at = pickup.SpawnPoint;
+        Send("RpcSyncPosition", at.X, at.Y);
+        Flush();
+
+        spawner.DespawnPickup(pickup);
+        hosted.Game.Run(late);
+        var refused = Refusals.Count;
+        Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
+        Send("RpcOnPowerupActivated", (int)PowerupInfo.PowerupId.Homing);
+        Flush();
+        Assert.Equal((counts, counts ? 0 : 2), (copy.IsHoming, Refusals.Count - refused));
+    }
+
     [Fact]
     public void It_never_takes_the_orb_at_the_guest_s_word_from_afar_or_from_beside_it()
     {
