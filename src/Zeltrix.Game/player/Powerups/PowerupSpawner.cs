@@ -18,14 +18,15 @@ public sealed partial class PowerupSpawner : NetworkComponent
     /// <summary>Added to the chance of skipping a pickup for each powerup that the players hold.</summary>
     public float skipChanceIncrease = 0.01f;
 
-    /// <summary>Real seconds for which a pickup that has left this field may still be claimed by a ship that saw it later.</summary>
-    const float LateClaimSeconds = 1;
-    const int LateClaimsHeld = 8;
+    /// <summary>Real seconds for which a pickup that has gone from this field may still be claimed by the other peer's ship, once.</summary>
+    const float LateClaimSeconds = 30;
+    const int SpawnsRemembered = 16;
 
     readonly List<PowerupPickup> pickupsOnField = [];
 
-    // Pickups that went here, by taking or by age, while the other peer may not have heard yet: its ship may have taken one first.
-    readonly List<(PowerupPickup Pickup, Vector3 SpawnPoint, Vector3 LastPosition, float LeftAt)> leftLately = [];
+    // Each pickup made lately, by its spawn point, which names it on both peers. The other peer's ship may take one that has
+    // already gone here, by age or to our own ship, before its claim arrives: each may be claimed so once.
+    readonly List<(Vector3 SpawnPoint, int[] Offers, float SpawnedAt, bool IsSpent)> spawnedLately = [];
     Routine? spawning;
 
     public static PowerupSpawner? Instance { get => field.OrNull(); private set; }
@@ -60,12 +61,6 @@ public sealed partial class PowerupSpawner : NetworkComponent
 
     public void DespawnPickup(PowerupPickup pickup)
     {
-        if (pickupsOnField.Contains(pickup) && !pickup.IsClaimedByOther)
-        {
-            if (leftLately.Count == LateClaimsHeld)
-                leftLately.RemoveAt(0);
-            leftLately.Add((pickup, pickup.SpawnPoint, pickup.Object.Position, Clock.RealTime));
-        }
         pickup.Object.Active = false;
         PowerupPool.Return(pickup);
     }
@@ -143,8 +138,13 @@ public sealed partial class PowerupSpawner : NetworkComponent
     [Rpc]
     void RpcSpawnPowerup(
         [Between(-Playfield.SpawnHeight, Playfield.SpawnHeight)] Vector3 spawnPos,
-        [Length(Offers, Offers), IndexOf(nameof(powerups))] int[] selectedPowerupInfoIDs) =>
+        [Length(Offers, Offers), IndexOf(nameof(powerups))] int[] selectedPowerupInfoIDs)
+    {
+        if (spawnedLately.Count == SpawnsRemembered)
+            spawnedLately.RemoveAt(0);
+        spawnedLately.Add((spawnPos, selectedPowerupInfoIDs, Clock.RealTime, false));
         PowerupPool.Take()?.Initialize(selectedPowerupInfoIDs, spawnPos);
+    }
 
     // A pickup's spawn point names it on both peers. The other peer's ship takes only a pickup that is still here, once, and only
     // a powerup that it offers; a wildcard stands for any. On the host it must also be near the ship or what the ship shot.
@@ -173,6 +173,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
         }
 
         pickup.IsClaimedByOther = true;
+        SpendSpawn(spawnPos);
         ship?.CreditPowerup(powerups[infoId].PowerupID);
         if (!pickup.Object.Active)
             return;
@@ -180,18 +181,37 @@ public sealed partial class PowerupSpawner : NetworkComponent
         PowerupPickup.ConfirmPickup(ship, powerups[infoId], pickup.Object.Position);
     }
 
-    /// <summary>Credits a claim to a pickup that left this field within a second, once, as an honest ship behind the network makes it.</summary>
+    /// <summary>Credits a claim to a pickup made here lately that has gone from this field, once, as an honest ship behind the network makes it.</summary>
     void TakeLateClaim(PlayerController? ship, Vector3 spawnPos, int infoId)
     {
-        var index = leftLately.FindIndex(gone => gone.SpawnPoint == spawnPos && gone.Pickup.SpawnPoint == spawnPos
-            && Clock.RealTime - gone.LeftAt <= LateClaimSeconds && gone.Pickup.Offers(powerups[infoId]));
-        if (index < 0 || (View.IsMine && ship is { View.IsMine: false } && !ship.Reaches(leftLately[index].LastPosition)))
+        var index = spawnedLately.FindIndex(made => made.SpawnPoint == spawnPos && !made.IsSpent
+            && Clock.RealTime - made.SpawnedAt <= LateClaimSeconds && Offered(made.Offers, powerups[infoId]));
+        if (index < 0)
         {
             Refusals.Note(ship?.View.Id.Maker ?? 0, "a claim to a pickup that is not there", spawnPos);
             return;
         }
 
-        leftLately.RemoveAt(index);
+        SpendSpawn(spawnPos);
         ship?.CreditPowerup(powerups[infoId].PowerupID);
+    }
+
+    void SpendSpawn(Vector3 spawnPos)
+    {
+        var index = spawnedLately.FindIndex(made => made.SpawnPoint == spawnPos);
+        if (index >= 0)
+            spawnedLately[index] = spawnedLately[index] with { IsSpent = true };
+    }
+
+    bool Offered(int[] offers, PowerupInfo info)
+    {
+        if (info.PowerupID == PowerupInfo.PowerupId.Wildcard)
+            return false;
+        foreach (var offer in offers)
+        {
+            if (powerups[offer] == info || powerups[offer].PowerupID == PowerupInfo.PowerupId.Wildcard)
+                return true;
+        }
+        return false;
     }
 }

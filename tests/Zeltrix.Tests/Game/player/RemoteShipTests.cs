@@ -168,28 +168,33 @@ public sealed class RemoteShipTests : IDisposable
         Assert.True(copy.IsHoming && !pickup.Object.Active);
     }
 
-    // Behind the network the guest's ship may take a pickup just as it goes here: for a second its claim still counts.
+    // Behind the network the guest's ship may take a pickup that has already gone here: its claim still counts, once, but only
+    // for a pickup that was made here.
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(1.5f, false)]
-    public void A_claim_to_a_pickup_that_has_just_gone_here_counts_within_a_second(float late, bool counts)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claim_to_a_pickup_that_has_gone_here_counts_once_if_it_was_made_here(bool made)
     {
         var spawner = PowerupSpawner.Instance!;
         var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
         spawner.SpawnPowerup(homing);
         hosted.Game.Step();
         var pickup = spawner.PickupsOnField[0];
-        var at = pickup.SpawnPoint;
+        var at = pickup.SpawnPoint + (made ? Vector3.Zero : new Vector3(0.5f, 0, 0));
         Send("RpcSyncPosition", at.X, at.Y);
         Flush();
 
         spawner.DespawnPickup(pickup);
-        hosted.Game.Run(late);
+        hosted.Game.Run(2);
         var refused = Refusals.Count;
         Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
         Send("RpcOnPowerupActivated", (int)PowerupInfo.PowerupId.Homing);
         Flush();
-        Assert.Equal((counts, counts ? 0 : 2), (copy.IsHoming, Refusals.Count - refused));
+        Assert.Equal((made, made ? 0 : 2), (copy.IsHoming, Refusals.Count - refused));
+
+        Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
+        Flush();
+        Assert.Equal(made ? 1 : 3, Refusals.Count - refused);
     }
 
     [Fact]
