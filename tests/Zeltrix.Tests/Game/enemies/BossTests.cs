@@ -165,11 +165,7 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
-    [InlineData(1024, 768)]
-    [InlineData(720, 1280)]
+    [MemberData(nameof(ScreenShapeTests.Shapes), MemberType = typeof(ScreenShapeTests))]
     public void Its_head_and_shield_stay_below_the_top_of_the_view_and_of_the_field_at_every_shape(int width, int height)
     {
         using var game = new GameRun(development: true);

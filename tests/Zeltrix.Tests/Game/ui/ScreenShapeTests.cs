@@ -97,9 +97,7 @@ public sealed class ScreenShapeTests
     [MemberData(nameof(Shapes))]
     public void Challenge_toasts_slide_in_whole_from_the_edge_of_the_screen(int width, int height)
     {
-        using var game = GameRun.AtWave(1);
-        (game.Display.Width, game.Display.Height) = (width, height);
-        game.Run(0.5f);
+        using var game = AtWaveOne(width, height);
         for (var step = 0; step < 5; step++)
             ChallengeId.HazardsDestroyed.Step();
         var title = Stage.FindAll<ChallengeProgressItem>().Single(toast => toast.IsRunning).face.challengeTitleText.Text;
@@ -197,9 +195,7 @@ public sealed class ScreenShapeTests
     [MemberData(nameof(Shapes))]
     public void The_chain_s_gain_punches_clear_of_the_score_and_the_status_panel(int width, int height)
     {
-        using var game = GameRun.AtWave(1);
-        (game.Display.Width, game.Display.Height) = (width, height);
-        game.Run(0.5f);
+        using var game = AtWaveOne(width, height);
         List<string> faults = [];
         for (var award = 0; award < 60; award++)
         {
@@ -258,6 +254,14 @@ public sealed class ScreenShapeTests
             if (area.Overlaps(ship) && text.Length > 0)
                 faults.Add($"{where}: the preview ship {ship} is behind \"{text}\" {area}");
         }
+    }
+
+    static GameRun AtWaveOne(int width, int height)
+    {
+        var game = GameRun.AtWave(1);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.Run(0.5f);
+        return game;
     }
 
     static void Survey(GameRun game, string where, List<string> faults)
