@@ -129,7 +129,7 @@ public sealed partial class PlayerController
         if (hitOwed is { } hit)
         {
             hitOwed = null;
-            RpcImpactPlayer(hit.IsSecondChance, hit.Lifetime);
+            TakeHit(hit.IsSecondChance, hit.Lifetime);
         }
     }
 

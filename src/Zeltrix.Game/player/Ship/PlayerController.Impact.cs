@@ -67,15 +67,23 @@ public sealed partial class PlayerController
 
     // The owner says whether this was a second chance, because the peers' powerup timers run out a moment apart, and how long
     // the ship lasted, because the peers' clocks differ.
+    // Every peer counts the owner's word on how long the ship lasted as it arrives, whether or not the hit is taken here yet, so
+    // that the report's average lifetime comes out the same on both.
     [Rpc]
     void RpcImpactPlayer(bool isSecondChance, [Between(0, double.MaxValue)] float lifetime)
+    {
+        StatsManager.Instance?.RecordImpactLifetime(lifetime);
+        TakeHit(isSecondChance, lifetime);
+    }
+
+    void TakeHit(bool isSecondChance, float lifetime)
     {
         if (!AdmitsHit(isSecondChance, lifetime))
             return;
         if (!isSecondChance)
             TakeLife();
         LoseArsenal();
-        Explode(lifetime);
+        Explode();
         if (isSecondChance)
             NotificationUI.Instance?.ShowSecondChanceNotification();
         else
@@ -107,11 +115,10 @@ public sealed partial class PlayerController
             FreezeTimer.Instance?.CancelFreezeTimer(force: true);
     }
 
-    void Explode(float lifetime)
+    void Explode()
     {
         Feel(HapticPreset.HeavyImpact);
         CameraRig.Shake(CameraShakePresets.PlayerExplosion);
-        StatsManager.Instance?.RecordImpactLifetime(lifetime);
         VisualEffects.Instance?.ImpactIndicator.Play(Object.Position);
         VisualEffects.Instance?.PlayerExplosionEffect.Play(Object.Position, Object.Rotation);
     }
