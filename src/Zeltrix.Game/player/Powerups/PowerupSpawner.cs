@@ -186,7 +186,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
     {
         var index = spawnedLately.FindIndex(made => made.SpawnPoint == spawnPos && !made.IsSpent
             && Clock.RealTime - made.SpawnedAt <= LateClaimSeconds && Offered(made.Offers, powerups[infoId]));
-        if (index < 0)
+        if (index < 0 || (View.IsMine && ship is { View.IsMine: false } && !ship.Reaches(spawnPos)))
         {
             Refusals.Note(ship?.View.Id.Maker ?? 0, "a claim to a pickup that is not there", spawnPos);
             return;
