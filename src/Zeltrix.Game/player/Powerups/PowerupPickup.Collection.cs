@@ -31,6 +31,18 @@ public sealed partial class PowerupPickup
             burst.Tint(info.SpriteSet.Tint, info.SpriteSet.Tint);
             burst.Play(position, Quaternion.Identity, playEvent: true);
         }
+        BookOn(panel, collector, info);
+    }
+
+    /// <summary>Books a powerup that the other peer's ship took from a pickup that has already gone from this field.</summary>
+    public static void BookLate(PlayerController? collector, PowerupInfo info)
+    {
+        if (collector?.PlayerUI is { } panel)
+            BookOn(panel, collector, info);
+    }
+
+    static void BookOn(PlayerUI panel, PlayerController collector, PowerupInfo info)
+    {
         Book(panel, info, collector.GrantedTime(info));
         OnPowerupCollected.Raise(info);
         StatsManager.Instance?.IncreasePowerupsCollected();

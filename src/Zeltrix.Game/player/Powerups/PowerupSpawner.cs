@@ -194,6 +194,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
 
         SpendSpawn(spawnPos);
         ship?.CreditPowerup(powerups[infoId].PowerupID);
+        PowerupPickup.BookLate(ship, powerups[infoId]);
     }
 
     void SpendSpawn(Vector3 spawnPos)

@@ -168,8 +168,8 @@ public sealed class RemoteShipTests : IDisposable
         Assert.True(copy.IsHoming && !pickup.Object.Active);
     }
 
-    // Behind the network the guest's ship may take a pickup that has already gone here: its claim still counts, once, but only
-    // for a pickup that was made here.
+    // Behind the network the guest's ship may take a pickup that has already gone here: its claim still counts, once, and shows
+    // on its panel, but only for a pickup that was made here.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -190,7 +190,7 @@ public sealed class RemoteShipTests : IDisposable
         Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
         Send("RpcOnPowerupActivated", (int)PowerupInfo.PowerupId.Homing);
         Flush();
-        Assert.Equal((made, made ? 0 : 2), (copy.IsHoming, Refusals.Count - refused));
+        Assert.Equal((made, made, made ? 0 : 2), (copy.IsHoming, copy.PlayerUI!.PowerupTimer.ActivePowerupTime > 0, Refusals.Count - refused));
 
         Claim(spawner.View, "RpcPickupCollected", at.X, at.Y, at.Z, homing);
         Flush();
