@@ -9,8 +9,16 @@ public static class BackKey
 
     public static bool WasReleased => Input.Released(Key.Escape) || Input.Gamepad?[PadButton.East].WasReleased == true;
 
-    /// <summary>Whether it went down in this frame; if so, nobody who asks later sees the press.</summary>
-    public static bool TakePress()
+    /// <summary>
+    /// Whether it went down in this frame; if so, nobody who asks later sees the press. While the dialog is up the press is the
+    /// dialog's alone, whoever asks first, so that nothing left open under it can keep the player from answering.
+    /// </summary>
+    public static bool TakePress() => !MessageManager.MessageVisible && Take();
+
+    /// <summary>The dialog's own claim, which no other comes before.</summary>
+    public static bool TakePressForDialog() => Take();
+
+    static bool Take()
     {
         if (!WasPressed)
             return false;

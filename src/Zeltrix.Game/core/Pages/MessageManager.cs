@@ -97,7 +97,7 @@ public sealed class MessageManager : Component
             return;
         if (UIFocus.Current?.Object.IsWithin(canvas.Object) != true)
             confirmButton.Select();
-        if (BackKey.TakePress())
+        if (BackKey.TakePressForDialog())
             TryEscape();
     }
 

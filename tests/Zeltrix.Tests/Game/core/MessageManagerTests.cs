@@ -52,6 +52,23 @@ public sealed class MessageManagerTests : IDisposable
         Assert.False(Dialog.canvas.Enabled);
     }
 
+    // The console lies over every page and keeps East for its line, yet a dialog that comes up while it is open is what Back must answer.
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("east")]
+    public void A_dialog_answers_Back_before_a_console_left_open_under_it(string move)
+    {
+        CheatsController.CheatsActive = true;
+        game.Tap(Key.Backquote);
+        Ask();
+
+        Moves[move](game);
+        game.Run(0.5f);
+
+        Assert.Equal(["no"], ran);
+        Assert.True(CheatsController.IsOpen);
+    }
+
     [Fact]
     public void A_new_message_drops_an_unanswered_one_but_not_an_answer_already_given()
     {

@@ -108,8 +108,8 @@ public sealed class SettingChangerUI : UIPage
             UIFocus.Clear();
         KeepFocusOn(DefaultControl);
 
-        // The open list covers the sheet, which then cannot claim the key in the usual way; a dialog over both has it first.
-        if (WantsBack() || (dropdown.IsExpanded && !MessageManager.MessageVisible && BackKey.TakePress()))
+        // The open list covers the sheet, which then cannot claim the key in the usual way.
+        if (WantsBack() || (dropdown.IsExpanded && BackKey.TakePress()))
             OnBackButtonClicked();
     }
 
