@@ -39,6 +39,9 @@ public static partial class Input
 
     public static bool Held(PadButton button) => OnAnyGamepad(button, static control => control.IsHeld);
 
+    /// <summary>Whether the button came up on any gamepad.</summary>
+    public static bool Released(PadButton button) => OnAnyGamepad(button, static control => control.WasReleased);
+
     static bool OnAnyGamepad(PadButton button, Predicate<InputControl> test)
     {
         foreach (var gamepad in AllGamepads)

@@ -7,7 +7,7 @@ public static class BackKey
 
     public static bool IsHeld => Input.Held(Key.Escape) || Input.Held(PadButton.East);
 
-    public static bool WasReleased => Input.Released(Key.Escape) || Input.Gamepad?[PadButton.East].WasReleased == true;
+    public static bool WasReleased => Input.Released(Key.Escape) || Input.Released(PadButton.East);
 
     /// <summary>
     /// Whether it went down in this frame; if so, nobody who asks later sees the press. While the dialog is up the press is the

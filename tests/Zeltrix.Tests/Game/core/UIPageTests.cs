@@ -97,6 +97,22 @@ public sealed class UIPageTests : IDisposable
     }
 
     [Fact]
+    public void A_back_press_counts_on_its_own_gamepad_when_another_was_used_while_it_was_held()
+    {
+        page.ShowImmediate();
+        var (held, other) = (game.Pad, InputFeed.Plug());
+        game.Step();
+
+        InputFeed.Set(held[PadButton.East], 1);
+        game.Step();
+        game.Tap(other[PadButton.North]);
+        InputFeed.Set(held[PadButton.East], 0);
+        game.Run(0.5f);
+
+        Assert.False(page.IsOpen);
+    }
+
+    [Fact]
     public void A_press_that_opened_the_page_or_closed_the_dialog_does_not_go_back()
     {
         InputFeed.Key(Key.Escape, true);
