@@ -57,8 +57,14 @@ public static class SafeFile
     {
         try
         {
-            if (!File.Exists(path))
+            var file = new FileInfo(path);
+            if (!file.Exists)
                 return null;
+
+            // A pipe or a device tells no length, and opening a pipe waits for a writer that may never come. A plain file that
+            // tells none holds nothing either, so neither is opened.
+            if (file.Length == 0)
+                return [];
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             if (stream.Length > limit)
             {

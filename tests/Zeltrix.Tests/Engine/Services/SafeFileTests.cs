@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zeltrix.Tests;
 
 public sealed class SafeFileTests : IDisposable
@@ -42,6 +44,23 @@ public sealed class SafeFileTests : IDisposable
         {
             File.Delete(outside);
         }
+    }
+
+    // A pipe in a save file's place waits for ever for a writer when it is opened, and the game would never start.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public async Task What_is_no_plain_file_reads_as_nothing_at_once(string kind)
+    {
+        var path = Path.Combine(folder, "Settings.dat");
+        if (kind == "pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+
+        var read = await Task.Run(() => SafeFile.ReadBytes(path, 1 << 20)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal([], read!);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
