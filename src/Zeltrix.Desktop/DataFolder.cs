@@ -39,6 +39,10 @@ static class DataFolder
         var path = Path.Combine(folder, LockName);
         try
         {
+            // A link in its place would take the lock out of the folder, or nowhere, where it would look held by another. No
+            // copy ever locks through a link, so taking one away frees nobody's lock.
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
             held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return true;
         }

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Zeltrix.Desktop;
 
 namespace Zeltrix.Tests;
 
@@ -29,6 +30,29 @@ public sealed class DataFolderTests
         Assert.Equal(profile, File.ReadAllText(Path.Combine(first.DataFolder, "Player.dat")));
         first.Ask("cheat SavePlayerData");
         Assert.Equal("false", first["SaveFailureNotice.Instance.IsShown"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_in_the_lock_s_place_neither_makes_the_folder_look_taken_nor_leads_the_lock_out_of_it(bool isDangling)
+    {
+        var folder = Directory.CreateTempSubdirectory("zeltrix-test-").FullName;
+        var outside = Path.Combine(Path.GetTempPath(), $"zeltrix-outside-{Guid.NewGuid():N}");
+        if (!isDangling)
+            File.WriteAllText(outside, "theirs");
+        var link = File.CreateSymbolicLink(Path.Combine(folder, "Zeltrix.lock"), outside);
+        try
+        {
+            Assert.Null(DataFolder.Open(folder).Problem);
+
+            Assert.Null(new FileInfo(link.FullName).LinkTarget);
+            Assert.True(isDangling ? !File.Exists(outside) : File.ReadAllText(outside) == "theirs");
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 
     [Theory]
