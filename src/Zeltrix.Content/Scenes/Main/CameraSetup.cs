@@ -31,8 +31,8 @@ static class CameraSetup
     /// </summary>
     const float ZoomRate = 0.2f;
 
-    /// <summary>How much sky a portrait screen keeps beside a wall when the rig has followed the ship as far across as it may.</summary>
-    const float WallMargin = 0.2f;
+    /// <summary>How far a laser's emitters stand out beyond the walls, which a portrait screen must still show.</summary>
+    const float EmitterDepth = 1.4f;
 
     /// <summary>A column of the HUD at the scale at which its captions can still be read, and its margins, per unit of height.</summary>
     const float HudRoom = 0.3f;
@@ -73,8 +73,9 @@ static class CameraSetup
         rig.maxZoom = Field.ViewSize - rig.zoomPadding;
         rig.minZoom = rig.maxZoom + Widening;
 
-        // A portrait screen is wide enough for both walls wherever the rig has followed the ship across.
-        rig.narrowestView = Field.HalfWidth + rig.portraitBoundsMultiplier * FollowAcross + WallMargin;
+        // A portrait screen is wide enough for both walls and their laser emitters wherever the rig has followed the ship across,
+        // which also lets the far wall back into view well before the view has widened all the way after a close-up.
+        rig.narrowestView = Field.HalfWidth + EmitterDepth + rig.portraitBoundsMultiplier * FollowAcross;
         return rig;
     }
 }

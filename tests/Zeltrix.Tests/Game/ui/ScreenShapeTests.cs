@@ -161,7 +161,7 @@ public sealed class ScreenShapeTests
         static bool IsTheShip(JsonNode? thing) => (string)thing!["name"]! == "Player 1 ship";
     }
 
-    /// <summary>How much of the field's top may leave the view while the ship flies at the very bottom: about two rows of blocks.</summary>
+    /// <summary>The lowest that the view's top may come while the ship flies at the very bottom: two rows of blocks short of the field's.</summary>
     const float LeastTopInView = Field.Top - 1.5f;
 
     /// <summary>Where the ship flies between close-ups, one after the other: to every corner.</summary>
