@@ -161,6 +161,47 @@ public sealed class ScreenShapeTests
         static bool IsTheShip(JsonNode? thing) => (string)thing!["name"]! == "Player 1 ship";
     }
 
+    /// <summary>The lowest that the view's top may come while the ship flies at the very bottom: two rows of blocks short of the field's.</summary>
+    const float LeastTopInView = Field.Top - 1.5f;
+
+    /// <summary>Where the ship flies between close-ups, one after the other: to every corner.</summary>
+    static readonly (string Where, Key[] Keys, bool IsLow)[] FlyingSpots =
+    [
+        ("at the top left", [Key.W, Key.A], false), ("at the top right", [Key.D], false), ("at the bottom right", [Key.S], true),
+        ("at the bottom left", [Key.A], true),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Between_close_ups_both_walls_and_the_top_of_the_field_stay_in_view_wherever_the_ship_flies(int width, int height)
+    {
+        using var game = GameRun.OnEmptyField(wave: 2);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.Until(() => Rig.Cam.orthographicSize > 0.999f * Rig.FittedToScreen(Field.ViewSize), seconds: 60);
+        List<string> faults = [];
+        foreach (var (where, keys, isLow) in FlyingSpots)
+        {
+            foreach (var key in keys)
+                InputFeed.Key(key, true);
+            game.Run(3);
+            foreach (var key in keys)
+                InputFeed.Key(key, false);
+
+            // Over the rig's glide after the ship, and long after.
+            for (var frame = 0; frame < 8 * 60; frame += 10)
+            {
+                game.Step(10);
+                var (lowest, highest) = (Rig.Cam.ViewportToWorld(Vector3.Zero), Rig.Cam.ViewportToWorld(Vector3.One));
+                if (lowest.X > -Field.HalfWidth || highest.X < Field.HalfWidth)
+                    faults.Add($"the ship {where}: the view from {lowest.X} to {highest.X} loses a wall");
+                if (highest.Y < (isLow ? LeastTopInView : Field.Top))
+                    faults.Add($"the ship {where}: the view's top {highest.Y} is below the field's");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
+    }
+
     [Fact]
     public void The_screen_answer_places_the_orb_the_boss_and_the_ships_and_tells_a_downed_ship_as_not_shown()
     {
