@@ -52,10 +52,12 @@ sealed class DrawingBenchmark : IBenchmark
             // Read before the bare renderer has drawn anything, since its own copies of the pictures are not the game's.
             race.RunOurs(game.RunFrame, OursAlone);
             var memory = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+            var processor = race.RunOurs(game.RunFrame, OursAlone);
             var (ours, theirs) = race.Run(game.RunFrame, Frames, "game");
             report.Ratio("game at wave 3, drawn", ours, theirs, budget: RatioBudget);
             report.Figure("its draw calls", renderer.DrawCalls, budget: 80);
             report.Figure("most memory", memory, "MB", budget: 450);
+            report.Figure("processor time a frame", processor, "ms");
         }
 
         using var loop = new GameLoop(seed: 1, new Platform { Display = window }) { Draw = race.Draw };

@@ -36,11 +36,14 @@ sealed class RendererRace(GameWindow window, GlRenderer ours, BareRenderer bare)
     }
 
     /// <summary>Lets our renderer alone draw for a while, so that what it takes can be told apart from the bare one's.</summary>
-    public void RunOurs(Action nextFrame, TimeSpan length)
+    /// <returns>The processor time, on every thread of the process, that a frame took on average.</returns>
+    public double RunOurs(Action nextFrame, TimeSpan length)
     {
         (frame, isBare) = (nextFrame, false);
-        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < length;)
+        var (frames, processor) = (0, Process.GetCurrentProcess().TotalProcessorTime);
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < length; frames++)
             frame();
+        return (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
     }
 
     public (Measurement Ours, Measurement Bare) Run(Action nextFrame, int frames, string name)

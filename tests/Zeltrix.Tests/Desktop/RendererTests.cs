@@ -137,6 +137,20 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void The_sky_highlights_add_their_light_and_nothing_at_no_strength()
+    {
+        var sky = new SceneObject("Sky").Add(new Backdrop { Material = Material.Transparent(Texture.FromFunction(8, 8, _ => new(0, 0, 0.3f))) });
+        var plain = Look();
+        sky.overlay = Texture.FromFunction(8, 8, _ => Green);
+
+        foreach (var (strength, isLit) in (ReadOnlySpan<(Color, bool)>)[(Color.Black, false), (Color.White.WithAlpha(0), false), (Color.White * 0.5f, true)])
+        {
+            sky.overlayColor = strength;
+            Assert.Equal((isLit, !isLit), (Differences(plain, Look()) > 0, plain.Pixels.SequenceEqual(Look().Pixels)));
+        }
+    }
+
+    [WindowFact]
     public void Sprites_show_changed_textures_and_other_cameras_the_right_way_up()
     {
         var (painted, filmed) = (Texture.FromFunction(4, 4, _ => Red), new Texture(64, 64));

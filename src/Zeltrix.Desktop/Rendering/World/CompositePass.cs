@@ -59,6 +59,9 @@ sealed class CompositePass(Device device) : IDisposable
 
     static Features If(bool isOn, Features feature) => isOn ? feature : 0;
 
+    // A game's highlights are mostly at no strength, and a software renderer would still read them on every pixel of the screen.
+    static bool AddsLight(Color color) => color.A != 0 && (color.R != 0 || color.G != 0 || color.B != 0);
+
     void ChooseFeatures(WorldPicture world, Surface surface)
     {
         var effects = world.Effects;
@@ -66,7 +69,7 @@ sealed class CompositePass(Device device) : IDisposable
         var isRetro = effects != null && TapeEffectsOf(effects).Length() + TubeEffectsOf(effects).Length() > 0;
         features = If(world.Scene.Surface.Size != surface.Size, Features.Resampled)
             | If(world.Backdrop != null, Features.Backdrop)
-            | If(world.Backdrop is { Overlay: not null }, Features.Overlay)
+            | If(world.Backdrop is { Overlay: not null } backdrop && AddsLight(backdrop.OverlayColor), Features.Overlay)
             | If(world.Bloom != null, Features.Bloom)
             | If(effects?.Bloom is { Intensity: > 0, DirtTexture: not null, DirtIntensity: > 0 }, Features.Dirt)
             | If(isAdjusted || Graphics.ColorFilter != ColorFilter.Off, Features.Graded)
