@@ -18,8 +18,12 @@ public sealed partial class PowerupSpawner : NetworkComponent
     /// <summary>Added to the chance of skipping a pickup for each powerup that the players hold.</summary>
     public float skipChanceIncrease = 0.01f;
 
-    /// <summary>Real seconds for which a pickup that has gone from this field may still be claimed by the other peer's ship, once.</summary>
-    const float LateClaimSeconds = 30;
+    /// <summary>
+    /// Real seconds after its making for which a pickup that has gone from this field may still be claimed by the other peer's
+    /// ship, once: a pickup's seven offers of 7 s each, and room for the network and a short pause, since one made a moment later
+    /// there also ages out a moment later.
+    /// </summary>
+    const float LateClaimSeconds = 60;
     const int SpawnsRemembered = 16;
 
     readonly List<PowerupPickup> pickupsOnField = [];

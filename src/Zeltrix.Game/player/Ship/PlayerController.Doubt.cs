@@ -21,8 +21,11 @@ public sealed partial class PlayerController
     /// <summary>The same for what the ship has shot, which flies faster and so strays farther between the two fields.</summary>
     const float ShotReach = 10;
 
-    /// <summary>How far to either side of the ship a volley straight up may take something.</summary>
-    const float LineOfFire = 4;
+    /// <summary>
+    /// How far to either side of a volley's path it may take something: the ship at full speed moves 6 units in the time that
+    /// word of its place may lag behind through a lost packet.
+    /// </summary>
+    const float LineOfFire = 6;
 
     /// <summary>How long a touch that we saw still vouches for a claim that comes after it.</summary>
     const float TouchMemory = 1.5f;
@@ -48,14 +51,35 @@ public sealed partial class PlayerController
     /// </summary>
     public bool Reaches(Vector3 point)
     {
+        // A homing shot turns towards whatever it finds, which is not the same block on the two fields.
         var (ship, at) = (rb.Position.XY(), point.XY());
-        if (Vector2.Distance(ship, at) <= ShipReach || (at.Y > ship.Y && MathF.Abs(at.X - ship.X) <= LineOfFire))
+        if (Vector2.Distance(ship, at) <= ShipReach || IsInLineOfFire(ship, at))
             return true;
         return BulletSpawner.Instance is { } spawner
             && (AnyNear(spawner.StandardBulletPool, point, static shot => shot.ShotPlayer)
                 || AnyNear(spawner.ChargeBulletPool, point, static shot => shot.ShotPlayer)
                 || AnyNear(spawner.RocketBulletPool, point, static shot => shot.ShotPlayer)
                 || AnyNear(spawner.NadeBombPool, point, static grenade => grenade.ShotPlayer));
+    }
+
+    // A shot flies further in the time that word of it takes to come than a bullet here could stray, so what it could have met
+    // is told by the paths of the ship's volleys: straight up and out along its widest muzzle, across the whole field once it
+    // ricochets, and every way from a ring.
+    bool IsInLineOfFire(Vector2 ship, Vector2 at)
+    {
+        var rise = at.Y - ship.Y;
+        if (OverrideBulletType || (rise > 0 && IsRicochet))
+            return true;
+        if (rise <= 0 || BulletSpawner.Instance is not { } spawner)
+            return false;
+        var spread = 0f;
+        foreach (var muzzle in ChooseBulletSet(spawner).MuzzlesAt(ShootingUpgrade))
+        {
+            var aim = Vector3.Transform(Vector3.UnitY, Maths.Euler(muzzle.rotation));
+            if (aim.Y > 0)
+                spread = MathF.Max(spread, MathF.Abs(aim.X / aim.Y));
+        }
+        return MathF.Abs(at.X - ship.X) <= LineOfFire + rise * spread;
     }
 
     /// <summary>Whether something of this ship touched that object on our field a moment ago.</summary>

@@ -168,6 +168,30 @@ public sealed class RemoteShipTests : IDisposable
         Assert.True(copy.IsHoming && !pickup.Object.Active);
     }
 
+    // A volley flies faster than word of the ship's place, which lags behind a moving ship: a pickup up the line of fire counts
+    // a little to either side of where the ship is here, but not far to the side, nor behind it.
+    [Theory]
+    [InlineData(5f, 10f, true)]
+    [InlineData(-5f, 10f, true)]
+    [InlineData(9f, 10f, false)]
+    [InlineData(5f, -10f, false)]
+    public void A_claim_up_the_ship_s_line_of_fire_counts_a_little_to_either_side(float across, float below, bool counts)
+    {
+        var spawner = PowerupSpawner.Instance!;
+        var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
+        spawner.SpawnPowerup(homing);
+        hosted.Game.Step();
+        var pickup = spawner.PickupsOnField[0];
+        var at = pickup.Object.Position;
+        Send("RpcSyncPosition", at.X - across, at.Y - below);
+        Flush();
+
+        Claim(spawner.View, "RpcPickupCollected", pickup.SpawnPoint.X, pickup.SpawnPoint.Y, pickup.SpawnPoint.Z, homing);
+        Send("RpcOnPowerupActivated", (int)PowerupInfo.PowerupId.Homing);
+        Flush();
+        Assert.Equal(counts, copy.IsHoming);
+    }
+
     // Behind the network the guest's ship may take a pickup that has already gone here: its claim still counts, once, and shows
     // on its panel, but only for a pickup that was made here.
     [Theory]
