@@ -3,11 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Zeltrix.Engine;
 
-/// <summary>What the frames have cost since the last report.</summary>
+/// <summary>What the frames have cost since the last report; the times are those of the latest frames, however many there were.</summary>
 sealed class FrameStats
 {
-    readonly List<double> updateTimes = [];
-    readonly List<double> drawTimes = [];
+    readonly FrameTimes updateTimes = new();
+    readonly FrameTimes drawTimes = new();
     double drawTimeOfFrame;
     long allocatedBytes;
     int exceptionsReported;
@@ -49,10 +49,6 @@ sealed class FrameStats
         exceptionsReported = Log.ExceptionCount;
     }
 
-    static JsonObject Summarize(List<double> times)
-    {
-        times.Sort();
-        double At(double share) => times.Count == 0 ? 0 : Math.Round(times[(int)Math.Ceiling(times.Count * share) - 1], 4);
-        return new JsonObject { ["median"] = At(0.5), ["p99"] = At(0.99) };
-    }
+    static JsonObject Summarize(FrameTimes times) =>
+        new() { ["median"] = Math.Round(times.At(0.5), 4), ["p99"] = Math.Round(times.At(0.99), 4) };
 }

@@ -93,6 +93,28 @@ public sealed class DebugServerTests : EngineTest
             fields.Select(field => $"{field!["path"]} {field["component"]} {field["field"]} {field["default"]} -> {field["value"]}"));
     }
 
+    [Fact]
+    public void Stepping_for_hours_without_asking_for_stats_keeps_a_record_of_one_size()
+    {
+        var stats = new FrameStats();
+        TimeFrames(FrameTimes.Kept);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        TimeFrames(4 * FrameTimes.Kept);
+        var grown = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var answer = new JsonObject();
+        stats.Report(answer, drawCalls: 0);
+        Assert.Equal((0, 5 * FrameTimes.Kept), (grown, (int)answer["frames"]!));
+        Assert.True((double)answer["updateMs"]!["p99"]! >= (double)answer["updateMs"]!["median"]!);
+
+        void TimeFrames(int count)
+        {
+            for (var i = 0; i < count; i++)
+                stats.TimeFrame(Loop, 1 / 60f);
+        }
+    }
+
     JsonNode[] Run(string script)
     {
         var answers = new StringWriter();
