@@ -12,6 +12,9 @@ sealed class FrameStats
     long allocatedBytes;
     int exceptionsReported;
 
+    /// <summary>What all timed frames have allocated together, reports or not.</summary>
+    public long AllocatedInFrames { get; private set; }
+
     public void TimeFrame(GameLoop loop, float seconds)
     {
         drawTimeOfFrame = 0;
@@ -19,7 +22,9 @@ sealed class FrameStats
         var start = Stopwatch.GetTimestamp();
         loop.RunFrame(seconds);
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        allocatedBytes += allocated;
+        AllocatedInFrames += allocated;
 
         updateTimes.Add(elapsed - drawTimeOfFrame);
         if (drawTimeOfFrame > 0)

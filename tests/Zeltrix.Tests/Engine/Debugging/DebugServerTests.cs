@@ -115,6 +115,22 @@ public sealed class DebugServerTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_long_script_has_the_garbage_of_its_own_commands_collected_as_it_goes()
+    {
+        const int Rounds = 8;
+        var script = string.Join('\n', Enumerable.Repeat("tuning", 1500));
+        var server = new DebugServer(Loop);
+        var (before, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+
+        for (var round = 0; round < Rounds; round++)
+            server.Serve(new StringReader(script), TextWriter.Null);
+
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(made > Rounds * DebugServer.OwnGarbageBeforeCollecting, $"only {made} bytes made");
+        Assert.InRange(GC.CollectionCount(0) - collections, made / DebugServer.OwnGarbageBeforeCollecting - 1, int.MaxValue);
+    }
+
     JsonNode[] Run(string script)
     {
         var answers = new StringWriter();
