@@ -42,6 +42,11 @@ sealed class PlayersSession : IDisposable
 
     public GameLoop Loop { get; }
 
+    /// <summary>Draws a frame in a window; only every so many frames are drawn, as the debug server's long steps do.</summary>
+    public Action? Draw { get; init; }
+
+    public const int FramesPerDrawnFrame = 30;
+
     /// <summary>Games that have reached their game-over page.</summary>
     public int GamesEnded { get; private set; }
 
@@ -49,6 +54,9 @@ sealed class PlayersSession : IDisposable
     public long AllocatedBytes { get; private set; }
 
     public long Frames { get; private set; }
+
+    /// <summary>The resident memory at each game-over page, a moment that comes alike in every game.</summary>
+    public List<double> MegabytesAtGameOver { get; } = [];
 
     public int HighestWave { get; private set; }
 
@@ -68,6 +76,7 @@ sealed class PlayersSession : IDisposable
         Decide();
         var (before, wasLoading) = (GC.GetAllocatedBytesForCurrentThread(), Stage.IsLoading || hasLoaded);
         hasLoaded = false;
+        Loop.Draw = Frames % FramesPerDrawnFrame == 0 ? Draw : null;
         Loop.RunFrame(1f / Hertz);
         Frames++;
         // A frame in which a scene is built or its heap compacted is behind the loading screen, and makes what it must.
@@ -101,6 +110,8 @@ sealed class PlayersSession : IDisposable
         if (hasMetBoss && GameOverUI.Instance is { IsGameOver: true })
         {
             GamesEnded++;
+            using (var process = System.Diagnostics.Process.GetCurrentProcess())
+                MegabytesAtGameOver.Add(process.WorkingSet64 / 1e6);
             hasMetBoss = false;
             HighestWave = Math.Max(HighestWave, Match.Wave);
             PowerupsCollected += Scoring.StatsManager.Instance?.PowerupsCollected ?? 0;
