@@ -9,13 +9,14 @@ sealed class FrameTimes
     /// <summary>About four and a half minutes at 60 frames a second.</summary>
     public const int Kept = 1 << 14;
 
-    readonly double[] times = new double[Kept];
-    readonly double[] sorted = new double[Kept];
+    // Made on first use, since a server that only answers a question or two, as tests make by the thousand, times no frame.
+    double[]? times;
+    double[]? sorted;
 
     /// <summary>All that were added since the last clearing, kept or not.</summary>
     public int Count { get; private set; }
 
-    public void Add(double milliseconds) => times[Count++ % Kept] = milliseconds;
+    public void Add(double milliseconds) => (times ??= new double[Kept])[Count++ % Kept] = milliseconds;
 
     public void Clear() => Count = 0;
 
@@ -23,8 +24,9 @@ sealed class FrameTimes
     public double At(double share)
     {
         var kept = Math.Min(Count, Kept);
-        if (kept == 0)
+        if (kept == 0 || times is null)
             return 0;
+        sorted ??= new double[Kept];
         times.AsSpan(0, kept).CopyTo(sorted);
         sorted.AsSpan(0, kept).Sort();
         return sorted[(int)Math.Ceiling(kept * share) - 1];

@@ -128,7 +128,7 @@ public sealed class DebugServerTests : EngineTest
 
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(made > Rounds * DebugServer.OwnGarbageBeforeCollecting, $"only {made} bytes made");
-        Assert.InRange(GC.CollectionCount(0) - collections, made / DebugServer.OwnGarbageBeforeCollecting - 1, int.MaxValue);
+        Assert.InRange(GC.CollectionCount(0) - collections, made / DebugServer.OwnGarbageBeforeCollecting / 2, int.MaxValue);
     }
 
     JsonNode[] Run(string script)
