@@ -10,6 +10,7 @@ IBenchmark[] benchmarks =
     new ArsenalBenchmark(),
     new DrawingBenchmark(),
     new MemoryBenchmark(),
+    new SessionBenchmark(),
     new ServerBenchmark(),
     new TrafficBenchmark(),
 ];

@@ -10,19 +10,38 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
     // Drawing costs far more than the rest of a frame, so a long step draws only a sample for the figures, and its last frame.
     const int FramesPerDrawnFrame = 30;
 
+    /// <summary>
+    /// The garbage of its own that the server lets pile up before it has it collected. Play makes none, so nothing else would ever
+    /// start a collection, and a script that runs for hours would take up memory with its commands and answers without end.
+    /// </summary>
+    internal const long OwnGarbageBeforeCollecting = 1 << 20;
+
     static readonly TimeSpan IdlePumpInterval = TimeSpan.FromMilliseconds(50);
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly FrameStats stats = new();
+    long ownGarbage;
 
     /// <summary>Answers commands until the game quits or they end.</summary>
     public void Serve(TextReader commands, TextWriter answers)
     {
         while (AwaitLine(commands) is { } line)
         {
+            var (before, inFrames) = (GC.GetAllocatedBytesForCurrentThread(), stats.AllocatedInFrames);
             answers.WriteLine(Execute(line).ToJsonString(Readable));
             answers.Flush();
+            CollectOwnGarbage(GC.GetAllocatedBytesForCurrentThread() - before - (stats.AllocatedInFrames - inFrames));
         }
+    }
+
+    // Only the youngest objects, which are the commands' and answers' own by then: a collection that takes a fraction of a millisecond.
+    void CollectOwnGarbage(long made)
+    {
+        ownGarbage += made;
+        if (ownGarbage < OwnGarbageBeforeCollecting)
+            return;
+        ownGarbage = 0;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     public JsonObject Execute(string line)

@@ -3,14 +3,17 @@ using System.Text.Json.Nodes;
 
 namespace Zeltrix.Engine;
 
-/// <summary>What the frames have cost since the last report.</summary>
+/// <summary>What the frames have cost since the last report; the times are those of the latest frames, however many there were.</summary>
 sealed class FrameStats
 {
-    readonly List<double> updateTimes = [];
-    readonly List<double> drawTimes = [];
+    readonly FrameTimes updateTimes = new();
+    readonly FrameTimes drawTimes = new();
     double drawTimeOfFrame;
     long allocatedBytes;
     int exceptionsReported;
+
+    /// <summary>What all timed frames have allocated together, reports or not.</summary>
+    public long AllocatedInFrames { get; private set; }
 
     public void TimeFrame(GameLoop loop, float seconds)
     {
@@ -19,7 +22,9 @@ sealed class FrameStats
         var start = Stopwatch.GetTimestamp();
         loop.RunFrame(seconds);
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        allocatedBytes += allocated;
+        AllocatedInFrames += allocated;
 
         updateTimes.Add(elapsed - drawTimeOfFrame);
         if (drawTimeOfFrame > 0)
@@ -49,10 +54,6 @@ sealed class FrameStats
         exceptionsReported = Log.ExceptionCount;
     }
 
-    static JsonObject Summarize(List<double> times)
-    {
-        times.Sort();
-        double At(double share) => times.Count == 0 ? 0 : Math.Round(times[(int)Math.Ceiling(times.Count * share) - 1], 4);
-        return new JsonObject { ["median"] = At(0.5), ["p99"] = At(0.99) };
-    }
+    static JsonObject Summarize(FrameTimes times) =>
+        new() { ["median"] = Math.Round(times.At(0.5), 4), ["p99"] = Math.Round(times.At(0.99), 4) };
 }

@@ -8,6 +8,9 @@ static class Hyperspace
     /// <summary>The ship leaps away in these last seconds of the launch.</summary>
     const float JumpSeconds = 0.8f;
 
+    /// <summary>Streaks a second at the start of the launch and at its end.</summary>
+    const float FirstRate = 320, LastRate = 800;
+
     public static void Build(SceneObject root, Backdrop sky, SceneObject showroom, ConfirmationUI launch)
     {
         var mouth = root.Child("Hyperspace", new(0, 0, Depth));
@@ -25,6 +28,12 @@ static class Hyperspace
             colorOverLife = new(Color.White.WithAlpha(0), Color.White, Color.White, Color.White),
         });
 
+        // The tunnel thickens through the launch; room for the thickest is made now, so that a launch grows no buffer.
+        var restingRate = streaks.rate;
+        streaks.rate = LastRate;
+        streaks.ReserveFor(plays: 1);
+        streaks.rate = restingRate;
+
         var restingZoom = sky.zoom;
         launch.OnStartingGame.Add(() =>
         {
@@ -32,7 +41,7 @@ static class Hyperspace
             showroom.TweenLocalPosition(mouth.LocalPosition * 3, JumpSeconds).After(launch.endDelayTime - JumpSeconds).Eased(Ease.InQuart);
             Tween.Over(streaks, launch.endDelayTime, progress =>
             {
-                streaks.rate = float.Lerp(320, 800, progress);
+                streaks.rate = float.Lerp(FirstRate, LastRate, progress);
                 streaks.stretch = float.Lerp(0.02f, 0.3f, progress);
                 streaks.simulationSpeed = float.Lerp(1, 2.4f, progress);
                 sky.zoom = restingZoom * float.Lerp(1, 2.6f, progress);

@@ -1,19 +1,27 @@
 namespace Zeltrix.Desktop;
 
-/// <summary>Keeps the graphics card's copies of things, and frees those that have not been drawn for a while.</summary>
+/// <summary>
+/// Keeps the graphics card's copies of things, and frees those that have not been drawn for a while. The while is told by the game's
+/// own clock and not by frames drawn, so that a game that draws only some of its frames, as a long scripted step does, frees them as
+/// soon after a scene has gone as one that draws every frame.
+/// </summary>
 abstract class UploadCache<TSource, TCopy> : IDisposable
     where TSource : class
 {
-    const int FramesBetweenSweeps = 1800;
+    const float SecondsBetweenSweeps = 30;
 
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> used = [];
-    int frames;
+    float lastSweep = Clock.RealTime;
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps == 0)
-            Sweep();
+        // A clock that went back belongs to a game that was launched anew.
+        var sinceSweep = Clock.RealTime - lastSweep;
+        if (sinceSweep is >= 0 and < SecondsBetweenSweeps)
+            return;
+        lastSweep = Clock.RealTime;
+        Sweep();
     }
 
     public void Release(TSource source)

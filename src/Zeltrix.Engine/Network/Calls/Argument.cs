@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zeltrix.Engine;
 
 /// <summary>One argument of a remote call. Every type that can travel converts to it, so a call's arguments sit on the stack.</summary>
@@ -45,8 +47,40 @@ public readonly struct Argument
         return (T)argument.Reference!;
     }
 
-    /// <summary>Takes the argument out as an object of a handler's parameter type, for a call through reflection.</summary>
-    internal object? Boxed(Type parameter)
+    /// <summary>
+    /// Takes the argument out as an object of a handler's parameter type, for a call through reflection. A value goes into
+    /// <paramref name="box"/> when that already holds one of the type, so that calls which come again and again box nothing.
+    /// </summary>
+    internal object? Boxed(Type parameter, object? box = null)
+    {
+        if (!parameter.IsValueType)
+            return Reference;
+        if (box?.GetType() != parameter)
+            return NewBox(parameter);
+
+        // An enum is carried as an int, and only one that is stored as an int can take one in its box.
+        if (parameter.IsEnum ? Enum.GetUnderlyingType(parameter) == typeof(int) : parameter == typeof(int))
+            Unsafe.Unbox<int>(box) = (int)Number;
+        else if (parameter.IsEnum)
+            return NewBox(parameter);
+        else if (parameter == typeof(bool))
+            Unsafe.Unbox<bool>(box) = Number != 0;
+        else if (parameter == typeof(float))
+            Unsafe.Unbox<float>(box) = (float)Number;
+        else if (parameter == typeof(double))
+            Unsafe.Unbox<double>(box) = Number;
+        else if (parameter == typeof(Vector2))
+            Unsafe.Unbox<Vector2>(box) = Vector.AsVector2();
+        else if (parameter == typeof(Vector3))
+            Unsafe.Unbox<Vector3>(box) = Vector.AsVector3();
+        else if (parameter == typeof(Quaternion))
+            Unsafe.Unbox<Quaternion>(box) = Vector.AsQuaternion();
+        else
+            return NewBox(parameter);
+        return box;
+    }
+
+    object? NewBox(Type parameter)
     {
         if (parameter.IsEnum)
             return Enum.ToObject(parameter, (int)Number);

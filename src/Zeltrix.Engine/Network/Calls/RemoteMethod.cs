@@ -102,6 +102,7 @@ sealed class RemoteMethod
         : type.GetMethods(Declared).Where(method => method.IsDefined(typeof(RpcAttribute), false)).Concat(MarkedIn(type.BaseType!));
 
     // Where no code can be made at run time, as in the natively compiled build, reflection calls the method with boxed arguments.
+    // The boxes are the method's own and are filled anew for each call: the callee gets the values, never the boxes.
     static Caller Reflect(MethodInfo method)
     {
         var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
@@ -111,7 +112,7 @@ sealed class RemoteMethod
             if (receiver is null)
                 return;
             for (var i = 0; i < types.Length; i++)
-                boxed[i] = arguments[i].Boxed(types[i]);
+                boxed[i] = arguments[i].Boxed(types[i], boxed[i]);
             method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, binder: null, boxed, culture: null);
         };
     }

@@ -12,6 +12,9 @@ public sealed class CountdownRing : Component
 
     public Color Color { get => line.Material.Color; set => line.Material.Color = value; }
 
+    // Room for the whole arc from the start, so that a ring first drawn in play grows no list.
+    protected override void OnCreated() => line.Points.EnsureCapacity(Segments + 1);
+
     protected override void OnLateUpdate()
     {
         var center = Object.Position;

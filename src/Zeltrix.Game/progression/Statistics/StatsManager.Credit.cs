@@ -13,6 +13,8 @@ public sealed partial class StatsManager
 
     int blocksStepped;
 
+    string? finishedBoard;
+
     /// <summary>What the end-of-game challenges paid before the report. The perk bonus doubles play, not challenges judged at the end.</summary>
     int endOfGameXP;
 
@@ -60,7 +62,8 @@ public sealed partial class StatsManager
     bool HoldFigures()
     {
         var player = SaveManager.Player;
-        var board = Leaderboards.OfActiveRules(PlayerController.NumPlayers) ?? "";
+        // Named once: the rules and the players no longer change once the game is over, and this runs every frame from then on.
+        var board = finishedBoard ??= Leaderboards.OfActiveRules(PlayerController.NumPlayers) ?? "";
         var held = (player.creditedGameBlocks, player.creditedGameScore, player.creditedGameBoard, player.creditedGamePlayers);
         var now = (Report.blocksDestroyed, Report.finalScore, board, LeaderboardName(Report));
         if (player.creditedGame != gameId)

@@ -93,6 +93,44 @@ public sealed class DebugServerTests : EngineTest
             fields.Select(field => $"{field!["path"]} {field["component"]} {field["field"]} {field["default"]} -> {field["value"]}"));
     }
 
+    [Fact]
+    public void Stepping_for_hours_without_asking_for_stats_keeps_a_record_of_one_size()
+    {
+        var stats = new FrameStats();
+        TimeFrames(FrameTimes.Kept);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        TimeFrames(4 * FrameTimes.Kept);
+        var grown = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var answer = new JsonObject();
+        stats.Report(answer, drawCalls: 0);
+        Assert.Equal((0, 5 * FrameTimes.Kept), (grown, (int)answer["frames"]!));
+        Assert.True((double)answer["updateMs"]!["p99"]! >= (double)answer["updateMs"]!["median"]!);
+
+        void TimeFrames(int count)
+        {
+            for (var i = 0; i < count; i++)
+                stats.TimeFrame(Loop, 1 / 60f);
+        }
+    }
+
+    [Fact]
+    public void A_long_script_has_the_garbage_of_its_own_commands_collected_as_it_goes()
+    {
+        const int Rounds = 8;
+        var script = string.Join('\n', Enumerable.Repeat("tuning", 1500));
+        var server = new DebugServer(Loop);
+        var (before, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+
+        for (var round = 0; round < Rounds; round++)
+            server.Serve(new StringReader(script), TextWriter.Null);
+
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(made > Rounds * DebugServer.OwnGarbageBeforeCollecting, $"only {made} bytes made");
+        Assert.InRange(GC.CollectionCount(0) - collections, made / DebugServer.OwnGarbageBeforeCollecting / 2, int.MaxValue);
+    }
+
     JsonNode[] Run(string script)
     {
         var answers = new StringWriter();

@@ -1,0 +1,47 @@
+namespace Zeltrix.Tests;
+
+/// <summary>Arguments boxed for a call through reflection, as the natively compiled build makes its remote calls.</summary>
+public sealed class ArgumentTests
+{
+    enum Small : byte { None, Some = 200 }
+
+    public static TheoryData<Argument, Argument, Type, object> Values => new()
+    {
+        { 3, 4, typeof(int), 4 },
+        { true, false, typeof(bool), false },
+        { 1.5f, -2.25f, typeof(float), -2.25f },
+        { 0.1, 7e300, typeof(double), 7e300 },
+        { Vector2.One, new Vector2(2, 3), typeof(Vector2), new Vector2(2, 3) },
+        { Vector3.One, new Vector3(4, 5, 6), typeof(Vector3), new Vector3(4, 5, 6) },
+        { Quaternion.Identity, new Quaternion(1, 2, 3, 4), typeof(Quaternion), new Quaternion(1, 2, 3, 4) },
+        { (int)DayOfWeek.Monday, (int)DayOfWeek.Friday, typeof(DayOfWeek), DayOfWeek.Friday },
+    };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void A_call_that_comes_again_refills_its_box_and_makes_no_garbage(Argument first, Argument second, Type type, object expected)
+    {
+        var box = first.Boxed(type);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var again = second.Boxed(type, box);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(box, again);
+        Assert.Equal(expected, again);
+    }
+
+    [Fact]
+    public void A_box_of_another_type_or_a_narrow_enum_is_left_alone()
+    {
+        var number = ((Argument)3).Boxed(typeof(int));
+        var small = ((Argument)(int)Small.None).Boxed(typeof(Small));
+
+        var asFloat = ((Argument)2.5f).Boxed(typeof(float), number);
+        var asSmall = ((Argument)(int)Small.Some).Boxed(typeof(Small), small);
+
+        Assert.Equal((3, 2.5f, Small.None, Small.Some), ((int)number!, (float)asFloat!, (Small)small!, (Small)asSmall!));
+        Assert.NotSame(small, asSmall);
+        Assert.Equal("text", ((Argument)"text").Boxed(typeof(string), number));
+    }
+}
