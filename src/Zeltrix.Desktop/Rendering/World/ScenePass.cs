@@ -35,16 +35,7 @@ sealed class ScenePass(Device device) : IDisposable
         var (effect, solid) = (new SurfaceEffect(), Material.Unlit());
         (bool IsLit, Color Rim, SurfaceEffect? Effect)[] surfaces =
             [(false, Color.Black, null), (true, Color.Black, null), (true, Color.White, null), (true, Color.Black, effect), (true, Color.White, effect)];
-        // Solid things are meshes, in every kind of surface. Sprites, text and particles are see-through, and so are the meshes that
-        // fade, which are plain. Every look that the game draws is among these, and the driver keeps what it builds for each.
-        foreach (var texture in samples.Where(sample => sample.Format == TextureFormat.Rgba).Prepend(null))
-            foreach (var (isLit, rim, surface) in surfaces)
-            {
-                var material = new Material { Texture = texture, IsLit = isLit, Rim = rim, Effect = surface };
-                yield return () => Rehearse(scene, list => list.AddMesh(Mesh.Cube, 0, material, 0, Matrix4x4.Identity), Blend.Opaque);
-            }
-
-        foreach (var blend in (Blend[])[Blend.Alpha, Blend.Additive])
+        foreach (var blend in (Blend[])[Blend.Opaque, Blend.Alpha, Blend.Additive])
         {
             foreach (var texture in samples.Prepend(null))
             {
@@ -53,11 +44,13 @@ sealed class ScenePass(Device device) : IDisposable
                 yield return () => Rehearse(scene, list => list.AddQuads(material, texture, 0, 1), blend);
             }
             yield return () => Rehearse(scene, list => list.AddQuads(new Material { Blend = blend }, GlyphAtlas.Shared.Texture, 0, 1), blend);
-            foreach (var isLit in (bool[])[false, true])
-            {
-                var material = new Material { Blend = blend, IsLit = isLit };
-                yield return () => Rehearse(scene, list => list.AddMesh(Mesh.Cube, 0, material, 0, Matrix4x4.Identity), blend);
-            }
+
+            foreach (var texture in samples.Where(sample => sample.Format == TextureFormat.Rgba).Prepend(null))
+                foreach (var (isLit, rim, surface) in surfaces)
+                {
+                    var material = new Material { Blend = blend, Texture = texture, IsLit = isLit, Rim = rim, Effect = surface };
+                    yield return () => Rehearse(scene, list => list.AddMesh(Mesh.Cube, 0, material, 0, Matrix4x4.Identity), blend);
+                }
         }
 
         foreach (var texture in samples.Where(sample => sample.Format == TextureFormat.Rgba))
