@@ -5,8 +5,10 @@ using Zeltrix.Desktop;
 namespace Zeltrix.Bench;
 
 /// <summary>
-/// How soon the game that the play command builds shows its first frame, from the start of its process, on a first launch.
-/// Beside it, how soon a bare window of the benchmark's own shows one: the floor that the runtime, the window and the driver set.
+/// How soon the game that the play command builds shows its first frame, from the start of its process, with a new data folder:
+/// once as on any launch after the first, the graphics driver's cache of built shaders filled by an earlier one, and once as on a
+/// player's very first launch, the cache empty. Beside them, how soon a bare window of the benchmark's own shows one: the floor that
+/// the runtime, the window and the driver set.
 /// Each time leaves out what other programs kept the program's main thread from a processor, which on a quiet machine is nothing.
 /// </summary>
 sealed class FirstFrameBenchmark : IBenchmark
@@ -19,7 +21,8 @@ sealed class FirstFrameBenchmark : IBenchmark
 
     public string Name => "start";
 
-    public string Description => $"the first frame of {Launches} launches of the release build, each with a new data folder";
+    public string Description =>
+        $"the first frame of {Launches} launches of the release build, each with a new data folder, and of {Launches} first launches";
 
     public void Run(Report report)
     {
@@ -51,15 +54,21 @@ sealed class FirstFrameBenchmark : IBenchmark
     void Measure(Report report)
     {
         // Launches alternate, so that a change of load falls on both; the quickest of each is judged, being the least disturbed.
-        var (game, bare, waits) = (new List<double>(), new List<double>(), new List<double>());
+        var (game, first, bare, waits) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
         var folder = Directory.CreateTempSubdirectory("zeltrix-start-");
         try
         {
+            // A launch that is not timed fills the cache that the others find.
+            var cache = folder.CreateSubdirectory("shader cache").FullName;
+            TimeLaunch(Game(folder, "filling", cache), Launcher.FirstFrameLine);
             for (var i = 0; i < Launches; i++)
             {
-                var (shown, waited) = TimeLaunch(new(ReleaseProgram.Location, ["--dev", "--data-dir", folder.CreateSubdirectory($"{i}").FullName]), Launcher.FirstFrameLine);
+                var (shown, waited) = TimeLaunch(Game(folder, $"{i}", cache), Launcher.FirstFrameLine);
                 game.Add(shown - waited);
                 waits.Add(waited);
+                var (firstShown, firstWaited) = TimeLaunch(Game(folder, $"first {i}", folder.CreateSubdirectory($"cache {i}").FullName), Launcher.FirstFrameLine);
+                first.Add(firstShown - firstWaited);
+                waits.Add(firstWaited);
                 var (bareShown, bareWaited) = TimeLaunch(BenchProcess.For(Name, environment: (Part, "bare")), BareLine);
                 bare.Add(bareShown - bareWaited);
             }
@@ -76,9 +85,17 @@ sealed class FirstFrameBenchmark : IBenchmark
 
         report.Figure("first frame, quickest", game.Min(), "ms", BudgetMs);
         report.Figure("first frame, median", Median(game), "ms");
+        report.Figure("first launch, quickest", first.DefaultIfEmpty(double.NaN).Min(), "ms, the shader cache empty");
         report.Figure("kept from a processor", waits.DefaultIfEmpty(0).Max(), "ms at most, left out");
         report.Figure("bare window, quickest", bare.DefaultIfEmpty(double.NaN).Min(), "ms");
     }
+
+    /// <summary>The release build with a data folder of its own and the given cache of built shaders.</summary>
+    static ProcessStartInfo Game(DirectoryInfo folder, string name, string shaderCache) =>
+        new(ReleaseProgram.Location, ["--dev", "--data-dir", folder.CreateSubdirectory(name).FullName])
+        {
+            Environment = { [ReleaseProgram.ShaderCacheVariable] = shaderCache },
+        };
 
     static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 

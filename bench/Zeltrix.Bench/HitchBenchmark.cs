@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using RuntimeCheats;
@@ -19,6 +20,10 @@ sealed class HitchBenchmark : IBenchmark
 
     const string Part = "ZELTRIX_BENCH_HITCHES";
     const string Line = "slowest ";
+    const string Window = "window";
+
+    /// <summary>No frame in the menus or in play may take longer than three ordinary ones.</summary>
+    const double WindowBudget = 3;
 
     // Each is a single cold moment, which a busy machine can spoil once but seldom every time.
     const int ColdRuns = 3;
@@ -28,10 +33,16 @@ sealed class HitchBenchmark : IBenchmark
 
     public string Name => "hitches";
 
-    public string Description => $"the slowest headless frames from launch to a boss, the best of {ColdRuns} cold processes";
+    public string Description =>
+        $"the slowest headless frames from launch to a boss, the best of {ColdRuns} cold processes; then each first time in the window";
 
     public void Run(Report report)
     {
+        if (Environment.GetEnvironmentVariable(Part) == Window)
+        {
+            MeasureInWindow(report);
+            return;
+        }
         if (Environment.GetEnvironmentVariable(Part) != null)
         {
             Play();
@@ -46,6 +57,35 @@ sealed class HitchBenchmark : IBenchmark
         Row(report, runs, "loading the menu", SceneNames.Menu, budget: 300);
         Row(report, runs, "loading the game", SceneNames.Main, budget: 300);
         Row(report, runs, "slowest frame in play", "play", budget: 8);
+
+        if (!ReleaseProgram.Exists)
+        {
+            report.Note($"The window is skipped. There is no release build of the game at {ReleaseProgram.Location}.");
+            return;
+        }
+        try
+        {
+            BenchProcess.Include(report, BenchProcess.For(Name, draws: true, (Part, Window)));
+        }
+        catch (Win32Exception)
+        {
+            report.Note("The window is skipped. There is no display, and xvfb-run is not installed to make one.");
+        }
+    }
+
+    /// <summary>
+    /// Each first time's slowest frame in the release program's window, against an ordinary frame of play, on a first launch: the
+    /// driver has built none of the game's shaders yet.
+    /// </summary>
+    static void MeasureInWindow(Report report)
+    {
+        using var program = new ReleaseProgram(headless: false, isFirstLaunch: true);
+        var hitches = new WindowHitches(program);
+        var slowest = hitches.Play();
+        var ordinary = hitches.OrdinaryMs;
+        report.Figure("ordinary frame, window", ordinary, "ms");
+        foreach (var (what, milliseconds) in slowest)
+            report.Figure(what, milliseconds / ordinary, FormattableString.Invariant($"times as long ({milliseconds:0} ms)"), WindowBudget);
     }
 
     static void Row(Report report, List<Dictionary<string, double>> runs, string label, string what, double budget)

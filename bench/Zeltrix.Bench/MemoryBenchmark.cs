@@ -130,9 +130,18 @@ sealed class MemoryBenchmark : IBenchmark
             report.Note($"The most memory is skipped. There is no release build of the game at {ReleaseProgram.Location}.");
             return;
         }
-        using var program = new ReleaseProgram(headless: display is null);
-        program.Play(wave: 3, PlayedSeconds);
-        report.Figure($"most memory, {kind}", program.PeakMegabytes, "MB", budget: display is null ? 100 : 200);
+        using (var program = new ReleaseProgram(headless: display is null))
+        {
+            program.Play(wave: 3, PlayedSeconds);
+            report.Figure($"most memory, {kind}", program.PeakMegabytes, "MB", budget: display is null ? 100 : 200);
+        }
+        if (display is null)
+            return;
+
+        // A player's first launch, when the driver builds every shader anew and keeps what it built for them.
+        using var firstLaunch = new ReleaseProgram(headless: false, isFirstLaunch: true);
+        firstLaunch.Play(wave: 3, PlayedSeconds);
+        report.Figure("most memory, first launch", firstLaunch.PeakMegabytes, "MB");
     }
 
     static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;

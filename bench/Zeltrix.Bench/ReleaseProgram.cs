@@ -18,7 +18,11 @@ sealed class ReleaseProgram : IDisposable
     readonly Process process;
 
     /// <param name="headless">Runs it with no window and no sound.</param>
-    public ReleaseProgram(bool headless)
+    /// <param name="isFirstLaunch">
+    /// Gives the graphics driver an empty cache of built shaders, as on a player's first launch, instead of the one that earlier
+    /// launches on this machine filled.
+    /// </param>
+    public ReleaseProgram(bool headless, bool isFirstLaunch = false)
     {
         // A player who has seen the tutorial, so that a game starts at once.
         File.WriteAllText(Path.Combine(folder, "Player.dat"), """{ "displayName": "Bench", "askShowTutorial": false }""");
@@ -30,9 +34,14 @@ sealed class ReleaseProgram : IDisposable
         };
         if (headless)
             start.ArgumentList.Add("--headless");
+        if (isFirstLaunch)
+            start.Environment[ShaderCacheVariable] = Directory.CreateDirectory(Path.Combine(folder, "shader cache")).FullName;
         process = Process.Start(start)!;
         _ = process.StandardError.BaseStream.CopyToAsync(Stream.Null);
     }
+
+    /// <summary>Where Mesa keeps the shaders that it has built, which makes every launch after the first quicker.</summary>
+    public const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
 
     /// <summary>Where `dotnet run -c Release` puts the game for this machine.</summary>
     public static string Location { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Zeltrix.Desktop",
@@ -108,7 +117,20 @@ sealed class ReleaseProgram : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    JsonNode Ask(string command)
+    /// <summary>
+    /// Runs one frame, drawn, and tells how long it took as seen from outside the program, in milliseconds, less what other programs
+    /// kept its main thread from a processor.
+    /// </summary>
+    public double TimeFrame()
+    {
+        var counts = $"/proc/{process.Id}/schedstat";
+        var (started, waited) = (Stopwatch.GetTimestamp(), ProcessorWait.Counts(counts).Waiting);
+        Ask("step 1");
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds - (ProcessorWait.Counts(counts).Waiting - waited);
+    }
+
+    /// <summary>Sends one debug command and reads its answer; a refusal throws.</summary>
+    public JsonNode Ask(string command)
     {
         process.StandardInput.WriteLine(command);
         var line = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result

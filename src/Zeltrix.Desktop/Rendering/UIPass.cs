@@ -40,6 +40,27 @@ sealed unsafe class UIPass : IDisposable
             Draw(batch, tile);
     }
 
+    /// <summary>One quad of each brush, and of pictures of each kind, over a single pixel of <paramref name="window"/>.</summary>
+    public IEnumerable<Action> Rehearsals(Surface window, IReadOnlyList<Engine.Texture> samples)
+    {
+        foreach (var brush in Enum.GetValues<UIBrush>())
+            foreach (var texture in brush == UIBrush.Picture ? samples : (IEnumerable<Engine.Texture?>)[null])
+                yield return () =>
+                {
+                    window.DrawInto(gl);
+                    gl.Enable(EnableCap.ScissorTest);
+                    gl.Scissor(0, 0, 1, 1);
+                    gl.Disable(EnableCap.DepthTest);
+                    gl.Disable(EnableCap.CullFace);
+                    gl.Enable(EnableCap.Blend);
+                    gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                    gl.BindVertexArray(vertexArray);
+                    gl.Fill<UIQuad>(BufferTargetARB.ArrayBuffer, quadBuffer, [default]);
+                    Draw(new UIBatch(brush, texture, 0, 1), Tile.Whole);
+                    gl.Disable(EnableCap.ScissorTest);
+                };
+    }
+
     public void Dispose()
     {
         shaders.Dispose();

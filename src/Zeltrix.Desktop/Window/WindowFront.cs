@@ -43,7 +43,10 @@ sealed class WindowFront : IDebugWindow, IDisposable
     public void Present()
     {
         if (Window.IsMinimized)
+        {
+            renderer.RehearseIfCovered(Window.Width, Window.Height);
             return;
+        }
         renderer.Draw(Window.Width, Window.Height);
         Window.Swap();
     }

@@ -34,6 +34,16 @@ public static class Graphics
     /// <summary>Frees the graphics card's copy of a texture without waiting for it to fall out of use; absent in a headless run.</summary>
     public static Action<Texture>? Releaser { get; set; }
 
+    /// <summary>
+    /// Whether the renderer has yet to draw, once and out of sight, each look that the game may show later. A software renderer
+    /// builds its code for a look when that look is first drawn, which takes up to a fifth of a second; done behind a loading screen,
+    /// no one sees it. Never set in a headless run.
+    /// </summary>
+    public static bool IsRehearsing { get; set; }
+
+    /// <summary>Set while a loading screen hides everything, so that the renderer may take its time over the rehearsal.</summary>
+    public static bool IsCovered { get; set; }
+
     /// <summary>The present frame, interface included, at a multiple of the screen's size; null in a headless run.</summary>
     public static Texture? Capture(int supersize = 1) => Capturer?.Invoke(Screen.Width * supersize, Screen.Height * supersize);
 
@@ -41,6 +51,7 @@ public static class Graphics
     {
         (Quality, RenderScale, DynamicScale, MultisampleCount) = (Quality.Medium, 1, Vector2.One, 1);
         (ColorFilter, WorldBlur, LastFrame, Capturer, Releaser) = (ColorFilter.Off, 0, null, null, null);
+        (IsRehearsing, IsCovered) = (false, false);
         Renderer.Reset();
         Camera.Reset();
     }

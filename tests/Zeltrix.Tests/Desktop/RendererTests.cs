@@ -19,6 +19,22 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void Rehearsing_every_look_behind_a_cover_ends_and_leaves_the_next_picture_as_it_was()
+    {
+        Square(Green, new(-2, 2, 0));
+        Square(Pink, new(2, 2, 0), SortOrder.Shots).Material.Blend = Blend.Additive;
+        var before = Look();
+
+        Renderer.Draw(Screen.Width, Screen.Height);
+        Assert.True(Graphics.IsRehearsing);
+        Graphics.IsCovered = true;
+        Renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.False(Graphics.IsRehearsing);
+        Assert.Equal(0, Differences(before, Look()));
+    }
+
+    [WindowFact]
     public void A_picture_drawn_far_below_its_size_is_the_average_of_its_pixels()
     {
         // Pixel-sized squares of black and white, on sides of either kind, which shrunk to a few pixels leave a plain grey.

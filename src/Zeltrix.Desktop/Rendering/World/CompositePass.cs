@@ -13,6 +13,7 @@ sealed class CompositePass(Device device) : IDisposable
 
     readonly GL gl = device.Gl;
     readonly ShaderFamily<Features> shaders = new(device.Gl, "cover.vert", "edges.glsl", "retro.glsl", "composite.frag");
+    readonly HashSet<Features> drawn = [];
     Features features;
 
     [Flags]
@@ -44,8 +45,11 @@ sealed class CompositePass(Device device) : IDisposable
             return;
         }
 
-        Use(camera.antiAliasing == AntiAliasing.FastApproximate ? Features.BlurEdges : 0, world, tile);
+        var edges = camera.antiAliasing == AntiAliasing.FastApproximate ? Features.BlurEdges : 0;
+        Use(edges, world, tile);
         device.Cover();
+        if (drawn.Add(features | edges))
+            RehearseResampled(world, tile, edges);
         if (world.SmoothAreas.Count > 0 && Graphics.Quality > Quality.Low && Graphics.MultisampleCount <= 1)
             DrawSmoothAreas(world, surface, tile);
     }
@@ -76,6 +80,26 @@ sealed class CompositePass(Device device) : IDisposable
             | If(world.Distortion != null, Features.Distorted | Features.Resampled)
             | If(world.Lens != null, Features.Lens | Features.Resampled)
             | If(isRetro, Features.Retro | Features.Resampled);
+    }
+
+    /// <summary>
+    /// A look is first drawn when its scene is, behind the loading screen. Its twin that resamples the scene, which the first change
+    /// of the world's resolution calls for, is drawn with it over one pixel that it paints alike, so as to cost nothing then.
+    /// </summary>
+    void RehearseResampled(WorldPicture world, in Tile tile, Features edges)
+    {
+        if ((features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
+            return;
+        var calls = device.DrawCalls;
+        features ^= Features.Resampled;
+        Use(edges, world, tile);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        device.Cover();
+        gl.Disable(EnableCap.ScissorTest);
+        device.DrawCalls = calls;
+        features ^= Features.Resampled;
+        drawn.Add(features ^ Features.Resampled | edges);
     }
 
     void DrawSmoothAreas(WorldPicture world, Surface surface, in Tile tile)

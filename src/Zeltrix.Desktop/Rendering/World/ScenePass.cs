@@ -23,17 +23,65 @@ sealed class ScenePass(Device device) : IDisposable
         Glyphs = 256,
     }
 
-    /// <summary>Compiles the usual shaders now, so that the first shot or explosion does not stutter.</summary>
-    public void WarmUp()
+    /// <summary>
+    /// One draw of each kind of thing with each blend and kind of texture, into targets of the formats that frames draw into: all
+    /// that tells one of the renderer's looks from another, so that each is drawn once before any frame shows it.
+    /// </summary>
+    public IEnumerable<Action> Rehearsals(RenderTarget scene, RenderTarget distortion, IReadOnlyList<Engine.Texture> samples)
     {
-        foreach (var kind in (Features[])[Features.Billboards, Features.Quads, Features.Meshes, Features.Meshes | Features.Lit])
+        var list = new DrawList();
+        var lighting = new Lighting();
+        var view = new View(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity);
+        var (effect, solid) = (new SurfaceEffect(), Material.Unlit());
+        (bool IsLit, Color Rim, SurfaceEffect? Effect)[] surfaces =
+            [(false, Color.Black, null), (true, Color.Black, null), (true, Color.White, null), (true, Color.Black, effect), (true, Color.White, effect)];
+        foreach (var blend in (Blend[])[Blend.Opaque, Blend.Alpha, Blend.Additive])
         {
-            shaders.Use(kind);
-            shaders.Use(kind | Features.Textured);
+            foreach (var texture in samples.Prepend(null))
+            {
+                var material = new Material { Blend = blend, Texture = texture };
+                yield return () => Rehearse(scene, list => list.AddBillboards(material, 0, 1)[0] = new Billboard { Size = Vector2.One }, blend);
+                yield return () => Rehearse(scene, list => list.AddQuads(material, texture, 0, 1), blend);
+            }
+            yield return () => Rehearse(scene, list => list.AddQuads(new Material { Blend = blend }, GlyphAtlas.Shared.Texture, 0, 1), blend);
+
+            foreach (var texture in samples.Where(sample => sample.Format == TextureFormat.Rgba).Prepend(null))
+                foreach (var (isLit, rim, surface) in surfaces)
+                {
+                    var material = new Material { Blend = blend, Texture = texture, IsLit = isLit, Rim = rim, Effect = surface };
+                    yield return () => Rehearse(scene, list => list.AddMesh(Mesh.Cube, 0, material, 0, Matrix4x4.Identity), blend);
+                }
         }
 
-        // Text in the world, which the first pickup or bonus shows.
-        shaders.Use(Features.Quads | Features.Textured | Features.Glyphs);
+        foreach (var texture in samples.Where(sample => sample.Format == TextureFormat.Rgba))
+        {
+            var material = Material.Distortion(texture);
+            yield return () => Rehearse(distortion, list => list.AddQuads(material, texture, 0, 1), Blend.Distortion);
+            yield return () => Rehearse(distortion, list => list.AddMesh(Mesh.Quad, 0, material, 0, Matrix4x4.Identity), Blend.Distortion);
+        }
+
+        void Rehearse(RenderTarget target, Action<DrawList> add, Blend blend)
+        {
+            target.DrawInto(Vector2.One);
+            list.Fill(view, add);
+            if (blend == Blend.Distortion)
+            {
+                DrawDistortion(list, lighting);
+                return;
+            }
+
+            Draw(list, lighting, Tile.Whole, Vector2.One);
+            if (blend == Blend.Opaque)
+                return;
+
+            // What is see-through is tested against the depth of anything solid in its own order, which the driver builds apart.
+            list.Fill(view, list =>
+            {
+                list.AddMesh(Mesh.Cube, 0, solid, 0, Matrix4x4.Identity);
+                add(list);
+            });
+            Draw(list, lighting, Tile.Whole, Vector2.One);
+        }
     }
 
     /// <summary>Each sort order with something solid in it gets its own slice of the depth range, nearer than those before.</summary>

@@ -16,7 +16,6 @@ sealed class WorldRenderer : IDisposable
     readonly Dictionary<Camera, WorldPicture> insets = [];
     readonly BlurChain blur;
     readonly uint insetFramebuffer;
-    int framesDrawn;
 
     public WorldRenderer(Device device)
     {
@@ -25,6 +24,15 @@ sealed class WorldRenderer : IDisposable
         screen = new WorldPicture(device, scenePass, filters);
         blur = new BlurChain(gl, filters, SmallestBlurSide);
         insetFramebuffer = gl.GenFramebuffer();
+    }
+
+    /// <summary>The scene's looks, each drawn once into small targets of the formats that the scene's pictures have.</summary>
+    public IEnumerable<Action> Rehearsals(IReadOnlyList<Engine.Texture> samples)
+    {
+        using var scene = new RenderTarget(gl, InternalFormat.Rgba16f, hasDepth: true);
+        using var distortion = new RenderTarget(gl, InternalFormat.RG16f);
+        foreach (var rehearsal in scenePass.Rehearsals(scene, distortion, samples))
+            yield return rehearsal;
     }
 
     /// <summary>Does everything short of showing the picture, for a screen of this size.</summary>
@@ -75,9 +83,6 @@ sealed class WorldRenderer : IDisposable
 
     public void EndFrame()
     {
-        // Not before the first frame has been shown, which a player waits for; the first screens need none of these shaders.
-        if (++framesDrawn == 2)
-            scenePass.WarmUp();
         scenePass.EndFrame();
         foreach (var (camera, picture) in insets)
             if (!camera.IsRunning && insets.Remove(camera))

@@ -46,6 +46,17 @@ public sealed class DrawList
                 Batches.Add(batch);
     }
 
+    /// <summary>Empties the list and fills it with what <paramref name="add"/> adds, for a picture that no camera takes.</summary>
+    public void Fill(in View newView, Action<DrawList> add)
+    {
+        Begin(newView);
+        (ClipFrom, ClipArea) = (int.MaxValue, new(0, 0, 1, 1));
+        add(this);
+        foreach (var batch in known)
+            if (batch.Count > 0)
+                Batches.Add(batch);
+    }
+
     /// <summary>Room for billboards, which the caller must fill. Only the material's blend and texture apply.</summary>
     public Span<Billboard> AddBillboards(Material material, int sortOrder, int count) =>
         Find(billboards, new BatchKey(sortOrder, material.Blend, material.Texture)).Add(count);

@@ -76,9 +76,31 @@ public sealed class SceneLoader : Component
         loadingSpinnerRotate.Object.Active = true;
         AsyncOperation = Stage.Load(newScene, mode);
         if (AsyncOperation is not null)
+        {
+            HoldForRehearsal(AsyncOperation);
             return;
+        }
         Log.Warning("Failed to load scene, loading back to menu scene.");
         Stage.Load(SceneNames.Menu);
+    }
+
+    /// <summary>
+    /// Keeps the scene back while the overlay hides the screen, until the renderer has drawn every look of the game once, so that
+    /// none of them first costs a slow frame in the menus or in play.
+    /// </summary>
+    void HoldForRehearsal(SceneLoad load)
+    {
+        if (!Graphics.IsRehearsing)
+            return;
+        (load.AllowActivation, Graphics.IsCovered) = (false, true);
+        StartRoutine(LetInAfterRehearsal(load));
+    }
+
+    static IEnumerator<Wait> LetInAfterRehearsal(SceneLoad load)
+    {
+        while (Graphics.IsRehearsing)
+            yield return Wait.Frame;
+        (load.AllowActivation, Graphics.IsCovered) = (true, false);
     }
 
     void OnSceneLoaded()

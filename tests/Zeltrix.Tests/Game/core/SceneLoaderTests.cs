@@ -21,6 +21,21 @@ public sealed class SceneLoaderTests
         Assert.Equal(development, Stage.FindAll<DebugConsoleUI>().Count == 1);
     }
 
+    [Fact]
+    public void The_menu_waits_behind_the_overlay_while_the_renderer_rehearses_its_looks()
+    {
+        using var game = new GameRun(development: true);
+        Graphics.IsRehearsing = true;
+        game.Run(3);
+        Assert.False(SceneNames.IsActive(SceneNames.Menu));
+        Assert.Equal((true, 1f), (Graphics.IsCovered, Loader.loadingCanvasGroup.Alpha));
+
+        Graphics.IsRehearsing = false;
+        Assert.True(game.Until(() => SceneNames.IsActive(SceneNames.Menu)) < 0.1f);
+        Assert.False(Graphics.IsCovered);
+        Assert.Equal(1, game.Until(() => !Loader.loadingCanvas.Enabled), 0.1);
+    }
+
     [Theory]
     [InlineData("a", "a")]
     [InlineData("a b", "b")]
