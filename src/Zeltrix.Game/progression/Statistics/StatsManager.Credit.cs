@@ -15,6 +15,9 @@ public sealed partial class StatsManager
 
     string? finishedBoard;
 
+    // The players' names as the leaderboard shows them, made again only when the report's names change.
+    (string One, string Two, string Board) boardNames = ("", "", "");
+
     /// <summary>What the end-of-game challenges paid before the report. The perk bonus doubles play, not challenges judged at the end.</summary>
     int endOfGameXP;
 
@@ -65,7 +68,7 @@ public sealed partial class StatsManager
         // Named once: the rules and the players no longer change once the game is over, and this runs every frame from then on.
         var board = finishedBoard ??= Leaderboards.OfActiveRules(PlayerController.NumPlayers) ?? "";
         var held = (player.creditedGameBlocks, player.creditedGameScore, player.creditedGameBoard, player.creditedGamePlayers);
-        var now = (Report.blocksDestroyed, Report.finalScore, board, LeaderboardName(Report));
+        var now = (Report.blocksDestroyed, Report.finalScore, board, LeaderboardName());
         if (player.creditedGame != gameId)
             (player.creditedGame, player.creditedGameXP) = (gameId, 0);
         else if (held == now)
@@ -82,6 +85,12 @@ public sealed partial class StatsManager
         EarnedXP.CreditGamesService(SaveManager.Player);
     }
 
-    static string LeaderboardName(CarnageReport report) =>
-        PlayerController.NumPlayers == 2 ? $"{report.playerOneName} & {report.playerTwoName}" : report.playerOneName;
+    string LeaderboardName()
+    {
+        if (PlayerController.NumPlayers != 2)
+            return Report.playerOneName;
+        if (!ReferenceEquals(boardNames.One, Report.playerOneName) || !ReferenceEquals(boardNames.Two, Report.playerTwoName))
+            boardNames = (Report.playerOneName, Report.playerTwoName, $"{Report.playerOneName} & {Report.playerTwoName}");
+        return boardNames.Board;
+    }
 }
