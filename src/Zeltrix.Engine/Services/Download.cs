@@ -36,7 +36,7 @@ public sealed class Download
         {
             var uri = Uri.TryCreate(address, UriKind.Absolute, out var parsed) ? parsed : null;
             if (uri is null || uri.IsFile)
-                return await ReadAll(File.OpenRead(Path.Exists(address) ? address : uri?.LocalPath ?? address), maxBytes, timeout.Token);
+                return await ReadFile(Path.Exists(address) ? address : uri?.LocalPath ?? address, maxBytes, timeout.Token);
 
             using var response = await Client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
             response.EnsureSuccessStatusCode();
@@ -52,6 +52,11 @@ public sealed class Download
             return (null, error.Message);
         }
     }
+
+    // A pipe waits for a writer when it is opened, however long, and a device tells no length and may never end: neither is a
+    // file with anything in it, and a plain file that tells no length has nothing in it either.
+    static async Task<(byte[]?, string?)> ReadFile(string path, int maxBytes, CancellationToken timeout) =>
+        new FileInfo(path) is { Exists: true, Length: 0 } ? ([], null) : await ReadAll(File.OpenRead(path), maxBytes, timeout);
 
     static async Task<(byte[]?, string?)> ReadAll(Stream source, int maxBytes, CancellationToken timeout)
     {

@@ -39,6 +39,29 @@ public sealed class DownloadTests
         Assert.NotNull(Finish(new Download(path)).Error);
     }
 
+    // A pipe in a picture's place waits for ever for a writer when it is opened, and would hold a worker thread for good.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void What_is_no_plain_file_is_fetched_as_nothing_at_once(string kind)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"zeltrix {Guid.NewGuid()}.png");
+        if (kind == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+        try
+        {
+            var download = new Download(path);
+            Assert.True(SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromSeconds(10)));
+            Assert.Null(download.ToPicture());
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     static Download Finish(Download download)
     {
         Assert.True(SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromSeconds(60)));
