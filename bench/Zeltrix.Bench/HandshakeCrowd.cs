@@ -36,11 +36,7 @@ sealed class HandshakeCrowd : IDisposable, IDisturbance
         handshake = HandshakeTo(server);
         for (var address = 0; address < Addresses; address++)
             for (var i = 0; i < ConnectionsPerAddress; i++)
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { Blocking = false };
-                socket.Bind(new IPEndPoint(new IPAddress([127, 2, (byte)address, 1]), 0));
-                sockets.Add(socket);
-            }
+                sockets.Add(Loopback.Sender(2, address));
     }
 
     /// <summary>Knocks from each socket in turn, spread evenly over the time that it takes to come round to it again.</summary>

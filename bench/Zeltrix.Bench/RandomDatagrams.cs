@@ -23,11 +23,7 @@ sealed class RandomDatagrams : IDisposable, IDisturbance
         var random = new Random(1);
         noise = [.. Enumerable.Range(0, 4096).Select(_ => RandomBytes(random))];
         for (var i = 0; i < Senders; i++)
-        {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { Blocking = false };
-            socket.Bind(new IPEndPoint(new IPAddress([127, 4, (byte)i, 1]), 0));
-            sockets.Add(socket);
-        }
+            sockets.Add(Loopback.Sender(4, i));
     }
 
     public void Attack(CancellationToken stop)
