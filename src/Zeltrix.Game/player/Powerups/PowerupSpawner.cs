@@ -147,7 +147,10 @@ public sealed partial class PowerupSpawner : NetworkComponent
         if (spawnedLately.Count == SpawnsRemembered)
             spawnedLately.RemoveAt(0);
         spawnedLately.Add((spawnPos, selectedPowerupInfoIDs, Clock.RealTime, false));
-        PowerupPool.Take()?.Initialize(selectedPowerupInfoIDs, spawnPos);
+        if (PowerupPool.Take() is { } pickup)
+            pickup.Initialize(selectedPowerupInfoIDs, spawnPos);
+        else
+            Log.Warning("Maximum amount of powerup pickup active spawns reached, wait until spawns are deactivated for use.");
     }
 
     // A pickup's spawn point names it on both peers. The other peer's ship takes only a pickup that is still here, once, and only
