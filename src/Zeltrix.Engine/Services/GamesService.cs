@@ -107,7 +107,7 @@ public static class GamesService
             if (leaderboard is { Length: > 0 })
             {
                 var board = Board(leaderboard);
-                var held = board.FindIndex(entry => entry.Game == game);
+                var held = IndexOfGame(board, game);
                 isOnBoard = held >= 0 && board[held].Score >= score;
                 if (!isOnBoard)
                 {
@@ -128,9 +128,25 @@ public static class GamesService
         return board;
     }
 
+    // Looked up by hand, as a finished game tells its score once a frame while it is credited.
+    static int IndexOfGame(List<ScoreEntry> board, string game)
+    {
+        for (var i = 0; i < board.Count; i++)
+        {
+            if (board[i].Game == game)
+                return i;
+        }
+        return -1;
+    }
+
     static bool Enter(List<ScoreEntry> board, ScoreEntry entry)
     {
-        var rank = board.Count(held => held.Score >= entry.Score);
+        var rank = 0;
+        foreach (var held in board)
+        {
+            if (held.Score >= entry.Score)
+                rank++;
+        }
         if (rank >= BoardLength)
             return false;
         board.Insert(rank, entry);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -53,8 +54,57 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// The record's text, the same as the serializer's own, in a buffer of this thread's that the next call here reuses. Records
+    /// saved as often as a finished game's credits make no garbage this way.
+    /// </summary>
+    public static ReadOnlySpan<byte> Write<T>(T record, JsonTypeInfo<T> format)
+    {
+        var scratch = Scratch ??= new();
+        scratch.Text.ResetWrittenCount();
+        var writer = scratch.WriterFor(format.Options);
+        writer.Reset(scratch.Text);
+        JsonSerializer.Serialize(writer, record, format);
+        writer.Flush();
+        return scratch.Text.WrittenSpan;
+    }
+
     public static T? RoundTrip<T>(T record, JsonTypeInfo<T> format) where T : class =>
         Parse(JsonSerializer.Serialize(record, format), format);
+
+    [ThreadStatic]
+    static WriteScratch? Scratch;
+
+    /// <summary>A thread's reused text, and a writer for each set of options, since a writer's options are fixed when it is made.</summary>
+    sealed class WriteScratch
+    {
+        readonly List<(JsonSerializerOptions Options, Utf8JsonWriter Writer)> writers = [];
+
+        public ArrayBufferWriter<byte> Text { get; } = new(16 * 1024);
+
+        public Utf8JsonWriter WriterFor(JsonSerializerOptions options)
+        {
+            foreach (var (held, writer) in writers)
+            {
+                if (ReferenceEquals(held, options))
+                    return writer;
+            }
+
+            // As the serializer sets up its own writer for these options.
+            var made = new Utf8JsonWriter(Text, new JsonWriterOptions
+            {
+                Encoder = options.Encoder,
+                Indented = options.WriteIndented,
+                IndentCharacter = options.IndentCharacter,
+                IndentSize = options.IndentSize,
+                NewLine = options.NewLine,
+                MaxDepth = options.MaxDepth,
+                SkipValidation = true,
+            });
+            writers.Add((options, made));
+            return made;
+        }
+    }
 
     sealed class FiniteNumber : JsonConverter<float>
     {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Zeltrix.Engine;
@@ -26,7 +25,7 @@ public readonly struct JsonFile<T>(string path, JsonTypeInfo<T> format) where T 
         return create();
     }
 
-    public bool Write(T record) => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(record, format));
+    public bool Write(T record) => SafeFile.Write(path, Json.Write(record, format));
 
     public void SetAside() => SafeFile.SetAside(path);
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zeltrix.Engine;
 
 /// <summary>Writes files so that a crash at any moment leaves either the old contents or the new, never half of each.</summary>
@@ -6,24 +8,29 @@ public static class SafeFile
     const string UnfinishedSuffix = ".tmp";
     const string DamagedSuffix = ".corrupt";
 
+    // The unfinished file and the folder of each file, named once: a profile is written as often as once a frame.
+    static readonly ConcurrentDictionary<string, (string Beside, string Folder)> Places = new();
+    const int PlacesKept = 64;
+
     /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> contents)
     {
         if (App.DataFolderProblem is not null)
             return false;
 
-        var beside = path + UnfinishedSuffix;
+        var (beside, folder) = PlaceOf(path);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (!Directory.Exists(folder))
+                Directory.CreateDirectory(folder);
 
             // Whatever is in the unfinished file's place, a link above all, goes first: the new file is made anew, and making it
             // fails rather than follow a link that appears in between, so no write ever reaches a file outside the folder.
             File.Delete(beside);
-            using (var stream = new FileStream(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var file = File.OpenHandle(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                stream.Write(contents);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(file, contents, fileOffset: 0);
+                RandomAccess.FlushToDisk(file);
             }
             File.Move(beside, path, overwrite: true);
             return true;
@@ -125,6 +132,15 @@ public static class SafeFile
         {
             Log.Error($"Could not {verb} {path}: {error.Message}");
         }
+    }
+
+    static (string Beside, string Folder) PlaceOf(string path)
+    {
+        if (Places.TryGetValue(path, out var place))
+            return place;
+        if (Places.Count >= PlacesKept)
+            Places.Clear();
+        return Places[path] = (path + UnfinishedSuffix, Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

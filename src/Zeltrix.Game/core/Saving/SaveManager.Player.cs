@@ -12,7 +12,18 @@ public sealed partial class SaveManager
     // After a failed write the file is older than the live profile, and rereading it would lose progress.
     bool playerFileIsStale;
 
-    JsonFile<PlayerData> PlayerFile => new(InDataFolder(playerFileName + extension), SaveJson.Formats.PlayerData);
+    // Named again only when the folder or the name changes, since a finished game's credits write the profile once a frame.
+    (string Folder, string Name, string Extension, string Path) playerPath = ("", "", "", "");
+
+    JsonFile<PlayerData> PlayerFile
+    {
+        get
+        {
+            if (playerPath.Folder != App.DataFolder || playerPath.Name != playerFileName || playerPath.Extension != extension)
+                playerPath = (App.DataFolder, playerFileName, extension, InDataFolder(playerFileName + extension));
+            return new(playerPath.Path, SaveJson.Formats.PlayerData);
+        }
+    }
 
     public static void SavePlayerData() => Current.SaveCurrentPlayerData();
 

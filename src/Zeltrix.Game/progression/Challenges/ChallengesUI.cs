@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Json;
 
 namespace Zeltrix.ChallengeSystem;
@@ -58,7 +59,7 @@ public sealed partial class ChallengesUI : ListPage
 
     /// <summary>Writes the progress into the live profile, which the caller saves.</summary>
     public void SaveProgress() => SaveManager.Player.currentChallengeProgress =
-        JsonSerializer.Serialize(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData);
+        Encoding.UTF8.GetString(Json.Write(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData));
 
     /// <summary>Goes back to the progress that the profile holds, dropping what play made since it was last saved.</summary>
     public void ForgetUnsavedProgress() => LoadProgress(SaveManager.Player);
