@@ -13,6 +13,8 @@ public sealed partial class Texture
     PixelBuffer? pixels;
     (int From, int To)? changedRows;
 
+    (nint Start, SKSurface Surface, SKCanvas Canvas)? drawing;
+
     // Once anything but its own drawing has gone into it, the pixels are the only record of the picture.
     bool isWrittenOver;
 
@@ -190,7 +192,7 @@ public sealed partial class Texture
     {
         lock (making)
         {
-            DrawInto(Bytes, draw);
+            DrawAgainInto(Bytes, draw);
             MarkChanged();
         }
     }
@@ -234,6 +236,32 @@ public sealed partial class Texture
                 pixels = bytes;
             }
             return pixels;
+        }
+    }
+
+    /// <summary>
+    /// Draws through a surface that is kept for as long as the pixels stay where they are, since a picture drawn over again and
+    /// again, as a film's is each frame, would otherwise make a surface every time. What a drawing does to the canvas is undone.
+    /// </summary>
+    unsafe void DrawAgainInto(Span<byte> bytes, Action<SKCanvas> draw)
+    {
+        fixed (byte* start = bytes)
+        {
+            if (drawing is not { } held || held.Start != (nint)start)
+            {
+                drawing?.Surface.Dispose();
+                var surface = SKSurface.Create(Info, (nint)start, RowBytes);
+                drawing = held = ((nint)start, surface, surface.Canvas);
+            }
+            var depth = held.Canvas.Save();
+            try
+            {
+                draw(held.Canvas);
+            }
+            finally
+            {
+                held.Canvas.RestoreToCount(depth);
+            }
         }
     }
 
