@@ -68,6 +68,8 @@ public sealed class GameLoop : IDisposable
         Network.Flush();
 
         UISystem.LayOut();
+        if (Stage.ActivatedInFrame == Clock.Frame)
+            UISystem.PrepareText();
         Draw?.Invoke();
 
         Routines.Resume(WaitKind.EndOfFrame);

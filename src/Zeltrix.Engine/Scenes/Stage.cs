@@ -53,6 +53,9 @@ public static class Stage
     /// <summary>The first active object that matches. It walks all objects too.</summary>
     public static SceneObject? FindActive(Predicate<SceneObject> match) => FindActive(Roots, match);
 
+    /// <summary>The frame in which a scene last came into play, which is still behind its loading screen.</summary>
+    internal static int ActivatedInFrame { get; private set; } = -1;
+
     internal static void AdvanceLoads()
     {
         while (Loads.TryPeek(out var load) && load.Prepare(PreparesInBackground) && load.AllowActivation)
@@ -79,6 +82,7 @@ public static class Stage
         Loads.Clear();
         SceneLoaded.Clear();
         PreparesInBackground = false;
+        ActivatedInFrame = -1;
     }
 
     static SceneObject? FindActive(IEnumerable<SceneObject> among, Predicate<SceneObject> match) =>
@@ -92,6 +96,7 @@ public static class Stage
         Open.Add(load.Scene);
         Build(load.Scene.Build);
         load.Progress = 1;
+        ActivatedInFrame = Clock.Frame;
         SceneLoaded.Raise(load.Scene, load.Mode);
     }
 }

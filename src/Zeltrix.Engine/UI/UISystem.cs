@@ -54,6 +54,16 @@ public static class UISystem
             Canvases[index].Show(Shown);
     }
 
+    /// <summary>
+    /// Sets out the letters of every label, shown or not, while a new scene is still behind its loading screen: a page shown
+    /// later would otherwise size its letters in play.
+    /// </summary>
+    internal static void PrepareText()
+    {
+        foreach (var label in Stage.FindAll<Label>())
+            label.PrepareLetters();
+    }
+
     internal static int NextSerial() => serial++;
 
     internal static void Add(Canvas canvas) => Canvases.Add(canvas);

@@ -76,6 +76,8 @@ public sealed partial class Label : Graphic, IContent
         }
     }
 
+    internal void PrepareLetters() => _ = Shaped;
+
     public void SetText(ReadOnlySpan<char> value)
     {
         if (value.SequenceEqual(Characters))
