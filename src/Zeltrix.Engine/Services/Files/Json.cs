@@ -25,7 +25,7 @@ public static class Json
         WriteIndented = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new FiniteNumber(), new WholeNumber(), new BoundedText() },
+        Converters = { new FiniteNumber(), new WholeNumber(), new WholeNumbers(), new BoundedText() },
     };
 
     /// <summary>The record that the text holds, or null when it holds anything else.</summary>
@@ -65,6 +65,26 @@ public static class Json
         var writer = scratch.WriterFor(format.Options);
         writer.Reset(scratch.Text);
         JsonSerializer.Serialize(writer, record, format);
+        writer.Flush();
+        return scratch.Text.WrittenSpan;
+    }
+
+    /// <summary>
+    /// A record of one list of flat records, as <see cref="Write{T}"/> gives it, item by item: the serializer keeps a stack for a
+    /// record that holds a list, and makes it anew at every call, where each flat item written on its own needs none.
+    /// </summary>
+    public static ReadOnlySpan<byte> WriteList<T>(string name, List<T> items, JsonTypeInfo<T> itemFormat)
+    {
+        var scratch = Scratch ??= new();
+        scratch.Text.ResetWrittenCount();
+        var writer = scratch.WriterFor(itemFormat.Options);
+        writer.Reset(scratch.Text);
+        writer.WriteStartObject();
+        writer.WriteStartArray(name);
+        foreach (var item in items)
+            JsonSerializer.Serialize(writer, item, itemFormat);
+        writer.WriteEndArray();
+        writer.WriteEndObject();
         writer.Flush();
         return scratch.Text.WrittenSpan;
     }
@@ -119,9 +139,11 @@ public static class Json
     /// Keeps the first <see cref="TextLimit"/> characters of a text, decoding no more, so that a file can make no text that costs
     /// more than the game can show or use. The game writes no text as long, so a long one with escapes in it is damage.
     /// </summary>
-    sealed class BoundedText : JsonConverter<string>
+    internal sealed class BoundedText : JsonConverter<string>
     {
-        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => ReadText(ref reader);
+
+        public static string ReadText(ref Utf8JsonReader reader)
         {
             if (reader.TokenType != JsonTokenType.String)
                 throw new JsonException();
@@ -150,10 +172,37 @@ public static class Json
             writer.WritePropertyName(value);
     }
 
+    /// <summary>
+    /// A list of whole numbers, each read as <see cref="WholeNumber"/> reads one. The serializer's own would keep a stack for it
+    /// at every write of the record that holds it, and the profile, which does, is written once a frame while a game is credited.
+    /// </summary>
+    sealed class WholeNumbers : JsonConverter<int[]>
+    {
+        public override int[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+                throw new JsonException();
+            List<int> numbers = [];
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                numbers.Add(reader.TokenType == JsonTokenType.Number ? WholeNumber.ReadNumber(ref reader) : throw new JsonException());
+            return [.. numbers];
+        }
+
+        public override void Write(Utf8JsonWriter writer, int[] value, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            foreach (var number in value)
+                writer.WriteNumberValue(number);
+            writer.WriteEndArray();
+        }
+    }
+
     /// <summary>Accepts a whole number however it is spelled: 3, 3.0 or 3e0.</summary>
     sealed class WholeNumber : JsonConverter<int>
     {
-        public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => ReadNumber(ref reader);
+
+        public static int ReadNumber(ref Utf8JsonReader reader) =>
             reader.TryGetDouble(out var value) && double.IsInteger(value) && value is >= int.MinValue and <= int.MaxValue
                 ? (int)value
                 : throw new JsonException();

@@ -13,7 +13,7 @@ public sealed class PlayerData
     public int propulsionVisualSecondaryId = 12;
     public int abilityId;
     public string activeChallenges = "";
-    public string currentChallengeProgress = "";
+    public StoredText currentChallengeProgress = new();
     public string newsTitle = "";
     public bool perkBonus;
     public int[] activePerks = [];

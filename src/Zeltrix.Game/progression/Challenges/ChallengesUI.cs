@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text;
 using System.Text.Json;
 
 namespace Zeltrix.ChallengeSystem;
@@ -58,8 +57,8 @@ public sealed partial class ChallengesUI : ListPage
     }
 
     /// <summary>Writes the progress into the live profile, which the caller saves.</summary>
-    public void SaveProgress() => SaveManager.Player.currentChallengeProgress =
-        Encoding.UTF8.GetString(Json.Write(CurrentChallengeProgress, SaveJson.Formats.ChallengeProgressData));
+    public void SaveProgress() => SaveManager.Player.currentChallengeProgress.Set(Json.WriteList(
+        nameof(ChallengeProgressData.challengeProgressList), CurrentChallengeProgress.challengeProgressList, SaveJson.Formats.ChallengeProgress));
 
     /// <summary>Goes back to the progress that the profile holds, dropping what play made since it was last saved.</summary>
     public void ForgetUnsavedProgress() => LoadProgress(SaveManager.Player);
@@ -183,7 +182,7 @@ public sealed partial class ChallengesUI : ListPage
     {
         var storedList = challengeListUrl.Length > 0 ? ParseList(player.activeChallenges) : null;
         ActiveChallengeData = storedList ?? new() { challengeIds = [.. Enumerable.Range(0, challenges.Length)] };
-        var stored = player.currentChallengeProgress;
+        var stored = player.currentChallengeProgress.ToString();
         if (stored.Length == 0)
             CurrentChallengeProgress = new();
         else if (ParseProgress(stored, out var dropped) is { } progress)
@@ -211,7 +210,8 @@ public sealed partial class ChallengesUI : ListPage
         if (body != SaveManager.Player.activeChallenges)
         {
             Log.Info("Updated challenge set found, current challenges are reset");
-            (SaveManager.Player.currentChallengeProgress, CurrentChallengeProgress) = ("", new());
+            SaveManager.Player.currentChallengeProgress.Clear();
+            CurrentChallengeProgress = new();
         }
         SaveManager.Player.activeChallenges = body;
         SaveManager.SavePlayerData();

@@ -87,7 +87,7 @@ public sealed class ChallengeTests
         using var game = new GameRun();
         ChallengeId.AquaBlocks.Step();
 
-        SaveManager.Player.currentChallengeProgress = text;
+        SaveManager.Player.currentChallengeProgress.Set(text);
         SaveManager.SavePlayerData();
         SaveManager.LoadPlayerData();
 

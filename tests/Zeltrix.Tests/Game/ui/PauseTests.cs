@@ -111,7 +111,7 @@ public sealed class PauseTests
         game.UntilOpen<CarnageReportPage>();
         game.Relaunch();
 
-        Assert.Equal((xp, ""), (SaveManager.Player.xp, SaveManager.Player.currentChallengeProgress));
+        Assert.Equal((xp, ""), (SaveManager.Player.xp, SaveManager.Player.currentChallengeProgress.ToString()));
         Assert.True(ChallengesUI.Instance!.TryGetProgress(ChallengeId.NoiseBlocks, out var entry) && entry.progress == 0);
     }
 
