@@ -27,11 +27,11 @@ sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>The scene's looks, each drawn once into small targets of the formats that the scene's pictures have.</summary>
-    public IEnumerable<Action> Rehearsals(IReadOnlyList<Engine.Texture> samples)
+    public IEnumerable<Action> Rehearsals(IEnumerable<Look> looks, Func<PictureKind, Engine.Texture> sample)
     {
         using var scene = new RenderTarget(gl, InternalFormat.Rgba16f, hasDepth: true);
         using var distortion = new RenderTarget(gl, InternalFormat.RG16f);
-        foreach (var rehearsal in scenePass.Rehearsals(scene, distortion, samples))
+        foreach (var rehearsal in scenePass.Rehearsals(scene, distortion, looks, sample))
             yield return rehearsal;
     }
 
