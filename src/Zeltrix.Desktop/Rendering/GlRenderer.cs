@@ -64,7 +64,7 @@ sealed partial class GlRenderer : IDisposable
     public IReadOnlyCollection<Look> LooksDrawn => device.Looks;
 
     /// <summary>The looks drawn so far that the rehearsal did not draw ahead, each of which the driver built in a frame that showed.</summary>
-    public IEnumerable<Look> Unrehearsed => device.Looks.Except(Look.Drawn);
+    public IEnumerable<Look> Unrehearsed => device.Looks.Except(Look.Listed);
 
     public void Dispose()
     {
@@ -83,7 +83,7 @@ sealed partial class GlRenderer : IDisposable
     void Rehearse(Surface window)
     {
         var started = Stopwatch.GetTimestamp();
-        rehearsals ??= world.Rehearsals(Look.Drawn, Sample).Concat(ui.Rehearsals(window, Look.Drawn, Sample)).GetEnumerator();
+        rehearsals ??= world.Rehearsals(Look.Listed, Sample).Concat(ui.Rehearsals(window, Look.Listed, Sample)).GetEnumerator();
         while (rehearsals.MoveNext())
         {
             rehearsals.Current();

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zeltrix.Desktop;
 
 /// <summary>
@@ -62,8 +60,8 @@ readonly record struct Look(LookPass Pass, int Features, Blend Blend, bool IsDep
         return new(pass, features, Enum.Parse<Blend>(parts[2]), parts[3] == "depth", picture);
     }
 
-    /// <summary>The looks that the game's content draws, as the renderer's own list of them gives them.</summary>
-    public static IReadOnlyList<Look> Drawn { get; } = ReadList("looks.txt");
+    /// <summary>The looks that the game's menus and play draw, as the list beside the renderer gives them.</summary>
+    public static IReadOnlyList<Look> Listed { get; } = ReadList("looks.txt");
 
     static Look[] ReadList(string file)
     {

@@ -83,7 +83,7 @@ public sealed class LookTests
         game.Tap(PadButton.South);
         game.SkipToWave(2).Run(3);
 
-        var (missing, unused) = (drawn.Except(Look.Drawn).ToList(), Look.Drawn.Except(drawn).ToList());
+        var (missing, unused) = (drawn.Except(Look.Listed).ToList(), Look.Listed.Except(drawn).ToList());
         Assert.True(missing.Count + unused.Count == 0,
             $"Add to looks.txt:\n{string.Join('\n', missing)}\nand take out:\n{string.Join('\n', unused)}");
     }

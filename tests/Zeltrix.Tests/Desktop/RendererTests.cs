@@ -41,7 +41,7 @@ public sealed class RendererTests : PictureTest
         Renderer.Draw(Screen.Width, Screen.Height);
 
         Assert.False(Graphics.IsRehearsing);
-        Assert.Empty(Desktop.Look.Drawn.Except(Renderer.LooksDrawn));
+        Assert.Empty(Desktop.Look.Listed.Except(Renderer.LooksDrawn));
         Assert.Empty(Renderer.Unrehearsed);
     }
 
