@@ -86,6 +86,12 @@ sealed class SessionBenchmark : IBenchmark
             session.Play((WindowMinutes - SettlingMinutes) * 60);
             report.Figure($"window, minute {SettlingMinutes} to {WindowMinutes}", Growth(session.MegabytesAtGameOver, settled), "MB more", budget: 2);
             report.Note($"{session.GamesEnded} games in the window, {session.MegabytesAtGameOver[settled]:0.0} MB at the first game over after minute {SettlingMinutes}");
+
+            // Each look that the renderer did not draw ahead had the driver build its code in a frame that showed, and keep it.
+            var unrehearsed = renderer.Unrehearsed.ToList();
+            report.Figure("looks first drawn in play, window", unrehearsed.Count, "looks", budget: 0);
+            foreach (var look in unrehearsed)
+                report.Note($"not drawn ahead: {look}");
         }
         catch (StartupException failure)
         {

@@ -11,7 +11,7 @@ sealed partial class GlRenderer : IDisposable
     readonly WorldRenderer world;
     readonly UIPass ui;
     readonly FrameTimer? timer;
-    readonly Engine.Texture[] samples, uiSamples;
+    readonly Dictionary<PictureKind, Engine.Texture> samples = [];
     IEnumerator<Action>? rehearsals;
     bool hasDrawn;
 
@@ -25,11 +25,6 @@ sealed partial class GlRenderer : IDisposable
         timer = reportsTiming ? new FrameTimer(gl) : null;
         LargestTile = Math.Min(LargestTile, gl.GetInteger(GetPName.MaxTextureSize));
         Graphics.DrawsFrames = true;
-
-        // The kinds of picture that a draw may read, each with sides that are powers of two and with sides that are not, which the
-        // driver builds code of its own for. The interface's pictures come in every shape, so it also has them with one of each.
-        uiSamples = [.. Samples((4, 4)), .. Samples((3, 3)), .. Samples((4, 3)), .. Samples((3, 4))];
-        samples = uiSamples[..10];
     }
 
     const double RehearsalMsPerFrame = 50;
@@ -65,6 +60,12 @@ sealed partial class GlRenderer : IDisposable
 
     public void Release(Engine.Texture texture) => device.Textures.Release(texture);
 
+    /// <summary>Every look drawn so far, the rehearsal's among them.</summary>
+    public IReadOnlyCollection<Look> LooksDrawn => device.Looks;
+
+    /// <summary>The looks drawn so far that the rehearsal did not draw ahead, each of which the driver built in a frame that showed.</summary>
+    public IEnumerable<Look> Unrehearsed => device.Looks.Except(Look.Listed);
+
     public void Dispose()
     {
         EndRehearsal();
@@ -76,13 +77,13 @@ sealed partial class GlRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the next of the game's looks off-screen, as many as fit in a share of a frame, so that the loading screen's spinner
-    /// goes on turning; a stepped run, which has no timer, draws all of them at once.
+    /// Draws the next of the looks that the game draws off-screen, as many as fit in a share of a frame, so that the loading screen's
+    /// spinner goes on turning; a stepped run, which has no timer, draws all of them at once.
     /// </summary>
     void Rehearse(Surface window)
     {
         var started = Stopwatch.GetTimestamp();
-        rehearsals ??= world.Rehearsals(samples).Concat(ui.Rehearsals(window, uiSamples)).GetEnumerator();
+        rehearsals ??= world.Rehearsals(Look.Listed, Sample).Concat(ui.Rehearsals(window, Look.Listed, Sample)).GetEnumerator();
         while (rehearsals.MoveNext())
         {
             rehearsals.Current();
@@ -92,19 +93,15 @@ sealed partial class GlRenderer : IDisposable
         EndRehearsal();
     }
 
-    static Engine.Texture[] Samples((int Width, int Height) size) =>
-    [
-        new(size.Width, size.Height) { HasMipmaps = true }, new(size.Width, size.Height),
-        new Engine.Texture(size.Width, size.Height) { HasMipmaps = true }.Repeating(),
-        new(size.Width, size.Height, TextureFormat.Alpha) { HasMipmaps = true }, new(size.Width, size.Height, TextureFormat.Alpha),
-    ];
+    Engine.Texture Sample(PictureKind kind) => samples.TryGetValue(kind, out var sample) ? sample : samples[kind] = kind.Sample();
 
     void EndRehearsal()
     {
         rehearsals?.Dispose();
         rehearsals = null;
-        foreach (var sample in uiSamples)
+        foreach (var sample in samples.Values)
             device.Textures.Release(sample);
+        samples.Clear();
         Graphics.IsRehearsing = false;
     }
 

@@ -40,12 +40,15 @@ sealed unsafe class UIPass : IDisposable
             Draw(batch, tile);
     }
 
-    /// <summary>One quad of each brush, and of pictures of each kind, over a single pixel of <paramref name="window"/>.</summary>
-    public IEnumerable<Action> Rehearsals(Surface window, IReadOnlyList<Engine.Texture> samples)
+    /// <summary>One quad of each of the interface's looks among <paramref name="looks"/>, over a single pixel of <paramref name="window"/>.</summary>
+    public IEnumerable<Action> Rehearsals(Surface window, IEnumerable<Look> looks, Func<PictureKind, Engine.Texture> sample)
     {
-        foreach (var brush in Enum.GetValues<UIBrush>())
-            foreach (var texture in brush == UIBrush.Picture ? samples : (IEnumerable<Engine.Texture?>)[null])
-                yield return () =>
+        foreach (var look in looks.Where(look => look.Pass == LookPass.Interface))
+        {
+            var brush = (UIBrush)look.Features;
+            // The glyph brush reads the atlas when its batch names no picture.
+            var texture = brush != UIBrush.Glyph && look.Picture is { } kind ? sample(kind) : null;
+            yield return () =>
                 {
                     window.DrawInto(gl);
                     gl.Enable(EnableCap.ScissorTest);
@@ -59,6 +62,7 @@ sealed unsafe class UIPass : IDisposable
                     Draw(new UIBatch(brush, texture, 0, 1), Tile.Whole);
                     gl.Disable(EnableCap.ScissorTest);
                 };
+        }
     }
 
     public void Dispose()
@@ -70,6 +74,7 @@ sealed unsafe class UIPass : IDisposable
 
     void Draw(UIBatch batch, in Tile tile)
     {
+        device.Looks.Add(Look.Of(batch));
         var shader = shaders.Use(batch.Brush);
         shader.Set("crop", tile.Crop);
         shader.Set("screenSize", list.ScreenSize);

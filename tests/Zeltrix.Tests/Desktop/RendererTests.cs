@@ -35,6 +35,17 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void The_rehearsal_draws_each_look_of_the_game_and_no_other()
+    {
+        Graphics.IsCovered = true;
+        Renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.False(Graphics.IsRehearsing);
+        Assert.Empty(Desktop.Look.Listed.Except(Renderer.LooksDrawn));
+        Assert.Empty(Renderer.Unrehearsed);
+    }
+
+    [WindowFact]
     public void A_picture_drawn_far_below_its_size_is_the_average_of_its_pixels()
     {
         // Pixel-sized squares of black and white, on sides of either kind, which shrunk to a few pixels leave a plain grey.

@@ -31,6 +31,12 @@ public sealed partial class GameRun : IDisposable
     public HeadlessDisplay Display { get; } = new();
     public ScriptedPicker Picker { get; } = new();
 
+    /// <summary>Runs after each frame, where a window would draw it.</summary>
+    public Action? Draw
+    {
+        set => loop.Draw = value;
+    }
+
     /// <summary>A release build that has just loaded the menu scene; the overlay is still fading.</summary>
     public static GameRun AtMenu(params (string Name, string Text)[] files) => new GameRun(files: files).UntilScene(SceneNames.Menu);
 

@@ -11,6 +11,9 @@ sealed class Device(GL gl) : IDisposable
     public TextureCache Textures { get; } = new(gl);
     public int DrawCalls { get; set; }
 
+    /// <summary>Every look drawn so far, in room for many more than the game draws, so that a new one makes no garbage in play.</summary>
+    public HashSet<Look> Looks { get; } = new(256);
+
     /// <summary>Runs the shader in use over the viewport. Below 1, <paramref name="opacity"/> mixes it with what is there.</summary>
     public void Cover(float opacity = 1)
     {

@@ -10,7 +10,7 @@ sealed class ScenePass(Device device) : IDisposable
     readonly ShaderFamily<Features> shaders = new(device.Gl, "scene.vert", "scene.frag");
 
     [Flags]
-    enum Features
+    internal enum Features
     {
         Billboards = 1,
         Quads = 2,
@@ -24,62 +24,56 @@ sealed class ScenePass(Device device) : IDisposable
     }
 
     /// <summary>
-    /// One draw of each kind of thing with each blend and kind of texture, into targets of the formats that frames draw into: all
-    /// that tells one of the renderer's looks from another, so that each is drawn once before any frame shows it.
+    /// One draw of each of the scene's looks among <paramref name="looks"/>, into small targets of the formats that frames draw into,
+    /// so that each is built before any frame shows it.
     /// </summary>
-    public IEnumerable<Action> Rehearsals(RenderTarget scene, RenderTarget distortion, IReadOnlyList<Engine.Texture> samples)
+    public IEnumerable<Action> Rehearsals(
+        RenderTarget scene, RenderTarget distortion, IEnumerable<Look> looks, Func<PictureKind, Engine.Texture> sample)
     {
         var list = new DrawList();
         var lighting = new Lighting();
         var view = new View(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity);
         var (effect, solid) = (new SurfaceEffect(), Material.Unlit());
-        (bool IsLit, Color Rim, SurfaceEffect? Effect)[] surfaces =
-            [(false, Color.Black, null), (true, Color.Black, null), (true, Color.White, null), (true, Color.Black, effect), (true, Color.White, effect)];
-        foreach (var blend in (Blend[])[Blend.Opaque, Blend.Alpha, Blend.Additive])
+        foreach (var look in looks.Where(look => look.Pass == LookPass.Scene))
         {
-            foreach (var texture in samples.Prepend(null))
+            var features = (Features)look.Features;
+            var texture = features.HasFlag(Features.Glyphs) ? GlyphAtlas.Shared.Texture : look.Picture is { } kind ? sample(kind) : null;
+            var material = new Material
             {
-                var material = new Material { Blend = blend, Texture = texture };
-                yield return () => Rehearse(scene, list => list.AddBillboards(material, 0, 1)[0] = new Billboard { Size = Vector2.One }, blend);
-                yield return () => Rehearse(scene, list => list.AddQuads(material, texture, 0, 1), blend);
-            }
-            yield return () => Rehearse(scene, list => list.AddQuads(new Material { Blend = blend }, GlyphAtlas.Shared.Texture, 0, 1), blend);
-
-            foreach (var texture in samples.Where(sample => sample.Format == TextureFormat.Rgba).Prepend(null))
-                foreach (var (isLit, rim, surface) in surfaces)
-                {
-                    var material = new Material { Blend = blend, Texture = texture, IsLit = isLit, Rim = rim, Effect = surface };
-                    yield return () => Rehearse(scene, list => list.AddMesh(Mesh.Cube, 0, material, 0, Matrix4x4.Identity), blend);
-                }
+                Blend = look.Blend,
+                Texture = texture,
+                IsLit = features.HasFlag(Features.Lit),
+                Rim = features.HasFlag(Features.Rim) ? Color.White : Color.Black,
+                Effect = features.HasFlag(Features.Effect) ? effect : null,
+            };
+            Action<DrawList> add = (features & (Features.Billboards | Features.Quads)) switch
+            {
+                Features.Billboards => list => list.AddBillboards(material, 0, 1)[0] = new Billboard { Size = Vector2.One },
+                Features.Quads => list => list.AddQuads(material, texture, 0, 1),
+                _ => list => list.AddMesh(look.Blend == Blend.Distortion ? Mesh.Quad : Mesh.Cube, 0, material, 0, Matrix4x4.Identity),
+            };
+            yield return () => Rehearse(look, add);
         }
 
-        foreach (var texture in samples.Where(sample => sample.Format == TextureFormat.Rgba))
+        void Rehearse(Look look, Action<DrawList> add)
         {
-            var material = Material.Distortion(texture);
-            yield return () => Rehearse(distortion, list => list.AddQuads(material, texture, 0, 1), Blend.Distortion);
-            yield return () => Rehearse(distortion, list => list.AddMesh(Mesh.Quad, 0, material, 0, Matrix4x4.Identity), Blend.Distortion);
-        }
-
-        void Rehearse(RenderTarget target, Action<DrawList> add, Blend blend)
-        {
-            target.DrawInto(Vector2.One);
-            list.Fill(view, add);
-            if (blend == Blend.Distortion)
+            if (look.Blend == Blend.Distortion)
             {
+                distortion.DrawInto(Vector2.One);
+                list.Fill(view, add);
                 DrawDistortion(list, lighting);
                 return;
             }
 
-            Draw(list, lighting, Tile.Whole, Vector2.One);
-            if (blend == Blend.Opaque)
-                return;
-
-            // What is see-through is tested against the depth of anything solid in its own order, which the driver builds apart.
-            list.Fill(view, list =>
-            {
-                list.AddMesh(Mesh.Cube, 0, solid, 0, Matrix4x4.Identity);
-                add(list);
-            });
+            // What is see-through is tested against the depth of anything solid in its own order.
+            scene.DrawInto(Vector2.One);
+            list.Fill(view, look.IsDepthTested && look.Blend != Blend.Opaque
+                ? list =>
+                {
+                    list.AddMesh(Mesh.Cube, 0, solid, 0, Matrix4x4.Identity);
+                    add(list);
+                }
+            : add);
             Draw(list, lighting, Tile.Whole, Vector2.One);
         }
     }
@@ -103,8 +97,10 @@ sealed class ScenePass(Device device) : IDisposable
             }
             gl.Switch(EnableCap.DepthTest, order == solidOrder);
             gl.Switch(EnableCap.ScissorTest, order >= list.ClipFrom);
-            if (blend != Blend.Distortion)
-                Draw(batch, list.View, lighting, tile);
+            if (blend == Blend.Distortion)
+                continue;
+            device.Looks.Add(Look.Of(batch, order == solidOrder));
+            Draw(batch, list.View, lighting, tile);
         }
         Restore();
     }
@@ -114,7 +110,10 @@ sealed class ScenePass(Device device) : IDisposable
     {
         foreach (var batch in list.Batches)
             if (batch.Key.Blend == Blend.Distortion)
+            {
+                device.Looks.Add(Look.Of(batch, false));
                 Draw(batch, list.View, lighting, Tile.Whole);
+            }
         Restore();
     }
 
@@ -143,7 +142,7 @@ sealed class ScenePass(Device device) : IDisposable
         return count;
     }
 
-    static Features FeaturesOf(Batch batch) =>
+    internal static Features FeaturesOf(Batch batch) =>
         batch switch { Batch<Billboard> => Features.Billboards, Batch<QuadVertex> => Features.Quads, _ => Features.Meshes }
         | (batch.Key.Texture != null ? Features.Textured : 0)
         | (batch.Key.Texture == GlyphAtlas.Shared.Texture ? Features.Glyphs : 0)

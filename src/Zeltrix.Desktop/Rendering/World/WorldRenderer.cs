@@ -15,11 +15,14 @@ sealed class WorldRenderer : IDisposable
     readonly WorldPicture screen;
     readonly Dictionary<Camera, WorldPicture> insets = [];
     readonly BlurChain blur;
+    readonly RenderTarget spare;
     readonly uint insetFramebuffer;
+    bool hasShown;
 
     public WorldRenderer(Device device)
     {
         (this.device, gl) = (device, device.Gl);
+        spare = new RenderTarget(gl, InternalFormat.Rgba16f);
         (scenePass, filters, composite) = (new ScenePass(device), new FilterPass(device), new CompositePass(device));
         screen = new WorldPicture(device, scenePass, filters);
         blur = new BlurChain(gl, filters, SmallestBlurSide);
@@ -27,11 +30,11 @@ sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>The scene's looks, each drawn once into small targets of the formats that the scene's pictures have.</summary>
-    public IEnumerable<Action> Rehearsals(IReadOnlyList<Engine.Texture> samples)
+    public IEnumerable<Action> Rehearsals(IEnumerable<Look> looks, Func<PictureKind, Engine.Texture> sample)
     {
         using var scene = new RenderTarget(gl, InternalFormat.Rgba16f, hasDepth: true);
         using var distortion = new RenderTarget(gl, InternalFormat.RG16f);
-        foreach (var rehearsal in scenePass.Rehearsals(scene, distortion, samples))
+        foreach (var rehearsal in scenePass.Rehearsals(scene, distortion, looks, sample))
             yield return rehearsal;
     }
 
@@ -75,6 +78,8 @@ sealed class WorldRenderer : IDisposable
             return;
         }
 
+        if (!hasShown)
+            RehearseCopies(surface);
         if (Graphics.WorldBlur < 1)
             composite.Draw(screen, surface, tile);
         if (Graphics.WorldBlur > 0)
@@ -91,9 +96,30 @@ sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[.. insets.Values, screen, blur, composite, filters, scenePass])
+        foreach (var part in (IDisposable[])[.. insets.Values, screen, blur, composite, filters, scenePass, spare])
             part.Dispose();
         gl.DeleteFramebuffer(insetFramebuffer);
+    }
+
+    /// <summary>
+    /// Copies the scene once at full strength and once mixed, into a spare picture of the format that the scene is smeared in, and
+    /// over one pixel of the window, as the blurred world behind a page is shown: along with the world's first picture, behind the
+    /// loading screen, so that the first smear or page costs nothing. The bloom's filters are drawn with that first picture anyway.
+    /// </summary>
+    void RehearseCopies(Surface surface)
+    {
+        var calls = device.DrawCalls;
+        spare.DrawInto(Vector2.One);
+        foreach (var opacity in (ReadOnlySpan<float>)[1, 0.5f])
+            filters.Draw(Filter.Copy, screen.Scene, opacity);
+        surface.DrawInto(gl);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        foreach (var opacity in (ReadOnlySpan<float>)[1, 0.5f])
+            filters.Draw(Filter.Copy, screen.Scene, opacity);
+        gl.Disable(EnableCap.ScissorTest);
+        surface.DrawInto(gl);
+        (device.DrawCalls, hasShown) = (calls, true);
     }
 
     void DrawInset(Camera camera, Engine.Texture texture)
