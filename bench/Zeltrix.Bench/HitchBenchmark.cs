@@ -27,6 +27,7 @@ sealed class HitchBenchmark : IBenchmark
 
     // Each is a single cold moment, which a busy machine can spoil once but seldom every time.
     const int ColdRuns = 3;
+    const string Ordinary = "ordinary";
 
     readonly Dictionary<string, double> slowest = [];
     string scene = "";
@@ -34,13 +35,13 @@ sealed class HitchBenchmark : IBenchmark
     public string Name => "hitches";
 
     public string Description =>
-        $"the slowest headless frames from launch to a boss, the best of {ColdRuns} cold processes; then each first time in the window";
+        $"the slowest headless frames from launch to a boss, then each first time in the window; each the best of {ColdRuns} cold processes";
 
     public void Run(Report report)
     {
         if (Environment.GetEnvironmentVariable(Part) == Window)
         {
-            MeasureInWindow(report);
+            MeasureInWindow();
             return;
         }
         if (Environment.GetEnvironmentVariable(Part) != null)
@@ -53,7 +54,7 @@ sealed class HitchBenchmark : IBenchmark
 
         var runs = new List<Dictionary<string, double>>();
         for (var i = 0; i < ColdRuns; i++)
-            runs.Add(RunCold());
+            runs.Add(RunCold(BenchProcess.For(Name, environment: (Part, "cold"))));
         Row(report, runs, "loading the menu", SceneNames.Menu, budget: 300);
         Row(report, runs, "loading the game", SceneNames.Main, budget: 300);
         Row(report, runs, "slowest frame in play", "play", budget: 8);
@@ -65,11 +66,31 @@ sealed class HitchBenchmark : IBenchmark
         }
         try
         {
-            BenchProcess.Include(report, BenchProcess.For(Name, draws: true, (Part, Window)));
+            runs.Clear();
+            for (var i = 0; i < ColdRuns; i++)
+                runs.Add(RunCold(BenchProcess.For(Name, draws: true, (Part, Window))));
         }
         catch (Win32Exception)
         {
             report.Note("The window is skipped. There is no display, and xvfb-run is not installed to make one.");
+            return;
+        }
+        ReportWindow(report, runs);
+    }
+
+    /// <summary>
+    /// Each first time's slowest frame against an ordinary frame of its own launch. A busy machine lengthens a frame now and then, but
+    /// a first time that the game has not prepared is long in every launch, so each is judged by its best.
+    /// </summary>
+    static void ReportWindow(Report report, List<Dictionary<string, double>> runs)
+    {
+        Row(report, runs, "ordinary frame, window", Ordinary, budget: null);
+        foreach (var what in runs[0].Keys.Where(what => what != Ordinary))
+        {
+            var ratios = runs.Select(run => run[what] / run[Ordinary]).ToArray();
+            var best = Array.IndexOf(ratios, ratios.Min());
+            report.Figure(what, ratios[best], FormattableString.Invariant(
+                $"times ({runs[best][what]:0} ms), of {string.Join(", ", ratios.Select(ratio => $"{ratio:0.0}"))}"), WindowBudget);
         }
     }
 
@@ -77,18 +98,16 @@ sealed class HitchBenchmark : IBenchmark
     /// Each first time's slowest frame in the release program's window, against an ordinary frame of play, on a first launch: the
     /// driver has built none of the game's shaders yet.
     /// </summary>
-    static void MeasureInWindow(Report report)
+    static void MeasureInWindow()
     {
         using var program = new ReleaseProgram(headless: false, isFirstLaunch: true);
         var hitches = new WindowHitches(program);
-        var slowest = hitches.Play();
-        var ordinary = hitches.OrdinaryMs;
-        report.Figure("ordinary frame, window", ordinary, "ms");
-        foreach (var (what, milliseconds) in slowest)
-            report.Figure(what, milliseconds / ordinary, FormattableString.Invariant($"times as long ({milliseconds:0} ms)"), WindowBudget);
+        foreach (var (what, milliseconds) in hitches.Play())
+            Console.WriteLine(FormattableString.Invariant($"{Line}{milliseconds} {what}"));
+        Console.WriteLine(FormattableString.Invariant($"{Line}{hitches.OrdinaryMs} {Ordinary}"));
     }
 
-    static void Row(Report report, List<Dictionary<string, double>> runs, string label, string what, double budget)
+    static void Row(Report report, List<Dictionary<string, double>> runs, string label, string what, double? budget)
     {
         var times = runs.Select(run => run[what]).ToArray();
         report.Figure(label, times.Min(), $"ms, of {string.Join(", ", times.Select(time => $"{time:0.#}"))}", budget);
@@ -110,9 +129,9 @@ sealed class HitchBenchmark : IBenchmark
         game.Run(seconds: 120);
     }
 
-    Dictionary<string, double> RunCold()
+    static Dictionary<string, double> RunCold(ProcessStartInfo start)
     {
-        using var process = Process.Start(BenchProcess.For(Name, environment: (Part, "cold")))!;
+        using var process = Process.Start(start)!;
         var run = new Dictionary<string, double>();
         for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine())
             if (line.StartsWith(Line, StringComparison.Ordinal) && line[Line.Length..].Split(' ', 2) is [var time, var what])

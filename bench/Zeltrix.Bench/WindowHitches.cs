@@ -22,6 +22,7 @@ sealed class WindowHitches(ReleaseProgram program)
             if (tries > 100 * Hertz)
                 throw new TimeoutException("The game never showed the menu.");
         Frames("the title", seconds: 4);
+        Rescale("a resolution step, menu");
         program.Ask("key enter tap");
         Frames("the main menu", seconds: 3);
         program.Ask("click Customize");
@@ -41,6 +42,7 @@ sealed class WindowHitches(ReleaseProgram program)
         program.Ask("cheat NextWave");
         Frames("the first wave", seconds: 4);
         Frames("play", seconds: 5, isOrdinary: true);
+        Rescale("a resolution step, play");
 
         First("the first powerup", "cheat spawnpowerup 0", seconds: 8);
         First("the first grenade", "key leftShift tap", seconds: 3);
@@ -58,6 +60,19 @@ sealed class WindowHitches(ReleaseProgram program)
         program.Ask("cheat AddLife");
         program.Ask(command);
         Frames(what, seconds);
+    }
+
+    /// <summary>
+    /// Down each step that the dynamic resolution takes when the graphics card falls behind, and back up. A stepped run times no
+    /// frames, so the game's own never moves.
+    /// </summary>
+    void Rescale(string what)
+    {
+        foreach (var scale in (ReadOnlySpan<string>)["0.9", "0.8", "0.7", "0.6", "0.5", "0.6", "0.7", "0.8", "0.9", "1"])
+        {
+            program.Ask($"scale {scale} {scale}");
+            Frames(what, seconds: 0.25);
+        }
     }
 
     /// <summary>The ship sweeps from side to side, firing, as in plain play.</summary>

@@ -77,13 +77,16 @@ sealed partial class GlRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the next of the looks that the game draws off-screen, as many as fit in a share of a frame, so that the loading screen's
-    /// spinner goes on turning; a stepped run, which has no timer, draws all of them at once.
+    /// Draws the glyphs that text is mostly made of into their atlas, then the next of the looks that the game draws off-screen, as
+    /// many as fit in a share of a frame, so that the loading screen's spinner goes on turning; a stepped run, which has no timer,
+    /// draws all of them at once.
     /// </summary>
     void Rehearse(Surface window)
     {
         var started = Stopwatch.GetTimestamp();
-        rehearsals ??= world.Rehearsals(Look.Listed, Sample).Concat(ui.Rehearsals(window, Look.Listed, Sample)).GetEnumerator();
+        // The glyphs first, so that the looks that draw text upload the atlas once with all of them in it.
+        rehearsals ??= GlyphAtlas.Shared.DrawingsAhead().Concat(world.Rehearsals(Look.Listed, Sample))
+            .Concat(ui.Rehearsals(window, Look.Listed, Sample)).GetEnumerator();
         while (rehearsals.MoveNext())
         {
             rehearsals.Current();

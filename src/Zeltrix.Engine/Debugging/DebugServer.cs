@@ -75,6 +75,7 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
             "click" => () => Click(rest.Trim()),
             "call" => () => Forge(words),
             "cheat" => () => (DebugHooks.Cheat ?? throw new DebugCommandException("There is no cheat console."))(rest),
+            "scale" => () => Scale(words),
             "get" => () => answer["value"] = DebugValues.ToJson(MemberPath.Read(rest.Trim())),
             "ui" => () => DescribeUI(answer),
             "find" => () => Find(rest.Trim(), answer),
@@ -107,6 +108,18 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
         }
         answer["frame"] = Clock.Frame;
         answer["scene"] = Stage.ActiveScene?.Name;
+    }
+
+    /// <summary>
+    /// Draws the world at a share of the screen's width and height, as the dynamic resolution would when the card falls behind, which
+    /// a stepped run never measures. It holds until the dynamic resolution next changes its own.
+    /// </summary>
+    static void Scale(string[] words)
+    {
+        var scale = words is [var width, var height] ? new Vector2(Parse<float>(width), Parse<float>(height)) : Vector2.Zero;
+        if (scale.X is not (> 0 and <= 1) || scale.Y is not (> 0 and <= 1))
+            throw Usage("scale W H, each above 0 and at most 1");
+        Graphics.DynamicScale = scale;
     }
 
     void Shoot(string file)

@@ -33,6 +33,34 @@ public sealed class GlyphAtlas
         return cells.TryGetValue(key, out var cell) ? cell : cells[key] = Draw(glyph, key.IsFine ? FinePixels : CoarsePixels);
     }
 
+    /// <summary>
+    /// The glyphs that text is mostly made of, drawn ahead a few at each step, so that no new letter makes the atlas upload again in
+    /// play: the printable ASCII characters of every weight at the size that most text is set at, and the digits also large, for the
+    /// numbers that a game shows big. All of that fills two thirds of the atlas.
+    /// </summary>
+    public IEnumerable<Action> DrawingsAhead()
+    {
+        const int GlyphsAStep = 24;
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            for (var first = ' '; first <= '~'; first += (char)GlyphsAStep)
+            {
+                var (from, to) = (first, (char)Math.Min('~', first + GlyphsAStep - 1));
+                yield return () => DrawAhead(weight, from, to, LargestCoarseText);
+            }
+            yield return () => DrawAhead(weight, '0', '9', FinePixels);
+        }
+    }
+
+    void DrawAhead(FontWeight weight, char from, char to, float sizeInPixels)
+    {
+        for (var character = from; character <= to; character++)
+        {
+            if (Font.Of(weight)[character] is { IsBlank: false } glyph)
+                Find(glyph, sizeInPixels);
+        }
+    }
+
     Cell Draw(Glyph glyph, float pixelsPerUnit)
     {
         var step = 1 / pixelsPerUnit;

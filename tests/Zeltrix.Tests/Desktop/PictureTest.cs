@@ -22,6 +22,7 @@ public abstract class PictureTest : EngineTest
     protected Camera Camera { get; }
     protected PostEffects Effects { get; } = new() { Bloom = { Intensity = 0 } };
     private protected GlRenderer Renderer { get; }
+    private protected GL Gl => window.Gl;
 
     public override void Dispose()
     {

@@ -1,3 +1,5 @@
+using OpenGl = Silk.NET.OpenGL;
+
 namespace Zeltrix.Tests;
 
 public sealed class RendererTests : PictureTest
@@ -234,5 +236,57 @@ public sealed class RendererTests : PictureTest
 
         Assert.Equal((Green, Color.Black, Color.Black), (ColorAt(0.8f, 1), ColorAt(1.2f, 1), ColorAt(0, 0)));
         Assert.Equal((Green, Red), (ColorAt(5, 0), ColorAt(5.8f, 0)));
+    }
+
+    [WindowFact]
+    public void A_change_of_the_world_resolution_gives_the_driver_nothing_new_to_build()
+    {
+        Effects.Bloom.Intensity = 1;
+        Square(Pink * 2).smoothEdges = true;
+        Look();
+        var programs = Programs();
+
+        // The steps that the dynamic resolution takes, of which 0.8 of this screen's width is a power of two.
+        foreach (var scale in (ReadOnlySpan<float>)[0.9f, 0.8f, 0.7f, 0.6f, 0.5f])
+        {
+            Graphics.DynamicScale = new Vector2(scale);
+            Look();
+            Assert.Equal(programs, Programs());
+            Assert.DoesNotContain(ReadTargetSides(), side => side > 1 && System.Numerics.BitOperations.IsPow2(side));
+        }
+    }
+
+    /// <summary>The shader programs that the driver holds.</summary>
+    int Programs()
+    {
+        var gl = Gl;
+        return Enumerable.Range(1, 2000).Count(name => gl.IsProgram((uint)name));
+    }
+
+    /// <summary>
+    /// Each side of each picture that the world is drawn into at a size other than the screen's. A software renderer builds new code
+    /// for every pass that reads a picture whose side becomes or stops being a power of two.
+    /// </summary>
+    List<int> ReadTargetSides()
+    {
+        const int SpareUnit = 15;
+        var gl = Gl;
+        gl.ActiveTexture(OpenGl.TextureUnit.Texture0 + SpareUnit);
+        var sides = new List<int>();
+        for (var name = 1u; name < 2000; name++)
+        {
+            if (!gl.IsTexture(name))
+                continue;
+            gl.BindTexture(OpenGl.TextureTarget.Texture2D, name);
+            gl.GetTexLevelParameter(OpenGl.TextureTarget.Texture2D, 0, OpenGl.GetTextureParameter.TextureInternalFormat, out int format);
+            gl.GetTexLevelParameter(OpenGl.TextureTarget.Texture2D, 0, OpenGl.GetTextureParameter.TextureWidth, out int width);
+            gl.GetTexLevelParameter(OpenGl.TextureTarget.Texture2D, 0, OpenGl.GetTextureParameter.TextureHeight, out int height);
+            var isWorld = (OpenGl.InternalFormat)format is OpenGl.InternalFormat.Rgba16f or OpenGl.InternalFormat.RG16f;
+            if (isWorld && (width, height) != (Screen.Width, Screen.Height))
+                sides.AddRange([width, height]);
+        }
+        gl.BindTexture(OpenGl.TextureTarget.Texture2D, 0);
+        gl.ActiveTexture(OpenGl.TextureUnit.Texture0);
+        return sides;
     }
 }

@@ -3,7 +3,12 @@ using Silk.NET.OpenGL;
 namespace Zeltrix.Desktop;
 
 /// <summary>A picture that one pass draws and a later one reads. It takes no memory until it is first drawn into.</summary>
-sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false) : IDisposable
+/// <param name="isResampled">
+/// Only ever read back at another size, so that it may be a pixel larger than asked. It keeps off sides that are powers of two: a
+/// software renderer builds its code afresh for every pass that reads a picture whose side becomes one or stops being one, which a
+/// change of the world's resolution would otherwise set off in the middle of play.
+/// </param>
+sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false, bool isResampled = false) : IDisposable
 {
     readonly uint texture = gl.GenTexture();
     readonly uint depth = gl.GenRenderbuffer();
@@ -16,6 +21,8 @@ sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false) :
     /// <summary>Sends drawing here. With more than one sample a pixel, call <see cref="Resolve"/> afterwards.</summary>
     public void DrawInto(Vector2 size, int sampleCount = 1)
     {
+        if (isResampled)
+            size = OffPowersOfTwo(size);
         var wanted = Surface with { Width = Math.Max(1, Maths.RoundToInt(size.X)), Height = Math.Max(1, Maths.RoundToInt(size.Y)) };
         if (wanted != Surface || sampleCount != samples)
         {
@@ -24,6 +31,9 @@ sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false) :
         }
         (samples > 1 ? Surface with { Framebuffer = samplesFramebuffer } : Surface).DrawInto(gl);
     }
+
+    /// <summary>The size in whole pixels, each side that is a power of two made a pixel longer.</summary>
+    public static Vector2 OffPowersOfTwo(Vector2 size) => new(OffPowersOfTwo(size.X), OffPowersOfTwo(size.Y));
 
     public void Resolve()
     {
@@ -46,6 +56,12 @@ sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth = false) :
         gl.DeleteFramebuffers([Surface.Framebuffer, samplesFramebuffer]);
         gl.DeleteRenderbuffers([depth, samplesColor]);
         gl.DeleteTexture(texture);
+    }
+
+    static float OffPowersOfTwo(float length)
+    {
+        var side = Math.Max(1, Maths.RoundToInt(length));
+        return side > 1 && System.Numerics.BitOperations.IsPow2(side) ? side + 1 : side;
     }
 
     unsafe void Allocate(uint width, uint height)

@@ -40,16 +40,11 @@ sealed class CompositePass(Device device) : IDisposable
         ChooseFeatures(world, surface);
         if (camera.antiAliasing == AntiAliasing.SubpixelMorphological)
         {
-            Use(Features.TraceEdges, world, tile).Set("edgeSteps", EdgeStepsPerQuality * ((int)camera.antiAliasingQuality + 1));
-            device.Cover();
+            Cover(Features.TraceEdges, world, tile, EdgeStepsPerQuality * ((int)camera.antiAliasingQuality + 1));
             return;
         }
 
-        var edges = camera.antiAliasing == AntiAliasing.FastApproximate ? Features.BlurEdges : 0;
-        Use(edges, world, tile);
-        device.Cover();
-        if (drawn.Add(features | edges))
-            RehearseResampled(world, tile, edges);
+        Cover(camera.antiAliasing == AntiAliasing.FastApproximate ? Features.BlurEdges : 0, world, tile);
         if (world.SmoothAreas.Count > 0 && Graphics.Quality > Quality.Low && Graphics.MultisampleCount <= 1)
             DrawSmoothAreas(world, surface, tile);
     }
@@ -82,29 +77,36 @@ sealed class CompositePass(Device device) : IDisposable
             | If(isRetro, Features.Retro | Features.Resampled);
     }
 
+    void Cover(Features edges, WorldPicture world, in Tile tile, int edgeSteps = 0)
+    {
+        Use(edges, world, tile, edgeSteps);
+        device.Cover();
+        RehearseResampled(world, tile, edges, edgeSteps);
+    }
+
     /// <summary>
     /// A look is first drawn when its scene is, behind the loading screen. Its twin that resamples the scene, which the first change
     /// of the world's resolution calls for, is drawn with it over one pixel that it paints alike, so as to cost nothing then.
     /// </summary>
-    void RehearseResampled(WorldPicture world, in Tile tile, Features edges)
+    void RehearseResampled(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
     {
-        if ((features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
+        if (!drawn.Add(features | edges) || (features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
             return;
         var calls = device.DrawCalls;
         features ^= Features.Resampled;
-        Use(edges, world, tile);
+        drawn.Add(features | edges);
+        Use(edges, world, tile, edgeSteps);
+        var wasScissored = gl.IsEnabled(EnableCap.ScissorTest);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 1, 1);
         device.Cover();
-        gl.Disable(EnableCap.ScissorTest);
+        gl.Switch(EnableCap.ScissorTest, wasScissored);
         device.DrawCalls = calls;
         features ^= Features.Resampled;
-        drawn.Add(features ^ Features.Resampled | edges);
     }
 
     void DrawSmoothAreas(WorldPicture world, Surface surface, in Tile tile)
     {
-        Use(Features.TraceEdges, world, tile).Set("edgeSteps", SmoothAreaEdgeSteps);
         gl.Enable(EnableCap.ScissorTest);
         foreach (var area in world.SmoothAreas)
         {
@@ -112,14 +114,16 @@ sealed class CompositePass(Device device) : IDisposable
             var to = (new Vector2(area.Z, area.W) - tile.Corner) / tile.Size * surface.Size;
             var (corner, size) = (Vector2.Min(from, to), Vector2.Abs(to - from));
             gl.Scissor((int)corner.X - 1, (int)corner.Y - 1, (uint)size.X + 3, (uint)size.Y + 3);
-            device.Cover();
+            Cover(Features.TraceEdges, world, tile, SmoothAreaEdgeSteps);
         }
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    Shader Use(Features edges, WorldPicture world, in Tile tile)
+    Shader Use(Features edges, WorldPicture world, in Tile tile, int edgeSteps)
     {
         var shader = shaders.Use(features | edges);
+        if (edgeSteps > 0)
+            shader.Set("edgeSteps", edgeSteps);
         shader.Set("toWhole", tile.ToWhole);
         shader.Set("toScene", world.SceneTile.FromWhole);
         shader.Set("sceneSize", world.Scene.Surface.Size);

@@ -13,7 +13,7 @@ sealed class WorldPicture(Device device, ScenePass scenePass, FilterPass filters
     readonly List<DrawList> lists = [];
     readonly RenderTarget scene = new(device.Gl, InternalFormat.Rgba16f, hasDepth: true);
     readonly RenderTarget smeared = new(device.Gl, InternalFormat.Rgba16f);
-    readonly RenderTarget distortion = new(device.Gl, InternalFormat.RG16f);
+    readonly RenderTarget distortion = new(device.Gl, InternalFormat.RG16f, isResampled: true);
     readonly BlurChain bloom = new(device.Gl, filters, SmallestBloomSide);
     bool isSmeared;
 

@@ -53,7 +53,9 @@ sealed class WorldRenderer : IDisposable
         if (screen.Cameras.Count == 0)
             return;
 
-        screen.Draw(size * Graphics.DynamicScale * Graphics.RenderScale, size.X / size.Y);
+        // At a lower resolution the picture is resampled anyway, and may as well be of a size that costs nothing new to read.
+        var scaled = size * Graphics.DynamicScale * Graphics.RenderScale;
+        screen.Draw(scaled == size ? size : RenderTarget.OffPowersOfTwo(scaled), size.X / size.Y);
         if (Graphics.WorldBlur <= 0)
             return;
 

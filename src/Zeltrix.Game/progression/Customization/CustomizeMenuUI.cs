@@ -79,6 +79,11 @@ public sealed class CustomizeMenuUI : MenuPage
         ];
         foreach (var section in sections)
             Bind(section.Button, () => GoTo(section.Page));
+
+        // Painted now, behind the loading screen, so that the hub's first showing waits for none of its pictures.
+        UpdateSummary();
+        foreach (var image in (ReadOnlySpan<Image>)[visualsImage, propulsionImage, abilityIcon, blockPackImage, .. perkImages])
+            image.Sprite?.Texture.Prepare();
     }
 
     protected override void OnBackButtonClicked()

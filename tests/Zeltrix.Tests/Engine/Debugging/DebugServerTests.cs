@@ -15,6 +15,7 @@ public sealed class DebugServerTests : EngineTest
     [InlineData("mouse 10 20 right down; step 1; get Zeltrix.Engine.Input.Mouse.Position", "[10,700,0]")]
     [InlineData("touch 1 5 5; touch 2 9 9; touch 1 up; step 2; get Input.Touchscreen.touches[0].Id", "2")]
     [InlineData("type two words; step 1; get Input.Keyboard.Text", "\"two words\"")]
+    [InlineData("scale 0.8 0.5; step 1; get Graphics.DynamicScale", "[0.8,0.5,0]")]
     public void Commands_reach_the_engine(string script, string value) =>
         Assert.Equal(value, Run(script)[^1]["value"]?.ToJsonString() ?? "null");
 
@@ -33,6 +34,9 @@ public sealed class DebugServerTests : EngineTest
     [InlineData("get Input.Gamepad.LeftStick")]
     [InlineData("get Input.Gamepads[0]")]
     [InlineData("shot headless.png")]
+    [InlineData("scale 0.5")]
+    [InlineData("scale 0 1")]
+    [InlineData("scale 1 1.5")]
     public void A_bad_command_is_refused_and_the_next_is_served(string command)
     {
         var answers = Run($"{command}; step 1");

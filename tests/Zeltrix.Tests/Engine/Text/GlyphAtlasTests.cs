@@ -18,6 +18,29 @@ public sealed class GlyphAtlasTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Glyphs_drawn_ahead_leave_nothing_to_draw_or_upload_when_text_first_shows_them()
+    {
+        var atlas = new GlyphAtlas();
+        foreach (var drawing in atlas.DrawingsAhead())
+            drawing();
+        _ = atlas.Texture.TakeChangedRows();
+
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            foreach (var (text, size) in (ReadOnlySpan<(string, float)>)[("Wave 12: 4,096 pts (x3) ~ #1!", 20), ("Hello_World? [ok] {yes}", 56), ("0123456789", 120)])
+            {
+                foreach (var character in text)
+                {
+                    if (Font.Of(weight)[character] is { IsBlank: false } glyph)
+                        atlas.Find(glyph, size);
+                }
+            }
+        }
+
+        Assert.Equal((0, 0), (atlas.Texture.TakeChangedRows().Count, atlas.Restarts));
+    }
+
     static void FindAll(GlyphAtlas atlas, List<Glyph> glyphs)
     {
         foreach (var glyph in glyphs)

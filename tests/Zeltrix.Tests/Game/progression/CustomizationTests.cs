@@ -144,6 +144,26 @@ public sealed class CustomizationTests
         Assert.Equal(0, preview.Object.Position.Z);
     }
 
+    [Fact]
+    public void The_hub_has_its_pictures_painted_while_the_menu_loads_and_not_at_its_first_showing()
+    {
+        // As under a window's renderer, which is what pictures are painted ahead for.
+        Graphics.DrawsFrames = true;
+        try
+        {
+            using var game = GameRun.AtMenu();
+            game.Run(0.5f);
+
+            Assert.False(Hub.IsOpen);
+            Assert.All((Image[])[Hub.visualsImage, Hub.propulsionImage, Hub.abilityIcon, Hub.blockPackImage],
+                image => game.Await(() => image.Sprite?.Texture.HasPixels == true));
+        }
+        finally
+        {
+            Graphics.DrawsFrames = false;
+        }
+    }
+
     static GameRun InHub(int xp)
     {
         var game = GameRun.InMenu($$"""{"displayName":"Pilot","xp":{{xp}}}""");
