@@ -396,6 +396,17 @@ public sealed class ScreenShapeTests
             if (label.Rect.IsShown && label.IsCut)
                 faults.Add($"{where}: \"{label.Text}\" is cut short at {label.Object.Path}");
 
+        // The profile header stands over the pages, so a page's own texts keep out from under it.
+        if (SteamProfileUI.Instance is { canvas.Enabled: true, canvasGroup.Alpha: > 0.5f, profileSection: { IsShown: true } header } profile)
+        {
+            foreach (var label in Stage.FindAll<Label>())
+            {
+                if (label.Rect.IsShown && label.Text.Length > 0 && !label.Object.Path.StartsWith(profile.Object.Path)
+                    && !label.Rect.ScreenBounds.Intersection(header.ScreenBounds).IsEmpty)
+                    faults.Add($"{where}: \"{label.Text}\" {label.Rect.ScreenBounds} is under the profile header {header.ScreenBounds}");
+            }
+        }
+
         foreach (var label in answer["labels"]!.AsArray())
         {
             var (text, area, size) = ((string)label!["text"]!, Rectangle.Of(label["rect"]!), (float)label["size"]!);
