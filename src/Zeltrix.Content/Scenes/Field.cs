@@ -35,4 +35,10 @@ public static class Field
     public const float ViewTop = ViewCenter + ViewSize;
     public const float ViewBottom = ViewCenter - ViewSize;
     public const float CameraDepth = -30;
+
+    /// <summary>
+    /// The height that the camera frames with the ship through a boss fight: low enough that a close-up on a ship hit at the bottom
+    /// still shows it, and high enough, with the view's widening, that the head hovering above the field stays whole.
+    /// </summary>
+    public const float BossFraming = 10;
 }

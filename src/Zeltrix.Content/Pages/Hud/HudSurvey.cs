@@ -46,9 +46,10 @@ static class HudSurvey
                 yield return ($"Player {index + 1} ship", area, ship.playerMeshParent.IsActiveInScene);
         }
 
-        foreach (var boss in Stage.FindAll<Boss>())
+        // The head alone: the weak points wait hidden far above the field between their moves.
+        foreach (var boss in Stage.FindAll<BossFace>())
         {
-            if (boss.Object.IsActiveInScene && OnScreen(camera, boss.Object) is { } area)
+            if (boss.Object.IsActiveInScene && OnScreen(camera, boss.head) is { } area)
                 yield return ("Boss", area, true);
         }
 

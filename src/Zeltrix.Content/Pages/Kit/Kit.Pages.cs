@@ -10,6 +10,10 @@ public static partial class Kit
     const float FootHeight = 44;
     const float FootRoom = 140;
 
+    /// <summary>Where a sheet's heading and body begin below the top of its frame.</summary>
+    public const float HeadingTop = 56;
+    const float BodyTop = 190;
+
     /// <summary>The height of a line of keys, and of a key's outline in it.</summary>
     const float KeysLine = 60;
     const float KeysHeight = 38;
@@ -44,14 +48,24 @@ public static partial class Kit
         return frame;
     }
 
+    /// <summary>
+    /// Has a landscape sheet's body begin below this height from the top, where the profile header stands over its right side. A
+    /// portrait window moves the whole frame down instead.
+    /// </summary>
+    public static Sheet BodyBelow(this Sheet sheet, float height)
+    {
+        sheet.Body.WhenTurned(isPortrait => sheet.Body.Stretch(new(Margin, isPortrait ? BodyTop : height, Margin, FootRoom)));
+        return sheet;
+    }
+
     /// <summary>The usual page: a heading, a body to fill, and a foot with the way back and the keys.</summary>
     /// <param name="hints">Select and back, unless others are given.</param>
     public static Sheet Sheet(this UIRect root, string title, params ReadOnlySpan<KeyHint> hints)
     {
         var frame = root.Frame();
-        var heading = frame.Headline(title).At(Anchor.TopLeft, Margin, -56);
+        var heading = frame.Headline(title).At(Anchor.TopLeft, Margin, -HeadingTop);
         frame.Underline().At(Anchor.TopLeft, Margin, -146);
-        var body = frame.Area("Body").Filling(new(Margin, 190, Margin, FootRoom));
+        var body = frame.Area("Body").Filling(new(Margin, BodyTop, Margin, FootRoom));
 
         var foot = frame.Row(36).Sized(-2 * Margin, ButtonHeight);
         (foot.AnchorMin, foot.AnchorMax, foot.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);

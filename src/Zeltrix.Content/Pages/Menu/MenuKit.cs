@@ -8,6 +8,12 @@ static class MenuKit
     /// <summary>The height that the profile header takes at the top of a portrait window.</summary>
     const float HeaderRoom = 140;
 
+    /// <summary>
+    /// How far down the profile header reaches, with a gap, on the pages that it stays over in the menu, where it stands lower than
+    /// over the main menu's logo.
+    /// </summary>
+    public const float BelowMenuHeader = 290;
+
     /// <summary>A page that fills the width of a portrait window with its column.</summary>
     public static PageLayer Page(string name, int sortOrder = CanvasOrder.Page) => Kit.Page(name, sortOrder).FillingPortrait();
 
@@ -15,16 +21,23 @@ static class MenuKit
     /// Lets the page take the width of a portrait window as its column's, so that it stays as large as in landscape. There the
     /// profile header spans most of the width, so the page's frame starts below it.
     /// </summary>
-    public static PageLayer FillingPortrait(this PageLayer page, bool underHeader = true)
+    public static PageLayer FillingPortrait(this PageLayer page, bool underHeader = true) =>
+        page.FillingPortrait(underHeader ? HeaderRoom : 0);
+
+    /// <summary>As <see cref="FillingPortrait(PageLayer, bool)"/>, with the frame starting this far down in portrait.</summary>
+    public static PageLayer FillingPortrait(this PageLayer page, float headerRoom)
     {
         page.Root.WhenTurned(isPortrait =>
         {
             page.Canvas.ReferenceSize = new(isPortrait ? ColumnWidth + 2 * Kit.Margin : 1920, 1080);
-            foreach (var frame in page.Root.Children.OfType<UIRect>().Where(child => underHeader && child.Name == "Frame"))
-                frame.Stretch(new(0, isPortrait ? HeaderRoom : 0, 0, 0));
+            foreach (var frame in page.Root.Children.OfType<UIRect>().Where(child => child.Name == "Frame"))
+                frame.Stretch(new(0, isPortrait ? headerRoom : 0, 0, 0));
         });
         return page;
     }
+
+    /// <summary>A page that the profile header stays over: its heading, or in landscape its body, begins below the header.</summary>
+    public static PageLayer UnderMenuHeader(this PageLayer page) => page.FillingPortrait(BelowMenuHeader - Kit.HeadingTop);
 
     /// <summary>The game's name, in the same place on the title and in the main menu.</summary>
     public static UIRect Logo(this UIRect frame)

@@ -5,9 +5,9 @@ sealed record ListSheet(PageLayer Page, Sheet Sheet, UIRect Top, ScrollView List
 {
     public static ListSheet Build(SceneObject root, string title, params ReadOnlySpan<KeyHint> moreHints)
     {
-        var page = Kit.ModalPage(title, CanvasOrder.SubPage, root).FillingPortrait();
+        var page = Kit.ModalPage(title, CanvasOrder.SubPage, root).UnderMenuHeader();
         page.Root.Scrim(0.9f);
-        var sheet = page.Root.Sheet(title, [KeyHint.Scroll, .. moreHints, KeyHint.Back]);
+        var sheet = page.Root.Sheet(title, [KeyHint.Scroll, .. moreHints, KeyHint.Back]).BodyBelow(MenuKit.BelowMenuHeader);
         var body = sheet.Body.Column(8).Filling(new(-18, -10, -40, 0));
         var top = body.Area("Top");
         return new(page, sheet, top, body.ScrollList().Flexible());

@@ -30,9 +30,9 @@ static class ReportPage
 
     public static void Build()
     {
-        var page = Kit.Page("Report", CanvasOrder.Page).FillingPortrait();
+        var page = Kit.Page("Report", CanvasOrder.Page).UnderMenuHeader();
         page.Root.Scrim(0.6f);
-        var sheet = page.Root.Sheet("Game report");
+        var sheet = page.Root.Sheet("Game report").BodyBelow(MenuKit.BelowMenuHeader);
         var columns = sheet.Body.Columns(6).Filling();
         var side = columns.Column(padding: new(0, 18));
         var summary = side.Panel(padding: 44, spacing: 14).Flexible();

@@ -3,8 +3,11 @@ namespace Zeltrix.Content;
 /// <summary>The game's camera rig.</summary>
 static class CameraSetup
 {
-    /// <summary>How much more the view shows when its targets are a whole field's height apart.</summary>
-    const float Widening = 2;
+    /// <summary>
+    /// How much more the view shows when its targets are a whole field's height apart. Only a boss fight gives the rig a second
+    /// target, and with the ship at the bottom this is what keeps the head whole above the field.
+    /// </summary>
+    const float Widening = 5;
 
     // A close-up cannot show a ship at the edge of the field unless the rig has followed it there, and every unit that the rig
     // follows it is a unit of the field out of view once the close-up is over. The bounds are the least that keeps the ship well

@@ -27,7 +27,7 @@ static class SessionSetup
             singlePosition = StartPoint(root, 0),
             hostPosition = StartPoint(root, -Field.StartSpread),
             clientPosition = StartPoint(root, Field.StartSpread),
-            bossCameraTarget = root.Child("Boss Camera Target"),
+            bossCameraTarget = root.Child("Boss Camera Target", new(0, Field.BossFraming, 0)),
             bossDemo = BossTemplates.Cameo,
         });
         BuildSpawner(root);

@@ -25,8 +25,14 @@ public abstract class Boss : NetworkComponent
 
     protected float HealthFraction => Maths.InverseLerp(0, fullHealth, Health);
 
+    /// <summary>Starts the fight, and has the game camera frame the boss with the ship until the next wave takes that away.</summary>
     [Rpc]
-    public virtual void Initialize() => BossActive = true;
+    public virtual void Initialize()
+    {
+        BossActive = true;
+        if (GameController.Instance?.BossCameraTarget is { } target && CameraRig.Instance is { } rig && !rig.targets.Contains(target))
+            rig.targets.Add(target);
+    }
 
     /// <summary>The hit that empties the bar leaves the boss standing; the next one defeats it.</summary>
     public virtual void TakeDamage(float damageAmount)

@@ -74,7 +74,8 @@ public sealed partial class CameraRig
         return highest.Y - lowest.Y;
     }
 
-    float GetNewZoom() => IsCloseUp
+    /// <summary>The size that the view heads for.</summary>
+    public float GetNewZoom() => IsCloseUp
         ? CloseUpOnScreen()
         : FittedToScreen(zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter));
 

@@ -41,6 +41,8 @@ public sealed class ChallengeTests
         game.ClickThrough("Play", "Challenges");
         game.UntilOpen<ChallengesUI>().Run(0.5f);
 
+        // Down to the cards with the largest counts.
+        game.Hold(Key.DownArrow, 0.5f);
         var numbers = UIQuery.Texts().Where(text => text.Any(char.IsDigit) && (text.EndsWith(" XP") || text.Contains(" / "))).ToList();
 
         Assert.True(numbers.Remove("15,655 XP") && numbers.Remove(SteamProfileUI.Instance!.nextXpText.Text));

@@ -202,6 +202,69 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
     }
 
+    /// <summary>Where the ship flies through a boss fight, one after the other, and whether it is hit there.</summary>
+    static readonly (string Where, Key[] Keys, bool IsHit)[] FightSpots =
+    [
+        ("at the bottom", [Key.S], false), ("hit at the bottom", [], true), ("at the bottom left", [Key.A], false),
+        ("at the top right", [Key.W, Key.D], false), ("hit at the top", [], true),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Through_a_boss_fight_the_head_stays_whole_on_screen_and_a_close_up_keeps_the_ship_in_view(int width, int height)
+    {
+        using var game = GameRun.OnEmptyField(wave: 2);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        var ship = PlayerController.localPlayer!;
+        var screen = new Rectangle(0, 0, width, height);
+        var margin = CloseUpMargin * MathF.Min(width, height);
+        var view = new Rectangle(margin, margin, width - 2 * margin, height - 2 * margin);
+        game.Cheat("SpawnBoss");
+        game.Until(() => Boss.BossActive, seconds: 10);
+
+        // The head flies in from above the view.
+        game.Until(() => GameRun.Find<BossFace>().healthBar.Active, seconds: 30);
+        List<string> faults = [];
+        foreach (var (where, keys, isHit) in FightSpots)
+        {
+            foreach (var key in keys)
+                InputFeed.Key(key, true);
+            game.Run(3);
+            foreach (var key in keys)
+                InputFeed.Key(key, false);
+
+            if (isHit)
+            {
+                LivesManager.Instance!.AddLife();
+                ship.ImpactPlayer();
+                game.Until(() =>
+                {
+                    if (!view.Holds(Area(game, "Player 1 ship")))
+                        faults.Add($"the ship {where}: {Area(game, "Player 1 ship")} leaves {view}");
+                    return !ship.IsImpacted;
+                }, seconds: 5);
+            }
+
+            // A close-up, the boss's shots' own included, may lose the head; the view that has settled after it may not.
+            var settled = 0;
+            for (var frame = 0; frame < 16 * 60; frame += 10)
+            {
+                game.Step(10);
+                if (ship.IsImpacted || Rig.Cam.orthographicSize < Settled * Rig.GetNewZoom())
+                    continue;
+                settled++;
+                if (!screen.Holds(Area(game, "Boss")))
+                    faults.Add($"the ship {where}: the head {Area(game, "Boss")} leaves the screen, the view at {Rig.Object.Position} {Rig.Cam.orthographicSize}");
+            }
+            Assert.True(settled > 0, $"the view never settles with the ship {where}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
+
+        static Rectangle Area(GameRun game, string name) =>
+            Rectangle.Of(game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!["rect"]!);
+    }
+
     [Fact]
     public void The_screen_answer_places_the_orb_the_boss_and_the_ships_and_tells_a_downed_ship_as_not_shown()
     {
@@ -332,6 +395,17 @@ public sealed class ScreenShapeTests
         foreach (var label in Stage.FindAll<Label>())
             if (label.Rect.IsShown && label.IsCut)
                 faults.Add($"{where}: \"{label.Text}\" is cut short at {label.Object.Path}");
+
+        // The profile header stands over the pages, so a page's own texts keep out from under it.
+        if (SteamProfileUI.Instance is { canvas.Enabled: true, canvasGroup.Alpha: > 0.5f, profileSection: { IsShown: true } header } profile)
+        {
+            foreach (var label in Stage.FindAll<Label>())
+            {
+                if (label.Rect.IsShown && label.Text.Length > 0 && !label.Object.Path.StartsWith(profile.Object.Path)
+                    && !label.Rect.ScreenBounds.Intersection(header.ScreenBounds).IsEmpty)
+                    faults.Add($"{where}: \"{label.Text}\" {label.Rect.ScreenBounds} is under the profile header {header.ScreenBounds}");
+            }
+        }
 
         foreach (var label in answer["labels"]!.AsArray())
         {
