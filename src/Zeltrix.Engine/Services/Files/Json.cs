@@ -60,13 +60,9 @@ public static class Json
     /// </summary>
     public static ReadOnlySpan<byte> Write<T>(T record, JsonTypeInfo<T> format)
     {
-        var scratch = Scratch ??= new();
-        scratch.Text.ResetWrittenCount();
-        var writer = scratch.WriterFor(format.Options);
-        writer.Reset(scratch.Text);
+        var writer = BeginWriting(format.Options);
         JsonSerializer.Serialize(writer, record, format);
-        writer.Flush();
-        return scratch.Text.WrittenSpan;
+        return EndWriting(writer);
     }
 
     /// <summary>
@@ -75,18 +71,30 @@ public static class Json
     /// </summary>
     public static ReadOnlySpan<byte> WriteList<T>(string name, List<T> items, JsonTypeInfo<T> itemFormat)
     {
-        var scratch = Scratch ??= new();
-        scratch.Text.ResetWrittenCount();
-        var writer = scratch.WriterFor(itemFormat.Options);
-        writer.Reset(scratch.Text);
+        var writer = BeginWriting(itemFormat.Options);
         writer.WriteStartObject();
         writer.WriteStartArray(name);
         foreach (var item in items)
             JsonSerializer.Serialize(writer, item, itemFormat);
         writer.WriteEndArray();
         writer.WriteEndObject();
+        return EndWriting(writer);
+    }
+
+    /// <summary>This thread's writer for the options, emptied, over its emptied text.</summary>
+    static Utf8JsonWriter BeginWriting(JsonSerializerOptions options)
+    {
+        var scratch = Scratch ??= new();
+        scratch.Text.ResetWrittenCount();
+        var writer = scratch.WriterFor(options);
+        writer.Reset(scratch.Text);
+        return writer;
+    }
+
+    static ReadOnlySpan<byte> EndWriting(Utf8JsonWriter writer)
+    {
         writer.Flush();
-        return scratch.Text.WrittenSpan;
+        return Scratch!.Text.WrittenSpan;
     }
 
     public static T? RoundTrip<T>(T record, JsonTypeInfo<T> format) where T : class =>

@@ -181,11 +181,7 @@ public sealed class ScreenShapeTests
         List<string> faults = [];
         foreach (var (where, keys, isLow) in FlyingSpots)
         {
-            foreach (var key in keys)
-                InputFeed.Key(key, true);
-            game.Run(3);
-            foreach (var key in keys)
-                InputFeed.Key(key, false);
+            Fly(game, keys);
 
             // Over the rig's glide after the ship, and long after.
             for (var frame = 0; frame < 8 * 60; frame += 10)
@@ -227,11 +223,7 @@ public sealed class ScreenShapeTests
         List<string> faults = [];
         foreach (var (where, keys, isHit) in FightSpots)
         {
-            foreach (var key in keys)
-                InputFeed.Key(key, true);
-            game.Run(3);
-            foreach (var key in keys)
-                InputFeed.Key(key, false);
+            Fly(game, keys);
 
             if (isHit)
             {
@@ -292,6 +284,16 @@ public sealed class ScreenShapeTests
     }
 
     /// <summary>Waits for the view to come back from a close-up, the one at the start of a level included.</summary>
+    /// <summary>Holds the keys for three seconds: long enough at full speed to reach any edge of the field.</summary>
+    static void Fly(GameRun game, Key[] keys)
+    {
+        foreach (var key in keys)
+            InputFeed.Key(key, true);
+        game.Run(3);
+        foreach (var key in keys)
+            InputFeed.Key(key, false);
+    }
+
     static void SettleView(GameRun game) =>
         game.Until(() => Rig.Cam.orthographicSize > Settled * Rig.FittedToScreen(Field.ViewSize), seconds: 60);
 
