@@ -5,34 +5,32 @@ static class CameraSetup
 {
     /// <summary>
     /// How much more the view shows when its targets are a whole field's height apart. Only a boss fight gives the rig a second
-    /// target, and with the ship at the bottom this is what keeps the head whole above the field.
+    /// target, and with the ship at the bottom this is what keeps the head whole above the field, and the ship inside a close-up.
     /// </summary>
-    const float Widening = 5;
+    const float Widening = 12;
 
-    // A close-up cannot show a ship at the edge of the field unless the rig has followed it there, and every unit that the rig
-    // follows it is a unit of the field out of view once the close-up is over. The bounds are the least that keeps the ship well
-    // inside the deepest close-up that this zoom rate reaches, at every shape of screen.
+    // A close-up cannot show a ship at the edge of the field unless the rig has followed it there. Hits come in a row while blocks
+    // rain on a ship that sits still, and each close-up then starts from a view that has not yet widened again, so it goes deeper
+    // than the last: about 7 units at 16:9 by the third. The rig therefore follows a lone ship nearly to the field's edges and keeps
+    // it a little below the middle, which costs the far end of the field while the ship hugs an edge.
 
     /// <summary>
     /// How far the rig may follow a lone ship across, three times as far on a portrait screen: a close-up at a wall then keeps the
-    /// ship clear of the HUD's columns on a 4:3 screen.
+    /// ship inside on every shape of screen.
     /// </summary>
-    const float FollowAcross = 2;
+    const float FollowAcross = 4.5f;
 
-    /// <summary>The lowest the rig goes with a ship at the bottom: the top of the field is then 1.4 units out of view on a wide screen.</summary>
-    const float LowestFollow = -4.45f;
+    /// <summary>How far the rig may follow a lone ship up and down: a ship at the very top or bottom stays 4 units from the middle.</summary>
+    const float FollowUpDown = 11;
 
-    /// <summary>The highest the rig goes with a ship at the top: the bottom of the field is then 1.9 units out of view on a wide screen.</summary>
-    const float HighestFollow = 4.92f;
-
-    /// <summary>Where the rig looks above a lone ship: from its starting height, at the middle of the view that shows the whole field.</summary>
-    const float LookAhead = Field.ViewCenter - Field.StartHeight;
+    /// <summary>Where the rig looks above a lone ship: a ship at its starting height still sees the whole field.</summary>
+    const float LookAhead = 3.5f;
 
     /// <summary>
-    /// The share of the way to the close-up's size that the view covers in a second, and back again. A close-up of a ship's two
-    /// seconds down comes to three quarters of the usual view; a faster one would need the rig to follow further from the middle.
+    /// The share of the way to the close-up's size that the view covers in a second, and back again: a close-up of a ship's two
+    /// seconds down comes to about half the usual view, and the view is back within six seconds.
     /// </summary>
-    const float ZoomRate = 0.2f;
+    const float ZoomRate = 0.5f;
 
     /// <summary>How far a laser's emitters stand out beyond the walls, which a portrait screen must still show.</summary>
     const float EmitterDepth = 1.4f;
@@ -63,7 +61,7 @@ static class CameraSetup
             additionalCameraDataConfig = config,
             offset = new(0, LookAhead, Field.CameraDepth),
             xBounds = new(-FollowAcross, FollowAcross),
-            yBounds = new(LowestFollow, HighestFollow),
+            yBounds = new(-FollowUpDown, FollowUpDown),
             zoomSmoothTime = ZoomRate,
             zoomLimiter = Field.Top - Field.Bottom,
 

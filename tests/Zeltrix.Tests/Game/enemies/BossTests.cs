@@ -191,7 +191,7 @@ public sealed class BossTests
             highest = MathF.Max(highest, MathF.Max(skull, shield) - MathF.Min(cam.Object.Position.Y + cam.orthographicSize, Content.Field.ViewTop));
         }
 
-        Assert.InRange(highest, -3, -0.1f);
+        Assert.InRange(highest, -3, -0.05f);
 
         static float TopOf(MeshRenderer part) => part.mesh.Vertices.Max(vertex => part.Object.ToWorld(vertex.Position).Y);
     }

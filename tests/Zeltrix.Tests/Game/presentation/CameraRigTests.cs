@@ -106,7 +106,7 @@ public sealed class CameraRigTests
         Assert.True(PlayerController.localPlayer!.Object.Position.Y - PlayerController.networkPlayer!.Object.Position.Y > 20);
         Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
 
-        Rig.targets.Add(new SceneObject("Far Target") { LocalPosition = new(0, Field.Bottom - 20, 0) });
+        Rig.targets.Add(new SceneObject("Far Target") { LocalPosition = new(0, Field.Bottom - 30, 0) });
         game.Run(40);
         var widest = Rig.zoomPadding + Rig.minZoom;
         Assert.True(widest > Field.ViewSize + 1);

@@ -88,6 +88,9 @@ public sealed class ScreenShapeTests
         game.Tap(PadButton.South);
         game.SkipToWave(2).Run(3);
         SettleView(game);
+
+        // A challenge toast slides in from beyond the screen's edge, and is looked at whole once it has come to rest.
+        game.Until(() => !Stage.FindAll<ChallengeProgressItem>().Any(toast => toast.IsRunning), seconds: 30);
         Survey(game, "a game for two", faults);
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
@@ -121,38 +124,51 @@ public sealed class ScreenShapeTests
     static readonly (string Where, Key Key)[] HitSpots =
         [("high in the middle", Key.W), ("high at the left wall", Key.A), ("low at the left wall", Key.S), ("low at the right wall", Key.D)];
 
+    /// <summary>
+    /// Hits that a ship sitting still under falling blocks takes one after the other, each soon after its blink is over: the second
+    /// close-up starts from a view that has not yet widened again, and goes deeper than the first. The first keeps the ship out
+    /// from under the HUD as well.
+    /// </summary>
+    const int HitsInARow = 2;
+
+    /// <summary>From one respawn to the next hit: the blink, in which nothing can hit the ship, and a moment more.</summary>
+    const float BetweenHits = 0.8f;
+
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_ship_stays_well_inside_the_view_and_out_from_under_the_HUD_on_every_frame_of_a_close_up(int width, int height)
+    public void The_ship_stays_well_inside_the_view_and_out_from_under_the_HUD_on_every_frame_of_close_ups_in_a_row(int width, int height)
     {
-        using var game = GameRun.OnEmptyField(wave: 2);
-        (game.Display.Width, game.Display.Height) = (width, height);
+        using var game = OnEmptyFieldAt(width, height);
         var ship = PlayerController.localPlayer!;
-        var margin = CloseUpMargin * MathF.Min(width, height);
-        var view = new Rectangle(margin, margin, width - 2 * margin, height - 2 * margin);
+        var view = InsideMargin(width, height);
         List<string> faults = [];
         foreach (var (where, key) in HitSpots)
         {
             game.Hold(key, 4);
             SettleView(game);
-            LivesManager.Instance!.AddLife();
-            ship.ImpactPlayer();
             var closest = float.PositiveInfinity;
-            game.Until(() =>
+            for (var hit = 1; hit <= HitsInARow; hit++)
             {
-                var answer = game.Ask("ui");
-                var area = Rectangle.Of(answer["objects"]!.AsArray().Single(IsTheShip)!["rect"]!);
-                if (!view.Holds(area))
-                    faults.Add($"hit {where}: the ship {area} leaves {view}");
-                foreach (var panel in answer["panels"]!.AsArray())
+                LivesManager.Instance!.AddLife();
+                ship.ImpactPlayer();
+                game.Until(() =>
                 {
-                    if (Rectangle.Of(panel!["rect"]!).HoldsPoint(area.Center))
-                        faults.Add($"hit {where}: the ship {area} is under the panel {panel["name"]} {Rectangle.Of(panel["rect"]!)} at {Rig.Object.Position} {Rig.Cam.orthographicSize}");
-                }
+                    var answer = game.Ask("ui");
+                    var area = Rectangle.Of(answer["objects"]!.AsArray().Single(IsTheShip)!["rect"]!);
+                    if (!view.Holds(area))
+                        faults.Add($"hit {hit} {where}: the ship {area} leaves {view}");
+                    foreach (var panel in answer["panels"]!.AsArray())
+                    {
+                        if (hit == 1 && Rectangle.Of(panel!["rect"]!).HoldsPoint(area.Center))
+                            faults.Add($"hit {hit} {where}: the ship {area} is under the panel {panel["name"]} {Rectangle.Of(panel["rect"]!)}");
+                    }
 
-                closest = MathF.Min(closest, Rig.Cam.orthographicSize);
-                return !ship.IsImpacted;
-            }, seconds: 5);
+                    closest = MathF.Min(closest, Rig.Cam.orthographicSize);
+                    return !ship.IsImpacted;
+                }, seconds: 5);
+                game.Run(BetweenHits);
+            }
+
             Assert.True(closest < CloseUpNearness * Rig.FittedToScreen(Field.ViewSize), $"no close-up {where}");
         }
 
@@ -161,8 +177,11 @@ public sealed class ScreenShapeTests
         static bool IsTheShip(JsonNode? thing) => (string)thing!["name"]! == "Player 1 ship";
     }
 
-    /// <summary>The lowest that the view's top may come while the ship flies at the very bottom: two rows of blocks short of the field's.</summary>
-    const float LeastTopInView = Field.Top - 1.5f;
+    /// <summary>
+    /// The lowest that the view's top may come while the ship flies at the very bottom, where the rig follows it so that a close-up
+    /// there keeps it in view: a quarter of the field short of the field's top.
+    /// </summary>
+    const float LeastTopInView = Field.Top - 8.5f;
 
     /// <summary>Where the ship flies between close-ups, one after the other: to every corner.</summary>
     static readonly (string Where, Key[] Keys, bool IsLow)[] FlyingSpots =
@@ -175,8 +194,7 @@ public sealed class ScreenShapeTests
     [MemberData(nameof(Shapes))]
     public void Between_close_ups_both_walls_and_the_top_of_the_field_stay_in_view_wherever_the_ship_flies(int width, int height)
     {
-        using var game = GameRun.OnEmptyField(wave: 2);
-        (game.Display.Width, game.Display.Height) = (width, height);
+        using var game = OnEmptyFieldAt(width, height);
         game.Until(() => Rig.Cam.orthographicSize > 0.999f * Rig.FittedToScreen(Field.ViewSize), seconds: 60);
         List<string> faults = [];
         foreach (var (where, keys, isLow) in FlyingSpots)
@@ -209,12 +227,10 @@ public sealed class ScreenShapeTests
     [MemberData(nameof(Shapes))]
     public void Through_a_boss_fight_the_head_stays_whole_on_screen_and_a_close_up_keeps_the_ship_in_view(int width, int height)
     {
-        using var game = GameRun.OnEmptyField(wave: 2);
-        (game.Display.Width, game.Display.Height) = (width, height);
+        using var game = OnEmptyFieldAt(width, height);
         var ship = PlayerController.localPlayer!;
         var screen = new Rectangle(0, 0, width, height);
-        var margin = CloseUpMargin * MathF.Min(width, height);
-        var view = new Rectangle(margin, margin, width - 2 * margin, height - 2 * margin);
+        var view = InsideMargin(width, height);
         game.Cheat("SpawnBoss");
         game.Until(() => Boss.BossActive, seconds: 10);
 
@@ -283,7 +299,6 @@ public sealed class ScreenShapeTests
             game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!;
     }
 
-    /// <summary>Waits for the view to come back from a close-up, the one at the start of a level included.</summary>
     /// <summary>Holds the keys for three seconds: long enough at full speed to reach any edge of the field.</summary>
     static void Fly(GameRun game, Key[] keys)
     {
@@ -294,6 +309,22 @@ public sealed class ScreenShapeTests
             InputFeed.Key(key, false);
     }
 
+    /// <summary>A game at wave 2 on a field that nothing falls on, on a screen of that shape.</summary>
+    static GameRun OnEmptyFieldAt(int width, int height)
+    {
+        var game = GameRun.OnEmptyField(wave: 2);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        return game;
+    }
+
+    /// <summary>The part of the screen that a close-up keeps the ship in.</summary>
+    static Rectangle InsideMargin(int width, int height)
+    {
+        var margin = CloseUpMargin * MathF.Min(width, height);
+        return new(margin, margin, width - 2 * margin, height - 2 * margin);
+    }
+
+    /// <summary>Waits for the view to come back from a close-up, the one at the start of a level included.</summary>
     static void SettleView(GameRun game) =>
         game.Until(() => Rig.Cam.orthographicSize > Settled * Rig.FittedToScreen(Field.ViewSize), seconds: 60);
 
