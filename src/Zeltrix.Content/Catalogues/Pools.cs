@@ -16,7 +16,7 @@ static class Pools
     [
         Of("Invitation", InvitationPage.Popup),
         Of(Galaxies.PoolName, Galaxies.Spiral, limit: 4),
-        Of(OrbTemplate.PoolName, OrbTemplate.Orb, limit: 1),
+        Of(OrbTemplate.PoolName, OrbTemplate.Orb, prewarm: 1, limit: 1),
         Of(ChallengePages.ToastPool, ChallengePages.Toast, prewarm: 3, limit: 3, recycleEarly: true),
         Of(PlayerController.shieldPoolName, AbilityTemplates.Shield, prewarm: ShipsAtMost, limit: 8),
         Of(PlayerController.multishipPoolName, AbilityTemplates.Clones, prewarm: ShipsAtMost, limit: 8),

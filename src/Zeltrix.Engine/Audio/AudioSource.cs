@@ -78,6 +78,14 @@ public sealed class AudioSource : Component
         Start(playback, clip, 0);
     }
 
+    /// <summary>Makes ahead of play what this many one-shots that sound at once need, so that playing them makes no garbage.</summary>
+    public void MakeRoomForOneShots(int count)
+    {
+        oneShots ??= new(count);
+        while (oneShots.Count < count)
+            oneShots.Add(new());
+    }
+
     /// <summary>Whether a clip given to <see cref="PlayOneShot"/> still runs.</summary>
     internal bool IsPlayingOneShot(AudioClip clip) => oneShots?.Exists(shot => shot.Clip == clip) == true;
 

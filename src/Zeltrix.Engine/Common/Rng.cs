@@ -43,4 +43,20 @@ public static class Rng
     public static T Pick<T>(IReadOnlyList<T> items) => items[source.Next(items.Count)];
 
     internal static void Reset(int? seed) => source = seed is { } value ? new Random(value) : new Random();
+
+    /// <summary>
+    /// Draws from a stream of its own until the scope ends. What is built ahead of play, behind a loading screen, draws there, so
+    /// that a seed replays the same game whether or not a thing was made early.
+    /// </summary>
+    public static AsideScope Aside()
+    {
+        var kept = source;
+        source = new Random(0);
+        return new(kept);
+    }
+
+    public readonly struct AsideScope(Random kept) : IDisposable
+    {
+        public void Dispose() => source = kept;
+    }
 }

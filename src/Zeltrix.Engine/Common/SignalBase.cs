@@ -1,7 +1,13 @@
 namespace Zeltrix.Engine;
 
+/// <summary>A signal whose handlers can be removed without knowing their kind.</summary>
+interface ISignal
+{
+    void Remove(Delegate handler);
+}
+
 /// <summary>Handlers called in the order they were added. They may come and go during a call, and one that throws stops no other.</summary>
-public abstract class SignalBase<THandler> where THandler : Delegate
+public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
 {
     readonly List<(THandler? Handler, bool Once)> entries = [];
     int raisesInProgress;
@@ -26,6 +32,8 @@ public abstract class SignalBase<THandler> where THandler : Delegate
 
         Compact();
     }
+
+    void ISignal.Remove(Delegate handler) => Remove((THandler)handler);
 
     public void Clear()
     {

@@ -46,11 +46,28 @@ public sealed class PlayerControls : Component
         Listen(Input.OnDeviceAdded, Regain);
     }
 
+    /// <summary>Binds the actions while the copy is built, which for a ship is behind the loading screen, as a lone player reads them.</summary>
+    internal override void OnBuilt() => Reader.BindAhead();
+
     protected override void OnEnabled()
     {
         var inHand = Input.LastUsed is Gamepad ? Input.LastUsed : Input.Keyboard;
-        PairWith(Device ?? Input.Devices.Prepend(inHand).FirstOrDefault(IsSpare) ?? inHand);
+        PairWith(Device ?? FirstSpare(inHand) ?? inHand);
         Reader.Enable();
+    }
+
+    /// <summary>The device in hand if it is spare, else the first spare one.</summary>
+    static InputDevice? FirstSpare(InputDevice inHand)
+    {
+        if (IsSpare(inHand))
+            return inHand;
+        var devices = Input.Devices;
+        for (var i = 0; i < devices.Count; i++)
+        {
+            if (IsSpare(devices[i]))
+                return devices[i];
+        }
+        return null;
     }
 
     protected override void OnDisabled()

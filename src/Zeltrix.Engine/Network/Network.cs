@@ -70,6 +70,15 @@ public static partial class Network
     public static void Register<T>(string name, Template<T> template, MadeBy madeBy) where T : ISceneMember =>
         SharedObjects.Register(name, template, madeBy);
 
+    /// <summary>
+    /// Builds the next copy of a registered template now, so that making it in play builds nothing (see <see cref="HeldCopy"/>), and
+    /// gives it, waiting, so that what will be built inside it in play can be built ahead too.
+    /// </summary>
+    public static SceneObject? BuildAhead(string name) => SharedObjects.BuildAhead(name);
+
+    /// <summary>Destroys the copy built ahead, if nothing has made it.</summary>
+    public static void DropAhead(string name) => SharedObjects.DropAhead(name);
+
     /// <summary>Makes a registered template on every peer, later joiners too. The copies are ours and go when we leave.</summary>
     public static SceneObject? Spawn(string name, Vector3 position, Quaternion rotation)
     {

@@ -19,11 +19,28 @@ static class SharedObjects
 {
     const int MaxCopies = 64;
 
-    static readonly Dictionary<string, (MadeBy MadeBy, Func<Action<SceneObject>, SceneObject> Spawn)> Templates = [];
+    static readonly Dictionary<string, (MadeBy MadeBy, Func<Action<SceneObject>, SceneObject> Spawn, Func<HeldCopy> Hold)> Templates = [];
     static readonly List<(SpawnOrder Order, SceneObject Root)> Made = [];
+    static readonly Dictionary<string, HeldCopy> Ahead = [];
+    static readonly List<NetworkComponent> Views = [];
 
     public static void Register<T>(string name, Template<T> template, MadeBy madeBy) where T : ISceneMember =>
-        Templates[name] = (madeBy, prepare => template.Spawn(null, copy => prepare(copy.Object)).Object);
+        Templates[name] = (madeBy, prepare => template.Spawn(null, copy => prepare(copy.Object)).Object, template.Hold);
+
+    /// <summary>Builds the next copy of a template now, behind a loading screen, so that the order that makes it builds nothing.</summary>
+    public static SceneObject? BuildAhead(string name)
+    {
+        if (!Ahead.ContainsKey(name) && Templates.TryGetValue(name, out var template))
+            Ahead[name] = template.Hold();
+        return Ahead.GetValueOrDefault(name)?.Root;
+    }
+
+    /// <summary>Destroys the copy built ahead, if no order has taken it.</summary>
+    public static void DropAhead(string name)
+    {
+        if (Ahead.Remove(name, out var held))
+            held.Discard();
+    }
 
     public static bool Knows(string name) => Templates.ContainsKey(name);
 
@@ -44,13 +61,23 @@ static class SharedObjects
     {
         Made.RemoveAll(made => made.Root.IsDestroyed);
         ViewDirectory.ForgetDestroyed();
-        return Templates[order.Template].Spawn(root =>
+        if (Ahead.Remove(order.Template, out var held))
         {
-            root.Place(order.Position, order.Rotation);
-            foreach (var (slot, component) in root.GetAllInChildren<NetworkComponent>().Index())
-                component.View.HandTo(new(order.Maker, order.Serial, slot), madeHere);
-            Made.Add((order, root));
-        });
+            Prepare(held.Root, order, madeHere);
+            return held.LetIn();
+        }
+        return Templates[order.Template].Spawn(root => Prepare(root, order, madeHere));
+    }
+
+    /// <summary>Places a new copy and gives it the views of the order, before any of its steps runs.</summary>
+    static void Prepare(SceneObject root, SpawnOrder order, bool madeHere)
+    {
+        root.Place(order.Position, order.Rotation);
+        root.Collect(Views);
+        for (var slot = 0; slot < Views.Count; slot++)
+            Views[slot].View.HandTo(new(order.Maker, order.Serial, slot), madeHere);
+        Views.Clear();
+        Made.Add((order, root));
     }
 
     public static void DestroyMadeBy(Predicate<int> isGone)
@@ -62,6 +89,9 @@ static class SharedObjects
 
     public static void Reset()
     {
+        foreach (var held in Ahead.Values)
+            held.Discard();
+        Ahead.Clear();
         Templates.Clear();
         Made.Clear();
     }

@@ -133,7 +133,11 @@ public abstract partial class Component
         OnEnded();
         StopAllRoutines();
         CancelInvokes();
-        leaveSignals?.ForEach(static leave => leave());
+        if (leaveSignals is { } listened)
+        {
+            foreach (var (signal, handler) in listened)
+                signal.Remove(handler);
+        }
         leaveSignals = null;
         Object.Components.Remove(this);
     }

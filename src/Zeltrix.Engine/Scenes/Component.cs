@@ -3,7 +3,8 @@ namespace Zeltrix.Engine;
 /// <summary>Behaviour on a scene object. An override of a step replaces the base step unless it calls it.</summary>
 public abstract partial class Component : ISceneMember
 {
-    List<Action>? leaveSignals;
+    // What it listens to, to be left when it ends; kept as pairs, as a closure for each would be garbage in play.
+    List<(ISignal Signal, Delegate Handler)>? leaveSignals;
 
     /// <summary>The object that this component was added to.</summary>
     public SceneObject Object { get; private set; } = null!;
@@ -33,7 +34,7 @@ public abstract partial class Component : ISceneMember
     public void Listen<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
     {
         signal.Add(handler);
-        (leaveSignals ??= []).Add(() => signal.Remove(handler));
+        (leaveSignals ??= []).Add((signal, handler));
     }
 
     public override string ToString() => $"{GetType().Name} on {Object}";

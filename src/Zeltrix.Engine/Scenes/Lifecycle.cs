@@ -19,12 +19,19 @@ static class Lifecycle
 
     public static T Build<T>(Func<T> build)
     {
-        var start = BeingBuilt.Count;
-        T built;
+        var built = BuildInside(build, out _);
+        ReleaseIfBuilt();
+        return built;
+    }
+
+    /// <summary>Builds one object; a build that fails part of the way takes what it had begun off the list of things being built.</summary>
+    static T BuildInside<T>(Func<T> build, out int start)
+    {
+        start = BeingBuilt.Count;
         buildDepth++;
         try
         {
-            built = build();
+            return build();
         }
         catch
         {
@@ -35,9 +42,40 @@ static class Lifecycle
         {
             buildDepth--;
         }
+    }
+
+    /// <summary>
+    /// Builds an object now, behind a loading screen, and holds it out of the scenes with its steps waiting: it is built and its
+    /// buffers sized, but it has no place in building order yet and none of its steps has run.
+    /// </summary>
+    public static Component[] Hold(Func<SceneObject> build)
+    {
+        var root = BuildInside(build, out var start);
+        var held = BeingBuilt.GetRange(start, BeingBuilt.Count - start).ToArray();
+        BeingBuilt.RemoveRange(start, held.Length);
+        root.LeaveScenes();
+        foreach (var component in held)
+        {
+            WiredAttribute.Check(component);
+            component.Build();
+        }
 
         ReleaseIfBuilt();
-        return built;
+        return held;
+    }
+
+    /// <summary>Lets a held object into the scenes as if it had been built at this moment: its steps run now, in its building order.</summary>
+    public static void LetIn(SceneObject root, Component[] held)
+    {
+        root.EnterScenes();
+        var start = Changed.Count;
+        foreach (var component in held)
+        {
+            component.Order = ++lastOrder;
+            Changed.Add(component);
+        }
+
+        RunChangedFrom(start);
     }
 
     public static void Begin(Component component)

@@ -55,7 +55,8 @@ public partial class SceneObject
             tell(components[i], news);
     }
 
-    void Collect<T>(List<T> found) where T : class
+    /// <summary>Adds all on this object and under it to <paramref name="found"/>, for a caller that reuses its list.</summary>
+    internal void Collect<T>(List<T> found) where T : class
     {
         foreach (var component in components)
         {

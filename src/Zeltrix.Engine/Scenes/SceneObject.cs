@@ -140,10 +140,36 @@ public partial class SceneObject : ISceneMember
         return copy;
     }
 
+    /// <summary>
+    /// Takes an object out of its parent's children, or a root out of the open scenes, where nothing finds it, until
+    /// <see cref="EnterScenes"/>. It keeps its parent, its layer and its pose.
+    /// </summary>
+    internal void LeaveScenes() => Detach();
+
+    /// <summary>Puts an object that left back, last among its siblings, as one made now would stand, and as active as they are.</summary>
+    internal void EnterScenes()
+    {
+        if (Siblings.Contains(this))
+            return;
+        Siblings.Add(this);
+        Parent?.OnChildrenChanged();
+        CatchUpActivity();
+    }
+
+    /// <summary>Brings the activity of an object that was out of the tree up to date, with no step run: none has begun.</summary>
+    void CatchUpActivity()
+    {
+        IsActiveInScene = active && (Parent?.IsActiveInScene ?? true);
+        foreach (var child in children)
+            child.CatchUpActivity();
+    }
+
     void Detach()
     {
-        // Scenes are taken down last object first, so the search starts at the end.
-        Siblings.RemoveAt(Siblings.LastIndexOf(this));
+        // Scenes are taken down last object first, so the search starts at the end. A root held out of them is in no list.
+        var index = Siblings.LastIndexOf(this);
+        if (index >= 0)
+            Siblings.RemoveAt(index);
         Parent?.OnChildrenChanged();
     }
 

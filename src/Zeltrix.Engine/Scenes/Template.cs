@@ -18,6 +18,9 @@ public sealed class Template<T>(Func<SceneObject?, T> build) where T : ISceneMem
     public T Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         Spawn(parent, copy => copy.Object.Place(position, rotation));
 
+    /// <summary>A copy built now that waits out of the scenes, its steps not begun, until it is let in.</summary>
+    public HeldCopy Hold() => new(() => build(null).Object);
+
     /// <summary>A copy that waits, switched off, until it is needed.</summary>
     public T SpawnInactive(SceneObject? parent = null) => Spawn(parent, static copy => copy.Object.Active = false);
 }

@@ -68,7 +68,7 @@ public static class GamesService
             if (!isWritePending || record is null)
                 return;
             isWritePending = false;
-            Store.Write(record);
+            Store.Write(record, GamesRecord.WriteTo);
         }
     }
 
@@ -80,7 +80,7 @@ public static class GamesService
     public static bool ReportScore(string leaderboard, long score, string playerName)
     {
         lock (Writing)
-            return Enter(Board(leaderboard), new(playerName, score, DateTime.UtcNow)) && Store.Write(Record);
+            return Enter(Board(leaderboard), new(playerName, score, DateTime.UtcNow)) && Store.Write(Record, GamesRecord.WriteTo);
     }
 
     /// <summary>
@@ -117,7 +117,7 @@ public static class GamesService
                     isChanged |= isOnBoard || held >= 0;
                 }
             }
-            return (!isChanged || Store.Write(Record)) && isOnBoard;
+            return (!isChanged || Store.Write(Record, GamesRecord.WriteTo)) && isOnBoard;
         }
     }
 
@@ -168,7 +168,7 @@ public static class GamesService
             lock (Writing)
             {
                 Record.totals[counter] = Total(counter) + amount;
-                Store.Write(Record);
+                Store.Write(Record, GamesRecord.WriteTo);
             }
         }
         return Total(counter);

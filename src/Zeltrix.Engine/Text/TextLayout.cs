@@ -22,7 +22,13 @@ sealed class TextLayout
     public float Width { get; private set; }
     public float Height => lines.Count * style.LineHeight;
 
-    public void MakeRoomFor(int letterCount) => letters.EnsureCapacity(letterCount);
+    /// <summary>Room for the letters and for the few lines that a short text takes, so that its first setting makes no garbage.</summary>
+    public void MakeRoomFor(int letterCount)
+    {
+        const int FewLines = 4;
+        letters.EnsureCapacity(letterCount);
+        lines.EnsureCapacity(FewLines);
+    }
 
     public void SetText(ReadOnlySpan<char> text, in TextStyle newStyle, bool readTags)
     {

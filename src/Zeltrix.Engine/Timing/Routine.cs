@@ -3,23 +3,34 @@ namespace Zeltrix.Engine;
 /// <summary>A timed sequence in progress.</summary>
 public sealed class Routine
 {
-    readonly Component owner;
-    readonly int generation;
+    Component owner;
+    int generation;
     IEnumerator<Wait>? steps;
     Wait wait;
     double due;
     int waitingSinceFrame;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps) =>
+    internal Routine(Component owner, IEnumerator<Wait>? steps) =>
         (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
 
     public bool IsRunning => steps != null && generation == owner.RoutineGeneration;
+
+    /// <summary>Whether the list of waiting routines holds it, which a stopped one does until the next frame.</summary>
+    internal bool IsListed { get; set; }
 
     double Now => wait.Kind == WaitKind.RealTime ? Clock.ExactRealTime : Clock.ExactTime;
 
     double FrameDelta => Clock.DeltaOf(wait.Kind == WaitKind.RealTime ? TimeBase.Real : TimeBase.Game);
 
     public void Stop() => steps = null;
+
+    /// <summary>Readies an ended routine that has left the waiting list to run other steps, as a new one would.</summary>
+    internal Routine Rewind(Component newOwner, IEnumerator<Wait> newSteps)
+    {
+        (owner, steps, generation) = (newOwner, newSteps, newOwner.RoutineGeneration);
+        (wait, due, waitingSinceFrame) = (default, 0, 0);
+        return this;
+    }
 
     internal void Resume()
     {

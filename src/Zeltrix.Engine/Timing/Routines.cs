@@ -5,22 +5,26 @@ static class Routines
 {
     static readonly List<Routine> Waiting = [];
 
-    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    /// <param name="ended">A routine to use again, unless it still runs or waits to leave the list.</param>
+    public static Routine Start(Component owner, IEnumerator<Wait> steps, Routine? ended = null)
     {
-        var routine = new Routine(owner, steps);
+        var routine = ended is { IsListed: false } ? ended.Rewind(owner, steps) : new Routine(owner, steps);
         if (owner.IsDestroyed || !owner.Object.IsActiveInScene)
             routine.Stop();
 
         routine.Resume();
         if (routine.IsRunning)
+        {
             Waiting.Add(routine);
+            routine.IsListed = true;
+        }
         return routine;
     }
 
     public static void ResumeTimed()
     {
         Resume(WaitKind.GameTime);
-        Waiting.RemoveAll(static routine => !routine.IsRunning);
+        Waiting.RemoveAll(static routine => !(routine.IsListed = routine.IsRunning));
     }
 
     public static void Resume(WaitKind moment)
@@ -32,5 +36,10 @@ static class Routines
         }
     }
 
-    public static void Reset() => Waiting.Clear();
+    public static void Reset()
+    {
+        foreach (var routine in Waiting)
+            routine.IsListed = false;
+        Waiting.Clear();
+    }
 }

@@ -6,6 +6,10 @@ public static class ObjectTweens
     public static Tween TweenPosition(this SceneObject target, Vector3 end, float duration) =>
         Tween.To(target, () => target.Position, value => target.Position = value, end, duration);
 
+    /// <summary>To wherever <paramref name="end"/> says as the tween starts, each time it is restarted.</summary>
+    public static Tween TweenPosition(this SceneObject target, Func<Vector3> end, float duration) =>
+        Tween.To(target, () => target.Position, value => target.Position = value, end, duration);
+
     public static Tween TweenLocalPosition(this SceneObject target, Vector3 end, float duration) =>
         Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, end, duration);
 

@@ -58,6 +58,13 @@ public sealed partial class Tween
         Pops.Reset();
     }
 
+    /// <summary>Heads for wherever <paramref name="end"/> says as the tween starts, so that one kept tween can go somewhere new each time.</summary>
+    public static Tween To(object target, Func<Vector3> read, Action<Vector3> write, Func<Vector3> end, float duration)
+    {
+        var (start, goal) = (Vector3.Zero, Vector3.Zero);
+        return new(target, duration, () => Vector3.Distance(start = read(), goal = end()), share => write(share == 1 ? goal : Vector3.Lerp(start, goal, share)));
+    }
+
     static Tween To<T>(
         object target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend, Func<T, T, float> distance)
     {

@@ -68,6 +68,16 @@ public sealed partial class GameRun : IDisposable
         Logged.AssertNoExceptions();
     }
 
+    /// <summary>Runs a frame and gives the bytes that the game allocated in it on this thread, the test's own checks left out.</summary>
+    public long StepCountingGarbage()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        loop.RunFrame(1f / Hertz);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Logged.AssertNoExceptions();
+        return made;
+    }
+
     /// <summary>Runs for some seconds of real time.</summary>
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * Hertz));
 

@@ -15,7 +15,11 @@ public sealed class ActionReader(ActionMap map)
     public IReadOnlyList<InputDevice>? Devices
     {
         get;
-        set => (field, boundAt) = (value, null);
+        set
+        {
+            if (!ReferenceEquals(field, value))
+                (field, boundAt) = (value, null);
+        }
     }
 
     /// <summary>The only scheme whose bindings count; null means all of them.</summary>
@@ -25,10 +29,25 @@ public sealed class ActionReader(ActionMap map)
         set => (field, boundAt) = (value, null);
     }
 
+    /// <summary>Binds the actions to the devices now, ahead of the first reading, as long as nothing changes in between.</summary>
+    public void BindAhead() => Bind();
+
     public bool IsEnabled => Array.IndexOf(enabledReaders, this) >= 0;
 
     /// <summary>Raised for every phase of the action.</summary>
-    public Signal<ActionEvent> this[InputAction action] => states.Single(state => state.Action == action).Changed;
+    public Signal<ActionEvent> this[InputAction action]
+    {
+        get
+        {
+            // Looked up by hand, as a ship binds its handlers when it comes in, in the middle of play.
+            foreach (var state in states)
+            {
+                if (state.Action == action)
+                    return state.Changed;
+            }
+            throw new InvalidOperationException($"The map has no action {action}.");
+        }
+    }
 
     public void Enable()
     {

@@ -19,6 +19,9 @@ public sealed class WorldText : Renderer
 
     protected override float Radius => new Vector2(layout.Width, layout.Height).Length() * Style.Size / 2;
 
+    /// <summary>Makes room ahead for a text that is set in play, so that setting it makes no garbage.</summary>
+    public void MakeRoomFor(int letterCount) => layout.MakeRoomFor(letterCount);
+
     public void SetText(ReadOnlySpan<char> text)
     {
         layout.SetText(text, Style, readTags: false);

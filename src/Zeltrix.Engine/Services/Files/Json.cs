@@ -81,6 +81,14 @@ public static class Json
         return EndWriting(writer);
     }
 
+    /// <summary>A record's text as <paramref name="write"/> writes it, in the same reused buffer as <see cref="Write{T}"/>.</summary>
+    public static ReadOnlySpan<byte> Write<T>(T record, JsonSerializerOptions options, Action<Utf8JsonWriter, T, JsonSerializerOptions> write)
+    {
+        var writer = BeginWriting(options);
+        write(writer, record, options);
+        return EndWriting(writer);
+    }
+
     /// <summary>This thread's writer for the options, emptied, over its emptied text.</summary>
     static Utf8JsonWriter BeginWriting(JsonSerializerOptions options)
     {

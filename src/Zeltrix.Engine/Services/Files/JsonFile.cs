@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Zeltrix.Engine;
@@ -26,6 +27,10 @@ public readonly struct JsonFile<T>(string path, JsonTypeInfo<T> format) where T 
     }
 
     public bool Write(T record) => SafeFile.Write(path, Json.Write(record, format));
+
+    /// <summary>Stores the record as <paramref name="write"/> writes it, which must give the serializer's own text.</summary>
+    public bool Write(T record, Action<Utf8JsonWriter, T, JsonSerializerOptions> write) =>
+        SafeFile.Write(path, Json.Write(record, format.Options, write));
 
     public void SetAside() => SafeFile.SetAside(path);
 

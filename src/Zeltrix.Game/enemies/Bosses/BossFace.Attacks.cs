@@ -6,6 +6,10 @@ public sealed partial class BossFace
     const int LargestFan = 128;
     const int Eyes = 2;
 
+    // The angle lists of fans and beams, by length, kept from fight to fight: a fan holds its list until its last bullet is out,
+    // and a pair of beams until both are lit.
+    static readonly Dictionary<int, Stack<Quaternion[]>> SpareAngles = [];
+
     public float callHazardsProbability = 0.3f;
     public float shootProbability = 0.5f;
     public float laserProbability = 0.5f;
@@ -38,8 +42,20 @@ public sealed partial class BossFace
             Laugh();
     }
 
-    Quaternion[] GetAttackRotations(int shootAmount) =>
-        [.. Enumerable.Range(0, shootAmount).Select(_ => Maths.Euler(0, 0, Rng.Within(shootAngleRange)))];
+    Quaternion[] GetAttackRotations(int shootAmount)
+    {
+        var rotations = SpareAngles.TryGetValue(shootAmount, out var spare) && spare.TryPop(out var kept) ? kept : new Quaternion[shootAmount];
+        for (var i = 0; i < rotations.Length; i++)
+            rotations[i] = Maths.Euler(0, 0, Rng.Within(shootAngleRange));
+        return rotations;
+    }
+
+    static void GiveBack(Quaternion[] rotations)
+    {
+        if (!SpareAngles.TryGetValue(rotations.Length, out var spare))
+            SpareAngles[rotations.Length] = spare = new();
+        spare.Push(rotations);
+    }
 
     void Shoot() => View.Send(
         nameof(RpcShoot), To.All, Rng.Within(shootTimeRange), GetAttackRotations(Rng.Range(shootAmountRange.Min, shootAmountRange.End)));
@@ -55,6 +71,7 @@ public sealed partial class BossFace
             CreateHazardBullet(rotation);
             yield return Wait.Seconds(shootTime);
         }
+        GiveBack(rotations);
     }
 
     void CreateHazardBullet(Quaternion bulletRotation)
@@ -77,5 +94,6 @@ public sealed partial class BossFace
     {
         for (var i = 0; i < Eyes; i++)
             lasers[i].Initialize(laserTime, laserRotations[i]);
+        GiveBack(laserRotations);
     }
 }

@@ -19,7 +19,15 @@ public sealed class BossManager : NetworkComponent
         Instance = this;
         foreach (var (name, template) in bossTemplates)
             Network.Register(name, template, MadeBy.MasterClient);
+        // Behind the loading screen, so that the first boss of the game comes in without building.
+        Network.BuildAhead(bossTemplates[bossIndex].Name);
         this.AnswerCheat("SpawnBoss", SpawnNextBoss);
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var (name, _) in bossTemplates)
+            Network.DropAhead(name);
     }
 
     [Rpc]

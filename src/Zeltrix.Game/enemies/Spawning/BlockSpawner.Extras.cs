@@ -41,10 +41,12 @@ public sealed partial class BlockSpawner
         }
     }
 
-    IEnumerator<Wait> TimeStreams() => TimeAnnounced(spawnStreamTimeRange, firstWave: 1, SpawnBlockStream);
+    IEnumerator<Wait> TimeStreams() => TimeAnnounced(() => spawnStreamTimeRange, firstWave: 1, SpawnBlockStream);
 
-    IEnumerator<Wait> TimeAnnounced(FloatRange period, int firstWave, Action spawn)
+    /// <param name="periodAtStart">Read as the loop starts, which may be long after the loop was made.</param>
+    IEnumerator<Wait> TimeAnnounced(Func<FloatRange> periodAtStart, int firstWave, Action spawn)
     {
+        var period = periodAtStart();
         while (true)
         {
             yield return Wait.Seconds(period.Draw());

@@ -18,12 +18,21 @@ public sealed partial class BlockSpawner
     public required Template<BlockFormation> blockFormationTemplate_3x3;
     public required SceneObject blockFormationParent;
 
+    /// <summary>
+    /// Formations of one width that can be in play at once: each stays a second, and spawns come a fifth of a second apart at the
+    /// quickest. More are made in play when a cheat spawns faster.
+    /// </summary>
+    const int FormationsAhead = 6;
+
     Pool<BlockFormation>[] formationPoolsByWidth = [];
+
+    // One map for each width, filled anew for every formation: a call hands it on at once, and the receiver keeps none.
+    readonly int[][] formationMapsByWidth = [.. Enumerable.Range(1, WidestFormation).Select(width => new int[CellsOf(width)])];
 
     public void SpawnBlockFormation()
     {
         var width = Rng.Range(1, WidestFormation + 1);
-        var map = new int[Math.Max(width * width, FewestFormationCells)];
+        var map = formationMapsByWidth[width - 1];
         foreach (ref var cell in map.AsSpan())
             cell = Rng.Range(0, EmptyCellOdds);
 
@@ -32,8 +41,16 @@ public sealed partial class BlockSpawner
         View.Send(nameof(RpcSpawnBlockFormation), To.AllViaServer, Rng.Range(0, ColorCount), width, map, position);
     }
 
-    void CreateFormationPools() => formationPoolsByWidth =
-        [PoolOf(blockFormationTemplate_1x4), PoolOf(blockFormationTemplate_2x2), PoolOf(blockFormationTemplate_3x3)];
+    static int CellsOf(int width) => Math.Max(width * width, FewestFormationCells);
+
+    /// <summary>Builds the formations ahead, behind the loading screen, drawing nothing from the game's chances.</summary>
+    void CreateFormationPools()
+    {
+        formationPoolsByWidth = [PoolOf(blockFormationTemplate_1x4), PoolOf(blockFormationTemplate_2x2), PoolOf(blockFormationTemplate_3x3)];
+        using var aside = Rng.Aside();
+        foreach (var pool in formationPoolsByWidth)
+            pool.Fill(FormationsAhead);
+    }
 
     Pool<BlockFormation> PoolOf(Template<BlockFormation> template) => new(
         () => template.Spawn(blockFormationParent), taken => taken.Object.Active = true, returned => returned.Object.Active = false);

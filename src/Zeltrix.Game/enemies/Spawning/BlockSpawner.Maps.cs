@@ -15,6 +15,9 @@ public sealed partial class BlockSpawner
     public FloatRange blockMapTimeRange = (30, 250);
     public float blockMapRowDelay_Aqua = 0.18f;
 
+    MapReader? mapEventReader, levelMapReader;
+    Routine? mapEventRoutine, levelMapRoutine;
+
     public static int GetBlockArmorByOpacity(float colorAlpha) => colorAlpha switch
     {
         > 0.74f and < 0.76f => Block.SilverArmor,
@@ -36,35 +39,72 @@ public sealed partial class BlockSpawner
 
     public void SpawnBlockMap() => View.Send(nameof(RpcSpawnBlockMap), To.AllViaServer, Rng.Range(0, blockMaps.Length));
 
-    IEnumerator<Wait> TimeMapEvents() => TimeAnnounced(blockMapTimeRange, FirstMapEventWave, SpawnBlockMap);
+    IEnumerator<Wait> TimeMapEvents() => TimeAnnounced(() => blockMapTimeRange, FirstMapEventWave, SpawnBlockMap);
 
-    IEnumerable<Wait> ReadLevelMap(int wave) => SpawnBlockMapRowByRow(levelBlockMaps[(wave - 1) % levelBlockMaps.Length], isLevel: true);
+    MapReader ReadLevelMap(int wave) => Reader(ref levelMapReader).For(levelBlockMaps[(wave - 1) % levelBlockMaps.Length], isLevel: true);
 
-    IEnumerable<Wait> SpawnBlockMapRowByRow(Texture map, bool isLevel)
-    {
-        yield return StartWait;
-        while (Match.IsPausedAlone)
-            yield return Wait.Frame;
-
-        var width = isLevel ? map.Width : Math.Min(map.Width, Field.BlockColumns - 1);
-        for (var y = map.Height - 1; y >= 0; y--)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var pixel = map.ColorAt(x, y);
-                if (pixel.A > 0 && TryGetBlockTypeByColor(pixel, out var type))
-                    SpawnSteadyBlock(type, x - Field.BlockColumns / 2, isLevel ? GetBlockArmorByOpacity(pixel.A) : 0, isLevel);
-            }
-
-            yield return isLevel ? SpawnInterval : Wait.Seconds(blockMapRowDelay_Aqua);
-        }
-    }
+    /// <summary>The kept reader when it is free, else a new one that is kept from then on.</summary>
+    MapReader Reader(ref MapReader? kept) => kept is { IsReading: false } ? kept : kept = new(this);
 
     [Rpc]
     void RpcSpawnBlockMap([IndexOf(nameof(blockMaps))] int blockMapId)
     {
         RpcShowIncomingUI();
         if (View.IsMine)
-            StartUntilGameOver(SpawnBlockMapRowByRow(blockMaps[blockMapId], isLevel: false).GetEnumerator());
+            StartUntilGameOver(ref mapEventRoutine, Reader(ref mapEventReader).For(blockMaps[blockMapId], isLevel: false));
+    }
+
+    /// <summary>
+    /// Reads a map row by row from the bottom, after the start wait and any pause. A level map's rows come a spawn interval apart
+    /// and wrap around; a map event's come quicker and pass through once. Made once and read again, as maps come all through play.
+    /// </summary>
+    sealed class MapReader(BlockSpawner spawner) : Steps
+    {
+        const int Waiting = 0, Unpausing = 1, Reading = 2;
+
+        Texture? map;
+        bool isLevel;
+        int width, row;
+
+        /// <summary>From its start until its last row, or until a routine that read it was stopped.</summary>
+        public bool IsReading { get; private set; }
+
+        public MapReader For(Texture picture, bool isLevel)
+        {
+            (map, this.isLevel, IsReading) = (picture, isLevel, true);
+            return (MapReader)FromStart();
+        }
+
+        public override bool MoveNext()
+        {
+            switch (Step)
+            {
+                case Waiting:
+                    return Then(StartWait, Unpausing);
+                case Unpausing:
+                    if (Match.IsPausedAlone)
+                        return Then(Wait.Frame, Unpausing);
+                    width = isLevel ? map!.Width : Math.Min(map!.Width, Field.BlockColumns - 1);
+                    row = map.Height - 1;
+                    goto case Reading;
+                case Reading:
+                default:
+                    if (row < 0)
+                        return IsReading = false;
+                    SpawnRow();
+                    row--;
+                    return Then(isLevel ? SpawnInterval : Wait.Seconds(spawner.blockMapRowDelay_Aqua), Reading);
+            }
+        }
+
+        void SpawnRow()
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var pixel = map!.ColorAt(x, row);
+                if (pixel.A > 0 && spawner.TryGetBlockTypeByColor(pixel, out var type))
+                    spawner.SpawnSteadyBlock(type, x - Field.BlockColumns / 2, isLevel ? GetBlockArmorByOpacity(pixel.A) : 0, isLevel);
+            }
+        }
     }
 }

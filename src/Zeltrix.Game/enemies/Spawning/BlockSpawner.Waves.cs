@@ -13,6 +13,10 @@ public sealed partial class BlockSpawner
     readonly List<Routine> endedByGameOver = [];
 
     Routine? waveRoutine;
+    WaveSteps? waveSteps;
+
+    (IEnumerator<Wait> Rows, IEnumerator<Wait> Streams, IEnumerator<Wait> Maps, IEnumerator<Wait> Heights,
+        Routine? RowRoutine, Routine? StreamRoutine, Routine? MapRoutine, Routine? HeightRoutine)? timers;
     int blocksSpawnedThisWave;
     bool areTimersRunning;
     bool isGameEnding;
@@ -46,25 +50,39 @@ public sealed partial class BlockSpawner
         if (Waves.IsBonusWave)
             StartBonusRound();
         else
-            waveRoutine = StartUntilGameOver(RunWave(wave));
+            StartUntilGameOver(ref waveRoutine, waveSteps!.For(wave));
         StartTimers();
     }
+
+    /// <summary>
+    /// Made with the spawner, as the first wave of every game would otherwise make them in play. An iterator runs nothing before
+    /// its first step, so they start as if made at that moment.
+    /// </summary>
+    void MakeTimers() => timers = (TimeRows(), TimeStreams(), TimeMapEvents(), SyncHeights(), EndedRoutine(), EndedRoutine(),
+        EndedRoutine(), EndedRoutine());
 
     void StartTimers()
     {
         if (areTimersRunning)
             return;
         areTimersRunning = true;
-        StartUntilGameOver(TimeRows());
-        StartUntilGameOver(TimeStreams());
-        StartRoutine(TimeMapEvents());
-        StartRoutine(SyncHeights());
+        var (rows, streams, maps, heights, rowRoutine, streamRoutine, mapRoutine, heightRoutine) = timers!.Value;
+        StartUntilGameOver(ref rowRoutine, rows);
+        StartUntilGameOver(ref streamRoutine, streams);
+        StartRoutine(ref mapRoutine, maps);
+        StartRoutine(ref heightRoutine, heights);
     }
 
     Routine StartUntilGameOver(IEnumerator<Wait> steps)
     {
+        Routine? routine = null;
+        return StartUntilGameOver(ref routine, steps);
+    }
+
+    Routine StartUntilGameOver(ref Routine? slot, IEnumerator<Wait> steps)
+    {
         endedByGameOver.RemoveAll(static routine => !routine.IsRunning);
-        var routine = StartRoutine(steps);
+        var routine = StartRoutine(ref slot, steps);
         endedByGameOver.Add(routine);
         return routine;
     }
@@ -76,44 +94,80 @@ public sealed partial class BlockSpawner
         endedByGameOver.Clear();
     }
 
-    IEnumerator<Wait> RunWave(int wave)
-    {
-        if (wave > 1)
-            PayWaveClearBonus(wave);
-        blocksSpawnedThisWave = 0;
-        yield return StartWait;
-
-        var layout = Match.Rules.randomMode;
-        if (layout == BlockLayouts.Both)
-            StartUntilGameOver(ReadLevelMap(wave).GetEnumerator());
-        foreach (var wait in layout == BlockLayouts.PreSet ? ReadLevelMap(wave) : SpawnProcedurally())
-            yield return wait;
-        foreach (var wait in WindDown())
-            yield return wait;
-        WaveManager.OnWaveEnded.Raise(Match.Wave);
-    }
-
-    IEnumerable<Wait> SpawnProcedurally()
-    {
-        while (!IsWaveFilled && !PauseUI.IsQuitting)
-        {
-            while (IsHeld)
-                yield return Wait.Frame;
-            if (Rng.Value < blockFormationSpawnProbability.Evaluate(Match.Wave))
-                SpawnBlockFormation();
-            else
-                SpawnRandomBlock();
-            blocksSpawnedThisWave++;
-            yield return SpawnInterval;
-        }
-    }
-
     static IEnumerable<Wait> WindDown()
     {
         WaveManager.OnBlocksStoppedSpawning.Raise();
         yield return Wait.RealSeconds(Waves.BlockSpawnEndWait);
         while (Match.IsPausedAlone)
             yield return Wait.Frame;
+    }
+
+    void SpawnOne()
+    {
+        if (Rng.Value < blockFormationSpawnProbability.Evaluate(Match.Wave))
+            SpawnBlockFormation();
+        else
+            SpawnRandomBlock();
+        blocksSpawnedThisWave++;
+    }
+
+    /// <summary>
+    /// A normal wave: the bonus for the last, the start wait, the blocks, then the end wait. Written out by hand and made once, as a
+    /// wave comes again and again; only a level map is read by a routine of its own.
+    /// </summary>
+    sealed class WaveSteps(BlockSpawner spawner) : Steps
+    {
+        const int Starting = 0, Laying = 1, ReadingMap = 2, Filling = 3, Spawning = 4, Stopping = 5, Ending = 6;
+
+        int wave;
+        MapReader? levelMap;
+
+        public WaveSteps For(int number)
+        {
+            (wave, levelMap) = (number, null);
+            return (WaveSteps)FromStart();
+        }
+
+        public override bool MoveNext()
+        {
+            switch (Step)
+            {
+                case Starting:
+                    if (wave > 1)
+                        spawner.PayWaveClearBonus(wave);
+                    spawner.blocksSpawnedThisWave = 0;
+                    return Then(StartWait, Laying);
+                case Laying:
+                    var layout = Match.Rules.randomMode;
+                    if (layout == BlockLayouts.Both)
+                        spawner.StartUntilGameOver(ref spawner.levelMapRoutine, spawner.ReadLevelMap(wave));
+                    if (layout != BlockLayouts.PreSet)
+                        goto case Filling;
+                    levelMap = spawner.ReadLevelMap(wave);
+                    goto case ReadingMap;
+                case ReadingMap:
+                    if (levelMap!.MoveNext())
+                        return Then(levelMap.Current, ReadingMap);
+                    goto case Stopping;
+                case Filling:
+                    if (spawner.IsWaveFilled || PauseUI.IsQuitting)
+                        goto case Stopping;
+                    goto case Spawning;
+                case Spawning:
+                    if (IsHeld)
+                        return Then(Wait.Frame, Spawning);
+                    spawner.SpawnOne();
+                    return Then(SpawnInterval, Filling);
+                case Stopping:
+                    WaveManager.OnBlocksStoppedSpawning.Raise();
+                    return Then(Wait.RealSeconds(Waves.BlockSpawnEndWait), Ending);
+                default:
+                    if (Match.IsPausedAlone)
+                        return Then(Wait.Frame, Ending);
+                    WaveManager.OnWaveEnded.Raise(Match.Wave);
+                    return false;
+            }
+        }
     }
 
     void PayWaveClearBonus(int wave)
@@ -133,7 +187,9 @@ public sealed partial class BlockSpawner
     [Rpc]
     void RpcShowBonusAward([Between(0, int.MaxValue)] int spawnBonus)
     {
-        NotificationUI.Instance?.ShowWaveBonusNotification($"+ {ScoreFormat.Text(spawnBonus)} pts");
+        Span<char> digits = stackalloc char[32], subtitle = stackalloc char[48];
+        subtitle.TryWrite($"+ {ScoreFormat.Write(spawnBonus, digits)} pts", out var length);
+        NotificationUI.Instance?.ShowWaveBonusNotification(subtitle[..length]);
         ScoreUI.Instance?.AddScore(spawnBonus);
     }
 }

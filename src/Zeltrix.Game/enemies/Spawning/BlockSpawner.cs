@@ -57,6 +57,9 @@ public sealed partial class BlockSpawner : NetworkComponent
         Instance = this;
         blockTypes = blockPacks[SaveManager.Player.blockStyle].blockTypes;
         CreateFormationPools();
+        (waveSteps, waveRoutine) = (new(this), EndedRoutine());
+        MakeTimers();
+        (mapEventReader, levelMapReader, mapEventRoutine, levelMapRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
         BlockPool.Fill(maxBlocksCapacity);
         blocksById.EnsureCapacity(maxBlocksCapacity);
         DrawPathLines();

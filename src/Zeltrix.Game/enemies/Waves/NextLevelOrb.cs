@@ -18,13 +18,26 @@ public sealed class NextLevelOrb : Component
     public float punchScaleAmount = 0.25f;
     public float punchScaleDuration = 0.5f;
 
-    Vector3[] targetPositions = [];
+    // The points are copied, since the wave flow fills its array anew for the next orb. Tweens, waits and delegates are made once,
+    // as an orb comes with every wave.
+    readonly Vector3[] targetPositions = new Vector3[MostPatrolPoints];
+    int patrolLength;
+    int positionId;
+
+    /// <summary>Made with the orb, which the pool builds behind the loading screen.</summary>
+    Tween? leg, pulse;
+    Routine? colliderRoutine;
+    ColliderCooldownSteps? colliderCooldown;
+
+    const int MostPatrolPoints = 5;
+    const int LongestNumber = 11;
 
     public static bool NextLevelOrbActive { get; private set; }
 
     public void SetTargetPosition(Vector3[] targetPos)
     {
-        targetPositions = targetPos;
+        patrolLength = Math.Min(targetPos.Length, MostPatrolPoints);
+        targetPos.AsSpan(0, patrolLength).CopyTo(targetPositions);
         MoveToNewPosition(0);
     }
 
@@ -44,6 +57,12 @@ public sealed class NextLevelOrb : Component
 
     protected override void OnCreated()
     {
+        pulse = Object.TweenScale(startScale + new Vector3(punchScaleAmount), punchScaleDuration / 2).Looped(backAndForth: true)
+            .InGameTime().Kept();
+        leg = Object.TweenPosition(() => targetPositions[positionId], moveTime).BySpeed().Eased(moveEase).InGameTime().OnComplete(MoveOn)
+            .Kept();
+        (colliderRoutine, colliderCooldown) = (EndedRoutine(), new(this));
+        levelText.MakeRoomFor(LongestNumber);
         Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
         Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
         Listen(WaveTransitionUI.Instance!.OnWaveTransitionStarted, () => Object.Active = false);
@@ -52,10 +71,12 @@ public sealed class NextLevelOrb : Component
     protected override void OnEnabled()
     {
         NextLevelOrbActive = true;
-        levelText.SetText($"{Match.Wave + 1}");
+        Span<char> digits = stackalloc char[LongestNumber];
+        (Match.Wave + 1).TryFormat(digits, out var length);
+        levelText.SetText(digits[..length]);
         (Object.Position, Object.LocalScale) = (startPosition, startScale);
-        Object.Pulse(punchScaleAmount, punchScaleDuration).InGameTime();
-        StartRoutine(ColliderCooldown());
+        pulse!.Restart();
+        StartRoutine(ref colliderRoutine, colliderCooldown!.FromStart());
     }
 
     protected override void OnDisabled()
@@ -75,16 +96,38 @@ public sealed class NextLevelOrb : Component
 
     void MoveToNewPosition(int posId)
     {
-        var leg = Object.TweenPosition(targetPositions[posId], moveTime).BySpeed().Eased(moveEase).InGameTime();
-        if (targetPositions.Length > 1)
-            leg.OnComplete(() => MoveToNewPosition((posId + 1) % targetPositions.Length));
+        positionId = posId;
+        if (!leg!.IsPlaying)
+        {
+            leg.Restart();
+            return;
+        }
+
+        MoveBesideRunningLeg(posId);
     }
 
-    IEnumerator<Wait> ColliderCooldown()
+    /// <summary>New points while a leg still runs: each leg is a move of its own, so the running one goes on beside the new one.</summary>
+    void MoveBesideRunningLeg(int posId)
     {
-        col.Enabled = false;
-        yield return Wait.Seconds(colliderCooldownTime);
-        col.Enabled = true;
+        var extra = Object.TweenPosition(targetPositions[posId], moveTime).BySpeed().Eased(moveEase).InGameTime();
+        if (patrolLength > 1)
+            extra.OnComplete(() => MoveToNewPosition((posId + 1) % patrolLength));
+    }
+
+    void MoveOn()
+    {
+        if (patrolLength > 1)
+            MoveToNewPosition((positionId + 1) % patrolLength);
+    }
+
+    /// <summary>The collider stays off for a while, so that an orb that shows up on a ship is not taken at once.</summary>
+    sealed class ColliderCooldownSteps(NextLevelOrb orb) : Steps
+    {
+        public override bool MoveNext()
+        {
+            orb.col.Enabled = Step != 0;
+            return Step == 0 && Then(Wait.Seconds(orb.colliderCooldownTime), 1);
+        }
     }
 
     /// <summary>The shock wave runs on game time and so holds still by itself.</summary>

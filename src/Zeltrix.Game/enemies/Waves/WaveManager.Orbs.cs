@@ -15,9 +15,18 @@ public sealed partial class WaveManager
 
     public float nextWaveFallbackTime = 30;
 
+    static readonly Vector3[] FirstPatrol = [Vector3.Zero];
+
+    // Filled anew for every orb, which copies its points: a call hands the array on at once.
+    readonly Vector3[] patrolPoints = new Vector3[PatrolPoints];
+
     PooledObject? waveOrbPool;
     NextLevelOrb? waveOrb;
-    Routine? waveRoutine;
+
+    // Made once, as an orb comes with every wave.
+    Routine? waveRoutine, waiterRoutine;
+    NextWaveWaiter? waiter;
+    NextWaveDelay? delay;
     bool wasOrbTaken;
     float bossAskedAt = float.NegativeInfinity;
 
@@ -33,16 +42,24 @@ public sealed partial class WaveManager
         return field.GetBlockSpawnAtColumn(column) with { Y = field.GetRandomPlayfieldHeight() };
     }
 
-    public void SpawnFirstWaveOrb() => SendOrb([Vector3.Zero]);
+    public void SpawnFirstWaveOrb() => SendOrb(FirstPatrol);
 
-    public void ForceSpawnNextWaveOrb() => SendOrb([.. Enumerable.Range(0, PatrolPoints).Select(_ => GetRandomOrbSpawn())]);
+    public void ForceSpawnNextWaveOrb()
+    {
+        for (var i = 0; i < PatrolPoints; i++)
+            patrolPoints[i] = GetRandomOrbSpawn();
+        SendOrb(patrolPoints);
+    }
 
     public void DeactivateNextLevelOrbs() => View.Send(nameof(RpcDeactivateNextLevelOrbs), To.All);
 
     public void StartNextWaveDelayed()
     {
         wasOrbTaken = true;
-        StartRoutine(StartNextWaveWaiter());
+        if (waiterRoutine is { IsRunning: true })
+            StartRoutine(new NextWaveWaiter(this));
+        else
+            StartRoutine(ref waiterRoutine, waiter!.FromStart());
     }
 
     void SendOrb(Vector3[] patrol) => View.Send(nameof(RpcTrySpawnNextWaveOrb), To.All, patrol);
@@ -55,14 +72,19 @@ public sealed partial class WaveManager
             StartNextWave();
     }
 
-    IEnumerator<Wait> SpawnOrb(Vector3[] patrol)
+    IEnumerator<Wait> SpawnOrbAfterPause(Vector3[] patrol)
     {
         while (Match.IsPausedAlone)
             yield return Wait.Frame;
+        SpawnOrb(patrol);
+    }
+
+    void SpawnOrb(Vector3[] patrol)
+    {
         if (waveOrbPool?.Take<NextLevelOrb>(waveOrbParent) is not { } orb)
         {
             Log.Warning("Could not spawn a wave orb. One may be in use already.");
-            yield break;
+            return;
         }
 
         waveOrb = orb;
@@ -70,28 +92,26 @@ public sealed partial class WaveManager
         orb.SetTargetPosition(patrol);
     }
 
-    IEnumerator<Wait> StartNextWaveWaiter()
+    void AfterOrbTaken()
     {
-        do
-            yield return Wait.Frame;
-        while (Match.IsPausedAlone || Clock.Scale == 0);
-
         if (!isGameEnding && !ReachedWaveLimit())
             View.Send(nameof(RpcStartNextWaveDelayed), To.All);
     }
 
-    IEnumerator<Wait> DelayNextWave()
-    {
-        NextWaveStarting = true;
-        yield return Wait.RealSeconds(firstWaveDelay);
-        while (Match.IsPausedAlone)
-            yield return Wait.Frame;
-        StartNextWave();
-    }
-
+    /// <summary>
+    /// Out of a pause, the orb comes at once, as a routine's first step would bring it; a routine waits out a pause, with points of
+    /// its own, since the caller fills its array anew.
+    /// </summary>
     [Rpc]
-    void RpcTrySpawnNextWaveOrb([Length(1, PatrolPoints), Between(-FarthestPatrol, FarthestPatrol)] Vector3[] waveOrbSpawnPos) =>
-        StartRoutine(SpawnOrb(waveOrbSpawnPos));
+    void RpcTrySpawnNextWaveOrb([Length(1, PatrolPoints), Between(-FarthestPatrol, FarthestPatrol)] Vector3[] waveOrbSpawnPos)
+    {
+        if (IsDestroyed || !Object.IsActiveInScene)
+            return;
+        if (Match.IsPausedAlone)
+            StartRoutine(SpawnOrbAfterPause([.. waveOrbSpawnPos]));
+        else
+            SpawnOrb(waveOrbSpawnPos);
+    }
 
     /// <summary>
     /// Only the host's word takes the orb from the other peer. Each peer sees its own contacts, so a guest that took the orb has
@@ -108,6 +128,35 @@ public sealed partial class WaveManager
     void RpcStartNextWaveDelayed()
     {
         waveRoutine?.Stop();
-        waveRoutine = StartRoutine(DelayNextWave());
+        StartRoutine(ref waveRoutine, delay!.FromStart());
+    }
+
+    /// <summary>One frame, then frames while the game stands still; then the next wave is asked for, or the limit ends the game.</summary>
+    sealed class NextWaveWaiter(WaveManager waves) : Steps
+    {
+        public override bool MoveNext()
+        {
+            if (Step == 0 || Match.IsPausedAlone || Clock.Scale == 0)
+                return Then(Wait.Frame, 1);
+            waves.AfterOrbTaken();
+            return false;
+        }
+    }
+
+    /// <summary>The delay after an orb, waiting out a pause at its end, then the wave.</summary>
+    sealed class NextWaveDelay(WaveManager waves) : Steps
+    {
+        public override bool MoveNext()
+        {
+            if (Step == 0)
+            {
+                waves.NextWaveStarting = true;
+                return Then(Wait.RealSeconds(waves.firstWaveDelay), 1);
+            }
+            if (Match.IsPausedAlone)
+                return Then(Wait.Frame, 1);
+            waves.StartNextWave();
+            return false;
+        }
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class WaveManager : NetworkComponent
     protected override void OnCreated()
     {
         Instance = this;
+        (waiter, delay, waiterRoutine, waveRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
         waveOrbPool = ObjectPooler.Instance?.GetPoolByName(waveOrbPoolName);
         gameTimerGroup.Object.Active = false;
         Listen(OnWaveStarted, WaveStarted);
@@ -69,7 +70,24 @@ public sealed partial class WaveManager : NetworkComponent
         });
     }
 
-    protected override void OnFirstFrame() => Listen(WaveTransitionUI.Instance!.OnWaveTransitionComplete, OnWaveTransitionComplete);
+    protected override void OnFirstFrame()
+    {
+        Listen(WaveTransitionUI.Instance!.OnWaveTransitionComplete, OnWaveTransitionComplete);
+
+        // The orb is made, placed and switched on once behind the loading screen, as the first orb of a game would otherwise do all
+        // that in play. An orb that came first is left alone.
+        if (waveOrbPool?.spawnedObjects.TrueForAll(static spawn => spawn.IsDestroyed) != true)
+            return;
+        using (Rng.Aside())
+        {
+            ObjectPooler.Prewarm(waveOrbPoolName);
+            foreach (var orb in waveOrbPool.spawnedObjects)
+            {
+                orb.SetParent(waveOrbParent);
+                (orb.Active, orb.Active) = (true, false);
+            }
+        }
+    }
 
     protected override void OnUpdate()
     {

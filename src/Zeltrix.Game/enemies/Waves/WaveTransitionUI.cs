@@ -8,6 +8,12 @@ public sealed class WaveTransitionUI : Component
     const float HoldTime = 1;
     const float ExitTime = 0.3f;
     const int MilestoneInterval = 10;
+    const int WaveTextAmount = 200;
+    const int LongestLine = 48;
+    const string WiggleStart = "<wiggle a=0.5 f=0.3>";
+    const string WiggleEnd = "</wiggle>";
+    const string GetReady = WiggleStart + "Get Ready!" + WiggleEnd;
+    const string BonusWave = WiggleStart + "Bonus wave!" + WiggleEnd;
 
     public readonly Signal OnWaveTransitionStarted = new();
     public readonly Signal OnWaveTransitionComplete = new();
@@ -32,6 +38,12 @@ public sealed class WaveTransitionUI : Component
 
     float currentTransitionTime;
 
+    /// <summary>"WAVE 0" to "WAVE 199", written once, so that a banner writes no text of its own.</summary>
+    string[] waveTexts = [];
+
+    // Made with the banner and played again, as new tweens at every wave would be garbage.
+    Tween? entrance, secondLine, exit;
+
     public static WaveTransitionUI? Instance { get => field.OrNull(); private set; }
 
     public bool TransitionEffectActive { get; private set; }
@@ -54,13 +66,16 @@ public sealed class WaveTransitionUI : Component
         warpSound.Time = 0;
         VisualEffects.Instance?.WaveTransitionEffect.Play(Vector3.Zero);
 
-        waveTransitionText.Text = Wiggling($"WAVE {wave}");
+        if (wave is >= 0 and < 100)
+            waveTransitionText.Format($"{WiggleStart}{waveTexts[wave]}{WiggleEnd}");
+        else
+            waveTransitionText.Format($"{WiggleStart}WAVE {wave}{WiggleEnd}");
         waveTransitionText.Color = getReadyText.Color = waveTransitionTextOriginalColor;
         getReadyText.Object.LocalScale = Vector3.Zero;
         canvas.Enabled = true;
         ShowEntrance(0);
         this.StopTweens();
-        Tween.Over(this, EntranceTime, ShowEntrance).InGameTime().OnComplete(ShowSecondLine);
+        entrance!.Restart();
     }
 
     protected override void OnCreated()
@@ -68,11 +83,17 @@ public sealed class WaveTransitionUI : Component
         Instance = this;
         canvas.Enabled = false;
         waveTransitionTextOriginalColor = waveTransitionText.Color;
+        InitializeWaveTexts();
+        waveTransitionText.MakeRoomFor(LongestLine);
+        getReadyText.MakeRoomFor(LongestLine);
+        entrance = Tween.Over(this, EntranceTime, ShowEntrance).InGameTime().OnComplete(ShowSecondLine).Kept();
+        secondLine = Tween.Over(this, SecondLineTime, share => getReadyText.Object.LocalScale = new(share)).InGameTime().Kept();
+        exit = Tween.Over(this, ExitTime, ShowExit).After(HoldTime).InGameTime().OnComplete(Finish).Kept();
     }
 
     protected override void OnUpdate() => WaveFallbackTimer();
 
-    static string Wiggling(string text) => $"<wiggle a=0.5 f=0.3>{text}</wiggle>";
+    void InitializeWaveTexts() => waveTexts = [.. Enumerable.Range(0, WaveTextAmount).Select(number => $"WAVE {number}")];
 
     void ShowEntrance(float share)
     {
@@ -86,9 +107,9 @@ public sealed class WaveTransitionUI : Component
         var isBonus = WaveManager.Instance is { IsBonusWave: true };
         if (isBonus)
             bonusWaveSound.Play();
-        getReadyText.Text = Wiggling(isBonus ? "Bonus wave!" : "Get Ready!");
-        Tween.Over(this, SecondLineTime, share => getReadyText.Object.LocalScale = new(share)).InGameTime();
-        Tween.Over(this, ExitTime, ShowExit).After(HoldTime).InGameTime().OnComplete(Finish);
+        getReadyText.Text = isBonus ? BonusWave : GetReady;
+        secondLine!.Restart();
+        exit!.Restart();
     }
 
     void ShowExit(float share)

@@ -6,21 +6,22 @@ namespace Zeltrix;
 // The ship's cheat words.
 public sealed partial class PlayerController
 {
-    void AnswerCheats()
+    void AnswerCheats() => this.AnswerCheats(TryCheat);
+
+    bool TryCheat(string word)
     {
-        var cheats = CheatTable();
-        this.AnswerCheats(word =>
-        {
-            if (!View.IsMine)
-                return false;
-            EnableHullColliders(true);
-            rb.DetectsContacts = true;
-            if (!cheats.TryGetValue(word, out var act))
-                return false;
-            act();
-            return true;
-        });
+        if (!View.IsMine)
+            return false;
+        EnableHullColliders(true);
+        rb.DetectsContacts = true;
+        // Made at the first word typed, not as the ship comes in, where its forty entries would be garbage in play.
+        if (!(cheats ??= CheatTable()).TryGetValue(word, out var act))
+            return false;
+        act();
+        return true;
     }
+
+    Dictionary<string, Action>? cheats;
 
     Dictionary<string, Action> CheatTable() => new()
     {

@@ -47,6 +47,14 @@ public sealed partial class PlayerController
             saved.propulsionVisualPrimaryId, saved.propulsionVisualSecondaryId);
     }
 
+    /// <summary>Builds the saved hull of a ship that is still waiting, as it will be asked for when the ship joins.</summary>
+    internal void BuildSavedVisualsAhead()
+    {
+        var saved = SaveManager.Player;
+        if (saved.visualShipId >= 0 && saved.propulsionId >= 0)
+            PlayerVisualsSpawner.Instance?.BuildAhead(saved.visualShipId, saved.propulsionId, playerMeshParent);
+    }
+
     [Rpc]
     void RpcLoadVisuals(
         [IndexOf(nameof(Hulls), OrNone = true)] int shipId,

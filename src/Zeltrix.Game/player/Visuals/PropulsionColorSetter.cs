@@ -5,6 +5,9 @@ public sealed class PropulsionColorSetter : PlayerVisual
 {
     const int FadeStops = 7;
 
+    // The fading form of each catalogue gradient, made once: every ship that comes in paints its exhaust again.
+    static readonly Dictionary<Gradient, Gradient> Fadings = new(ReferenceEqualityComparer.Instance);
+
     public required PropulsionParticleGradients particleGradients;
     public required ParticleSystem[] primaryParticles;
     public required ParticleSystem[] secondaryParticles;
@@ -29,9 +32,15 @@ public sealed class PropulsionColorSetter : PlayerVisual
     void Paint(ParticleSystem[] systems, int gradientId)
     {
         var colors = particleGradients.PropulsionGradients[gradientId];
-        var ages = Enumerable.Range(0, FadeStops).Select(stop => stop / (FadeStops - 1f));
-        var fading = new Gradient([.. ages.Select(age => colors.Evaluate(age).WithAlpha(1 - age * age))]);
+        if (!Fadings.TryGetValue(colors, out var fading))
+            Fadings[colors] = fading = Fading(colors);
         foreach (var system in systems)
             system.colorOverLife = fading;
+    }
+
+    static Gradient Fading(Gradient colors)
+    {
+        var ages = Enumerable.Range(0, FadeStops).Select(stop => stop / (FadeStops - 1f));
+        return new Gradient([.. ages.Select(age => colors.Evaluate(age).WithAlpha(1 - age * age))]);
     }
 }

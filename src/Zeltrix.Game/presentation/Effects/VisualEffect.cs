@@ -25,6 +25,8 @@ public sealed class VisualEffect : Component
     ColorRange? tint;
     SceneObject? followTransform;
     bool isAutoUpdate;
+    Routine? playing;
+    PlayRequests? playSteps;
 
     public IReadOnlyList<ParticleSystem> Particles => particles;
     public IReadOnlyList<AudioSource> Sources => sources;
@@ -83,9 +85,13 @@ public sealed class VisualEffect : Component
             attractor.target = target;
     }
 
-    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+    protected override void OnCreated()
+    {
+        (playing, playSteps) = (EndedRoutine(), new(this));
+        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+    }
 
-    protected override void OnEnabled() => StartRoutine(PlayRequests());
+    protected override void OnEnabled() => StartRoutine(ref playing, playSteps!.FromStart());
 
     protected override void OnUpdate()
     {
@@ -101,13 +107,17 @@ public sealed class VisualEffect : Component
             UnpauseAudio();
     }
 
-    IEnumerator<Wait> PlayRequests()
+    /// <summary>After each physics step, the plays asked for in it. Made once, as an effect is switched on again and again.</summary>
+    sealed class PlayRequests(VisualEffect effect) : Steps
     {
-        while (IsRunning)
+        public override bool MoveNext()
         {
-            yield return Wait.PhysicsStep;
-            while (requests.TryDequeue(out var request))
-                PlayEffect(request);
+            if (Step != 0)
+            {
+                while (effect.requests.TryDequeue(out var request))
+                    effect.PlayEffect(request);
+            }
+            return effect.IsRunning && Then(Wait.PhysicsStep, 1);
         }
     }
 

@@ -15,14 +15,14 @@ public sealed class NotificationItem : Component
     public float startDelay = 3;
     public float fadeDuration = 1;
 
-    // Kept and played again, since banners come all through play and a new tween would be garbage.
+    // Made with the row and played again, since banners come all through play and a new tween would be garbage.
     Tween? slide, fade;
     float shownAtGameTime;
 
-    public void Initialize(string title, string subtitle, NotificationLook look)
+    public void Initialize(string title, ReadOnlySpan<char> subtitle, NotificationLook look)
     {
         titleText.Text = title;
-        subtitleText.Text = subtitle;
+        subtitleText.SetText(subtitle);
         subtitleText.Object.Active = subtitle.Length > 0;
         icon.Sprite = look.Icon;
         icon.Color = iconFrame.Color = subtitleText.Color = look.Color;
@@ -30,8 +30,8 @@ public sealed class NotificationItem : Component
         group.Alpha = 1;
         var row = (UIRect)Object;
         row.AnchoredPosition = new(SlideDistance, 0);
-        (slide ??= row.TweenAnchoredX(0, SlideTime).Eased(Ease.OutBack)).Restart();
-        (fade ??= group.TweenAlpha(0, fadeDuration).OnComplete(Cleanup)).Lasting(fadeDuration).After(startDelay).Restart();
+        slide!.Restart();
+        fade!.Lasting(fadeDuration).After(startDelay).Restart();
         shownAtGameTime = Clock.Time;
     }
 
@@ -40,6 +40,14 @@ public sealed class NotificationItem : Component
     {
         if (Object.Active)
             NotificationUI.Instance?.NotificationItemPool.Return(this);
+    }
+
+    protected override void OnCreated()
+    {
+        slide = ((UIRect)Object).TweenAnchoredX(0, SlideTime).Eased(Ease.OutBack).Kept();
+        fade = group.TweenAlpha(0, fadeDuration).OnComplete(Cleanup).Kept();
+        titleText.MakeRoomFor(NotificationUI.LongestLine);
+        subtitleText.MakeRoomFor(NotificationUI.LongestLine);
     }
 
     protected override void OnUpdate()

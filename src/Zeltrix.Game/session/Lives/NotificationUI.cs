@@ -5,6 +5,9 @@ public sealed class NotificationUI : Component
 {
     const int MostRows = 3;
 
+    /// <summary>The longest line that a row holds without growing in play.</summary>
+    internal const int LongestLine = 64;
+
     public required AudioSource notificationSound;
     public required AudioClip defaultNotificationSound;
     public required UIRect notificationParent;
@@ -33,25 +36,30 @@ public sealed class NotificationUI : Component
 
     public void ShowNoLivesLeftNotification() => CreateNotification(NotificationType.LastLife, "No lives left");
 
-    public void ShowWaveBonusNotification(string text) => CreateNotification(NotificationType.WaveBonus, "Wave Bonus", text);
+    public void ShowWaveBonusNotification(ReadOnlySpan<char> text) => CreateNotification(NotificationType.WaveBonus, "Wave Bonus", text);
 
     public void ShowGameOverNotification() => CreateNotification(NotificationType.GameOver, "Game Over");
 
     public void ShowSecondChanceNotification() => CreateNotification(NotificationType.SecondChance, "Second Chance");
 
-    public void ShowBossDefeatedNotification(string text) => CreateNotification(NotificationType.BossDefeated, "Boss Defeated", text);
+    public void ShowBossDefeatedNotification(ReadOnlySpan<char> text) => CreateNotification(NotificationType.BossDefeated, "Boss Defeated", text);
 
-    public void ShowRiskBonusNotification(string text) => CreateNotification(NotificationType.RiskBonus, "Risk Bonus", text);
+    public void ShowRiskBonusNotification(ReadOnlySpan<char> text) => CreateNotification(NotificationType.RiskBonus, "Risk Bonus", text);
 
     protected override void OnCreated()
     {
         Instance = this;
+
+        // The rows are made behind the loading screen, as the first banners of a game would otherwise build them in play.
+        using (Rng.Aside())
+            NotificationItemPool.Fill(MostRows);
+        notificationSound.MakeRoomForOneShots(MostRows);
         this.AnswerCheat("showtestnotification", ShowTestNotification);
     }
 
     void ShowTestNotification() => CreateNotification(NotificationType.LifeAdded, "Test notification", "Test subtitle +50000");
 
-    void CreateNotification(NotificationType kind, string title, string subtitle = "")
+    void CreateNotification(NotificationType kind, string title, ReadOnlySpan<char> subtitle = default)
     {
         var isRepeat = kind == lastNotificationType && Clock.Time - lastNotificationTime < notificationCooldown;
         var wouldDistract = kind != NotificationType.LastLife && LivesManager.Instance is { Lives: < 1 };

@@ -56,7 +56,14 @@ public sealed class SpawnPlayers : Component
     /// <summary>Makes a ship that no other peer hears of.</summary>
     public void OnStartLocalGame() => playerTemplate.Spawn();
 
-    protected override void OnCreated() => Network.Register(ShipName, playerTemplate, MadeBy.EachPlayer);
+    protected override void OnCreated()
+    {
+        Network.Register(ShipName, playerTemplate, MadeBy.EachPlayer);
+        // Behind the loading screen, so that the press that brings the ship in builds nothing.
+        Network.BuildAhead(ShipName)?.Get<PlayerController>()?.BuildSavedVisualsAhead();
+    }
+
+    protected override void OnDestroyed() => Network.DropAhead(ShipName);
 
     protected override void OnFirstFrame() => spawnButton.Active = SaveManager.Settings.controlWithTouch;
 

@@ -26,6 +26,51 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_held_ahead_waits_unseen_and_comes_in_as_if_built_when_let_in()
+    {
+        var parent = new SceneObject("parent") { Layer = 3 };
+        var held = new HeldCopy(() =>
+        {
+            var root = AddProbe("held", parent).Object;
+            AddProbe("held b", root);
+            return root;
+        });
+        var later = AddProbe("later");
+        Step();
+        AssertSteps("later created", "later enabled", "later first", "later update");
+        Assert.Equal(3, held.Root.Layer);
+        Assert.Empty(parent.Children);
+        Assert.DoesNotContain(Stage.FindAll<Probe>(), probe => probe.Object == held.Root);
+
+        parent.Active = false;
+        parent.Active = true;
+        Assert.Empty(steps);
+        held.LetIn();
+        Step();
+
+        Assert.Equal([held.Root], parent.Children);
+        AssertSteps(
+            "held created", "held b created", "held enabled", "held b enabled",
+            "held first", "held b first", "later update", "held update", "held b update");
+        later.Object.Destroy();
+        held.Discard();
+        Step();
+        Assert.False(held.Root.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_held_copy_that_is_never_let_in_goes_without_a_step()
+    {
+        var held = new HeldCopy(() => AddProbe("held").Object);
+        Step();
+        held.Discard();
+        Step();
+
+        Assert.True(held.Root.IsDestroyed);
+        Assert.Empty(steps);
+    }
+
+    [Fact]
     public void Destroying_waits_for_the_end_of_the_frame_and_ends_everything_the_component_began()
     {
         var signal = new Signal();

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Zeltrix.Tests;
 
 public sealed class GamesServiceTests
@@ -37,6 +40,26 @@ public sealed class GamesServiceTests
         // The same game going on raises its score in place.
         GamesService.CreditGame("g1", Achievements.BlocksDestroyedTotal, 45, "Arcade-Solo", 5200, "Pilot");
         Assert.Equal((145, 5200L), (GamesService.Total(Achievements.BlocksDestroyedTotal), Assert.Single(GamesService.Scores("Arcade-Solo")).Score));
+    }
+
+    [Fact]
+    public void The_record_is_written_as_the_serializer_writes_it_and_again_without_garbage()
+    {
+        var when = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        var record = new GamesRecord
+        {
+            achievements = { ["first"] = when, ["second"] = when.AddDays(1) },
+            leaderboards = { ["Arcade-Solo"] = [new("Pilot \"Ace\"", 5200, when, "g1"), new("Zoë", 40, when)], ["Bosses-Duo"] = [] },
+            totals = { ["BlocksDestroyed"] = 145, ["Bosses"] = 0 },
+            creditedGame = "g1",
+            creditedCount = 45,
+        };
+        var format = ServiceJson.Formats.GamesRecord;
+
+        Assert.Equal(JsonSerializer.Serialize(record, format), Encoding.UTF8.GetString(Json.Write(record, format.Options, GamesRecord.WriteTo)));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Json.Write(record, format.Options, GamesRecord.WriteTo);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -138,6 +138,41 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_slot_runs_steps_made_once_again_without_garbage_but_never_takes_over_a_stopped_routine_still_listed()
+    {
+        var steps = new CountTwice(counter);
+        var slot = counter.EndedRoutine();
+        counter.StartRoutine(ref slot, steps.FromStart());
+        var first = slot;
+        Step(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        counter.StartRoutine(ref slot, steps.FromStart());
+        Step(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, slot);
+
+        var stopped = counter.StartRoutine(ref slot, steps.FromStart());
+        stopped.Stop();
+        counter.StartRoutine(ref slot, steps.FromStart());
+        Step(2);
+        Assert.NotSame(stopped, slot);
+        Assert.False(stopped.IsRunning);
+        Assert.Equal(7, counter.Count);
+    }
+
+    [Fact]
+    public void Draws_set_aside_leave_the_seeded_stream_as_it_was()
+    {
+        Rng.Reset(7);
+        var plain = (Rng.Value, Rng.Id());
+        Rng.Reset(7);
+        using (Rng.Aside())
+            _ = (Rng.Value, Rng.Range(0, 10), Rng.Id());
+        Assert.Equal(plain, (Rng.Value, Rng.Id()));
+    }
+
+    [Fact]
     public void An_invocation_is_cancelled_by_its_name()
     {
         counter.InvokeAfter(0.1f, counter.Add, nameof(counter.Add));
@@ -145,6 +180,16 @@ public sealed class TimingTests : EngineTest
         counter.CancelInvoke(nameof(counter.Add));
         Step(20);
         Assert.Equal(0, counter.Count);
+    }
+
+    /// <summary>Counts at once and again a frame later.</summary>
+    sealed class CountTwice(Counter counter) : Steps
+    {
+        public override bool MoveNext()
+        {
+            counter.Add();
+            return Step == 0 && Then(Wait.Frame, 1);
+        }
     }
 
     sealed class Counter : Component

@@ -1,0 +1,119 @@
+namespace Zeltrix.Tests;
+
+/// <summary>Waves come all through play, so after the first game nothing of theirs may make garbage.</summary>
+public sealed class WaveGarbageTests
+{
+    static WaveManager Waves => WaveManager.Instance!;
+
+    [Fact]
+    public void A_wave_of_the_second_game_makes_no_garbage_from_its_orb_through_its_start_and_first_blocks()
+    {
+        using var game = InSecondGame();
+        (Match.Rules.allowPowerups, Match.Rules.enableHazards) = (false, false);
+        game.SkipToWave(3).Run(3);
+        BlockSpawner.Instance!.StopAllRoutines();
+        ClearField(game);
+        BlockSpawner.Instance.blockFormationSpawnProbability = new((0, 0.5f));
+
+        // Score milestones have garbage of their own; the wave's bonus still shows, at no points.
+        Waves.waveScoreBonusAmount = 0;
+
+        var made = 0L;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        WaveManager.OnWaveEnded.Raise(Match.Wave);
+        made += GC.GetAllocatedBytesForCurrentThread() - before;
+        made += Frames(game, 90);
+        var orb = GameRun.FindActive<NextLevelOrb>();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        orb.ForceExplode();
+        made += GC.GetAllocatedBytesForCurrentThread() - before;
+        for (var frames = 0; Match.Wave < 4 && frames < 600; frames++)
+            made += game.StepCountingGarbage();
+        var spawned = StatsManager.Instance!.BlocksSpawned;
+        made += Frames(game, 60 * 6);
+
+        Assert.Equal(4, Match.Wave);
+        Assert.True(StatsManager.Instance.BlocksSpawned > spawned + 3);
+        Assert.Contains(Stage.FindAll<NotificationItem>(), row => row.subtitleText.Text == "+ 0 pts");
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
+    public void The_first_orb_of_the_second_game_was_made_and_switched_on_behind_the_loading_screen()
+    {
+        using var game = GameRun.AtWave(1);
+        game.Tap(Key.Escape);
+        game.ClickThrough("Restart", "Yes");
+        game.UntilScene(SceneNames.Menu).UntilScene(SceneNames.Main).Run(2);
+        Assert.False(NextLevelOrb.NextLevelOrbActive);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Waves.SpawnFirstWaveOrb();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before + Frames(game, 60);
+
+        Assert.True(GameRun.FindActive<NextLevelOrb>().Object.Position.Y < Playfield.SpawnHeight);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
+    public void Formations_of_every_width_come_ready_made_and_their_maps_are_reused()
+    {
+        using var game = GameRun.OnEmptyField();
+        var spawner = BlockSpawner.Instance!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var i = 0; i < 12; i++)
+            spawner.SpawnBlockFormation();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(spawner.BlocksInPlay.Count() > 12);
+    }
+
+    [Fact]
+    public void A_map_is_read_again_without_garbage()
+    {
+        using var game = GameRun.OnEmptyField(wave: 2);
+        var spawner = BlockSpawner.Instance!;
+
+        // A picture is drawn when it is first read, once for the whole run.
+        foreach (var map in spawner.blockMaps)
+            _ = map.ColorAt(0, 0);
+        spawner.SpawnBlockMap();
+        game.Run(8);
+        ClearField(game);
+        var spawned = StatsManager.Instance!.BlocksSpawned;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        spawner.SpawnBlockMap();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before + Frames(game, 60 * 8);
+
+        Assert.True(StatsManager.Instance.BlocksSpawned > spawned + 20);
+        Assert.Equal(0, made);
+    }
+
+    static GameRun InSecondGame()
+    {
+        var game = GameRun.AtWave(1);
+        game.Run(3);
+        game.Tap(Key.Escape);
+        game.ClickThrough("Restart", "Yes");
+        game.UntilScene(SceneNames.Menu).UntilScene(SceneNames.Main).Run(2);
+        SaveManager.Settings.autofire = false;
+        return game.Launch();
+    }
+
+    static void ClearField(GameRun game)
+    {
+        foreach (var block in BlockSpawner.Instance!.BlocksInPlay.ToList())
+            block.Despawn();
+        game.Run(1);
+    }
+
+    static long Frames(GameRun game, int count)
+    {
+        var made = 0L;
+        for (var i = 0; i < count; i++)
+            made += game.StepCountingGarbage();
+        return made;
+    }
+}
