@@ -61,6 +61,7 @@ public sealed class SpawnPlayers : Component
         Network.Register(ShipName, playerTemplate, MadeBy.EachPlayer);
         // Behind the loading screen, so that the press that brings the ship in builds nothing.
         Network.BuildAhead(ShipName)?.Get<PlayerController>()?.BuildSavedVisualsAhead();
+        PlayerInfoDisplay.PreparePicture();
     }
 
     protected override void OnDestroyed() => Network.DropAhead(ShipName);

@@ -9,6 +9,9 @@ public sealed class PlayerInfoDisplay : NetworkComponent
 
     public required PlayerController player;
 
+    // The local picture as it is sent, and as the peers show it, made once for each picture rather than at every game's first wave.
+    static (Texture? Picture, byte[]? File, Texture? Shown) sent;
+
     public string Username { get; private set; } = "Player";
     public Texture? ProfileTexture { get; private set; }
 
@@ -19,9 +22,20 @@ public sealed class PlayerInfoDisplay : NetworkComponent
             return;
 
         var name = profile.PlayerName[..Math.Min(profile.PlayerName.Length, LongestName)];
-        SetProfile(profile.Picture?.Resized(PictureSide, PictureSide).EncodePng() ?? [], name);
+        PreparePicture();
+        SetProfile(sent.File!, name);
         SetUsername(name);
         SetRank(profile.CurrentLevel);
+    }
+
+    /// <summary>Makes the file of the local picture and the picture that the peers make of it, unless the picture is the one made last.</summary>
+    public static void PreparePicture()
+    {
+        var picture = SteamProfileUI.Instance?.Picture;
+        if (sent.File is not null && sent.Picture == picture)
+            return;
+        var file = picture?.Resized(PictureSide, PictureSide).EncodePng() ?? [];
+        sent = (picture, file, Decoded(file));
     }
 
     public void SetProfile(byte[] png, string name) => View.Send(nameof(RpcSetProfile), To.All, png, name);
@@ -42,10 +56,11 @@ public sealed class PlayerInfoDisplay : NetworkComponent
     [Rpc]
     void RpcSetProfile([Length(0, LargestPictureFile)] byte[] profileImageBytes, [Length(0, LongestName)] string username)
     {
-        ProfileTexture =
-            profileImageBytes is [] ? null : Texture.Decode(profileImageBytes, PictureSide, maxPixels: PictureSide * PictureSide);
+        ProfileTexture = profileImageBytes == sent.File ? sent.Shown : Decoded(profileImageBytes);
         player.PlayerUI?.SetPlayerUI(ProfileTexture, PlayerNames.Clean(username));
     }
+
+    static Texture? Decoded(byte[] file) => file is [] ? null : Texture.Decode(file, PictureSide, maxPixels: PictureSide * PictureSide);
 
     [Rpc]
     void RpcSetUsername([Length(0, LongestName)] string newUsername) => Username = PlayerNames.Clean(newUsername);
