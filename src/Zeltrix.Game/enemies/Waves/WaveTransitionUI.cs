@@ -52,7 +52,7 @@ public sealed class WaveTransitionUI : Component
     {
         var wave = Match.Wave;
         if (wave == 1)
-            GameController.Instance?.BossDemo.Spawn();
+            GameController.Instance?.ShowBossDemo();
         newWaveSound.Play();
         if (wave % MilestoneInterval == 0)
             tenWaveSound.Play();

@@ -14,11 +14,13 @@ public sealed partial class GameController : NetworkComponent
     public required SceneObject bossCameraTarget;
     public required Template<BossFaceDemo> bossDemo;
 
+    // Built behind the loading screen, as the first wave of every game brings it on.
+    HeldCopy? bossDemoAhead;
+
     public static GameController? Instance { get => field.OrNull(); private set; }
 
     public SceneObject GenericPowerupsParent => genericPowerupsParent;
     public SceneObject BossCameraTarget => bossCameraTarget;
-    public Template<BossFaceDemo> BossDemo => bossDemo;
 
     static bool IsPauseKeyPressed => Input.Pressed(Key.Escape) || Input.Pressed(PadButton.Start) || Input.Pressed(PadButton.Select);
 
@@ -30,6 +32,16 @@ public sealed partial class GameController : NetworkComponent
         foreach (var point in points)
             mean += point / points.Length;
         return mean;
+    }
+
+    /// <summary>Brings on the boss's cameo; the first of the scene comes in without building.</summary>
+    public void ShowBossDemo()
+    {
+        if (bossDemoAhead is { } held)
+            held.LetIn();
+        else
+            bossDemo.Spawn();
+        bossDemoAhead = null;
     }
 
     public void DisallowPlayerJoining() => playerInputManager.AllowsJoining = false;
@@ -51,6 +63,7 @@ public sealed partial class GameController : NetworkComponent
         Listen(OnUIToggled, UIToggle);
         Listen(PauseUI.OnPauseStateChanged, _ => Haptics.StopAll());
         AnswerCheats();
+        bossDemoAhead = bossDemo.Hold();
         Stage.Load(SceneNames.Level, LoadMode.Additive);
     }
 
@@ -69,5 +82,6 @@ public sealed partial class GameController : NetworkComponent
     {
         CheatsController.CheatsActive = false;
         Haptics.StopAll();
+        bossDemoAhead?.Discard();
     }
 }
