@@ -7,6 +7,9 @@ static class MainMenuPage
 {
     static readonly VideoClip Thrust = new(240, 64, Duration: 1.2f, DrawThrust);
 
+    // Kept, as the clip plays all the while the menu shows, and a pen a frame would be garbage.
+    static readonly SKPaint ThrustPen = Ink.Pen(Palette.Focus, 4);
+
     public static void Build()
     {
         var page = MenuKit.Page("Main menu");
@@ -62,14 +65,13 @@ static class MainMenuPage
     static void DrawThrust(SKCanvas canvas, float time)
     {
         const int Count = 6;
-        using var pen = Ink.Pen(Palette.Focus, 4);
         for (var i = 0; i < Count; i++)
         {
             var along = Maths.Repeat(time / Thrust.Duration + (float)i / Count, 1);
             var tip = 20 + along * 215;
-            pen.Color = Palette.Focus.WithAlpha(0.5f * along * MathF.Sin(along * MathF.PI)).ToSkia();
-            canvas.DrawLine(tip - 14, 18, tip, 32, pen);
-            canvas.DrawLine(tip - 14, 46, tip, 32, pen);
+            ThrustPen.Color = Palette.Focus.WithAlpha(0.5f * along * MathF.Sin(along * MathF.PI)).ToSkia();
+            canvas.DrawLine(tip - 14, 18, tip, 32, ThrustPen);
+            canvas.DrawLine(tip - 14, 46, tip, 32, ThrustPen);
         }
     }
 }
