@@ -18,6 +18,10 @@ public sealed partial class Label : Graphic, IContent
     const float SmallestShrink = 0.5f;
     const float ShrinkStep = 0.96f;
 
+    // The room that every label has from its scene's loading screen on: most of the names and figures that pages and the HUD show
+    // later fit in it, and so come up in play without growing anything.
+    const int UsualLength = 32;
+
     readonly TextLayout layout = new();
     readonly List<char> characters = [];
     string? text = "";
@@ -76,7 +80,11 @@ public sealed partial class Label : Graphic, IContent
         }
     }
 
-    internal void PrepareLetters() => _ = Shaped;
+    internal void PrepareLetters()
+    {
+        MakeRoomFor(Math.Max(characters.Count, UsualLength));
+        _ = Shaped;
+    }
 
     public void SetText(ReadOnlySpan<char> value)
     {
