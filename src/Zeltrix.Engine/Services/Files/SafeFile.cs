@@ -26,11 +26,10 @@ public static class SafeFile
 
             // Whatever is in the unfinished file's place, a link above all, goes first: the new file is made anew, and making it
             // fails rather than follow a link that appears in between, so no write ever reaches a file outside the folder.
-            File.Delete(beside);
-            using (var file = File.OpenHandle(beside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            if (!NewFile.TryMake(beside, contents))
             {
-                RandomAccess.Write(file, contents, fileOffset: 0);
-                RandomAccess.FlushToDisk(file);
+                File.Delete(beside);
+                NewFile.Make(beside, contents);
             }
             File.Move(beside, path, overwrite: true);
             return true;

@@ -22,6 +22,21 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("{}", File.ReadAllText(path));
     }
 
+    // A finished game's credits write the profile and the games record once a frame.
+    [Fact]
+    public void Writing_a_file_again_makes_no_garbage()
+    {
+        var path = Path.Combine(folder, "Player.dat");
+        SafeFile.Write(path, "first"u8);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var isWritten = SafeFile.Write(path, "second"u8);
+
+        Assert.Equal((true, 0L), (isWritten, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.Equal("second", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
