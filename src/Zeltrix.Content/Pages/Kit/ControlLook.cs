@@ -15,6 +15,10 @@ sealed class ControlLook : Component
 
     float light;
     float wantedLight;
+    float startLight;
+
+    // Kept and played again, as controls light up all through the menus, and a tween for each change would be garbage.
+    Tween? fade;
 
     protected override void OnCreated()
     {
@@ -24,6 +28,7 @@ sealed class ControlLook : Component
         Listen(control.OnSelect, () => InterfaceSounds.FocusMovedTo(control));
         Listen(control.OnSubmit, PlaySound);
         Listen(control.OnPointerClick, _ => PlaySound());
+        fade = Tween.Over(this, LightTime, share => show(light = share == 1 ? wantedLight : float.Lerp(startLight, wantedLight, share))).Kept();
         show(0);
         Refresh();
     }
@@ -39,8 +44,8 @@ sealed class ControlLook : Component
         if (wanted == wantedLight)
             return;
 
-        wantedLight = wanted;
+        (wantedLight, startLight) = (wanted, light);
         this.StopTweens();
-        Tween.To(this, () => light, value => show(light = value), wanted, LightTime);
+        fade!.Restart();
     }
 }
