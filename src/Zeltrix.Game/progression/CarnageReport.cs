@@ -33,4 +33,20 @@ public sealed class CarnageReport
     public int numGoodAccuracy;
     public string status = "";
     public float averageLifetime;
+
+    /// <summary>Takes the other report's figures and names as its file gives them back, which keeps only finite numbers.</summary>
+    public void CopyFrom(CarnageReport other)
+    {
+        (playerOneName, playerTwoName, gameModeIndex, gameMode, isOnlineGame) =
+            (other.playerOneName, other.playerTwoName, other.gameModeIndex, other.gameMode, other.isOnlineGame);
+        (finalScore, highScore, highScoreName, wave) = (other.finalScore, other.highScore, other.highScoreName, other.wave);
+        (bulletsFired, chargeShotsFired, nadesFired) = (other.bulletsFired, other.chargeShotsFired, other.nadesFired);
+        (blocksSpawned, blocksDestroyed, blocksIndicatedLeft, blocksIndicatedRight) =
+            (other.blocksSpawned, other.blocksDestroyed, other.blocksIndicatedLeft, other.blocksIndicatedRight);
+        (powerupsCollected, totalPlayerImpacts, xpAccumulated, challengesCompleted, bossesDefeated) =
+            (other.powerupsCollected, other.totalPlayerImpacts, other.xpAccumulated, other.challengesCompleted, other.bossesDefeated);
+        (maxPowerupsActive, numPerfectBonusRounds, numPerfectWaves, numGoodAccuracy) =
+            (other.maxPowerupsActive, other.numPerfectBonusRounds, other.numPerfectWaves, other.numGoodAccuracy);
+        (status, averageLifetime) = (other.status, float.IsFinite(other.averageLifetime) ? other.averageLifetime : 0);
+    }
 }

@@ -12,6 +12,10 @@ public sealed partial class SaveManager : Component
     public string extension = ".dat";
 
     CarnageReport? madeReport;
+
+    // Filled anew at the end of each game, as a report made from the file's text would be garbage in play.
+    readonly CarnageReport keptReport = new();
+    (string Folder, string Path) reportPath = ("", "");
     readonly HashSet<string> failingFiles = [];
 
     public static SaveManager? Instance { get => field.OrNull(); private set; }
@@ -26,7 +30,15 @@ public sealed partial class SaveManager : Component
 
     static SaveManager Current => Instance ?? throw new InvalidOperationException("The loader scene has not run.");
 
-    static JsonFile<CarnageReport> ReportFile => new(InDataFolder("carnage-report.json"), SaveJson.Formats.CarnageReport);
+    JsonFile<CarnageReport> ReportFile
+    {
+        get
+        {
+            if (reportPath.Folder != App.DataFolder)
+                reportPath = (App.DataFolder, InDataFolder("carnage-report.json"));
+            return new(reportPath.Path, SaveJson.Formats.CarnageReport);
+        }
+    }
 
     /// <summary>The first use of the file formats is slow, so a worker may get it over with while the window opens.</summary>
     public static void WarmUp()
@@ -39,7 +51,8 @@ public sealed partial class SaveManager : Component
     /// <summary>The pages after a game read the report from memory, as its file would hold it, even when the file is not written.</summary>
     public void SaveCarnageReport(CarnageReport report)
     {
-        madeReport = Json.RoundTrip(report, SaveJson.Formats.CarnageReport);
+        keptReport.CopyFrom(report);
+        madeReport = keptReport;
         Wrote(ReportFile.Path, ReportFile.Write(report));
     }
 

@@ -219,4 +219,24 @@ public sealed class SaveManagerTests
 
         Assert.Equal(1234, Saves.LoadCarnageReport()?.finalScore);
     }
+
+    [Fact]
+    public void The_report_in_memory_is_the_one_its_file_holds_and_is_made_without_garbage()
+    {
+        using var game = new GameRun();
+        var report = new CarnageReport();
+        var fields = typeof(CarnageReport).GetFields().Where(field => !field.IsLiteral).ToList();
+        foreach (var (field, number) in fields.Select((field, index) => (field, index + 1)))
+            field.SetValue(report, field.FieldType == typeof(string) ? $"{field.Name}" : Convert.ChangeType(number, field.FieldType));
+        Saves.SaveCarnageReport(new());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Saves.SaveCarnageReport(report);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var format = SaveJson.Formats.CarnageReport;
+        Assert.Equal(game.ReadFile("carnage-report.json"), JsonSerializer.Serialize(Saves.LoadCarnageReport()!, format));
+        Assert.Equal(JsonSerializer.Serialize(report, format), game.ReadFile("carnage-report.json"));
+        Assert.Equal(0, made);
+    }
 }
