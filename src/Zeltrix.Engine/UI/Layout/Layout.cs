@@ -23,6 +23,9 @@ public abstract class Layout : UIComponent, IContent
     /// <summary>Gives every item its place with <see cref="UIRect.PlaceIn"/>.</summary>
     protected abstract void Arrange(List<UIRect> items, Box room);
 
+    // Room for every child that the page was built with, so that a page first laid out in play grows nothing.
+    internal override void OnBuilt() => items.EnsureCapacity(Rect.Children.Count);
+
     protected override void OnEnabled() => Rect.InvalidateLayout();
 
     protected override void OnDisabled() => Rect.InvalidateLayout();
