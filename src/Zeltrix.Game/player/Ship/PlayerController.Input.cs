@@ -17,6 +17,7 @@ public sealed partial class PlayerController
     public float gyroSensitivity = 2.5f;
 
     Vector2 keySteering, gyroSteering, mouseSteering, mouseTravel;
+    bool isInputBound;
 
     public PlayerControls PlayerInput => playerInput;
     public Vector2 MoveInput { get; private set; }
@@ -43,8 +44,14 @@ public sealed partial class PlayerController
 
     static Vector2 AtMostFull(Vector2 input) => input.LengthSquared() > 1 ? input.Normalized() : input;
 
+    /// <summary>Binds the controls of a ship that is still waiting, behind the loading screen; none of them acts before it joins.</summary>
+    internal void BindInputAhead() => BindInput();
+
     void BindInput()
     {
+        if (isInputBound)
+            return;
+        isInputBound = true;
         var actions = GameActions.Shared.Player;
         playerInput.On(actions.Move, Move);
         playerInput.On(actions.MoveGyro, MoveGyro);

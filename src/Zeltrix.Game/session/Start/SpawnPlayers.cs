@@ -60,7 +60,11 @@ public sealed class SpawnPlayers : Component
     {
         Network.Register(ShipName, playerTemplate, MadeBy.EachPlayer);
         // Behind the loading screen, so that the press that brings the ship in builds nothing.
-        Network.BuildAhead(ShipName)?.Get<PlayerController>()?.BuildSavedVisualsAhead();
+        if (Network.BuildAhead(ShipName)?.Get<PlayerController>() is { } ship)
+        {
+            ship.BindInputAhead();
+            ship.BuildSavedVisualsAhead();
+        }
         PlayerInfoDisplay.PreparePicture();
     }
 
