@@ -5,15 +5,21 @@ public sealed class CountdownRing : Component
 {
     const int Segments = 32;
 
-    public required LineRenderer line;
+    /// <summary>Given room for the whole arc as the ring is built, so that a ring first drawn in play grows no list.</summary>
+    public required LineRenderer line
+    {
+        get;
+        init
+        {
+            field = value;
+            value.Points.EnsureCapacity(Segments + 1);
+        }
+    }
     public float radius = 1;
 
     public float FillAmount { get; set; } = 1;
 
     public Color Color { get => line.Material.Color; set => line.Material.Color = value; }
-
-    // Room for the whole arc from the start, so that a ring first drawn in play grows no list.
-    protected override void OnCreated() => line.Points.EnsureCapacity(Segments + 1);
 
     protected override void OnLateUpdate()
     {
