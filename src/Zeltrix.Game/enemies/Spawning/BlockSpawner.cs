@@ -21,6 +21,10 @@ public sealed partial class BlockSpawner : NetworkComponent
     readonly Dictionary<int, Block> blocksById = [];
     BlockType[] blockTypes = [];
 
+    // Made with the spawner, as every game over clears the field.
+    OneByOne? clearing;
+    Routine? clearingRoutine;
+
     public static BlockSpawner? Instance { get => field.OrNull(); private set; }
 
     /// <summary>The colours of the player's pack, and last the noise type.</summary>
@@ -60,6 +64,7 @@ public sealed partial class BlockSpawner : NetworkComponent
         (waveSteps, waveRoutine) = (new(this), EndedRoutine());
         MakeTimers();
         (mapEventReader, levelMapReader, mapEventRoutine, levelMapRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
+        (clearing, clearingRoutine) = (new(this), EndedRoutine());
         BlockPool.Fill(maxBlocksCapacity);
         blocksById.EnsureCapacity(maxBlocksCapacity);
         DrawPathLines();
@@ -119,12 +124,53 @@ public sealed partial class BlockSpawner : NetworkComponent
         }
     }
 
+    /// <summary>The steps of <see cref="ExplodeOneByOne"/>, with room for every block that the pool holds.</summary>
+    sealed class OneByOne(BlockSpawner spawner) : Steps
+    {
+        readonly List<(Block Block, int Id)> doomed = new(spawner.maxBlocksCapacity);
+        int next;
+
+        public Steps Of(List<Block> blocks)
+        {
+            doomed.Clear();
+            foreach (var block in blocks)
+            {
+                if (block.IsInUse)
+                    doomed.Add((block, block.UniqueId));
+            }
+            next = 0;
+            return FromStart();
+        }
+
+        public override bool MoveNext()
+        {
+            if (next < doomed.Count && Match.IsPausedAlone)
+                return Then(Wait.Frame, Step);
+            while (next < doomed.Count)
+            {
+                var (block, id) = doomed[next++];
+                if (block.IsInUse && block.UniqueId == id)
+                {
+                    block.Shatter();
+                    return Then(Wait.RealSeconds(spawner.blockExplodeTime), 1);
+                }
+            }
+            return false;
+        }
+    }
+
     [Rpc]
     void RpcUpdateBlock(int uniqueId, float newYPos) =>
         blocksById.GetValueOrDefault(uniqueId)?.OnBlockUpdate(Math.Clamp(newYPos, -FarthestCoordinate, FarthestCoordinate));
 
     [Rpc]
-    void RpcDestroyActiveBlocks() => StartUntilGameOver(ExplodeOneByOne([.. BlocksInPlay.Select(block => (block, block.UniqueId))]));
+    void RpcDestroyActiveBlocks()
+    {
+        if (clearingRoutine is { IsRunning: true })
+            StartUntilGameOver(ExplodeOneByOne([.. BlocksInPlay.Select(block => (block, block.UniqueId))]));
+        else
+            StartUntilGameOver(ref clearingRoutine, clearing!.Of(allBlocks));
+    }
 
     [Rpc]
     void RpcDestroyActiveBlocksImmediately() => allBlocks.ForEach(block => block.Despawn());
