@@ -5,10 +5,13 @@ namespace Zeltrix.HazardSystem;
 /// <summary>Keeps one marker on each target that something is homing in on.</summary>
 public sealed class HomingIndicatorManager : Component
 {
+    /// <summary>The markers made while the scene loads: more targets than this are seldom chased at once.</summary>
+    const int MarkersAhead = 32;
+
     public required Template<HomingIndicator> homingIndicatorTemplate;
     public required SceneObject homingIndicatorParent;
 
-    readonly List<HomingIndicator> homingIndicators = [];
+    readonly List<HomingIndicator> homingIndicators = new(MarkersAhead);
 
     public static HomingIndicatorManager? Instance { get => field.OrNull(); private set; }
 
@@ -45,7 +48,11 @@ public sealed class HomingIndicatorManager : Component
         return indicator is not null;
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        HomingIndicatorPool.Fill(MarkersAhead);
+    }
 
     Pool<HomingIndicator> CreatePool() =>
         new(() => homingIndicatorTemplate.Spawn(homingIndicatorParent), Show, Hide, marker => marker.Object.Destroy(), maxHeld: 64);
