@@ -31,14 +31,14 @@ public sealed partial class ParticleSystem
 
     int SteadyParticles() => (int)(rate * (looping ? lifetime.Max : MathF.Min(lifetime.Max, duration))) + 1;
 
-    /// <summary>The most that one play keeps alive at once, leaving aside what moving the object emits.</summary>
+    /// <summary>The most that one play keeps alive at once, with what moving the object emits at its top speed.</summary>
     int ParticlesOfOnePlay()
     {
         var burst = 0;
         foreach (var each in bursts)
             burst += each.Count;
         var cycles = looping && duration > 0 ? (int)MathF.Ceiling(lifetime.Max / duration) + 1 : 1;
-        return SteadyParticles() + burst * cycles;
+        return SteadyParticles() + burst * cycles + (int)MathF.Ceiling(ratePerUnit * topSpeed * lifetime.Max);
     }
 
     /// <summary>Apart from beginning, because an object is often placed only after it has been activated.</summary>

@@ -21,6 +21,9 @@ public sealed partial class ParticleSystem : Component, IRosterMember
 
     /// <summary>Particles for each unit that the object moves.</summary>
     public float ratePerUnit;
+
+    /// <summary>The fastest that the object moves, in units a second, so that room is made ahead for what its moving emits.</summary>
+    public float topSpeed;
     public Burst[] bursts = [];
     public int maxParticles = 2000;
     public EmitterShape shape = EmitterShape.Point;

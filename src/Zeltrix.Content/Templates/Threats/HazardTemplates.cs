@@ -30,29 +30,32 @@ static class HazardTemplates
             warning.Ahead("Course", CourseLength / 2).Strip(
                 ThreatArt.Dashes, Palette.Danger.WithAlpha(0.4f), CourseLength, 0.12f, repeats: 40);
         var sign = isHoming ? ThreatArt.HomingSign : ThreatArt.RocketSign;
-        return root.Add(new RocketHazard
+        var (exhaust, particles) = Exhaust(root);
+        var rocket = root.Add(new RocketHazard
         {
             rb = rb,
             col = root.Add(new CapsuleCollider { radius = 0.32f, height = 2 }),
             rocketIndicator = warning,
             indicatorChild = warning.Child("Sign").Add(
                 new SpriteRenderer { sprite = sign, size = new(2.3f), sortOrder = SortOrder.Markers }),
-            exhaust = Exhaust(root),
+            exhaust = exhaust,
             hazardWarningSound = root.AddSound(Sounds.RocketWarning),
             rocketSound = root.AddSound(Sounds.RocketLaunch),
             homing = isHoming ? root.Add(Seeker(rb)) : null,
         });
+        particles.topSpeed = rocket.speed;
+        return rocket;
     }
 
     static Homing Seeker(Body rb) =>
         new() { rb = rb, layerMask = LayerMask.Of(Layers.Player), castRadius = 50, maxDistance = 0, rotateSpeed = 1.7f };
 
-    static SceneObject Exhaust(SceneObject rocket)
+    static (SceneObject Exhaust, ParticleSystem Particles) Exhaust(SceneObject rocket)
     {
         var exhaust = rocket.Child("Exhaust", new(0, -1, 0));
         exhaust.Halo(Glows.Soft, Palette.Danger, new(3.2f, 4.6f), SortOrder.Threats - 1);
         exhaust.Wake(Palette.Danger.WithAlpha(0.8f), 0.45f, 0.4f, SortOrder.Threats - 1);
-        exhaust.Emitter(Glows.Soft, new()
+        return (exhaust, exhaust.Emitter(Glows.Soft, new()
         {
             looping = true,
             playOnEnable = true,
@@ -63,8 +66,7 @@ static class HazardTemplates
             size = (0.8f, 1.3f),
             color = (Palette.Danger, ThreatArt.Hot),
             sizeOverLife = Radiance.Shrinking,
-        });
-        return exhaust;
+        }));
     }
 
     static LaserHazard BuildLaser(SceneObject root)
