@@ -125,12 +125,17 @@ public sealed partial class PowerupSpawner : NetworkComponent
 
     int GetRandomPowerupID() => Rng.Range(0, powerups.Length);
 
+    // Drawn until the offers differ, in the order drawn; the array is the one the spawn keeps.
     int[] GetUniquePowerupList()
     {
-        HashSet<int> offers = [];
-        while (offers.Count < Offers)
-            offers.Add(GetRandomPowerupID());
-        return [.. offers];
+        var offers = new int[Offers];
+        for (var count = 0; count < Offers;)
+        {
+            var id = GetRandomPowerupID();
+            if (Array.IndexOf(offers, id, 0, count) < 0)
+                offers[count++] = id;
+        }
+        return offers;
     }
 
     void Spawn(int[] offers, To peers)
