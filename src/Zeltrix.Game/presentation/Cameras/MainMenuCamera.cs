@@ -28,6 +28,11 @@ public sealed partial class MainMenuCamera : Component
     float targetFov = 50;
     bool isOrbiting;
 
+    // Kept and played again, as the camera goes back to its orbit at every showing of the main menu.
+    Tween? toOrbit, toOrbitAngle;
+    (Vector3 From, Vector3 To) orbitPlace;
+    (Quaternion From, Quaternion To) orbitAngle;
+
     public static MainMenuCamera? Instance { get => field.OrNull(); private set; }
 
     public Camera MainCam => mainCam;
@@ -53,8 +58,9 @@ public sealed partial class MainMenuCamera : Component
     {
         isOrbiting = shake.Enabled = true;
         mount.StopTweens();
-        mount.TweenLocalPosition(mainCamStartLocalPos, OrbitMoveSeconds);
-        mount.TweenLocalRotation(Maths.Euler(startXRotation, 0, 0), SwingSeconds);
+        (orbitPlace.To, orbitAngle.To) = (mainCamStartLocalPos, Maths.Euler(startXRotation, 0, 0));
+        toOrbit!.Restart();
+        toOrbitAngle!.Restart();
         framing.MoveAside(true, SwingSeconds);
     }
 
@@ -90,6 +96,13 @@ public sealed partial class MainMenuCamera : Component
     {
         Instance = this;
         shake.Enabled = false;
+        // Each reads where it starts once it begins, as a tween made at the call would.
+        toOrbit = Tween.Over(mount, OrbitMoveSeconds, share => mount.LocalPosition =
+                share == 1 ? orbitPlace.To : Vector3.Lerp(orbitPlace.From, orbitPlace.To, share))
+            .OnStart(() => orbitPlace.From = mount.LocalPosition).Kept();
+        toOrbitAngle = Tween.Over(mount, SwingSeconds, share => mount.LocalRotation =
+                share == 1 ? orbitAngle.To : Quaternion.Slerp(orbitAngle.From, orbitAngle.To, share))
+            .OnStart(() => orbitAngle.From = mount.LocalRotation).Kept();
     }
 
     protected override void OnFirstFrame() => StartShake();

@@ -12,13 +12,24 @@ public sealed class OffCenterFraming : Component
     public Vector2 portraitSpot;
 
     float aside = 1;
+    (float From, float To) glide;
+
+    // Kept and played again, as the framing glides at every showing of the main menu and at every launch.
+    Tween? gliding;
 
     /// <summary>Glides the subject to its spot, or to the middle.</summary>
     public void MoveAside(bool isAside, float seconds)
     {
         this.StopTweens();
-        Tween.To(this, () => aside, value => aside = value, isAside ? 1 : 0, seconds);
+        glide.To = isAside ? 1 : 0;
+        (gliding ??= Glide()).Lasting(seconds).Restart();
     }
+
+    protected override void OnCreated() => gliding ??= Glide();
+
+    // Reads where it starts once it begins, as a tween made at the call would.
+    Tween Glide() => Tween.Over(this, 0, share => aside = share == 1 ? glide.To : float.Lerp(glide.From, glide.To, share))
+        .OnStart(() => glide.From = aside).Kept();
 
     protected override void OnLateUpdate()
     {
