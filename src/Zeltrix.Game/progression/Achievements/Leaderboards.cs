@@ -3,7 +3,16 @@ namespace Zeltrix.Scoring;
 /// <summary>The leaderboards: one for each standard mode and number of players.</summary>
 public static class Leaderboards
 {
-    public static string Id(GameMode mode, int players) => $"{mode}-{(players == 2 ? "Coop" : "Solo")}";
+    // Each named once, as the board is asked for at every game's end and on every report.
+    static readonly Dictionary<(GameMode Mode, bool IsCoop), string> Named = [];
+
+    public static string Id(GameMode mode, int players)
+    {
+        var isCoop = players == 2;
+        if (!Named.TryGetValue((mode, isCoop), out var id))
+            Named[(mode, isCoop)] = id = $"{mode}-{(isCoop ? "Coop" : "Solo")}";
+        return id;
+    }
 
     /// <summary>The board of the active rules set; none for the custom set, or while no set is active.</summary>
     public static string? OfActiveRules(int players) =>

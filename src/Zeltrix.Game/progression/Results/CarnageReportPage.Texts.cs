@@ -25,11 +25,13 @@ public sealed partial class CarnageReportPage
         leaderboardsButton.Object.Active = !report.gameMode.Contains("Custom", StringComparison.Ordinal)
             && Leaderboards.OfActiveRules(MenuController.MaxConnections) is not null;
 
-        finalScoreText.Text = ScoreFormat.Text(report.finalScore);
-        overallAccuracyText.Text = $"{ScoreFormat.Accuracy(report):0.##} %";
-        xpPointsText.Text = XPFormat.Number(report.xpAccumulated);
+        // Written without strings, as the page opens after every game.
+        Span<char> digits = stackalloc char[32];
+        finalScoreText.SetText(ScoreFormat.Write(report.finalScore, digits));
+        overallAccuracyText.Format($"{ScoreFormat.Accuracy(report):0.##} %");
+        XPFormat.Show(xpPointsText, report.xpAccumulated);
         foreach (var (text, read) in counters)
-            text.Text = $"{read(report)}";
+            text.SetText(read(report));
 
         statusText.Text = report.status;
         statusText.Color = report.status switch
