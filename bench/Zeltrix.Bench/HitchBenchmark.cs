@@ -52,9 +52,13 @@ sealed class HitchBenchmark : IBenchmark
             return;
         }
 
+        // The program that players run is compiled ahead of time, once. Left to itself, the runtime here would compile each method
+        // quickly and then again, optimised, on a worker that now and then holds up the game's thread while it swaps the code in:
+        // a hitch that no player's program has. Each method is compiled once here too, in full, and the first use of one that
+        // nothing compiled ahead still counts.
         var runs = new List<Dictionary<string, double>>();
         for (var i = 0; i < ColdRuns; i++)
-            runs.Add(RunCold(BenchProcess.For(Name, environment: (Part, "cold"))));
+            runs.Add(RunCold(BenchProcess.For(Name, environment: [(Part, "cold"), ("DOTNET_TieredCompilation", "0")])));
         Row(report, runs, "loading the menu", SceneNames.Menu, budget: 300);
         Row(report, runs, "loading the game", SceneNames.Main, budget: 300);
         Row(report, runs, "slowest frame in play", "play", budget: 8);

@@ -124,7 +124,23 @@ public sealed partial class BlockSpawner : NetworkComponent
         blocksById.GetValueOrDefault(uniqueId)?.OnBlockUpdate(Math.Clamp(newYPos, -FarthestCoordinate, FarthestCoordinate));
 
     [Rpc]
-    void RpcDestroyActiveBlocks() => StartUntilGameOver(ExplodeOneByOne([.. BlocksInPlay.Select(block => (block, block.UniqueId))]));
+    void RpcDestroyActiveBlocks()
+    {
+        // Counted and filled by hand: a query making these pairs would have its generic machinery compiled in the frame of a
+        // game's first clear-all, where the runtime compiles as it goes.
+        var count = 0;
+        foreach (var block in allBlocks)
+            count += block.IsInUse ? 1 : 0;
+        var doomed = new (Block Block, int Id)[count];
+        count = 0;
+        foreach (var block in allBlocks)
+        {
+            if (block.IsInUse)
+                doomed[count++] = (block, block.UniqueId);
+        }
+
+        StartUntilGameOver(ExplodeOneByOne(doomed));
+    }
 
     [Rpc]
     void RpcDestroyActiveBlocksImmediately() => allBlocks.ForEach(block => block.Despawn());
