@@ -9,8 +9,6 @@ namespace Zeltrix.Bench;
 /// <summary>The slowest frames of a first game, each played in a process of its own so that nothing is warmed up.</summary>
 sealed class HitchBenchmark : IBenchmark
 {
-    static readonly TimeSpan Breather = TimeSpan.FromSeconds(0.25);
-
     /// <summary>Everything that appears in a game for a first time.</summary>
     static readonly string[] Firsts =
     [
@@ -122,8 +120,6 @@ sealed class HitchBenchmark : IBenchmark
         using var game = new PlayedGame(timeFrame: Record);
         foreach (var word in Firsts)
         {
-            // Real play leaves the runtime's optimiser idle moments. Without any, its work piles up and lands on one frame.
-            Thread.Sleep(Breather);
             CheatsController.Execute(word);
             InputFeed.Tap(Key.X);
             InputFeed.Tap(Key.LeftShift);
