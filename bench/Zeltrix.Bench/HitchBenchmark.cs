@@ -9,8 +9,6 @@ namespace Zeltrix.Bench;
 /// <summary>The slowest frames of a first game, each played in a process of its own so that nothing is warmed up.</summary>
 sealed class HitchBenchmark : IBenchmark
 {
-    static readonly TimeSpan Breather = TimeSpan.FromSeconds(0.25);
-
     /// <summary>Everything that appears in a game for a first time.</summary>
     static readonly string[] Firsts =
     [
@@ -52,9 +50,13 @@ sealed class HitchBenchmark : IBenchmark
             return;
         }
 
+        // The program that players run is compiled ahead of time, once. Left to itself, the runtime here would compile each method
+        // quickly and then again, optimised, on a worker that now and then holds up the game's thread while it swaps the code in:
+        // a hitch that no player's program has. Each method is compiled once here too, in full, and the first use of one that
+        // nothing compiled ahead still counts.
         var runs = new List<Dictionary<string, double>>();
         for (var i = 0; i < ColdRuns; i++)
-            runs.Add(RunCold(BenchProcess.For(Name, environment: (Part, "cold"))));
+            runs.Add(RunCold(BenchProcess.For(Name, environment: [(Part, "cold"), ("DOTNET_TieredCompilation", "0")])));
         Row(report, runs, "loading the menu", SceneNames.Menu, budget: 300);
         Row(report, runs, "loading the game", SceneNames.Main, budget: 300);
         Row(report, runs, "slowest frame in play", "play", budget: 8);
@@ -118,8 +120,6 @@ sealed class HitchBenchmark : IBenchmark
         using var game = new PlayedGame(timeFrame: Record);
         foreach (var word in Firsts)
         {
-            // Real play leaves the runtime's optimiser idle moments. Without any, its work piles up and lands on one frame.
-            Thread.Sleep(Breather);
             CheatsController.Execute(word);
             InputFeed.Tap(Key.X);
             InputFeed.Tap(Key.LeftShift);

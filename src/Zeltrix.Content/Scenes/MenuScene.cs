@@ -8,6 +8,7 @@ static class MenuScene
         MenuSetup.Prepare();
         ProgressionSetup.Prepare();
         ShipSetup.Prepare();
+        ThreatsSetup.PrepareInMenu();
     }
 
     public static void Build()

@@ -25,7 +25,7 @@ public static class RuntimeChores
         });
     }
 
-    /// <summary>Compiles the assemblies on a worker, unless they were compiled natively.</summary>
+    /// <summary>Compiles the assemblies on a worker, their remote calls too, unless they were compiled natively.</summary>
     public static Task Start(params Assembly[] assemblies)
     {
         if (!RuntimeFeature.IsDynamicCodeCompiled)
@@ -45,6 +45,13 @@ public static class RuntimeChores
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        // A type's remote calls are emitted when its first copy is built, which is in the frame that opens its scene.
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.IsSubclassOf(typeof(NetworkComponent)) && !type.IsAbstract && !type.ContainsGenericParameters)
+                RemoteMethod.AllOf(type);
+        }
     }
 
     sealed class Collection : Component

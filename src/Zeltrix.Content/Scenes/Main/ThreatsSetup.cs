@@ -3,6 +3,12 @@ namespace Zeltrix.Content;
 /// <summary>Rockets, lasers and the boss.</summary>
 static class ThreatsSetup
 {
+    /// <summary>
+    /// Cuts the boss's head on a worker while the menu is up. The game's load, which builds the first boss ahead, waits for the head
+    /// only if it is not done by then, and cutting it takes as long as the rest of that load.
+    /// </summary>
+    public static void PrepareInMenu() => Task.Run(static () => FaceSculpt.Skull);
+
     public static void Prepare()
     {
         ThreatArt.Shield.Prepare();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
@@ -11,7 +12,8 @@ sealed class RemoteMethod
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Type, RemoteMethod[]> ByType = [];
+    // Filled on the game's thread, and ahead of it by the worker that compiles the game's code (see RuntimeChores).
+    static readonly ConcurrentDictionary<Type, RemoteMethod[]> ByType = new();
     static readonly MethodInfo ArgumentAt = typeof(Argument).GetMethod(nameof(Argument.At), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     readonly RemoteParameter[] parameters;
@@ -42,16 +44,11 @@ sealed class RemoteMethod
 
     public IReadOnlyList<RemoteParameter> Parameters => parameters;
 
-    public static RemoteMethod[] AllOf(Type type)
+    public static RemoteMethod[] AllOf(Type type) => ByType.GetOrAdd(type, static type =>
     {
-        if (!ByType.TryGetValue(type, out var methods))
-        {
-            var marked = MarkedIn(type).DistinctBy(method => method.Name).OrderBy(method => method.Name, StringComparer.Ordinal);
-            ByType[type] = methods = [.. marked.Select((method, number) => new RemoteMethod(method, type, number))];
-        }
-
-        return methods;
-    }
+        var marked = MarkedIn(type).DistinctBy(method => method.Name).OrderBy(method => method.Name, StringComparer.Ordinal);
+        return [.. marked.Select((method, number) => new RemoteMethod(method, type, number))];
+    });
 
     public void RequireTypes(ReadOnlySpan<Argument> arguments)
     {
