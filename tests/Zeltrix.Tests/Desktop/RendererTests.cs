@@ -48,6 +48,26 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void Frost_on_the_screen_in_the_middle_of_play_gives_the_driver_no_new_program()
+    {
+        Effects.Bloom.Intensity = 1;
+        Square(Pink * 2).Object.LocalScale = new Vector3(12, 6, 1);
+        new SceneObject("Sky").Add(new Backdrop { Material = Material.Transparent(Texture.FromFunction(8, 8, uv => new(uv.X, uv.Y, 0))) });
+        Graphics.IsCovered = true;
+        Renderer.Draw(Screen.Width, Screen.Height);
+        Graphics.IsCovered = false;
+        var built = Desktop.Shader.Built;
+
+        (Effects.Bloom.DirtTexture, Effects.Bloom.DirtIntensity) = (Content.PowerArt.Frost, 0.25f);
+        Renderer.Draw(Screen.Width, Screen.Height);
+        Graphics.DynamicScale = new Vector2(0.75f);
+        Renderer.Draw(Screen.Width, Screen.Height);
+
+        Assert.Equal(Desktop.CompositePass.DirtKind, Desktop.PictureKind.Of(Content.PowerArt.Frost));
+        Assert.Equal(built, Desktop.Shader.Built);
+    }
+
+    [WindowFact]
     public void A_picture_drawn_far_below_its_size_is_the_average_of_its_pixels()
     {
         // Pixel-sized squares of black and white, on sides of either kind, which shrunk to a few pixels leave a plain grey.

@@ -9,8 +9,12 @@ sealed class Shader : IDisposable
     readonly uint program;
     readonly Dictionary<string, int> locations = [];
 
+    /// <summary>How many programs the driver has been given, each of which it builds code for when it is first drawn, and keeps.</summary>
+    public static int Built { get; private set; }
+
     public Shader(GL gl, string vertexSource, string fragmentSource)
     {
+        Built++;
         this.gl = gl;
         program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexSource);

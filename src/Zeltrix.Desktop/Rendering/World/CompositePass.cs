@@ -11,9 +11,13 @@ sealed class CompositePass(Device device) : IDisposable
     // Shader noise loses its precision as the clock grows.
     const float TimeWrapSeconds = 600;
 
+    /// <summary>The kind of picture that dirt on the screen is: a white one that fades in over the bloom, as a freeze's frost.</summary>
+    public static readonly PictureKind DirtKind = new(TextureFormat.Alpha, HasMipmaps: true, Repeats: false, false, false);
+
     readonly GL gl = device.Gl;
     readonly ShaderFamily<Features> shaders = new(device.Gl, "cover.vert", "edges.glsl", "retro.glsl", "composite.frag");
     readonly HashSet<Features> drawn = [];
+    readonly Engine.Texture dirtSample = DirtKind.Sample();
     Features features;
 
     [Flags]
@@ -49,7 +53,11 @@ sealed class CompositePass(Device device) : IDisposable
             DrawSmoothAreas(world, surface, tile);
     }
 
-    public void Dispose() => shaders.Dispose();
+    public void Dispose()
+    {
+        device.Textures.Release(dirtSample);
+        shaders.Dispose();
+    }
 
     static Vector4 TapeEffectsOf(PostEffects effects) =>
         new(effects.Bleed.Strength, effects.Glitch.Strength, effects.Jitter.Strength, effects.Vhs.Strength);
@@ -81,28 +89,46 @@ sealed class CompositePass(Device device) : IDisposable
     {
         Use(edges, world, tile, edgeSteps);
         device.Cover();
-        RehearseResampled(world, tile, edges, edgeSteps);
+        if (drawn.Add(features | edges))
+            RehearseTwins(world, tile, edges, edgeSteps);
     }
 
     /// <summary>
     /// A look is first drawn when its scene is, behind the loading screen. Its twin that resamples the scene, which the first change
-    /// of the world's resolution calls for, is drawn with it over one pixel that it paints alike, so as to cost nothing then.
+    /// of the world's resolution calls for, is drawn with it over one pixel that it paints alike, so as to cost nothing then; and so is
+    /// a twin with dirt on the screen, which a freeze brings in the middle of play, and that twin's own that resamples.
     /// </summary>
-    void RehearseResampled(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
+    void RehearseTwins(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
     {
-        if (!drawn.Add(features | edges) || (features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
-            return;
-        var calls = device.DrawCalls;
-        features ^= Features.Resampled;
-        drawn.Add(features | edges);
-        Use(edges, world, tile, edgeSteps);
-        var wasScissored = gl.IsEnabled(EnableCap.ScissorTest);
+        var (calls, wasScissored, shown) = (device.DrawCalls, gl.IsEnabled(EnableCap.ScissorTest), features);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 1, 1);
-        device.Cover();
+        RehearseResampled(world, tile, edges, edgeSteps);
+        if ((shown & (Features.Bloom | Features.Dirt)) == Features.Bloom)
+        {
+            features = shown | Features.Dirt;
+            if (drawn.Add(features | edges))
+                RehearseOnePixel(world, tile, edges, edgeSteps);
+            RehearseResampled(world, tile, edges, edgeSteps);
+        }
         gl.Switch(EnableCap.ScissorTest, wasScissored);
-        device.DrawCalls = calls;
+        (device.DrawCalls, features) = (calls, shown);
+    }
+
+    void RehearseResampled(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
+    {
+        if ((features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
+            return;
         features ^= Features.Resampled;
+        if (drawn.Add(features | edges))
+            RehearseOnePixel(world, tile, edges, edgeSteps);
+        features ^= Features.Resampled;
+    }
+
+    void RehearseOnePixel(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
+    {
+        Use(edges, world, tile, edgeSteps);
+        device.Cover();
     }
 
     void DrawSmoothAreas(WorldPicture world, Surface surface, in Tile tile)
@@ -163,8 +189,8 @@ sealed class CompositePass(Device device) : IDisposable
             device.Textures.Bind(picture, Next("backdrop"));
         if (world.Backdrop?.Overlay is { } overlay)
             device.Textures.Bind(overlay, Next("overlay"));
-        if (world.Effects?.Bloom.DirtTexture is { } dirt)
-            device.Textures.Bind(dirt, Next("dirt"));
+        if ((features & Features.Dirt) != 0)
+            device.Textures.Bind(world.Effects?.Bloom.DirtTexture ?? dirtSample, Next("dirt"));
 
         int Next(string sampler)
         {
