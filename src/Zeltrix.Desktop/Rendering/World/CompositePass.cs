@@ -11,7 +11,11 @@ sealed class CompositePass(Device device) : IDisposable
     // Shader noise loses its precision as the clock grows.
     const float TimeWrapSeconds = 600;
 
-    /// <summary>The kind of picture that dirt on the screen is: a white one that fades in over the bloom, as a freeze's frost.</summary>
+    /// <summary>
+    /// The kind of picture that dirt on the screen is: a white one that fades in over the bloom, as a freeze's frost. Every picture
+    /// with bloom reads one, a blank sample while there is no dirt, so that the driver builds the same code with dirt as without and
+    /// the first freeze in the middle of play builds nothing.
+    /// </summary>
     public static readonly PictureKind DirtKind = new(TextureFormat.Alpha, HasMipmaps: true, Repeats: false, false, false);
 
     readonly GL gl = device.Gl;
@@ -28,7 +32,6 @@ sealed class CompositePass(Device device) : IDisposable
         Backdrop = 2,
         Overlay = 4,
         Bloom = 8,
-        Dirt = 16,
         Graded = 32,
         Distorted = 64,
         Lens = 128,
@@ -64,6 +67,8 @@ sealed class CompositePass(Device device) : IDisposable
 
     static Vector3 TubeEffectsOf(PostEffects effects) => new(effects.Scanlines.Strength, effects.Tv.Strength, effects.FilmGrain.Strength);
 
+    static bool HasDirt(PostEffects effects) => effects.Bloom is { Intensity: > 0, DirtTexture: not null, DirtIntensity: > 0 };
+
     static Features If(bool isOn, Features feature) => isOn ? feature : 0;
 
     // A game's highlights are mostly at no strength, and a software renderer would still read them on every pixel of the screen.
@@ -78,7 +83,6 @@ sealed class CompositePass(Device device) : IDisposable
             | If(world.Backdrop != null, Features.Backdrop)
             | If(world.Backdrop is { Overlay: not null } backdrop && AddsLight(backdrop.OverlayColor), Features.Overlay)
             | If(world.Bloom != null, Features.Bloom)
-            | If(effects?.Bloom is { Intensity: > 0, DirtTexture: not null, DirtIntensity: > 0 }, Features.Dirt)
             | If(isAdjusted || Graphics.ColorFilter != ColorFilter.Off, Features.Graded)
             | If(world.Distortion != null, Features.Distorted | Features.Resampled)
             | If(world.Lens != null, Features.Lens | Features.Resampled)
@@ -89,46 +93,28 @@ sealed class CompositePass(Device device) : IDisposable
     {
         Use(edges, world, tile, edgeSteps);
         device.Cover();
-        if (drawn.Add(features | edges))
-            RehearseTwins(world, tile, edges, edgeSteps);
+        RehearseResampled(world, tile, edges, edgeSteps);
     }
 
     /// <summary>
     /// A look is first drawn when its scene is, behind the loading screen. Its twin that resamples the scene, which the first change
-    /// of the world's resolution calls for, is drawn with it over one pixel that it paints alike, so as to cost nothing then; and so is
-    /// a twin with dirt on the screen, which a freeze brings in the middle of play, and that twin's own that resamples.
+    /// of the world's resolution calls for, is drawn with it over one pixel that it paints alike, so as to cost nothing then.
     /// </summary>
-    void RehearseTwins(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
-    {
-        var (calls, wasScissored, shown) = (device.DrawCalls, gl.IsEnabled(EnableCap.ScissorTest), features);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, 1, 1);
-        RehearseResampled(world, tile, edges, edgeSteps);
-        if ((shown & (Features.Bloom | Features.Dirt)) == Features.Bloom)
-        {
-            features = shown | Features.Dirt;
-            if (drawn.Add(features | edges))
-                RehearseOnePixel(world, tile, edges, edgeSteps);
-            RehearseResampled(world, tile, edges, edgeSteps);
-        }
-        gl.Switch(EnableCap.ScissorTest, wasScissored);
-        (device.DrawCalls, features) = (calls, shown);
-    }
-
     void RehearseResampled(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
     {
-        if ((features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
+        if (!drawn.Add(features | edges) || (features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
             return;
+        var calls = device.DrawCalls;
         features ^= Features.Resampled;
-        if (drawn.Add(features | edges))
-            RehearseOnePixel(world, tile, edges, edgeSteps);
-        features ^= Features.Resampled;
-    }
-
-    void RehearseOnePixel(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
-    {
+        drawn.Add(features | edges);
         Use(edges, world, tile, edgeSteps);
+        var wasScissored = gl.IsEnabled(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
         device.Cover();
+        gl.Switch(EnableCap.ScissorTest, wasScissored);
+        device.DrawCalls = calls;
+        features ^= Features.Resampled;
     }
 
     void DrawSmoothAreas(WorldPicture world, Surface surface, in Tile tile)
@@ -170,7 +156,7 @@ sealed class CompositePass(Device device) : IDisposable
         if (world.Effects is { } effects)
         {
             shader.Set("bloomColor", effects.Bloom.Tint * effects.Bloom.Intensity);
-            shader.Set("dirtIntensity", effects.Bloom.DirtIntensity);
+            shader.Set("dirtIntensity", HasDirt(effects) ? effects.Bloom.DirtIntensity : 0);
             shader.Set("tape", TapeEffectsOf(effects));
             shader.Set("tube", TubeEffectsOf(effects));
             shader.Set("time", (float)(Clock.RealTime % TimeWrapSeconds));
@@ -189,8 +175,8 @@ sealed class CompositePass(Device device) : IDisposable
             device.Textures.Bind(picture, Next("backdrop"));
         if (world.Backdrop?.Overlay is { } overlay)
             device.Textures.Bind(overlay, Next("overlay"));
-        if ((features & Features.Dirt) != 0)
-            device.Textures.Bind(world.Effects?.Bloom.DirtTexture ?? dirtSample, Next("dirt"));
+        if ((features & Features.Bloom) != 0)
+            device.Textures.Bind(world.Effects is { } effects && HasDirt(effects) ? effects.Bloom.DirtTexture! : dirtSample, Next("dirt"));
 
         int Next(string sampler)
         {
