@@ -40,5 +40,5 @@ public static class Field
     /// The height that the camera frames with the ship through a boss fight: low enough that a close-up on a ship hit at the bottom
     /// still shows it, and high enough, with the view's widening, that the head hovering above the field stays whole.
     /// </summary>
-    public const float BossFraming = 4;
+    public const float BossFraming = 3.5f;
 }

@@ -5,32 +5,35 @@ static class CameraSetup
 {
     /// <summary>
     /// How much more the view shows when its targets are a whole field's height apart. Only a boss fight gives the rig a second
-    /// target, and with the ship at the bottom this is what keeps the head whole above the field, and the ship inside a close-up.
+    /// target, and the rig then frames the middle between the boss and the ship, not the ship: with the ship at the bottom or the
+    /// top this is what keeps the head whole above the field, and the ship inside close-ups in a row.
     /// </summary>
-    const float Widening = 12;
+    const float Widening = 15;
 
     // A close-up cannot show a ship at the edge of the field unless the rig has followed it there. Hits come in a row while blocks
     // rain on a ship that sits still, and each close-up then starts from a view that has not yet widened again, so it goes deeper
-    // than the last: about 7 units at 16:9 by the third. The rig therefore follows a lone ship nearly to the field's edges and keeps
-    // it a little below the middle, which costs the far end of the field while the ship hugs an edge.
+    // than the last. The rig therefore follows a lone ship nearly to the field's edges and keeps it a little below the middle,
+    // which costs the far end of the field while the ship hugs an edge.
 
     /// <summary>
-    /// How far the rig may follow a lone ship across, three times as far on a portrait screen: a close-up at a wall then keeps the
-    /// ship inside on every shape of screen.
+    /// How far the rig may follow a lone ship across, three times as far on a portrait screen: in the deepest close-up at a wall
+    /// the ship stays inside the view and clear of the HUD's columns, which on a 4:3 screen take the most of it. The columns leave
+    /// room beside the field for this much following, and any more would shrink their captions on a 16:9 screen below readable.
     /// </summary>
-    const float FollowAcross = 4.5f;
+    const float FollowAcross = 6;
 
     /// <summary>How far the rig may follow a lone ship up and down: a ship at the very top or bottom stays 4 units from the middle.</summary>
-    const float FollowUpDown = 11;
+    const float FollowUpDown = 11.3f;
 
     /// <summary>Where the rig looks above a lone ship: a ship at its starting height still sees the whole field.</summary>
-    const float LookAhead = 3.5f;
+    const float LookAhead = 2;
 
     /// <summary>
     /// The share of the way to the close-up's size that the view covers in a second, and back again: a close-up of a ship's two
-    /// seconds down comes to about half the usual view, and the view is back within six seconds.
+    /// seconds down comes to about three quarters of the usual view, hits in a row to less than half, and a ship that flies off at
+    /// once when it is back still has room to fly in.
     /// </summary>
-    const float ZoomRate = 0.5f;
+    const float ZoomRate = 0.2f;
 
     /// <summary>How far a laser's emitters stand out beyond the walls, which a portrait screen must still show.</summary>
     const float EmitterDepth = 1.4f;
@@ -75,8 +78,9 @@ static class CameraSetup
         rig.minZoom = rig.maxZoom + Widening;
 
         // A portrait screen is wide enough for both walls and their laser emitters wherever the rig has followed the ship across,
-        // which also lets the far wall back into view well before the view has widened all the way after a close-up.
-        rig.narrowestView = Field.HalfWidth + EmitterDepth + rig.portraitBoundsMultiplier * FollowAcross;
+        // which also lets the far wall back into view well before the view has widened all the way after a close-up. A ship that
+        // rests can draw the rig no further than its own reach.
+        rig.narrowestView = Field.HalfWidth + EmitterDepth + MathF.Min(rig.portraitBoundsMultiplier * FollowAcross, Field.Reach);
         return rig;
     }
 }

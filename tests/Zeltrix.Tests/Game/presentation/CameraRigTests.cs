@@ -104,7 +104,7 @@ public sealed class CameraRigTests
         InputFeed.Set(game.Pad.Find("leftStick/y")!, -1);
         game.Hold(Key.W, 16);
         Assert.True(PlayerController.localPlayer!.Object.Position.Y - PlayerController.networkPlayer!.Object.Position.Y > 20);
-        Assert.Equal(Field.ViewSize, Rig.Cam.orthographicSize, 0.01f);
+        Assert.Equal(Rig.FittedToScreen(Field.ViewSize), Rig.Cam.orthographicSize, 0.01f);
 
         Rig.targets.Add(new SceneObject("Far Target") { LocalPosition = new(0, Field.Bottom - 30, 0) });
         game.Run(40);

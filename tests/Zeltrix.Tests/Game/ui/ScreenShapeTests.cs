@@ -122,17 +122,20 @@ public sealed class ScreenShapeTests
 
     /// <summary>Where the ship flies before each hit, one after the other: high, then into the corners along both walls.</summary>
     static readonly (string Where, Key Key)[] HitSpots =
-        [("high in the middle", Key.W), ("high at the left wall", Key.A), ("low at the left wall", Key.S), ("low at the right wall", Key.D)];
+    [
+        ("high in the middle", Key.W), ("high at the left wall", Key.A), ("low at the left wall", Key.S), ("low at the right wall", Key.D),
+        ("high at the right wall", Key.W),
+    ];
 
     /// <summary>
-    /// Hits that a ship sitting still under falling blocks takes one after the other, each soon after its blink is over: the second
-    /// close-up starts from a view that has not yet widened again, and goes deeper than the first. The first keeps the ship out
-    /// from under the HUD as well.
+    /// Hits that a ship sitting still under falling blocks takes one after the other, each soon after its blink is over: each
+    /// close-up starts from a view that has not yet widened again, and goes deeper than the one before, down to where the view
+    /// widens in the blink as much as it narrows in the close-up.
     /// </summary>
-    const int HitsInARow = 2;
+    const int HitsInARow = 4;
 
     /// <summary>From one respawn to the next hit: the blink, in which nothing can hit the ship, and a moment more.</summary>
-    const float BetweenHits = 0.8f;
+    const float BetweenHits = 0.6f;
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -149,8 +152,7 @@ public sealed class ScreenShapeTests
             var closest = float.PositiveInfinity;
             for (var hit = 1; hit <= HitsInARow; hit++)
             {
-                LivesManager.Instance!.AddLife();
-                ship.ImpactPlayer();
+                Hit(ship);
                 game.Until(() =>
                 {
                     var answer = game.Ask("ui");
@@ -159,7 +161,7 @@ public sealed class ScreenShapeTests
                         faults.Add($"hit {hit} {where}: the ship {area} leaves {view}");
                     foreach (var panel in answer["panels"]!.AsArray())
                     {
-                        if (hit == 1 && Rectangle.Of(panel!["rect"]!).HoldsPoint(area.Center))
+                        if (Rectangle.Of(panel!["rect"]!).HoldsPoint(area.Center))
                             faults.Add($"hit {hit} {where}: the ship {area} is under the panel {panel["name"]} {Rectangle.Of(panel["rect"]!)}");
                     }
 
@@ -175,6 +177,62 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
 
         static bool IsTheShip(JsonNode? thing) => (string)thing!["name"]! == "Player 1 ship";
+    }
+
+    /// <summary>
+    /// Where the ship flies at full speed as soon as it is back from a hit, each flight from where the one before ended, or from
+    /// where it is first flown to: up and down the field, across it from corner to corner, and along the bottom and the top.
+    /// </summary>
+    static readonly (string Where, Key[] Start, Key[] Keys)[] Flights =
+    [
+        ("up the middle", [Key.S], [Key.W]), ("down the middle", [], [Key.S]), ("from the bottom left to the top right", [Key.A], [Key.W, Key.D]),
+        ("from the top right to the bottom left", [], [Key.S, Key.A]), ("along the bottom", [], [Key.D]),
+        ("from the bottom right to the top left", [], [Key.W, Key.A]), ("along the top", [], [Key.D]),
+    ];
+
+    /// <summary>A flight's frames: long enough at full speed to cross the field, and short enough that a hit still finds the view narrowed.</summary>
+    const int FlightFrames = 48;
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_ship_that_flies_off_as_soon_as_it_is_back_stays_inside_the_view_and_inside_the_close_up_of_a_hit_there(int width, int height)
+    {
+        using var game = OnEmptyFieldAt(width, height);
+        var ship = PlayerController.localPlayer!;
+        var view = InsideMargin(width, height);
+        List<string> faults = [];
+        foreach (var (where, start, keys) in Flights)
+        {
+            Fly(game, start);
+            SettleView(game);
+            Hit(ship);
+            game.Until(() => !ship.IsImpacted, seconds: 5);
+            foreach (var key in keys)
+                InputFeed.Key(key, true);
+            for (var frame = 0; frame < FlightFrames; frame++)
+            {
+                game.Step();
+                Watch($"flying {where}");
+            }
+
+            Hit(ship);
+            game.Until(() =>
+            {
+                Watch($"hit after flying {where}");
+                return !ship.IsImpacted;
+            }, seconds: 5);
+            foreach (var key in keys)
+                InputFeed.Key(key, false);
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
+
+        void Watch(string what)
+        {
+            var area = Rectangle.Of(game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == "Player 1 ship")!["rect"]!);
+            if (!view.Holds(area))
+                faults.Add($"{what}: the ship {area} leaves {view}");
+        }
     }
 
     /// <summary>
@@ -241,16 +299,16 @@ public sealed class ScreenShapeTests
         {
             Fly(game, keys);
 
-            if (isHit)
+            for (var hit = 1; isHit && hit <= HitsInARow; hit++)
             {
-                LivesManager.Instance!.AddLife();
-                ship.ImpactPlayer();
+                Hit(ship);
                 game.Until(() =>
                 {
                     if (!view.Holds(Area(game, "Player 1 ship")))
-                        faults.Add($"the ship {where}: {Area(game, "Player 1 ship")} leaves {view}");
+                        faults.Add($"the ship {where}, hit {hit}: {Area(game, "Player 1 ship")} leaves {view}");
                     return !ship.IsImpacted;
                 }, seconds: 5);
+                game.Run(BetweenHits);
             }
 
             // A close-up, the boss's shots' own included, may lose the head; the view that has settled after it may not.
@@ -297,6 +355,13 @@ public sealed class ScreenShapeTests
 
         static JsonNode Thing(GameRun game, string name) =>
             game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!;
+    }
+
+    /// <summary>Hits the ship with a life to spare, so that the view closes in on it.</summary>
+    static void Hit(PlayerController ship)
+    {
+        LivesManager.Instance!.AddLife();
+        ship.ImpactPlayer();
     }
 
     /// <summary>Holds the keys for three seconds: long enough at full speed to reach any edge of the field.</summary>
