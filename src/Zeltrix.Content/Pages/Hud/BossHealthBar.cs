@@ -14,7 +14,7 @@ sealed class BossHealthBar
         var heading = Root.Row();
         heading.Heading("The Face", 26).Glowing(Palette.Pink);
         heading.Spacer();
-        advice = heading.Caption();
+        advice = heading.Caption(size: 25);
 
         var bars = Root.Area().Sized(0, Height);
         Trail = bars.ProgressBar(Palette.Text, Segments, Height).Filling();

@@ -43,15 +43,16 @@ sealed class HudLayout : UIComponent
 
     protected override void OnLateUpdate()
     {
+        var canvas = Screen.Size * (ShortSide / MathF.Min(Screen.Width, Screen.Height));
+        FollowTheField(canvas.Y);
+
         var wanted = (Screen.Size, !Match.IsSolo);
         if (wanted == arrangedFor)
             return;
 
         arrangedFor = wanted;
-        var canvas = Screen.Size * (ShortSide / MathF.Min(Screen.Width, Screen.Height));
         var viewSize = CameraRig.Instance?.FittedToScreen(Field.ViewSize) ?? Field.ViewSize;
         var fieldScale = canvas.Y / ShortSide * Field.ViewSize / viewSize;
-        slots.OverField.LocalScale = new(fieldScale);
 
         // The game camera follows the ships across a little, and the columns keep clear of the field wherever it has moved to.
         var reach = Field.HalfWidth + (CameraRig.Instance?.xBounds.Y ?? 0);
@@ -60,6 +61,20 @@ sealed class HudLayout : UIComponent
             ArrangeInBands(canvas.X, room.Y);
         else
             ArrangeInColumns(room.X);
+    }
+
+    /// <summary>
+    /// Sizes and moves what is shown over the field as the camera frames the ships and follows them across, so that it stays between
+    /// the walls. It goes by the framing alone: a close-up neither swells it nor throws it off the screen.
+    /// </summary>
+    void FollowTheField(float canvasHeight)
+    {
+        if (CameraRig.Instance is not { } rig)
+            return;
+
+        var framing = rig.Framing();
+        slots.OverField.LocalScale = new(canvasHeight / ShortSide * Field.ViewSize / framing);
+        slots.OverField.AnchoredPosition = new(-rig.Object.Position.X * canvasHeight / (2 * framing), 0);
     }
 
     static void Fill(UIRect column, params ReadOnlySpan<UIRect> items)

@@ -12,7 +12,7 @@ static class PreWaveOverlays
         var players = column.Caption(size: 26).Tinted(Palette.Focus);
         var mode = column.Headline(size: 92).Shimmering().Centered().Sized(800, 110).WhenTooLong(TextOverflow.Shrink);
         column.Underline(260);
-        var waiting = column.Caption(Match.IsSolo ? "Launch, then fly into the orb" : "Waiting for both players", 22);
+        var waiting = column.Caption(Match.IsSolo ? "Launch, then fly into the orb" : "Waiting for both players", 26);
         column.Area("Room").Sized(0, 48);
         page.Root.Add(new WaitingUI
         {

@@ -46,7 +46,8 @@ static class FieldSetup
             sprite = Marker,
             color = color,
             size = new(Field.ShipWidth * 1.5f, 0.4f),
-            sortOrder = SortOrder.Field,
+            // Under a ship at a wall it is wider than the room left, and is cut there with the field's other things.
+            sortOrder = SortOrder.Effects,
         });
         marker.Add(new BoundaryIndicator { imageRect = image, followX = true, findSecondPlayer = second });
     }

@@ -75,9 +75,10 @@ public sealed partial class CameraRig
     }
 
     /// <summary>The size that the view heads for.</summary>
-    public float GetNewZoom() => IsCloseUp
-        ? CloseUpOnScreen()
-        : FittedToScreen(zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter));
+    public float GetNewZoom() => IsCloseUp ? CloseUpOnScreen() : Framing();
+
+    /// <summary>The size that the view heads for between close-ups, which frames the targets.</summary>
+    public float Framing() => FittedToScreen(zoomPadding + Maths.Lerp(maxZoom, minZoom, GetGreatestDistance() / zoomLimiter));
 
     /// <summary>The size that shows a framing of the field, and never less of its width than <see cref="narrowestView"/>.</summary>
     public float FittedToScreen(float size) => MathF.Max(MathF.Max(InPortrait(size), narrowestView / cam.Aspect), BesideHud());

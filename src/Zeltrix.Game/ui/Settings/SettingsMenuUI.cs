@@ -127,12 +127,13 @@ public sealed partial class SettingsMenuUI : UIPage
             StepCategoryByKey(1);
     }
 
-    /// <summary>A key that changes the category sounds as a press of that category's tab does.</summary>
+    /// <summary>
+    /// A key that changes the category sounds as a press of that category's tab does. At either end it presses the open one's tab,
+    /// which shows its first row again.
+    /// </summary>
     void StepCategoryByKey(int step)
     {
-        var next = Math.Clamp(activeScrollView + step, 0, categories.Length - 1);
-        if (next != activeScrollView)
-            categories[next].Button.OnSubmit.Raise();
+        categories[Math.Clamp(activeScrollView + step, 0, categories.Length - 1)].Button.OnSubmit.Raise();
         if (step < 0)
             PreviousScrollView();
         else

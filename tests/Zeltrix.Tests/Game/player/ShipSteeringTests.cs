@@ -56,6 +56,11 @@ public sealed class ShipSteeringTests : IDisposable
         }
         Assert.True(Ship.rightBoundaryIndicator.Enabled);
 
+        // The mark on the floor under the ship is wider than the room that the ship leaves, and the wall cuts what reaches past it.
+        var floorMark = Stage.FindAll<BoundaryIndicator>().Single(indicator => indicator is { followX: true, findSecondPlayer: false }).imageRect;
+        game.Step();
+        Assert.True(floorMark.Object.Position.X + floorMark.size.X / 2 <= Field.HalfWidth || floorMark.sortOrder >= CameraRig.Instance!.Cam.clipFrom);
+
         InputFeed.Key(Key.D, false);
         game.Hold(Key.A, 0.25f);
         game.Run(0.8f);

@@ -86,6 +86,8 @@ public sealed class MainMenuTests
     [InlineData("the view with the menu hidden", "Back")]
     [InlineData("the next settings category", "Tab")]
     [InlineData("the previous settings category", "Tab")]
+    [InlineData("the first settings category, again", "Tab")]
+    [InlineData("the last settings category, again", "Tab")]
     public void Keys_that_leave_a_view_or_change_a_category_sound_as_its_button_does(string where, string sound)
     {
         using var game = where.Contains("pause") ? GameRun.AtWave(1) : GameRun.InMenu();
@@ -112,6 +114,16 @@ public sealed class MainMenuTests
                 game.Tap(Key.E);
                 game.Run(1);
                 key = Key.Q;
+            }
+            else if (where.Contains("first"))
+                key = Key.Q;
+            else if (where.Contains("last"))
+            {
+                for (var step = 1; step < SettingsMenuUI.Instance!.categories.Length; step++)
+                {
+                    game.Tap(Key.E);
+                    game.Run(1);
+                }
             }
         }
 

@@ -58,7 +58,9 @@ public sealed class ScreenShapeTests
         Survey(game, "the message dialog", faults);
         visitor.Press("No");
 
-        game.EnterGame().Launch().SkipToWave(1).Run(3);
+        game.EnterGame().Run(1);
+        Read(game.Ask("ui"), "the wait for the launch", faults);
+        game.Launch().SkipToWave(1).Run(3);
         SettleView(game);
         Survey(game, "a solo game", faults);
         game.Tap(Key.Escape);
@@ -321,6 +323,7 @@ public sealed class ScreenShapeTests
                 settled++;
                 if (!screen.Holds(Area(game, "Boss")))
                     faults.Add($"the ship {where}: the head {Area(game, "Boss")} leaves the screen, the view at {Rig.Object.Position} {Rig.Cam.orthographicSize}");
+                ReadTheHealthBar(game, where, faults);
             }
             Assert.True(settled > 0, $"the view never settles with the ship {where}");
         }
@@ -329,6 +332,24 @@ public sealed class ScreenShapeTests
 
         static Rectangle Area(GameRun game, string name) =>
             Rectangle.Of(game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!["rect"]!);
+    }
+
+    /// <summary>The boss's health bar runs along the foot of the field, between its walls wherever the camera has followed the ship.</summary>
+    static void ReadTheHealthBar(GameRun game, string where, List<string> faults)
+    {
+        var answer = game.Ask("ui");
+        var field = Rectangle.Of(answer["field"]!);
+        var bar = Stage.FindAll<Label>().Where(label => label.Rect.IsShown && label.Object.Path.Contains("Boss Health")).Select(label => label.Text).ToList();
+        foreach (var label in answer["labels"]!.AsArray())
+        {
+            var (text, area, size) = ((string)label!["text"]!, Rectangle.Of(label["rect"]!), (float)label["size"]!);
+            if (!bar.Contains(text))
+                continue;
+            if (area.X < field.X || area.X + area.Width > field.X + field.Width)
+                faults.Add($"the ship {where}: the health bar's \"{text}\" {area} runs past a wall of {field}");
+            if (size < SmallestLetters)
+                faults.Add($"the ship {where}: the health bar's \"{text}\" is {size} px high");
+        }
     }
 
     [Fact]
@@ -505,6 +526,13 @@ public sealed class ScreenShapeTests
             }
         }
 
+        Read(answer, where, faults);
+    }
+
+    /// <summary>Every text is of a size to read, and on the screen.</summary>
+    static void Read(JsonNode answer, string where, List<string> faults)
+    {
+        var screen = new Rectangle(0, 0, Screen.Width, Screen.Height);
         foreach (var label in answer["labels"]!.AsArray())
         {
             var (text, area, size) = ((string)label!["text"]!, Rectangle.Of(label["rect"]!), (float)label["size"]!);
