@@ -37,6 +37,9 @@ public abstract partial class Component : ISceneMember
         (leaveSignals ??= []).Add((signal, handler));
     }
 
+    /// <summary>Makes room ahead for the signals that a component built behind a loading screen will listen to once it plays.</summary>
+    public void MakeRoomToListen(int signals) => (leaveSignals ??= []).EnsureCapacity(signals);
+
     public override string ToString() => $"{GetType().Name} on {Object}";
 
     /// <summary>Once, when its object first becomes active, even while the component is disabled.</summary>

@@ -3,6 +3,9 @@ namespace Zeltrix.UI;
 /// <summary>The busy overlay: one status line over the blurred world. It never outlasts a scene load.</summary>
 public sealed class BlurredLoadingUI : UIPage
 {
+    // Room for its longest status, the score's upload at game over, made as its scene loads rather than as the status comes up.
+    const int LongestStatus = 48;
+
     public required Label statusText;
 
     public static BlurredLoadingUI? Instance { get => field.OrNull(); private set; }
@@ -24,6 +27,7 @@ public sealed class BlurredLoadingUI : UIPage
     protected override void OnCreated()
     {
         Instance = this;
+        statusText.MakeRoomFor(LongestStatus);
         SetStatus("");
         Listen(OnHideComplete, () => Graphics.WorldBlur = 0);
         Listen(Stage.SceneLoaded, (_, _) =>

@@ -44,8 +44,16 @@ public sealed partial class PlayerController
 
     static Vector2 AtMostFull(Vector2 input) => input.LengthSquared() > 1 ? input.Normalized() : input;
 
-    /// <summary>Binds the controls of a ship that is still waiting, behind the loading screen; none of them acts before it joins.</summary>
-    internal void BindInputAhead() => BindInput();
+    /// <summary>
+    /// Binds the controls of a ship that is still waiting, behind the loading screen; none of them acts before it joins. It makes
+    /// room, too, for the signals that it listens to as it joins: its controls', its panel's, the cheats' and the game's.
+    /// </summary>
+    internal void BindInputAhead()
+    {
+        const int SignalsListenedTo = 16;
+        BindInput();
+        MakeRoomToListen(SignalsListenedTo);
+    }
 
     void BindInput()
     {

@@ -32,6 +32,9 @@ public sealed class PlayerVisualsSpawner : Component
         DropAhead();
         aheadFor = (hullId, propulsionId, newParent);
         ahead = new(() => (aheadVisuals = Build(hullId, propulsionId, newParent)).Hull.Object);
+        // Each part listens for its ship's colours once it comes in.
+        aheadVisuals.Hull.MakeRoomToListen(1);
+        aheadVisuals.Propulsion.MakeRoomToListen(1);
     }
 
     protected override void OnCreated() => Instance = this;
