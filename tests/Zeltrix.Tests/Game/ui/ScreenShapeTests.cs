@@ -158,9 +158,8 @@ public sealed class ScreenShapeTests
                 game.Until(() =>
                 {
                     var answer = game.Ask("ui");
-                    var area = Rectangle.Of(answer["objects"]!.AsArray().Single(IsTheShip)!["rect"]!);
-                    if (!view.Holds(area))
-                        faults.Add($"hit {hit} {where}: the ship {area} leaves {view}");
+                    var area = Rectangle.Of(Thing(answer, TheShip)["rect"]!);
+                    KeepInside(view, area, $"hit {hit} {where}", faults);
                     foreach (var panel in answer["panels"]!.AsArray())
                     {
                         if (Rectangle.Of(panel!["rect"]!).HoldsPoint(area.Center))
@@ -177,8 +176,6 @@ public sealed class ScreenShapeTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
-
-        static bool IsTheShip(JsonNode? thing) => (string)thing!["name"]! == "Player 1 ship";
     }
 
     /// <summary>
@@ -229,12 +226,7 @@ public sealed class ScreenShapeTests
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
 
-        void Watch(string what)
-        {
-            var area = Rectangle.Of(game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == "Player 1 ship")!["rect"]!);
-            if (!view.Holds(area))
-                faults.Add($"{what}: the ship {area} leaves {view}");
-        }
+        void Watch(string what) => KeepInside(view, Area(game, TheShip), what, faults);
     }
 
     /// <summary>
@@ -306,8 +298,7 @@ public sealed class ScreenShapeTests
                 Hit(ship);
                 game.Until(() =>
                 {
-                    if (!view.Holds(Area(game, "Player 1 ship")))
-                        faults.Add($"the ship {where}, hit {hit}: {Area(game, "Player 1 ship")} leaves {view}");
+                    KeepInside(view, Area(game, TheShip), $"hit {hit} {where}", faults);
                     return !ship.IsImpacted;
                 }, seconds: 5);
                 game.Run(BetweenHits);
@@ -329,9 +320,6 @@ public sealed class ScreenShapeTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
-
-        static Rectangle Area(GameRun game, string name) =>
-            Rectangle.Of(game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!["rect"]!);
     }
 
     /// <summary>The boss's health bar runs along the foot of the field, between its walls wherever the camera has followed the ship.</summary>
@@ -358,24 +346,35 @@ public sealed class ScreenShapeTests
         using var game = GameRun.AtWave(0);
         game.Until(() => NextLevelOrb.NextLevelOrbActive);
         game.Run(12);
-        var orb = Rectangle.Of(Thing(game, "Next level orb")["rect"]!);
+        var orb = Area(game, "Next level orb");
         var middle = Rig.Cam.WorldToScreen(Vector3.Zero);
         Assert.InRange(orb.Center.X, middle.X - 2, middle.X + 2);
         Assert.InRange(orb.Center.Y, Screen.Height - middle.Y - 2, Screen.Height - middle.Y + 2);
 
         game.SkipToWave(2).Run(3);
         var ship = PlayerController.localPlayer!;
-        Assert.True((bool)Thing(game, "Player 1 ship")["shown"]!);
+        Assert.True((bool)Thing(game.Ask("ui"), TheShip)["shown"]!);
         ship.ImpactPlayer();
         game.Until(() => ship.IsImpacted);
-        Assert.False((bool)Thing(game, "Player 1 ship")["shown"]!);
+        Assert.False((bool)Thing(game.Ask("ui"), TheShip)["shown"]!);
 
         game.Cheat("SpawnBoss");
         game.Until(() => Boss.BossActive, seconds: 10);
-        Assert.True(Rectangle.Of(Thing(game, "Boss")["rect"]!).Width > 0);
+        Assert.True(Area(game, "Boss").Width > 0);
+    }
 
-        static JsonNode Thing(GameRun game, string name) =>
-            game.Ask("ui")["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!;
+    const string TheShip = "Player 1 ship";
+
+    /// <summary>What the screen answer tells of the ship, the boss or the orb of that name.</summary>
+    static JsonNode Thing(JsonNode answer, string name) => answer["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == name)!;
+
+    static Rectangle Area(GameRun game, string name) => Rectangle.Of(Thing(game.Ask("ui"), name)["rect"]!);
+
+    /// <summary>Notes a frame in which the ship is not wholly inside the view.</summary>
+    static void KeepInside(Rectangle view, Rectangle ship, string what, List<string> faults)
+    {
+        if (!view.Holds(ship))
+            faults.Add($"{what}: the ship {ship} leaves {view}");
     }
 
     /// <summary>Hits the ship with a life to spare, so that the view closes in on it.</summary>
@@ -468,7 +467,7 @@ public sealed class ScreenShapeTests
     static void Look(GameRun game, string where, List<string> faults)
     {
         var answer = game.Ask("ui");
-        var ship = Rectangle.Of(answer["objects"]!.AsArray().Single(thing => (string)thing!["name"]! == "Preview ship")!["rect"]!);
+        var ship = Rectangle.Of(Thing(answer, "Preview ship")["rect"]!);
         if (!new Rectangle(0, 0, Screen.Width, Screen.Height).Holds(ship))
             faults.Add($"{where}: the preview ship {ship} leaves the screen");
         foreach (var label in answer["labels"]!.AsArray())
