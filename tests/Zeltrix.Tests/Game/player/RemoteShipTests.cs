@@ -169,7 +169,7 @@ public sealed class RemoteShipTests : IDisposable
     }
 
     // A volley flies faster than word of the ship's place, which lags behind a moving ship: a pickup up the line of fire counts
-    // a little to either side of where the ship is here, but not far to the side, nor behind it.
+    // a little to either side of where the ship is here, but not far to the side, nor behind it. Across is towards the middle.
     [Theory]
     [InlineData(5f, 10f, true)]
     [InlineData(-5f, 10f, true)]
@@ -182,8 +182,11 @@ public sealed class RemoteShipTests : IDisposable
         spawner.SpawnPowerup(homing);
         hosted.Game.Step();
         var pickup = spawner.PickupsOnField[0];
+        // Held still, and with the ship on the side towards the middle, so that no wall stops it nearer than it was sent.
+        pickup.speed = 0;
         var at = pickup.Object.Position;
-        Send("RpcSyncPosition", at.X - across, at.Y - below);
+        var towardsMiddle = at.X > 0 ? -1 : 1;
+        Send("RpcSyncPosition", at.X + towardsMiddle * across, at.Y - below);
         Flush();
 
         Claim(spawner.View, "RpcPickupCollected", pickup.SpawnPoint.X, pickup.SpawnPoint.Y, pickup.SpawnPoint.Z, homing);
