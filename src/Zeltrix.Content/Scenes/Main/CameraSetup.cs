@@ -51,10 +51,17 @@ static class CameraSetup
             background = Palette.Space,
             clipArea = new(-Field.HalfWidth, float.NegativeInfinity, Field.HalfWidth, float.PositiveInfinity),
             clipFrom = SortOrder.Effects,
+            VolumeUpdateMode = VolumeUpdateMode.EveryFrame,
         });
 
         // Kept off the rig, which photo mode switches off, so that the picture keeps its effects.
-        var last = new SceneObject("Effects Camera").Add(new Camera { Depth = 1, cullingMask = LayerMask.None, effects = profile });
+        var last = new SceneObject("Effects Camera").Add(new Camera
+        {
+            Depth = 1,
+            cullingMask = LayerMask.None,
+            effects = profile,
+            VolumeUpdateMode = VolumeUpdateMode.EveryFrame,
+        });
         var config = last.Object.Add(new AdditionalCameraDataConfig { additionalCameraDatas = [cam, last], mainProfile = profile });
         var rig = root.Add(new CameraRig
         {

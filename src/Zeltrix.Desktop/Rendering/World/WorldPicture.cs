@@ -18,7 +18,7 @@ sealed class WorldPicture(Device device, ScenePass scenePass, FilterPass filters
     bool isSmeared;
 
     public List<Camera> Cameras { get; } = [];
-    public PostEffects? Effects => Cameras[^1].postProcessing ? Cameras[^1].effects : null;
+    public PostEffects? Effects => Cameras[^1].postProcessing ? Cameras[^1].VolumeStack : null;
     public float Aspect { get; private set; }
 
     public RenderTarget Scene => isSmeared ? smeared : scene;

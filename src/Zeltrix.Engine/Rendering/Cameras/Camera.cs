@@ -1,5 +1,16 @@
 namespace Zeltrix.Engine;
 
+/// <summary>When a camera takes in the changes made to its effects.</summary>
+public enum VolumeUpdateMode
+{
+    /// <summary>The renderer's own choice, which is every frame.</summary>
+    PipelineDefault,
+    EveryFrame,
+
+    /// <summary>Only when <see cref="Camera.UpdateVolumeStack"/> is called.</summary>
+    OnRequest,
+}
+
 /// <summary>
 /// Looks along its object's +z. The running cameras without a target form a stack: the first gives the background,
 /// each draws over those before it, and the last one's effects apply to the whole picture.
@@ -41,6 +52,9 @@ public sealed class Camera : Component
     /// <summary>A texture to draw into instead of the screen. The picture stays on the graphics card.</summary>
     public Texture? target;
 
+    /// <summary>The effects as the camera last took them in, while it takes them in on request only.</summary>
+    PostEffects? volumeStack;
+
     /// <summary>The running cameras, in order.</summary>
     public static IReadOnlyList<Camera> Running => Cameras;
 
@@ -49,6 +63,20 @@ public sealed class Camera : Component
 
     /// <summary>The place in the stack.</summary>
     public int Depth { get; init; }
+
+    public VolumeUpdateMode VolumeUpdateMode
+    {
+        get;
+        set
+        {
+            if (value == VolumeUpdateMode.OnRequest && field != value)
+                UpdateVolumeStack();
+            field = value;
+        }
+    }
+
+    /// <summary>The effects that the picture shows.</summary>
+    public PostEffects? VolumeStack => VolumeUpdateMode == VolumeUpdateMode.OnRequest ? volumeStack : effects;
 
     public Vector2 PixelSize => target == null ? Screen.Size : new Vector2(target.Width, target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
@@ -68,7 +96,17 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / PixelSize.WithZ(1));
 
+    /// <summary>Takes in the effects as they are now.</summary>
+    public void UpdateVolumeStack()
+    {
+        if (effects is not null)
+            effects.CopyTo(volumeStack ??= new());
+    }
+
     internal static void Reset() => Cameras.Clear();
+
+    // Room for what the camera takes in is made with it, not in play.
+    protected override void OnCreated() => UpdateVolumeStack();
 
     protected override void OnEnabled() => Cameras.Insert(Cameras.FindLastIndex(camera => camera.Depth <= Depth) + 1, this);
 

@@ -19,4 +19,7 @@ public sealed class Bloom
 
     /// <summary>0.25 shows the marks clearly.</summary>
     public float DirtIntensity { get; set; }
+
+    public void CopyTo(Bloom other) => (other.Intensity, other.Threshold, other.Tint, other.HighQuality, other.DirtTexture, other.DirtIntensity)
+        = (Intensity, Threshold, Tint, HighQuality, DirtTexture, DirtIntensity);
 }

@@ -27,4 +27,19 @@ public sealed class PostEffects
 
     /// <summary>A rolling tracking band and tape noise.</summary>
     public ScreenEffect Vhs { get; } = new();
+
+    /// <summary>Gives another set of effects the values of this one.</summary>
+    public void CopyTo(PostEffects other)
+    {
+        Bloom.CopyTo(other.Bloom);
+        (other.ColorAdjustments.PostExposure, other.ColorAdjustments.Contrast) = (ColorAdjustments.PostExposure, ColorAdjustments.Contrast);
+        MotionBlur.CopyTo(other.MotionBlur);
+        FilmGrain.CopyTo(other.FilmGrain);
+        Bleed.CopyTo(other.Bleed);
+        Glitch.CopyTo(other.Glitch);
+        Jitter.CopyTo(other.Jitter);
+        Scanlines.CopyTo(other.Scanlines);
+        Tv.CopyTo(other.Tv);
+        Vhs.CopyTo(other.Vhs);
+    }
 }

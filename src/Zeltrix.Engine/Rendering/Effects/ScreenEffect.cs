@@ -9,4 +9,6 @@ public sealed class ScreenEffect
 
     /// <summary>The intensity while it shows, otherwise 0.</summary>
     public float Strength => Active && Enabled ? Maths.Clamp01(Intensity) : 0;
+
+    public void CopyTo(ScreenEffect other) => (other.Active, other.Enabled, other.Intensity) = (Active, Enabled, Intensity);
 }

@@ -41,7 +41,11 @@ public sealed partial class PlayerController
     {
         Tween.StopAll(blur);
         Tween.To(blur, () => blur.Intensity, intensity => blur.Intensity = intensity, 0, BlurFadeTime)
-            .OnComplete(() => blur.Active = false);
+            .OnComplete(() =>
+            {
+                blur.Active = false;
+                CameraRig.Instance?.DecreasePostProcessingUpdate();
+            });
     }
 
     // A routine would end with the ship's object; so does this.

@@ -19,6 +19,8 @@ public sealed class AdditionalCameraDataConfig : Component
     {
         (ColorAdjustments.PostExposure, ColorAdjustments.Contrast) = (data.brightness, data.contrast);
         CameraSettings.Apply(data, additionalCameraDatas, BloomEffect);
+        CameraRig.Instance?.RefreshVolumeStacks();
+        MainMenuCamera.Instance?.UICam.UpdateVolumeStack();
 
         // At the lowest quality too they are switched off, or a retro picture could not be got rid of there.
         if (data.vhsEffects < RetroAlwaysOn)

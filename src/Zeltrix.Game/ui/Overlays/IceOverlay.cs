@@ -19,6 +19,7 @@ public sealed class IceOverlay : Component
     {
         if (Bloom is not { } bloom || PlayerController.Players.Exists(static ship => ship.IsImpacted))
             return;
+        CameraRig.Instance!.IncreasePostProcessingUpdate();
         (bloom.DirtIntensity, bloom.DirtTexture) = (0, iceOverlayTexture);
         Fade(bloom, freezeBloomTint, 1);
         FadeDirt(bloom, iceOverlayIntensity, iceOverlayDuration).InGameTime();
@@ -28,17 +29,18 @@ public sealed class IceOverlay : Component
     {
         if (Bloom is not { } bloom)
             return;
-        Fade(bloom, Color.White, 0);
+        Fade(bloom, Color.White, 0).OnComplete(static () => CameraRig.Instance?.DecreasePostProcessingUpdate());
         FadeDirt(bloom, 0, iceOverlayDuration / 2).Eased(Ease.Linear).OnComplete(RestoreImpactOverlay);
     }
 
     protected override void OnCreated() => overlayGroup.Alpha = 0;
 
-    void Fade(Bloom bloom, Color tint, float alpha)
+    /// <summary>Gives the tween of the overlay's alpha.</summary>
+    Tween Fade(Bloom bloom, Color tint, float alpha)
     {
         this.StopTweens();
         Tween.To(this, () => bloom.Tint, value => bloom.Tint = value, tint, iceOverlayDuration).Eased(Ease.Linear);
-        Tween.To(this, () => overlayGroup.Alpha, value => overlayGroup.Alpha = value, alpha, iceOverlayDuration).Eased(Ease.Linear);
+        return Tween.To(this, () => overlayGroup.Alpha, value => overlayGroup.Alpha = value, alpha, iceOverlayDuration).Eased(Ease.Linear);
     }
 
     Tween FadeDirt(Bloom bloom, float intensity, float seconds) =>

@@ -147,4 +147,37 @@ public sealed class CameraRigTests
 
         Assert.Equal(rumbles, pad.MotorSpeeds != default);
     }
+
+    // The picture shows the effects as the cameras last took them in, which is every frame only while the frost comes and goes.
+    [Fact]
+    public void The_cameras_take_in_their_effects_when_asked_and_every_frame_while_the_frost_animates_them()
+    {
+        using var game = GameRun.AtWave(1);
+        var (effects, overlay) = (Rig.AdditionalCameraDataConfig, Stage.FindAll<IceOverlay>().Single());
+        (VolumeUpdateMode, VolumeUpdateMode) Modes() => (Rig.Cam.VolumeUpdateMode, Rig.UICam.VolumeUpdateMode);
+        Bloom Seen() => Rig.UICam.VolumeStack!.Bloom;
+        game.Step();
+        Assert.Equal((VolumeUpdateMode.OnRequest, VolumeUpdateMode.OnRequest), Modes());
+
+        var threshold = Seen().Threshold;
+        effects.BloomEffect.Threshold = threshold + 0.25f;
+        effects.MotionBlur.Intensity = 0.3f;
+        game.Step(3);
+        Assert.Equal((threshold, 1f), (Seen().Threshold, Rig.UICam.VolumeStack!.MotionBlur.Intensity));
+        SaveManager.LoadSettingsData();
+        Assert.Equal(0.3f, Rig.UICam.VolumeStack!.MotionBlur.Intensity);
+
+        // A grenade that ends with nothing animating leaves the count at 0, and the frost still switches both cameras over.
+        Rig.DecreasePostProcessingUpdate();
+        overlay.ShowIceOverlay();
+        Assert.Equal(1, Rig.PostProcessingUpdate);
+        game.Run(1);
+        Assert.Equal((VolumeUpdateMode.EveryFrame, VolumeUpdateMode.EveryFrame), Modes());
+        Assert.True(Seen().DirtIntensity > 0 && Seen().DirtIntensity == effects.BloomEffect.DirtIntensity);
+
+        overlay.HideIceOverlay();
+        game.Run(2.5f);
+        Assert.Equal((0, VolumeUpdateMode.OnRequest, VolumeUpdateMode.OnRequest), (Rig.PostProcessingUpdate, Rig.Cam.VolumeUpdateMode, Rig.UICam.VolumeUpdateMode));
+        Assert.Equal((0f, Color.White), (Seen().DirtIntensity, Seen().Tint));
+    }
 }

@@ -61,7 +61,10 @@ public sealed class NadeBomb : Component
     {
         isFuseLit = false;
         if (CameraRig.Instance is { } rig)
+        {
             rig.Bypass = rig.forceZoomIn = false;
+            rig.DecreasePostProcessingUpdate();
+        }
         CheckAchievements();
         ShotPlayer?.TryDisableVHSEffects();
     }
