@@ -33,8 +33,11 @@ public sealed partial class PlayerController
 
     public void TryDisableVHSEffects()
     {
-        if (CameraRig.Instance?.AdditionalCameraDataConfig.MotionBlur is { Active: true } blur)
+        if (CameraRig.Instance?.AdditionalCameraDataConfig is not { } config)
+            return;
+        if (config.MotionBlur is { Active: true } blur)
             FadeOut(blur);
+        config.AdditionalCameraDatas[0].postProcessing = false;
     }
 
     static void FadeOut(ScreenEffect blur)

@@ -29,11 +29,21 @@ public sealed class IceOverlay : Component
     {
         if (Bloom is not { } bloom)
             return;
-        Fade(bloom, Color.White, 0).OnComplete(static () => CameraRig.Instance?.DecreasePostProcessingUpdate());
+        Fade(bloom, Color.White, 0).OnComplete(TakeInThaw);
         FadeDirt(bloom, 0, iceOverlayDuration / 2).Eased(Ease.Linear).OnComplete(RestoreImpactOverlay);
     }
 
     protected override void OnCreated() => overlayGroup.Alpha = 0;
+
+    // Something else may have lowered the rig's count while the frost was on, a grenade thrown in the freeze for one, and the
+    // cameras would then keep the frost that they last took in for good. Whatever came between, they see it gone.
+    static void TakeInThaw()
+    {
+        if (CameraRig.Instance is not { } rig)
+            return;
+        rig.DecreasePostProcessingUpdate();
+        rig.RefreshVolumeStacks();
+    }
 
     /// <summary>Gives the tween of the overlay's alpha.</summary>
     Tween Fade(Bloom bloom, Color tint, float alpha)

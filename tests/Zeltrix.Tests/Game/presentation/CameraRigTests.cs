@@ -180,4 +180,21 @@ public sealed class CameraRigTests
         Assert.Equal((0, VolumeUpdateMode.OnRequest, VolumeUpdateMode.OnRequest), (Rig.PostProcessingUpdate, Rig.Cam.VolumeUpdateMode, Rig.UICam.VolumeUpdateMode));
         Assert.Equal((0f, Color.White), (Seen().DirtIntensity, Seen().Tint));
     }
+
+    [Fact]
+    public void A_grenade_that_ends_in_a_freeze_leaves_no_frost_on_the_cameras_after_it()
+    {
+        using var game = GameRun.AtWave(1);
+        var overlay = Stage.FindAll<IceOverlay>().Single();
+        overlay.ShowIceOverlay();
+        game.Run(1);
+
+        Rig.DecreasePostProcessingUpdate();
+        game.Step();
+        overlay.HideIceOverlay();
+        game.Run(2.5f);
+
+        var seen = Rig.UICam.VolumeStack!.Bloom;
+        Assert.Equal((0f, Color.White, VolumeUpdateMode.OnRequest), (seen.DirtIntensity, seen.Tint, Rig.UICam.VolumeUpdateMode));
+    }
 }
