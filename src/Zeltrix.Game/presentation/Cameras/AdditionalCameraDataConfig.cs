@@ -14,6 +14,13 @@ public sealed class AdditionalCameraDataConfig : Component
     public Bloom BloomEffect => mainProfile.Bloom;
     public ColorAdjustments ColorAdjustments => mainProfile.ColorAdjustments;
     public ScreenEffect MotionBlur => mainProfile.MotionBlur;
+    public ScreenEffect FilmGrain => mainProfile.FilmGrain;
+    public ScreenEffect BleedEffect => mainProfile.Bleed;
+    public ScreenEffect GlitchEffect => mainProfile.Glitch;
+    public ScreenEffect JitterEffect => mainProfile.Jitter;
+    public ScreenEffect ScalinesEffect => mainProfile.Scanlines;
+    public ScreenEffect TVEffect => mainProfile.Tv;
+    public ScreenEffect VHSEffect => mainProfile.Vhs;
 
     public void OnSettingsDataLoaded(SettingsData data)
     {
@@ -30,7 +37,7 @@ public sealed class AdditionalCameraDataConfig : Component
     }
 
     /// <summary>Stills the two retro effects that move the picture.</summary>
-    public void DisableEffects() => mainProfile.Glitch.Enabled = mainProfile.Jitter.Enabled = false;
+    public void DisableEffects() => GlitchEffect.Enabled = JitterEffect.Enabled = false;
 
     protected override void OnFirstFrame()
     {
@@ -43,12 +50,11 @@ public sealed class AdditionalCameraDataConfig : Component
 
     void SetRetroEffects(bool areOn)
     {
-        var effects = mainProfile;
-        effects.Bleed.Active = effects.Glitch.Active = effects.Jitter.Active = effects.Scanlines.Active = effects.Vhs.Active = areOn;
+        BleedEffect.Active = GlitchEffect.Active = JitterEffect.Active = ScalinesEffect.Active = VHSEffect.Active = areOn;
         if (areOn)
             return;
 
-        effects.Tv.Active = false;
+        TVEffect.Active = false;
         DisableEffects();
     }
 }
