@@ -105,10 +105,13 @@ public sealed class RemoteShipTests : IDisposable
         copy.OnShoot.Add(() => volleys++);
         copy.OnChargeShot.Add(() => chargeBullets++);
 
+        // From a cool-down that has run out: the one that the copy starts with may still hold, for as long as the waits before left it.
+        hosted.Game.Run(1);
         for (var i = 0; i < 100; i++)
             Send("RpcShoot");
         Flush();
-        Assert.InRange(volleys, 1, 10);
+        // One volley, and what half a second's bunching holds at the fastest fire rate of any ship.
+        Assert.InRange(volleys, 1, 11);
 
         Send("RpcPlayChargeParticles");
         hosted.Rooms.Until(() => copy.IsCharging);
