@@ -9,6 +9,8 @@ public sealed partial class GameRun : IDisposable
 {
     const int Hertz = 60;
 
+    static GameLoop? running;
+
     readonly Platform platform;
     readonly int seed;
     GameLoop loop;
@@ -127,10 +129,12 @@ public sealed partial class GameRun : IDisposable
 
     GameLoop Boot()
     {
+        // A test whose constructor failed after launching could not end its run, which would haunt the engine's statics.
+        running?.Dispose();
         GameStatics.Restore();
         pad = null;
         Log.Sink = Logged;
-        var booted = new GameLoop(seed, platform);
+        var booted = running = new GameLoop(seed, platform);
         GameContent.Install();
         return booted;
     }

@@ -14,7 +14,8 @@ public sealed class HostedGame : IDisposable
         Servers.Configure([Rooms.Region]);
         Rooms.Meanwhile = () => Game.Step();
         ConnectToServer.Instance!.Connect();
-        Rooms.Until(() => Network.IsReady && Network.CreateRoom("ours"));
+        // Only from the matchmaking page, as a player does: it opens on the server's welcome, which leaves a room made before it.
+        Rooms.Until(() => MatchmakingUI.Instance!.IsOpen && Network.IsReady && Network.CreateRoom("ours"));
         Rooms.Until(() => Stage.IsLoaded(SceneNames.Level));
         Game.Launch();
         Guest = Rooms.Join();

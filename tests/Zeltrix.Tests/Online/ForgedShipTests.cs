@@ -27,6 +27,9 @@ public sealed class ForgedShipTests(Xunit.Abstractions.ITestOutputHelper output)
         using var server = ServerProcess.OnFreePort();
         using var pair = new OnlinePair(OnlinePair.ServerAt(server.Port), OnlinePair.ServerAt(server.Port));
         var (host, guest) = (pair.Host, pair.Guest);
+        // Neither ship fires by itself, so that no honest volley or shot pickup mixes with what the guest forges.
+        foreach (var game in (GameProcess[])[host, guest])
+            File.WriteAllText(Path.Combine(game.DataFolder, "Settings.dat"), """{"autofire":false}""");
         pair.GoOnline();
         pair.FindEachOther();
         pair.FlyIntoTheFirstWave();

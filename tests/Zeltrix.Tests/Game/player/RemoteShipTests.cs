@@ -105,10 +105,13 @@ public sealed class RemoteShipTests : IDisposable
         copy.OnShoot.Add(() => volleys++);
         copy.OnChargeShot.Add(() => chargeBullets++);
 
+        // From a cool-down that has run out: the one that the copy starts with may still hold, for as long as the waits before left it.
+        hosted.Game.Run(1);
         for (var i = 0; i < 100; i++)
             Send("RpcShoot");
         Flush();
-        Assert.InRange(volleys, 1, 10);
+        // One volley, and what half a second's bunching holds at the fastest fire rate of any ship.
+        Assert.InRange(volleys, 1, 11);
 
         Send("RpcPlayChargeParticles");
         hosted.Rooms.Until(() => copy.IsCharging);
@@ -144,11 +147,7 @@ public sealed class RemoteShipTests : IDisposable
     [Fact]
     public void Its_powerups_count_only_for_a_pickup_that_it_took_from_beside_it()
     {
-        var spawner = PowerupSpawner.Instance!;
-        var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
-        spawner.SpawnPowerup(homing);
-        hosted.Game.Step();
-        var pickup = spawner.PickupsOnField[0];
+        var (spawner, homing, pickup) = SpawnHoming();
         var at = pickup.SpawnPoint;
 
         var slowed = 0;
@@ -177,11 +176,7 @@ public sealed class RemoteShipTests : IDisposable
     [InlineData(5f, -10f, false)]
     public void A_claim_up_the_ship_s_line_of_fire_counts_a_little_to_either_side(float across, float below, bool counts)
     {
-        var spawner = PowerupSpawner.Instance!;
-        var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
-        spawner.SpawnPowerup(homing);
-        hosted.Game.Step();
-        var pickup = spawner.PickupsOnField[0];
+        var (spawner, homing, pickup) = SpawnHoming();
         // Held still, and with the ship on the side towards the middle, so that no wall stops it nearer than it was sent.
         pickup.speed = 0;
         var at = pickup.Object.Position;
@@ -202,11 +197,7 @@ public sealed class RemoteShipTests : IDisposable
     [InlineData(false)]
     public void A_claim_to_a_pickup_that_has_gone_here_counts_once_if_it_was_made_here(bool made)
     {
-        var spawner = PowerupSpawner.Instance!;
-        var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
-        spawner.SpawnPowerup(homing);
-        hosted.Game.Step();
-        var pickup = spawner.PickupsOnField[0];
+        var (spawner, homing, pickup) = SpawnHoming();
         var at = pickup.SpawnPoint + (made ? Vector3.Zero : new Vector3(0.5f, 0, 0));
         Send("RpcSyncPosition", at.X, at.Y);
         Flush();
@@ -244,6 +235,20 @@ public sealed class RemoteShipTests : IDisposable
         Flush();
         hosted.Game.Run(0.5f);
         Assert.True(NextLevelOrb.NextLevelOrbActive && !orb.NextWaveStarting);
+    }
+
+    /// <summary>
+    /// A homing pickup, in the same place every time. Its place is drawn at random, after the waits for the network, which take
+    /// as many frames as the machine's load makes them, and each frame may draw.
+    /// </summary>
+    (PowerupSpawner Spawner, int Homing, PowerupPickup Pickup) SpawnHoming()
+    {
+        var spawner = PowerupSpawner.Instance!;
+        var homing = Array.FindIndex(spawner.Powerups, info => info.PowerupID == PowerupInfo.PowerupId.Homing);
+        Rng.Reset(1);
+        spawner.SpawnPowerup(homing);
+        hosted.Game.Step();
+        return (spawner, homing, spawner.PickupsOnField[0]);
     }
 
     void Send(string method, params object[] arguments) =>
