@@ -52,6 +52,7 @@ public sealed class RendererTests : PictureTest
     {
         Effects.Bloom.Intensity = 1;
         Square(Pink * 2).Object.LocalScale = new Vector3(12, 6, 1);
+        Square(Green, new(3, 0, -1)).smoothEdges = true;
         new SceneObject("Sky").Add(new Backdrop { Material = Material.Transparent(Texture.FromFunction(8, 8, uv => new(uv.X, uv.Y, 0))) });
         Graphics.IsCovered = true;
         Renderer.Draw(Screen.Width, Screen.Height);

@@ -57,8 +57,9 @@ void main()
 
 #ifdef BLOOM
     vec3 halo = textureLod(bloom, place, 0.0).rgb * bloomColor.rgb * BLOOM_GAIN;
-    if (dirtIntensity > 0.0)
-        halo += texture(dirt, vec2(at.x, 1.0 - at.y)).rgb * dirtIntensity * (bloomColor.rgb * 1.6 + halo * 10.0);
+#ifdef DIRT
+    halo += texture(dirt, vec2(at.x, 1.0 - at.y)).rgb * dirtIntensity * (bloomColor.rgb * 1.6 + halo * 10.0);
+#endif
     // A screen blend, and fainter over solid things: a halo lights the dark round them and leaves them readable.
     color.rgb += halo / (1.0 + 1.2 * max(halo.r, max(halo.g, halo.b))) * max(1.0 - color.rgb, 0.0) * (0.45 + 0.55 * openness);
 #endif

@@ -12,9 +12,9 @@ sealed class CompositePass(Device device) : IDisposable
     const float TimeWrapSeconds = 600;
 
     /// <summary>
-    /// The kind of picture that dirt on the screen is: a white one that fades in over the bloom, as a freeze's frost. Every picture
-    /// with bloom reads one, a blank sample while there is no dirt, so that the driver builds the same code with dirt as without and
-    /// the first freeze in the middle of play builds nothing.
+    /// The kind of picture that dirt on the screen is: a white one that fades in over the bloom, as a freeze's frost. A look with
+    /// bloom is drawn ahead with its twin that has dirt, over one pixel and from a blank sample of this kind, so that the first
+    /// freeze in the middle of play builds nothing; and traced edges, which cover little of the screen, always read it.
     /// </summary>
     public static readonly PictureKind DirtKind = new(TextureFormat.Alpha, HasMipmaps: true, Repeats: false, false, false);
 
@@ -32,6 +32,7 @@ sealed class CompositePass(Device device) : IDisposable
         Backdrop = 2,
         Overlay = 4,
         Bloom = 8,
+        Dirt = 16,
         Graded = 32,
         Distorted = 64,
         Lens = 128,
@@ -83,6 +84,7 @@ sealed class CompositePass(Device device) : IDisposable
             | If(world.Backdrop != null, Features.Backdrop)
             | If(world.Backdrop is { Overlay: not null } backdrop && AddsLight(backdrop.OverlayColor), Features.Overlay)
             | If(world.Bloom != null, Features.Bloom)
+            | If(world.Bloom != null && effects != null && HasDirt(effects), Features.Dirt)
             | If(isAdjusted || Graphics.ColorFilter != ColorFilter.Off, Features.Graded)
             | If(world.Distortion != null, Features.Distorted | Features.Resampled)
             | If(world.Lens != null, Features.Lens | Features.Resampled)
@@ -91,30 +93,46 @@ sealed class CompositePass(Device device) : IDisposable
 
     void Cover(Features edges, WorldPicture world, in Tile tile, int edgeSteps = 0)
     {
-        Use(edges, world, tile, edgeSteps);
+        var look = features | edges;
+        if (edges == Features.TraceEdges)
+            look |= If((look & Features.Bloom) != 0, Features.Dirt);
+        Use(look, world, tile, edgeSteps);
         device.Cover();
-        RehearseResampled(world, tile, edges, edgeSteps);
+        if (drawn.Add(look))
+            RehearseTwins(look, world, tile, edgeSteps);
     }
 
     /// <summary>
-    /// A look is first drawn when its scene is, behind the loading screen. Its twin that resamples the scene, which the first change
-    /// of the world's resolution calls for, is drawn with it over one pixel that it paints alike, so as to cost nothing then.
+    /// A look is first drawn when its scene is, behind the loading screen. Its twins are drawn with it over one pixel that they paint
+    /// alike, so as to cost nothing later: the one that resamples the scene, which the first change of the world's resolution calls
+    /// for, and the one with dirt on the screen, which a freeze brings in the middle of play, with that one's own that resamples.
     /// </summary>
-    void RehearseResampled(WorldPicture world, in Tile tile, Features edges, int edgeSteps)
+    void RehearseTwins(Features look, WorldPicture world, in Tile tile, int edgeSteps)
     {
-        if (!drawn.Add(features | edges) || (features & (Features.Distorted | Features.Lens | Features.Retro)) != 0)
+        var canResample = (look & (Features.Distorted | Features.Lens | Features.Retro)) == 0;
+        var canDirty = (look & (Features.Bloom | Features.TraceEdges)) == Features.Bloom;
+        if (!canResample && !canDirty)
             return;
-        var calls = device.DrawCalls;
-        features ^= Features.Resampled;
-        drawn.Add(features | edges);
-        Use(edges, world, tile, edgeSteps);
-        var wasScissored = gl.IsEnabled(EnableCap.ScissorTest);
+
+        var (calls, wasScissored) = (device.DrawCalls, gl.IsEnabled(EnableCap.ScissorTest));
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 1, 1);
-        device.Cover();
+        if (canResample)
+            RehearseOnePixel(look ^ Features.Resampled, world, tile, edgeSteps);
+        if (canDirty)
+            RehearseOnePixel(look ^ Features.Dirt, world, tile, edgeSteps);
+        if (canDirty && canResample)
+            RehearseOnePixel(look ^ Features.Dirt ^ Features.Resampled, world, tile, edgeSteps);
         gl.Switch(EnableCap.ScissorTest, wasScissored);
         device.DrawCalls = calls;
-        features ^= Features.Resampled;
+    }
+
+    void RehearseOnePixel(Features look, WorldPicture world, in Tile tile, int edgeSteps)
+    {
+        if (!drawn.Add(look))
+            return;
+        Use(look, world, tile, edgeSteps);
+        device.Cover();
     }
 
     void DrawSmoothAreas(WorldPicture world, Surface surface, in Tile tile)
@@ -131,9 +149,9 @@ sealed class CompositePass(Device device) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    Shader Use(Features edges, WorldPicture world, in Tile tile, int edgeSteps)
+    Shader Use(Features look, WorldPicture world, in Tile tile, int edgeSteps)
     {
-        var shader = shaders.Use(features | edges);
+        var shader = shaders.Use(look);
         if (edgeSteps > 0)
             shader.Set("edgeSteps", edgeSteps);
         shader.Set("toWhole", tile.ToWhole);
@@ -161,11 +179,11 @@ sealed class CompositePass(Device device) : IDisposable
             shader.Set("tube", TubeEffectsOf(effects));
             shader.Set("time", (float)(Clock.RealTime % TimeWrapSeconds));
         }
-        BindPictures(shader, world);
+        BindPictures(shader, look, world);
         return shader;
     }
 
-    void BindPictures(Shader shader, WorldPicture world)
+    void BindPictures(Shader shader, Features look, WorldPicture world)
     {
         var unit = 0;
         world.Scene.Bind(Next("scene"));
@@ -175,7 +193,7 @@ sealed class CompositePass(Device device) : IDisposable
             device.Textures.Bind(picture, Next("backdrop"));
         if (world.Backdrop?.Overlay is { } overlay)
             device.Textures.Bind(overlay, Next("overlay"));
-        if ((features & Features.Bloom) != 0)
+        if ((look & Features.Dirt) != 0)
             device.Textures.Bind(world.Effects is { } effects && HasDirt(effects) ? effects.Bloom.DirtTexture! : dirtSample, Next("dirt"));
 
         int Next(string sampler)
