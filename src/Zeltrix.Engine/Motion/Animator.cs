@@ -47,7 +47,7 @@ public sealed class Animator : Component
         Begin(triggered);
     }
 
-    protected override void OnCreated() => (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
+    internal override void OnBuilt() => (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
 
     protected override void OnDisabled()
     {

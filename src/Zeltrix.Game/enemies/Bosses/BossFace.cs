@@ -33,12 +33,22 @@ public sealed partial class BossFace : Boss
     /// <summary>A step that a beam's start asked for, taken on the next frame so that beams cannot start beams without end.</summary>
     bool stepIsDue;
 
-    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    // Made once, as a fresh delegate for each delayed call, or for the signals of each fight, would be garbage in play.
     readonly Action resetAttacking;
 
     readonly Action showHealthColor;
 
-    public BossFace() => (resetAttacking, showHealthColor) = (ResetAttacking, ShowHealthColor);
+    readonly Action<PlayerController> gloat;
+
+    readonly Action<bool> pausing;
+
+    readonly Action gameOverStarted;
+
+    public BossFace()
+    {
+        (resetAttacking, showHealthColor) = (ResetAttacking, ShowHealthColor);
+        (gloat, pausing, gameOverStarted) = (_ => Gloat(), OnPauseStateChanged, OnGameOverStarted);
+    }
 
     public override void Initialize()
     {
@@ -68,9 +78,9 @@ public sealed partial class BossFace : Boss
 
     protected override void OnFirstFrame()
     {
-        Listen(PlayerController.OnPlayerImpacted, _ => Gloat());
-        Listen(PauseUI.OnPauseStateChanged, _ => headAnimator.Speed = Match.IsPausedAlone ? 0 : 1);
-        Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
+        Listen(PlayerController.OnPlayerImpacted, gloat);
+        Listen(PauseUI.OnPauseStateChanged, pausing);
+        Listen(GameOverUI.OnGameOverStarted, gameOverStarted);
         foreach (var node in nodes)
             node.Object.Position = head.Position;
         View.Send(nameof(Initialize), To.All);
@@ -119,6 +129,8 @@ public sealed partial class BossFace : Boss
     }
 
     void ResetAttacking() => headAnimator.SetSwitch(Attacking, false);
+
+    void OnPauseStateChanged(bool _) => headAnimator.Speed = Match.IsPausedAlone ? 0 : 1;
 
     void OnGameOverStarted()
     {
