@@ -56,7 +56,7 @@ public sealed class PlayerControls : Component
     }
 
     /// <summary>Binds the actions while the copy is built, which for a ship is behind the loading screen, as a lone player reads them.</summary>
-    internal override void OnBuilt() => Reader.BindAhead();
+    protected internal override void OnBuilt() => Reader.BindAhead();
 
     protected override void OnEnabled()
     {

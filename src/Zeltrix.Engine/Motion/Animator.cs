@@ -55,7 +55,7 @@ public sealed class Animator : Component
         throw new ArgumentException($"{this} has no motion {name}.");
     }
 
-    internal override void OnBuilt() => (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
+    protected internal override void OnBuilt() => (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
 
     protected override void OnDisabled()
     {

@@ -44,6 +44,9 @@ public sealed partial class BossFace : Boss
 
     readonly Action gameOverStarted;
 
+    // Made with the boss, which is built behind the loading screen: made as it comes in, it would be garbage in play.
+    Tween entering = null!;
+
     public BossFace()
     {
         (resetAttacking, showHealthColor) = (ResetAttacking, ShowHealthColor);
@@ -56,11 +59,14 @@ public sealed partial class BossFace : Boss
         head.Position = initialPoint.Position;
         HideNodes();
         if (!lasers[0].IsFiring)
-            head.TweenPosition(startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight);
+            entering.Restart();
         ShowNodes();
         PlayShield();
         InitFace();
     }
+
+    protected override void OnBuilt() => entering =
+        head.TweenPosition(() => startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight).Kept();
 
     /// <summary>One step of the fight: the head and the nodes pick new places, and the head may attack as it goes.</summary>
     /// <remarks>Once its health is gone the head neither moves nor attacks again, and its nodes stay where they are.</remarks>
