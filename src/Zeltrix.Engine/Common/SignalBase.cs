@@ -9,7 +9,8 @@ interface ISignal
 /// <summary>Handlers called in the order they were added. They may come and go during a call, and one that throws stops no other.</summary>
 public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
 {
-    readonly List<(THandler? Handler, bool Once)> entries = [];
+    // Room for a few from the start: a signal of a thing made for each game is first listened to in play.
+    readonly List<(THandler? Handler, bool Once)> entries = new(4);
     int raisesInProgress;
 
     public int HandlerCount { get; private set; }

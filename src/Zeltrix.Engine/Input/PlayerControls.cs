@@ -18,6 +18,15 @@ public sealed class PlayerControls : Component
 
     bool isReadingAll;
 
+    // Made with the copy, which for a ship is built behind the loading screen: made as it comes on, they would be garbage in play.
+    readonly Action<InputDevice> lose, regain;
+
+    public PlayerControls()
+    {
+        (lose, regain) = (Lose, Regain);
+        MakeRoomToListen(2);
+    }
+
     /// <summary>The keyboard or gamepad that this player uses.</summary>
     public InputDevice? Device { get; private set; }
 
@@ -42,12 +51,12 @@ public sealed class PlayerControls : Component
 
     protected override void OnCreated()
     {
-        Listen(Input.OnDeviceRemoved, Lose);
-        Listen(Input.OnDeviceAdded, Regain);
+        Listen(Input.OnDeviceRemoved, lose);
+        Listen(Input.OnDeviceAdded, regain);
     }
 
     /// <summary>Binds the actions while the copy is built, which for a ship is behind the loading screen, as a lone player reads them.</summary>
-    internal override void OnBuilt() => Reader.BindAhead();
+    protected internal override void OnBuilt() => Reader.BindAhead();
 
     protected override void OnEnabled()
     {

@@ -43,11 +43,19 @@ public sealed class Animator : Component
         if (triggered?.Duration is float.PositiveInfinity)
             return;
 
-        triggered = Array.Find(motions, motion => motion.Name == name) ?? throw new ArgumentException($"{this} has no motion {name}.");
-        Begin(triggered);
+        // Looked for by hand, as a search with a predicate would make one for the name at every call.
+        foreach (var motion in motions)
+        {
+            if (motion.Name == name)
+            {
+                Begin(triggered = motion);
+                return;
+            }
+        }
+        throw new ArgumentException($"{this} has no motion {name}.");
     }
 
-    protected override void OnCreated() => (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
+    protected internal override void OnBuilt() => (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
 
     protected override void OnDisabled()
     {

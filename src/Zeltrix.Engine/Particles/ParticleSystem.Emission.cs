@@ -17,7 +17,7 @@ public sealed partial class ParticleSystem
     /// <summary>Makes room ahead of play for the particles of this many plays at once, so that playing grows no buffer.</summary>
     public void ReserveFor(int plays) => Reserve(Math.Max(plays, 1) * ParticlesOfOnePlay());
 
-    internal override void OnBuilt() => ReserveFor(plays: 1);
+    protected internal override void OnBuilt() => ReserveFor(plays: 1);
 
     void BeginCycle()
     {

@@ -46,7 +46,7 @@ public sealed partial class Body : Component, IRosterMember
         Show(position, rotation);
     }
 
-    internal override void OnBuilt() => Physics.ExpectBody();
+    protected internal override void OnBuilt() => Physics.ExpectBody();
 
     internal override void OnEnded() => Physics.Bodies.Forget();
 

@@ -35,7 +35,7 @@ public abstract class Collider : Component, IRosterMember
     /// <summary>The shape as a box grown by a radius, at this scale.</summary>
     private protected abstract (Vector2 HalfSize, float Radius) Measure(Vector2 scale);
 
-    internal override void OnBuilt() => Physics.ExpectCollider();
+    protected internal override void OnBuilt() => Physics.ExpectCollider();
 
     internal override void OnEnded() => Physics.Colliders.Forget();
 

@@ -33,8 +33,11 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>Once its copy is wired in full, before any step: the time to size buffers, which an inactive copy waits long for.</summary>
-    internal virtual void OnBuilt()
+    /// <summary>
+    /// Once its copy is wired in full, before any step: the time to size buffers and make the tweens that it plays, which an
+    /// inactive copy, such as a pool's, waits long for.
+    /// </summary>
+    protected internal virtual void OnBuilt()
     {
     }
 

@@ -5,7 +5,8 @@ namespace Zeltrix.Engine;
 /// <summary>Shows a line through points in the world.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
-    public List<Vector3> Points { get; } = [];
+    // Room for a straight line from the start, as a tether's first points are set in play.
+    public List<Vector3> Points { get; } = new(2);
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)
     {

@@ -41,7 +41,7 @@ public abstract class Renderer : Component, IRosterMember
 
     protected bool IsInView(in View view) => view.Sees(Object.WorldMatrix.Translation, WorldRadius);
 
-    internal override void OnBuilt() => Running.Expect();
+    protected internal override void OnBuilt() => Running.Expect();
 
     internal override void OnEnded() => Running.Forget();
 

@@ -27,7 +27,7 @@ public sealed class VideoPlayer : Component
     public void Stop() => (IsPlaying, Time) = (false, 0);
 
     // The picture and the clip's first frame are made with the page, so that the first start in play makes nothing.
-    internal override void OnBuilt()
+    protected internal override void OnBuilt()
     {
         if (Clip is { } clip)
             ShowFrame(clip);

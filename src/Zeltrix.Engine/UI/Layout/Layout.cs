@@ -24,7 +24,7 @@ public abstract class Layout : UIComponent, IContent
     protected abstract void Arrange(List<UIRect> items, Box room);
 
     // Room for every child that the page was built with, so that a page first laid out in play grows nothing.
-    internal override void OnBuilt() => items.EnsureCapacity(Rect.Children.Count);
+    protected internal override void OnBuilt() => items.EnsureCapacity(Rect.Children.Count);
 
     protected override void OnEnabled() => Rect.InvalidateLayout();
 

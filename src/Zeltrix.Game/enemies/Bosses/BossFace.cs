@@ -33,12 +33,25 @@ public sealed partial class BossFace : Boss
     /// <summary>A step that a beam's start asked for, taken on the next frame so that beams cannot start beams without end.</summary>
     bool stepIsDue;
 
-    // Made once, as a fresh delegate for each delayed call would be garbage in play.
+    // Made once, as a fresh delegate for each delayed call, or for the signals of each fight, would be garbage in play.
     readonly Action resetAttacking;
 
     readonly Action showHealthColor;
 
-    public BossFace() => (resetAttacking, showHealthColor) = (ResetAttacking, ShowHealthColor);
+    readonly Action<PlayerController> gloat;
+
+    readonly Action<bool> pausing;
+
+    readonly Action gameOverStarted;
+
+    // Made with the boss, which is built behind the loading screen: made as it comes in, it would be garbage in play.
+    Tween entering = null!;
+
+    public BossFace()
+    {
+        (resetAttacking, showHealthColor) = (ResetAttacking, ShowHealthColor);
+        (gloat, pausing, gameOverStarted) = (_ => Gloat(), OnPauseStateChanged, OnGameOverStarted);
+    }
 
     public override void Initialize()
     {
@@ -46,11 +59,14 @@ public sealed partial class BossFace : Boss
         head.Position = initialPoint.Position;
         HideNodes();
         if (!lasers[0].IsFiring)
-            head.TweenPosition(startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight);
+            entering.Restart();
         ShowNodes();
         PlayShield();
         InitFace();
     }
+
+    protected override void OnBuilt() => entering =
+        head.TweenPosition(() => startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight).Kept();
 
     /// <summary>One step of the fight: the head and the nodes pick new places, and the head may attack as it goes.</summary>
     /// <remarks>Once its health is gone the head neither moves nor attacks again, and its nodes stay where they are.</remarks>
@@ -68,9 +84,9 @@ public sealed partial class BossFace : Boss
 
     protected override void OnFirstFrame()
     {
-        Listen(PlayerController.OnPlayerImpacted, _ => Gloat());
-        Listen(PauseUI.OnPauseStateChanged, _ => headAnimator.Speed = Match.IsPausedAlone ? 0 : 1);
-        Listen(GameOverUI.OnGameOverStarted, OnGameOverStarted);
+        Listen(PlayerController.OnPlayerImpacted, gloat);
+        Listen(PauseUI.OnPauseStateChanged, pausing);
+        Listen(GameOverUI.OnGameOverStarted, gameOverStarted);
         foreach (var node in nodes)
             node.Object.Position = head.Position;
         View.Send(nameof(Initialize), To.All);
@@ -119,6 +135,8 @@ public sealed partial class BossFace : Boss
     }
 
     void ResetAttacking() => headAnimator.SetSwitch(Attacking, false);
+
+    void OnPauseStateChanged(bool _) => headAnimator.Speed = Match.IsPausedAlone ? 0 : 1;
 
     void OnGameOverStarted()
     {

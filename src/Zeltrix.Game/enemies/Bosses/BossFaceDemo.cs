@@ -14,11 +14,28 @@ public sealed class BossFaceDemo : Component
     public float scaleDownTime = 2;
     public Ease scaleDownEase = Ease.OutExpo;
 
+    // Made with the copy, which waits behind the loading screen for the first wave: made as it comes on, they would be garbage.
+    readonly Action<bool> pausing;
+    Tween? growing, shrinking;
+
+    public BossFaceDemo() => pausing = OnPauseStateChanged;
+
+    /// <summary>Makes the tweens that the cameo comes and goes with, and room for the signal that it listens to.</summary>
+    public void MakeAhead()
+    {
+        MakeRoomToListen(1);
+        growing = Object.TweenScale(scaleUp, scaleUpTime).Eased(scaleUpEase).InGameTime().OnComplete(Leave).Kept();
+        shrinking = Object.TweenScale(Vector3.Zero, scaleDownTime).After(scaleDownDelay).Eased(scaleDownEase).InGameTime()
+            .OnComplete(Object.Destroy).Kept();
+    }
+
     protected override void OnCreated()
     {
-        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+        Listen(PauseUI.OnPauseStateChanged, pausing);
         (Object.Position, Object.LocalScale) = (Vector3.UnitY * verticalOffset, Vector3.Zero);
-        Object.TweenScale(scaleUp, scaleUpTime).Eased(scaleUpEase).InGameTime().OnComplete(Leave);
+        if (growing is null)
+            MakeAhead();
+        growing!.Restart();
     }
 
     protected override void OnFirstFrame()
@@ -27,8 +44,7 @@ public sealed class BossFaceDemo : Component
         laughSound.PlayAtRandomPitch(laughPitchRange);
     }
 
-    void Leave() =>
-        Object.TweenScale(Vector3.Zero, scaleDownTime).After(scaleDownDelay).Eased(scaleDownEase).InGameTime().OnComplete(Object.Destroy);
+    void Leave() => shrinking!.Restart();
 
     void OnPauseStateChanged(bool _)
     {

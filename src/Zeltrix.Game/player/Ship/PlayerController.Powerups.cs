@@ -122,9 +122,9 @@ public sealed partial class PlayerController
 
     void RelayPowerupTimer(PowerupTimer timer)
     {
-        Listen(timer.OnPowerupTimeAdded, _ => View.Send(nameof(RpcOnPowerupTimeAdded), To.All));
-        Listen(timer.OnPowerupTimeRunningOut, () => View.Send(nameof(RpcOnPowerupTimeRunningOut), To.All));
-        Listen(timer.OnPowerupTimeRanOut, ResetAllPowerups);
+        Listen(timer.OnPowerupTimeAdded, handlers.PowerupTimeAdded);
+        Listen(timer.OnPowerupTimeRunningOut, handlers.PowerupTimeRunningOut);
+        Listen(timer.OnPowerupTimeRanOut, handlers.PowerupTimeRanOut);
     }
 
     void ResetAllPowerups() => View.Send(nameof(RpcResetAllPowerups), To.All);

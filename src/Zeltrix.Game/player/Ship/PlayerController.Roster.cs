@@ -51,7 +51,7 @@ public sealed partial class PlayerController
     void JoinRoster()
     {
         Players.Add(this);
-        Listen(OnPlayerAdded, OnAnyPlayerAdded);
+        Listen(OnPlayerAdded, handlers.AnyPlayerAdded);
         OnPlayerAdded.Raise(this);
     }
 

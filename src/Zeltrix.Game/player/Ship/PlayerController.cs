@@ -19,10 +19,29 @@ public sealed partial class PlayerController : NetworkComponent
 
     ShootingUI? WeaponHud => PlayerUI?.ShootingUI;
 
+    readonly Handlers handlers;
+
+    public PlayerController() => handlers = new(this);
+
     /// <summary>How many of the player's perk slots hold the perk.</summary>
     public int CountPerk(PerkId perk) => ActivePerks.AsSpan().Count((int)perk);
 
     public void OnCloseComplete() => SceneLoader.Instance?.LoadSceneSingle(SceneNames.Menu);
+
+    /// <summary>The handlers that the ship listens to the game with, made with the ship: made as it joins, each would be garbage.</summary>
+    sealed class Handlers(PlayerController ship)
+    {
+        public readonly Action OverrideTimeEnded = ship.OnOverrideTimeEnded;
+        public readonly Action<bool> PauseStateChanged = ship.OnPauseStateChanged;
+        public readonly Action QuitGame = ship.OnQuitGame;
+        public readonly Action BeginGameOver = ship.BeginGameOver;
+        public readonly Action<int> WaveStarted = ship.OnWaveStarted;
+        public readonly Action IssueGrenades = ship.IssueGrenades;
+        public readonly Action<PlayerController> AnyPlayerAdded = ship.OnAnyPlayerAdded;
+        public readonly Action<float> PowerupTimeAdded = _ => ship.View.Send(nameof(RpcOnPowerupTimeAdded), To.All);
+        public readonly Action PowerupTimeRunningOut = () => ship.View.Send(nameof(RpcOnPowerupTimeRunningOut), To.All);
+        public readonly Action PowerupTimeRanOut = ship.ResetAllPowerups;
+    }
 
     protected override void OnCreated()
     {
@@ -33,12 +52,12 @@ public sealed partial class PlayerController : NetworkComponent
 
     protected override void OnFirstFrame()
     {
-        Listen(TimescaleController.OnOverrideTimeEnded, OnOverrideTimeEnded);
-        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
-        Listen(PauseUI.OnQuitGameInvoked, OnQuitGame);
-        Listen(GameOverUI.OnGameOverStarted, BeginGameOver);
-        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
-        Listen(GameRulesList.OnActiveRulesChanged, IssueGrenades);
+        Listen(TimescaleController.OnOverrideTimeEnded, handlers.OverrideTimeEnded);
+        Listen(PauseUI.OnPauseStateChanged, handlers.PauseStateChanged);
+        Listen(PauseUI.OnQuitGameInvoked, handlers.QuitGame);
+        Listen(GameOverUI.OnGameOverStarted, handlers.BeginGameOver);
+        Listen(WaveManager.OnWaveStarted, handlers.WaveStarted);
+        Listen(GameRulesList.OnActiveRulesChanged, handlers.IssueGrenades);
         PauseUI.Instance?.SetPauseState(false);
 
         AnswerCheats();

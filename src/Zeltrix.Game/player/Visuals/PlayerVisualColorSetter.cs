@@ -11,6 +11,11 @@ public sealed class PlayerVisualColorSetter : PlayerVisual
     public required ShipSecondaryColors secondaryColorDatabase;
     public required RendererWithIndex[] secondaryRenderers;
 
+    // Made with the hull, which for a ship is built behind the loading screen: made as it comes in, it would be garbage in play.
+    readonly Action<int> updateColors;
+
+    public PlayerVisualColorSetter() => updateColors = UpdateColors;
+
     public void TryUpdateColors() => UpdateColors(player?.ShipSecondaryColorId ?? SaveManager.Player.visualSecondaryColorId);
 
     public void UpdateColors(int shipSecondaryColorId)
@@ -28,6 +33,6 @@ public sealed class PlayerVisualColorSetter : PlayerVisual
     protected override void FollowColors()
     {
         TryUpdateColors();
-        Listen(player?.OnVisualColorsUpdated ?? ShipColorUI.OnShipColorsUpdated, UpdateColors);
+        Listen(player?.OnVisualColorsUpdated ?? ShipColorUI.OnShipColorsUpdated, updateColors);
     }
 }

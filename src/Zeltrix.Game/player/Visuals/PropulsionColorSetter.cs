@@ -12,6 +12,11 @@ public sealed class PropulsionColorSetter : PlayerVisual
     public required ParticleSystem[] primaryParticles;
     public required ParticleSystem[] secondaryParticles;
 
+    // Made with the exhaust, which for a ship is built behind the loading screen: made as it comes in, it would be garbage in play.
+    readonly Action<int, int> updateColors;
+
+    public PropulsionColorSetter() => updateColors = UpdateParticleColors;
+
     public void TryUpdateParticleColors() => UpdateParticleColors(
         player?.PropulsionPrimaryColorId ?? SaveManager.Player.propulsionVisualPrimaryId,
         player?.PropulsionSecondaryColorId ?? SaveManager.Player.propulsionVisualSecondaryId);
@@ -25,7 +30,7 @@ public sealed class PropulsionColorSetter : PlayerVisual
     protected override void FollowColors()
     {
         TryUpdateParticleColors();
-        Listen(player?.OnPropulsionColorsUpdated ?? PropulsionColorsUI.OnPropulsionColorsUpdated, UpdateParticleColors);
+        Listen(player?.OnPropulsionColorsUpdated ?? PropulsionColorsUI.OnPropulsionColorsUpdated, updateColors);
     }
 
     // The catalogue's gradients are opaque, as their swatches show them; exhaust has to fade as well.

@@ -15,8 +15,8 @@ public sealed class ChallengeProgressItem : Component
     public float closeDelay = 5;
     public float completeDelay = 10;
 
-    // Kept and played again, since toasts come all through play and a new tween would be garbage.
-    Tween? opening, closing;
+    // Made with the toast and played again, since toasts come all through play and a new tween would be garbage.
+    Tween opening = null!, closing = null!;
 
     // The live entry: the challenge may be completed while the toast waits. None for a test toast.
     (Challenge Challenge, ChallengeProgress Entry)? shown;
@@ -41,10 +41,16 @@ public sealed class ChallengeProgressItem : Component
     {
         container.StopTweens();
         container.AnchoredPosition = container.AnchoredPosition with { X = closeXPos };
-        opening ??= container.TweenAnchoredX(openXPos, openDuration).Eased(openEaseMode)
-            .OnStart(() => Announce(IsComplete))
-            .OnComplete(() => Close(IsComplete ? completeDelay : closeDelay));
         opening.After(openDelay).Restart();
+    }
+
+    protected override void OnBuilt()
+    {
+        opening = container.TweenAnchoredX(openXPos, openDuration).Eased(openEaseMode)
+            .OnStart(() => Announce(IsComplete))
+            .OnComplete(() => Close(IsComplete ? completeDelay : closeDelay))
+            .Kept();
+        closing = container.TweenAnchoredX(closeXPos, closeDuration).Eased(closeEaseMode).OnComplete(() => Object.Active = false).Kept();
     }
 
     void Announce(bool isComplete)
@@ -54,9 +60,5 @@ public sealed class ChallengeProgressItem : Component
             ChallengeProgressUI.Instance?.PlayCompletedSound();
     }
 
-    void Close(float delay)
-    {
-        closing ??= container.TweenAnchoredX(closeXPos, closeDuration).Eased(closeEaseMode).OnComplete(() => Object.Active = false);
-        closing.After(delay).Restart();
-    }
+    void Close(float delay) => closing.After(delay).Restart();
 }

@@ -196,7 +196,19 @@ public sealed partial class ChallengesUI : ListPage
         CurrentChallengeProgress.challengeProgressList.EnsureCapacity(challenges.Length);
         while (spareEntries.Count + CurrentChallengeProgress.challengeProgressList.Count < challenges.Length)
             spareEntries.Push(new());
+        MakeRoomToSave(player);
         UpdateChallengesUI();
+    }
+
+    /// <summary>
+    /// Writes the progress of every challenge once, at the longest figures, so that a save in play finds the writer set up and the
+    /// profile's text with room for all that it can hold.
+    /// </summary>
+    void MakeRoomToSave(PlayerData player)
+    {
+        var longest = challenges.Select(_ => new ChallengeProgress { challengeId = int.MaxValue, progress = int.MaxValue }).ToList();
+        player.currentChallengeProgress.Reserve(
+            Json.WriteList(nameof(ChallengeProgressData.challengeProgressList), longest, SaveJson.Formats.ChallengeProgress).Length);
     }
 
     IEnumerator<Wait> GetChallenges()

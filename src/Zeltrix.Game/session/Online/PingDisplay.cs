@@ -19,6 +19,15 @@ public sealed class PingDisplay : NetworkComponent
     double currentPing;
     double pingMs;
 
+    // Made with the ship, which is built behind the loading screen: made as it comes on, it would be garbage in play.
+    readonly Action<double> report;
+
+    public PingDisplay()
+    {
+        report = Report;
+        MakeRoomToListen(1);
+    }
+
     public WorldText PingText => pingText;
 
     [Rpc]
@@ -34,7 +43,7 @@ public sealed class PingDisplay : NetworkComponent
 
     protected override void OnCreated()
     {
-        Listen(OnPingUpdate, Report);
+        Listen(OnPingUpdate, report);
         pingText.SetText("");
     }
 

@@ -64,6 +64,7 @@ public sealed partial class GameController : NetworkComponent
         Listen(PauseUI.OnPauseStateChanged, _ => Haptics.StopAll());
         AnswerCheats();
         bossDemoAhead = bossDemo.Hold();
+        bossDemoAhead.Root.Get<BossFaceDemo>()?.MakeAhead();
         Stage.Load(SceneNames.Level, LoadMode.Additive);
     }
 

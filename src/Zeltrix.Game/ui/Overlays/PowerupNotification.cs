@@ -14,8 +14,8 @@ public sealed class PowerupNotification : UIPage
     /// <summary>The banner's anchored height when hidden and when shown.</summary>
     public float startPosY, endPosY;
 
-    // Kept and played again, since powerups are taken all through play and a new tween would be garbage.
-    Tween? slideIn, slideOut;
+    // Made with the page and played again, since powerups are taken all through play and a new tween would be garbage.
+    Tween slideIn = null!, slideOut = null!;
 
     public static PowerupNotification? Instance { get => field.OrNull(); private set; }
 
@@ -25,13 +25,15 @@ public sealed class PowerupNotification : UIPage
         (playerText.Text, playerText.Object.Active) = (playerName, !Match.IsSolo);
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = startPosY };
         rect.StopTweens();
-        (slideIn ??= rect.TweenAnchoredY(endPosY, SlideInTime).Eased(Ease.OutBack)).Restart();
+        slideIn.Restart();
         Show();
     }
 
     protected override void OnCreated()
     {
         Instance = this;
+        slideIn = rect.TweenAnchoredY(endPosY, SlideInTime).Eased(Ease.OutBack).Kept();
+        slideOut = rect.TweenAnchoredY(startPosY, SlideOutTime).Kept();
         Listen(OnShowComplete, Hide);
         Listen(OnHideStart, SlideOut);
     }
@@ -39,6 +41,6 @@ public sealed class PowerupNotification : UIPage
     void SlideOut()
     {
         rect.StopTweens();
-        (slideOut ??= rect.TweenAnchoredY(startPosY, SlideOutTime)).Restart();
+        slideOut.Restart();
     }
 }

@@ -11,9 +11,20 @@ public sealed class PointEffector : Component
 
     readonly List<Body> effectors = [];
 
+    // Made with the ship, which is built behind the loading screen: made as it comes on, it would be garbage in play.
+    readonly Action<bool> pausing;
+
+    public PointEffector()
+    {
+        pausing = PauseSound;
+        MakeRoomToListen(1);
+    }
+
     public void ClearEffectors() => effectors.Clear();
 
-    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, effectorSound.SetPaused);
+    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, pausing);
+
+    void PauseSound(bool paused) => effectorSound.SetPaused(paused);
 
     // The trigger goes on and off with the field, so switching on finds whatever is inside already.
     protected override void OnEnabled()

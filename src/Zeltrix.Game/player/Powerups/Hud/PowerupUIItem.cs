@@ -8,8 +8,8 @@ public sealed class PowerupUIItem : Component
     public required Image powerupImage;
     public required Graphic frame;
 
-    // Kept and played again, since icons come and go all through play and a new tween would be garbage.
-    Tween? growing;
+    // Made with the icon and played again, since icons come and go all through play and a new tween would be garbage.
+    Tween growing = null!;
 
     public PowerupInfo? CurrentInfo { get; private set; }
 
@@ -20,6 +20,8 @@ public sealed class PowerupUIItem : Component
         powerupImage.Color = frame.Color = info.SpriteSet.Tint;
         Object.StopTweens();
         Object.LocalScale = Vector3.Zero;
-        (growing ??= Object.TweenScale(Vector3.One, GrowTime).InGameTime()).Restart();
+        growing.Restart();
     }
+
+    protected override void OnBuilt() => growing = Object.TweenScale(Vector3.One, GrowTime).InGameTime().Kept();
 }
