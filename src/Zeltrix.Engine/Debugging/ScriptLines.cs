@@ -4,8 +4,8 @@ namespace Zeltrix.Engine;
 
 /// <summary>
 /// A script's lines, read on a thread of their own so that the window is kept alive while the script thinks. One thread and one
-/// queue serve every line: a task and a wait made afresh for each would leave the runtime a lock and a handle to free for each, and
-/// the collections that a long script has made free only the youngest of them.
+/// queue serve every line: a task and a wait made afresh for each line would leave a lock and a handle behind each time, outliving
+/// the collections of the youngest objects that the server has made between commands, and a long script's memory would grow.
 /// </summary>
 sealed class ScriptLines
 {
