@@ -92,6 +92,41 @@ sealed class ReleaseProgram : IDisposable
         }
     }
 
+    /// <summary>
+    /// Goes on with the game for the seconds of play, in the short steps of a script that watches it closely: the ship sweeping the
+    /// field and firing, its lives topped up, and the next wave called whenever its orb shows, so that the game climbs as a long
+    /// one does.
+    /// </summary>
+    public void PlayOn(int seconds)
+    {
+        const int StepFrames = 6;
+        const int StepsBetweenLooks = 100;
+        const int StepsPerSweep = SweepFrames / StepFrames;
+        for (var step = 0; step < seconds * Hertz / StepFrames; step++)
+        {
+            if (step % StepsPerSweep == 0)
+            {
+                var (from, to) = step / StepsPerSweep % 2 == 0 ? ("d", "a") : ("a", "d");
+                Ask($"key {from} up");
+                Ask($"key {to} down");
+                Ask("cheat AddLife");
+            }
+            if (step % StepsBetweenLooks == 0 && Ask("ui")["objects"]!.AsArray().Any(shown => (string?)shown!["name"] == "Next level orb"))
+                Ask("cheat NextWave");
+            Ask($"step {StepFrames}");
+        }
+    }
+
+    /// <summary>The memory that the process holds now, in megabytes.</summary>
+    public double Megabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64 / 1e6;
+        }
+    }
+
     static void Repeat(Func<bool> step, string until)
     {
         for (var tries = 0; !step(); tries++)

@@ -20,7 +20,8 @@ sealed class SessionBenchmark : IBenchmark
 
     public string Name => "session";
 
-    public string Description => "an hour of a player's solo games, each played to its end with a boss and the pages after it, headless";
+    public string Description =>
+        "an hour of a player's solo games, each played to its end with a boss and the pages after it, headless, and an hour of one game kept alive in the release program";
 
     public void Run(Report report)
     {
@@ -32,12 +33,16 @@ sealed class SessionBenchmark : IBenchmark
             case "window":
                 MeasureInWindow(report);
                 return;
+            case "program":
+                MeasureReleaseProgram(report);
+                return;
         }
 
         // The program that players run is compiled ahead of time, once; left to itself, the runtime here would go on recompiling
         // the methods that play runs most, and the code that it makes would count as memory that play takes.
         const string CompiledOnce = "DOTNET_TieredCompilation";
         BenchProcess.Include(report, BenchProcess.For(Name, environment: [(Part, "headless"), (CompiledOnce, "0")]));
+        MeasureReleaseProgram(report);
         try
         {
             BenchProcess.Include(report, BenchProcess.For(Name, draws: true, (Part, "window"), (CompiledOnce, "0")));
@@ -63,6 +68,31 @@ sealed class SessionBenchmark : IBenchmark
         report.Figure($"memory, minute {SettlingMinutes} to {SessionMinutes}", Growth(session.MegabytesAtGameOver, settled), "MB more", budget: 2);
         report.Note($"{session.GamesEnded} games to wave {session.HighestWave} at most, {session.PowerupsCollected} powerups taken");
         report.Note($"{session.MegabytesAtGameOver[settled]:0.0} MB at the first game over after minute {SettlingMinutes}, {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s in all");
+    }
+
+    /// <summary>
+    /// An hour of one game that never ends, in the program as players run it, led by its debug commands as a script that watches it
+    /// closely leads it: the waves that a long game reaches, which the solo games above never do, and the memory that a script
+    /// itself leaves behind. The game is always in play, so a reading each minute finds it alike.
+    /// </summary>
+    static void MeasureReleaseProgram(Report report)
+    {
+        if (!ReleaseProgram.Exists)
+        {
+            report.Note($"The kept-alive game is skipped. There is no release build of the game at {ReleaseProgram.Location}.");
+            return;
+        }
+        using var program = new ReleaseProgram(headless: true);
+        program.Play(wave: 1, seconds: 0);
+        var megabytes = new List<double>();
+        for (var minute = 0; minute < SessionMinutes; minute++)
+        {
+            program.PlayOn(60);
+            megabytes.Add(program.Megabytes);
+        }
+        var wave = (int)program.Ask("get Match.Wave")["value"]!;
+        report.Figure($"kept alive, {SettlingMinutes} to {SessionMinutes} min", Growth(megabytes, SettlingMinutes - 1), "MB more", budget: 2);
+        report.Note($"the kept-alive game reached wave {wave}; {megabytes[SettlingMinutes - 1]:0.0} MB at minute {SettlingMinutes}, {megabytes.Max():0.0} MB at most");
     }
 
     /// <summary>Half an hour in a window, every thirtieth frame drawn, since drawing each would take the half hour.</summary>

@@ -25,7 +25,8 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
     /// <summary>Answers commands until the game quits or they end.</summary>
     public void Serve(TextReader commands, TextWriter answers)
     {
-        while (AwaitLine(commands) is { } line)
+        var lines = new ScriptLines(commands);
+        while (AwaitLine(lines) is { } line)
         {
             var (before, inFrames) = (GC.GetAllocatedBytesForCurrentThread(), stats.AllocatedInFrames);
             answers.WriteLine(Execute(line).ToJsonString(Readable));
@@ -130,13 +131,12 @@ public sealed partial class DebugServer(GameLoop loop, IDebugWindow? window = nu
     }
 
     /// <summary>Keeps the window alive while the script thinks.</summary>
-    string? AwaitLine(TextReader commands)
+    string? AwaitLine(ScriptLines lines)
     {
-        var line = App.IsQuitting ? null : Task.Run(commands.ReadLine);
-        while (line is not null && !App.IsQuitting)
+        while (!App.IsQuitting)
         {
-            if (line.Wait(IdlePumpInterval))
-                return line.Result;
+            if (lines.TryTake(IdlePumpInterval, out var line))
+                return line;
             window?.PumpEvents();
         }
         return null;
