@@ -65,6 +65,13 @@ public sealed partial class Tween
         return new(target, duration, () => Vector3.Distance(start = read(), goal = end()), share => write(share == 1 ? goal : Vector3.Lerp(start, goal, share)));
     }
 
+    public static Tween To(object target, Func<Color> read, Action<Color> write, Func<Color> end, float duration)
+    {
+        var (start, goal) = (Color.Black, Color.Black);
+        return new(target, duration, () => Vector4.Distance((start = read()).ToVector(), (goal = end()).ToVector()),
+            share => write(share == 1 ? goal : Color.Lerp(start, goal, share)));
+    }
+
     static Tween To<T>(
         object target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend, Func<T, T, float> distance)
     {

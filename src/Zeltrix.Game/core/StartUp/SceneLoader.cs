@@ -14,7 +14,9 @@ public sealed class SceneLoader : Component
     public required AutoMoveAndRotate loadingSpinnerRotate;
     public SceneObject? debugConsole;
 
-    Tween? fadeIn;
+    // Made with the loader and played again, since every game ends in a load and a new tween would be garbage in play.
+    Tween fadeIn = null!;
+    (string Scene, LoadMode Mode) pending;
 
     public static SceneLoader? Instance { get => field.OrNull(); private set; }
 
@@ -55,6 +57,8 @@ public sealed class SceneLoader : Component
             debugConsole?.Destroy();
     }
 
+    protected override void OnBuilt() => fadeIn = loadingCanvasGroup.TweenAlpha(1, fadeInTime).OnComplete(() => Load(pending.Scene, pending.Mode)).Kept();
+
     protected override void OnFirstFrame() => StartRoutine(LoadFirstScene());
 
     IEnumerator<Wait> LoadFirstScene()
@@ -68,7 +72,8 @@ public sealed class SceneLoader : Component
     {
         loadingCanvas.Enabled = loadingCanvas.IsModal = loadingCanvasGroup.BlocksPointer = true;
         loadingCanvasGroup.StopTweens();
-        fadeIn = loadingCanvasGroup.TweenAlpha(1, fadeInTime).OnComplete(() => Load(newScene, mode));
+        pending = (newScene, mode);
+        fadeIn.Restart();
     }
 
     void Load(string newScene, LoadMode mode)

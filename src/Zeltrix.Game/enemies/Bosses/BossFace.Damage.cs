@@ -37,6 +37,9 @@ public sealed partial class BossFace
 
     bool isDefeated;
 
+    // Made with the boss, since it flinches at every hit and new tweens would be garbage in play.
+    Tween jolting = null!, recovering = null!;
+
     Vector3 ExplosionOffset => Vector3.UnitZ * explosionZOffset;
 
     public override void TakeDamage(float damageAmount)
@@ -50,7 +53,7 @@ public sealed partial class BossFace
     {
         facePivot.StopTweens();
         facePivot.LocalEuler = new(Rng.Range(-stunJolt.Pitch, stunJolt.Pitch), 0, Rng.Range(-stunJolt.Roll, stunJolt.Roll));
-        facePivot.TweenLocalRotation(Quaternion.Identity, JoltTime).InGameTime();
+        jolting.Restart();
         headAnimator.Trigger(Stunned);
         if (!hurtSound.IsPlaying)
         {
@@ -59,7 +62,7 @@ public sealed partial class BossFace
         }
         StopLasers();
         SetWireColor(stunColor);
-        Tween.Call(faceRenderer, stunDelay, showHealthColor);
+        recovering.Restart();
     }
 
     /// <summary>The owner decides the defeat and counts it, once; the other peer only sees it fall.</summary>

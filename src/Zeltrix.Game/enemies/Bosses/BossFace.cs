@@ -65,8 +65,12 @@ public sealed partial class BossFace : Boss
         InitFace();
     }
 
-    protected override void OnBuilt() => entering =
-        head.TweenPosition(() => startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight).Kept();
+    protected override void OnBuilt()
+    {
+        entering = head.TweenPosition(() => startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight).Kept();
+        jolting = facePivot.TweenLocalRotation(Quaternion.Identity, JoltTime).InGameTime().Kept();
+        recovering = Tween.Call(faceRenderer, stunDelay, showHealthColor).Kept();
+    }
 
     /// <summary>One step of the fight: the head and the nodes pick new places, and the head may attack as it goes.</summary>
     /// <remarks>Once its health is gone the head neither moves nor attacks again, and its nodes stay where they are.</remarks>

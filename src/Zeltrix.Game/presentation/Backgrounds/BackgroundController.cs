@@ -24,11 +24,18 @@ public sealed partial class BackgroundController : NetworkComponent
     Curve? pulse;
     bool isChanging;
 
+    // Made with the picture and played again, since a picture fades in with every game and a new tween would be garbage in play.
+    Tween showing = null!;
+
     public static BackgroundController? Instance { get => field.OrNull(); private set; }
 
     static BackgroundMode Mode => (BackgroundMode)SaveManager.Settings.backgroundMode;
 
-    public void Show() => FadeTo(Color.White * SaveManager.Settings.backgroundOpacity, fadeInTime);
+    public void Show()
+    {
+        StopFading();
+        showing.Restart();
+    }
 
     /// <summary>Fades the picture out, and then brings the next.</summary>
     public void Hide()
@@ -46,6 +53,10 @@ public sealed partial class BackgroundController : NetworkComponent
         else
             FadeTo(Color.Black, fadeOutTime);
     }
+
+    protected override void OnBuilt() => showing = Tween.To(
+        this, () => image.Material.Color, value => image.Material.Color = value, static () => Color.White * SaveManager.Settings.backgroundOpacity,
+        fadeInTime).Kept();
 
     protected override void OnCreated()
     {
@@ -82,9 +93,14 @@ public sealed partial class BackgroundController : NetworkComponent
 
     Tween FadeTo(Color color, float seconds)
     {
+        StopFading();
+        return Tween.To(this, () => image.Material.Color, value => image.Material.Color = value, color, seconds);
+    }
+
+    void StopFading()
+    {
         this.StopTweens();
         isChanging = false;
-        return Tween.To(this, () => image.Material.Color, value => image.Material.Color = value, color, seconds);
     }
 
     void OnHidden()

@@ -3,7 +3,8 @@ namespace Zeltrix.CameraSystem;
 /// <summary>The game camera, which frames the ships and closes in on a hit.</summary>
 public sealed partial class CameraRig : Component
 {
-    public readonly List<SceneObject> targets = [];
+    // Room for both ships and a boss from the start, so that the first of them to come in grows nothing in play.
+    public readonly List<SceneObject> targets = new(3);
 
     public required Camera cam;
     public required Camera uiCam;

@@ -12,8 +12,8 @@ public sealed partial class TimescaleController : NetworkComponent
     /// <summary>The least real time between two tellings of the scale, so that traffic does not grow with the frame rate.</summary>
     const float SyncPeriod = 0.015f;
 
-    /// <summary>The ships whose height drives the scale.</summary>
-    public readonly List<SceneObject> targets = [];
+    /// <summary>The ships whose height drives the scale, with room for both from the start, so that a ship joining grows nothing.</summary>
+    public readonly List<SceneObject> targets = new(2);
 
     /// <summary>The scale at the bottom of the field and at its top.</summary>
     public Vector2 timescaleRange = new(0.25f, 3);

@@ -12,6 +12,9 @@ public sealed partial class ConfirmationUI
     public Zoom endZoom = new(Fov: 30, Time: 1, Delay: 1);
     public Zoom completeZoom = new(Fov: 50, Time: 0.5f, Delay: 1);
 
+    // Made with the page, since every game is launched from it and new tweens would be garbage.
+    Tween zoomingIn = null!, zoomingOut = null!;
+
     public bool IsStartingGame { get; private set; }
 
     /// <summary>Runs at most once on each visit to the menu.</summary>
@@ -86,7 +89,7 @@ public sealed partial class ConfirmationUI
         MenuSoundtrackManager.Instance?.FadeOutSoundtrackVolume();
         MainMenuCamera.Instance?.Launch();
         MenuPlayer.Instance?.PlayEndAnimation();
-        TweenCamera(endZoom).OnComplete(CompleteTweenCamera);
+        zoomingIn.Restart();
         OnStartingGame.Raise();
     }
 
@@ -102,7 +105,14 @@ public sealed partial class ConfirmationUI
         MainMenuCamera.Instance?.SetTargetFov(PlayMenu.Fov);
     }
 
-    void CompleteTweenCamera() => TweenCamera(completeZoom);
+    protected override void OnBuilt()
+    {
+        base.OnBuilt();
+        zoomingIn = TweenCamera(endZoom).OnComplete(CompleteTweenCamera).Kept();
+        zoomingOut = TweenCamera(completeZoom).Kept();
+    }
+
+    void CompleteTweenCamera() => zoomingOut.Restart();
 
     Tween TweenCamera(Zoom zoom) =>
         Tween.To(cam, () => cam.fieldOfView, fov => cam.fieldOfView = fov, zoom.Fov, zoom.Time).After(zoom.Delay).Eased(zoom.Ease);
