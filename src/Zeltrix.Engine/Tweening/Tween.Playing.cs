@@ -59,17 +59,18 @@ public sealed partial class Tween
     }
 
     /// <summary>Heads for wherever <paramref name="end"/> says as the tween starts, so that one kept tween can go somewhere new each time.</summary>
-    public static Tween To(object target, Func<Vector3> read, Action<Vector3> write, Func<Vector3> end, float duration)
-    {
-        var (start, goal) = (Vector3.Zero, Vector3.Zero);
-        return new(target, duration, () => Vector3.Distance(start = read(), goal = end()), share => write(share == 1 ? goal : Vector3.Lerp(start, goal, share)));
-    }
+    public static Tween To(object target, Func<Vector3> read, Action<Vector3> write, Func<Vector3> end, float duration) =>
+        To(target, read, write, end, duration, Vector3.Lerp, Vector3.Distance);
 
-    public static Tween To(object target, Func<Color> read, Action<Color> write, Func<Color> end, float duration)
+    /// <inheritdoc cref="To(object, Func{Vector3}, Action{Vector3}, Func{Vector3}, float)"/>
+    public static Tween To(object target, Func<Color> read, Action<Color> write, Func<Color> end, float duration) =>
+        To(target, read, write, end, duration, Color.Lerp, static (a, b) => Vector4.Distance(a.ToVector(), b.ToVector()));
+
+    static Tween To<T>(
+        object target, Func<T> read, Action<T> write, Func<T> end, float duration, Func<T, T, float, T> blend, Func<T, T, float> distance)
     {
-        var (start, goal) = (Color.Black, Color.Black);
-        return new(target, duration, () => Vector4.Distance((start = read()).ToVector(), (goal = end()).ToVector()),
-            share => write(share == 1 ? goal : Color.Lerp(start, goal, share)));
+        var (start, goal) = (default(T)!, default(T)!);
+        return new(target, duration, () => distance(start = read(), goal = end()), share => write(share == 1 ? goal : blend(start, goal, share)));
     }
 
     static Tween To<T>(
