@@ -1,5 +1,8 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Zeltrix.Engine;
 
@@ -30,12 +33,23 @@ public sealed class IndexOfAttribute(string collection) : Attribute
     {
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
             | BindingFlags.FlattenHierarchy;
-        Func<object, object?> read = receiver.GetMember(collection, Any) switch
-        {
-            [FieldInfo field, ..] => field.GetValue,
-            [PropertyInfo property, ..] => property.GetValue,
-            _ => throw new InvalidOperationException($"{receiver.Name} has no field or property {collection}."),
-        };
+        var member = receiver.GetMember(collection, Any) is [var first and (FieldInfo or PropertyInfo), ..]
+            ? first
+            : throw new InvalidOperationException($"{receiver.Name} has no field or property {collection}.");
+        Func<object, object?> read = RuntimeFeature.IsDynamicCodeSupported ? Compile(member, receiver)
+            : member is FieldInfo field ? field.GetValue
+            : ((PropertyInfo)member).GetValue;
         return target => (read(target) as ICollection)?.Count ?? 0;
+    }
+
+    // Reflection builds code of its own as a member is read for the first few times, which would be garbage in play: this reader
+    // is built with the remote method, ahead of play.
+    [RequiresDynamicCode("It compiles an expression.")]
+    static Func<object, object?> Compile(MemberInfo member, Type receiver)
+    {
+        var target = Expression.Parameter(typeof(object));
+        var isStatic = member is FieldInfo { IsStatic: true } or PropertyInfo { GetMethod.IsStatic: true };
+        var value = Expression.MakeMemberAccess(isStatic ? null : Expression.Convert(target, receiver), member);
+        return Expression.Lambda<Func<object, object?>>(Expression.Convert(value, typeof(object)), target).Compile();
     }
 }

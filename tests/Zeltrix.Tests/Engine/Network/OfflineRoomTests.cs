@@ -38,6 +38,21 @@ public sealed class OfflineRoomTests : EngineTest
         void Add() => probe.View.Send(nameof(Probe.RpcAdd), To.All, 1, new Vector3(3), true);
     }
 
+    /// <summary>Reflection would make a reader for each indexed member as it is first read, in the first call that checks it.</summary>
+    [Fact]
+    public void A_first_call_checks_its_indexes_without_garbage()
+    {
+        Network.OfflineMode = true;
+        probe.View.Send(nameof(Probe.RpcAdd), To.All, 1, new Vector3(3), true);
+        Assert.Equal(2, Probe.Digits.Length);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        probe.View.Send(nameof(Probe.RpcPick), To.All, 2, 1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(11, probe.Sum);
+    }
+
     [Fact]
     public void Mistakes_of_the_sender_show_offline()
     {

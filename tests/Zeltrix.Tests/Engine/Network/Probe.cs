@@ -8,6 +8,11 @@ public sealed class Probe : NetworkComponent
     public readonly string[] letters = ["a", "b", "c"];
 
     public List<string> Heard { get; } = [];
+
+    public string[] Letters => letters;
+
+    public static string[] Digits { get; } = ["0", "1"];
+
     public float Sum { get; private set; }
 
     [Rpc]
@@ -16,6 +21,9 @@ public sealed class Probe : NetworkComponent
     [Rpc(AnyPeer = true)]
     public void RpcChecked([IndexOf(nameof(letters))] int letter, [Length(0, 2), Between(0, 1)] float[] shares, DayOfWeek day) =>
         Heard.Add($"{letters[letter]} {shares.Sum()} {day}");
+
+    [Rpc]
+    public void RpcPick([IndexOf(nameof(Letters))] int letter, [IndexOf(nameof(Digits))] int digit) => Sum += letter + digit;
 
     [Rpc]
     public void RpcEverything(double real, Vector2[] points, Quaternion turn, byte[] bytes) =>
