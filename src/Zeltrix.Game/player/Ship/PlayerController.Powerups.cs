@@ -69,7 +69,7 @@ public sealed partial class PlayerController
         if (Clock.RealTime < nextPowerupActivationTime)
             return;
         nextPowerupActivationTime = Clock.RealTime + powerupActivationCooldownRate;
-        View.Send(nameof(RpcOnPowerupActivated), To.All, id);
+        View.Send(nameof(RpcOnPowerupActivated), To.All, (int)id);
     }
 
     void ApplyPowerup(PowerupId id)
