@@ -3,7 +3,9 @@ namespace Zeltrix.Engine;
 /// <summary>The root of all sound: its groups, the clocks of the playing sources, and the road to the device.</summary>
 public static class Mixer
 {
-    static readonly List<AudioSource> Playing = [];
+    // Room from the start for the sounds of a busy moment, such as a wave of rockets that each sound a warning: grown in play, it
+    // would be garbage.
+    static readonly List<AudioSource> Playing = new(64);
     static MixingDesk desk = new();
 
     /// <summary>The factor on everything that is heard.</summary>

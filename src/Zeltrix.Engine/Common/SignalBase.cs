@@ -20,6 +20,9 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
     /// <summary>Adds a handler for the next raise only.</summary>
     public void Once(THandler handler) => Append(handler, once: true);
 
+    /// <summary>Makes room for more handlers, for a signal that copies built behind the loading screen will listen to in play.</summary>
+    public void MakeRoom(int handlers) => entries.EnsureCapacity(entries.Count + handlers);
+
     public void Remove(THandler handler)
     {
         for (var i = entries.Count - 1; i >= 0; i--)
