@@ -3,6 +3,15 @@ namespace Zeltrix.HazardSystem;
 /// <summary>A threat that players can destroy.</summary>
 public class Hazard : Component
 {
+    // Made with the copy, which a pool builds behind the loading screen: made as it first comes on, it would be garbage in play.
+    readonly Action waveAborted;
+
+    public Hazard()
+    {
+        waveAborted = OnHazardWaveAborted;
+        MakeRoomToListen(2);
+    }
+
     public virtual void Explode() => ExplodeAt(Object.Position);
 
     public virtual void ExplodeAt(Vector3 pos) { }
@@ -17,7 +26,7 @@ public class Hazard : Component
 
     public virtual void Despawn() => Object.Active = false;
 
-    protected override void OnCreated() => Listen(HazardSpawner.Instance!.OnHazardWaveAborted, OnHazardWaveAborted);
+    protected override void OnCreated() => Listen(HazardSpawner.Instance!.OnHazardWaveAborted, waveAborted);
 
     protected override void OnContact(in Contact contact)
     {

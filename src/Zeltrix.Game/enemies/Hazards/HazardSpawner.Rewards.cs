@@ -13,7 +13,7 @@ public sealed partial class HazardSpawner
     public float unlockImpactCooldown = 1;
 
     /// <summary>The kinds of the waves under way in which no ship has been hit so far.</summary>
-    readonly HashSet<HazardKind> unhurtWaves = [];
+    readonly HashSet<HazardKind> unhurtWaves = new(Kinds.Length);
 
     float nextUnlockImpact;
     int hazardsDestroyedByChargeShots;

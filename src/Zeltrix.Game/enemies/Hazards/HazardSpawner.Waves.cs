@@ -17,17 +17,23 @@ public sealed partial class HazardSpawner
     /// <summary>From the incoming warning to the first hazard.</summary>
     public float spawnHazardStartWaitTime = 3;
 
-    Routine? hazardSpawnRoutine;
+    static readonly HazardKind[] Kinds = Enum.GetValues<HazardKind>();
+    static readonly HazardKind[] RocketKinds = [HazardKind.Rocket, HazardKind.HomingRocket];
+
+    // Made with the spawner, as the hazard waves come again and again in play: an iterator would make its steps anew for each.
+    SpawnLoop? spawnLoop;
+    Wave? hazardWave;
+    Routine? hazardSpawnRoutine, waveRoutine;
 
     public void StartSpawnHazards()
     {
         hazardSpawnRoutine?.Stop();
-        hazardSpawnRoutine = StartRoutine(SpawnHazardLoop());
+        StartRoutine(ref hazardSpawnRoutine, spawnLoop!.FromStart());
     }
 
-    public void StartRandomHazardWaveNonLaser() => StartRoutine(SpawnHazardWave(Rng.Pick([HazardKind.Rocket, HazardKind.HomingRocket])));
+    public void StartRandomHazardWaveNonLaser() => StartWave(Rng.Pick(RocketKinds));
 
-    static HazardKind RandomKind() => Rng.Pick(Enum.GetValues<HazardKind>());
+    static HazardKind RandomKind() => Rng.Pick(Kinds);
 
     void OnWaveStarted(int wave)
     {
@@ -35,37 +41,87 @@ public sealed partial class HazardSpawner
             StartSpawnHazards();
     }
 
-    IEnumerator<Wait> SpawnHazardLoop()
+    /// <summary>Waves may overlap: one that comes while the kept one is under way has steps of its own.</summary>
+    Routine StartWave(HazardKind kind) => waveRoutine is { IsRunning: true }
+        ? StartRoutine(new Wave(this).Of(kind))
+        : StartRoutine(ref waveRoutine, hazardWave!.Of(kind));
+
+    /// <summary>A pause, then a wave, and the next pause once that wave is over, for as long as the rules have hazards.</summary>
+    sealed class SpawnLoop : Steps
     {
-        while (Match.Rules.enableHazards && !PauseUI.IsQuitting)
+        readonly HazardSpawner spawner;
+        readonly Func<bool> isWaveOver;
+        Routine? current;
+
+        public SpawnLoop(HazardSpawner spawner) => (this.spawner, isWaveOver) = (spawner, () => current is not { IsRunning: true });
+
+        public override bool MoveNext()
         {
-            yield return Wait.Seconds(Rng.Within(spawnHazardStartTime));
-            yield return Match.WhilePausedAlone;
-            yield return Wait.For(SpawnHazards());
+            switch (Step)
+            {
+                case 0 when Match.Rules.enableHazards && !PauseUI.IsQuitting:
+                    return Then(Wait.Seconds(Rng.Within(spawner.spawnHazardStartTime)), 1);
+                case 1:
+                    return Then(Match.WhilePausedAlone, 2);
+                case 2:
+                    current = spawner.StartWave(RandomKind());
+                    return Then(Wait.Until(isWaveOver), 0);
+                default:
+                    return false;
+            }
         }
     }
 
-    Routine SpawnHazards() => StartRoutine(SpawnHazardWave(RandomKind()));
-
-    IEnumerator<Wait> SpawnHazardWave(HazardKind kind)
+    /// <summary>The warning, the hazards one by one, and for rockets the word that the last of them has gone.</summary>
+    sealed class Wave : Steps
     {
-        ShowIncomingUI(kind);
-        yield return Wait.Seconds(spawnHazardStartWaitTime);
-        if (kind == HazardKind.Laser)
+        readonly HazardSpawner spawner;
+        readonly Func<bool> areRocketsGone;
+        HazardKind kind;
+        Wait interval;
+        int left;
+
+        public Wave(HazardSpawner spawner) =>
+            (this.spawner, areRocketsGone) = (spawner, () => spawner.RocketsOf(kind).ActiveCount == 0);
+
+        public Wave Of(HazardKind waveKind)
         {
-            for (var left = Rng.Range(laserHazardSpawnAmount.Min, laserHazardSpawnAmount.End); left > 0; left--)
-                SpawnHazard(kind);
-            yield break;
+            kind = waveKind;
+            FromStart();
+            return this;
         }
 
-        var interval = Wait.Seconds(Rng.Within(spawnHazardTime));
-        for (var left = Rng.Range(rocketHazardSpawnAmount.Min, rocketHazardSpawnAmount.End); left > 0; left--)
+        public override bool MoveNext()
         {
-            SpawnHazard(kind);
-            yield return interval;
+            switch (Step)
+            {
+                case 0:
+                    spawner.ShowIncomingUI(kind);
+                    return Then(Wait.Seconds(spawner.spawnHazardStartWaitTime), 1);
+                case 1 when kind == HazardKind.Laser:
+                    for (left = Rng.Range(spawner.laserHazardSpawnAmount.Min, spawner.laserHazardSpawnAmount.End); left > 0; left--)
+                        spawner.SpawnHazard(kind);
+                    return false;
+                case 1:
+                    interval = Wait.Seconds(Rng.Within(spawner.spawnHazardTime));
+                    left = Rng.Range(spawner.rocketHazardSpawnAmount.Min, spawner.rocketHazardSpawnAmount.End);
+                    return SpawnRocket();
+                case 2:
+                    return SpawnRocket();
+                default:
+                    spawner.View.Send(nameof(RpcEndRocketWave), To.All, (int)kind);
+                    return false;
+            }
         }
-        yield return Wait.Until(() => RocketsOf(kind).ActiveCount == 0);
-        View.Send(nameof(RpcEndRocketWave), To.All, (int)kind);
+
+        bool SpawnRocket()
+        {
+            if (left == 0)
+                return Then(Wait.Until(areRocketsGone), 3);
+            left--;
+            spawner.SpawnHazard(kind);
+            return Then(interval, 2);
+        }
     }
 
     void ShowIncomingUI(HazardKind kind) => View.Send(nameof(RpcShowIncomingUI), To.All, (int)kind);

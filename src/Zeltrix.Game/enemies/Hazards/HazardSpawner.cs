@@ -61,9 +61,15 @@ public sealed partial class HazardSpawner : NetworkComponent
     protected override void OnCreated()
     {
         Instance = this;
+        (spawnLoop, hazardWave, hazardSpawnRoutine, waveRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
         RocketPool.Fill(maxRocketPoolSize);
         HomingRocketPool.Fill(maxRocketPoolSize);
         LaserPool.Fill(maxLaserPoolSize);
+
+        // Each hazard listens as it first comes on, in play.
+        OnHazardWaveAborted.MakeRoom(2 * maxRocketPoolSize + maxLaserPoolSize);
+        PauseUI.OnPauseStateChanged.MakeRoom(2 * maxRocketPoolSize);
+        PlayerController.OnPlayerImpacted.MakeRoom(maxLaserPoolSize);
         Listen(WaveManager.OnWaveStarted, OnWaveStarted);
         Listen(LaserHazard.OnHazardChargeStarted, OnHazardChargeStarted);
         Listen(OnHazardWaveEnded, HazardWaveEnded);
@@ -80,7 +86,7 @@ public sealed partial class HazardSpawner : NetworkComponent
     void AnswerHazardCheats(string forOne, string forWave, Func<HazardKind> kind)
     {
         this.AnswerCheat(forOne, () => SpawnHazard(kind()));
-        this.AnswerCheat(forWave, () => StartRoutine(SpawnHazardWave(kind())));
+        this.AnswerCheat(forWave, () => StartWave(kind()));
     }
 
     Pool<T> PoolOf<T>(Template<T> template, int room, int maxHeld) where T : Component => new(

@@ -24,6 +24,16 @@ public sealed class LaserHazard : Component
     int firingsLeft;
     bool initialized;
 
+    // Made with the copy, which a pool builds behind the loading screen: made as it first comes on, they would be garbage in play.
+    readonly Action<PlayerController> impacted;
+    readonly Action aborted;
+
+    public LaserHazard()
+    {
+        (impacted, aborted) = (_ => ForceDeactivate(), ForceDeactivate);
+        MakeRoomToListen(2);
+    }
+
     /// <summary>From its arrival until it starts to leave.</summary>
     public bool IsAttacking => initialized && playable.IsPlaying;
 
@@ -85,8 +95,8 @@ public sealed class LaserHazard : Component
 
     protected override void OnCreated()
     {
-        Listen(PlayerController.OnPlayerImpacted, _ => ForceDeactivate());
-        Listen(HazardSpawner.Instance!.OnHazardWaveAborted, ForceDeactivate);
+        Listen(PlayerController.OnPlayerImpacted, impacted);
+        Listen(HazardSpawner.Instance!.OnHazardWaveAborted, aborted);
     }
 
     protected override void OnDisabled() => initialized = false;

@@ -32,6 +32,10 @@ public sealed class RocketHazard : Hazard
     float lifetime;
     float nextIndicatorVisibilityRate;
 
+    readonly Action<bool> pausing;
+
+    public RocketHazard() => pausing = OnPauseStateChanged;
+
     public bool IsHoming => homing is not null;
     public bool IsLaunched => exhaust.Active;
 
@@ -55,7 +59,7 @@ public sealed class RocketHazard : Hazard
     public override void Despawn() =>
         HazardSpawner.Instance?.RocketsOf(IsHoming ? HazardKind.HomingRocket : HazardKind.Rocket).Return(this);
 
-    protected override void OnFirstFrame() => Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
+    protected override void OnFirstFrame() => Listen(PauseUI.OnPauseStateChanged, pausing);
 
     protected override void OnEnabled()
     {

@@ -39,6 +39,22 @@ public sealed class WaveGarbageTests
     }
 
     [Fact]
+    public void A_rocket_wave_of_the_second_game_starts_without_garbage()
+    {
+        using var game = InSecondGame();
+        var spawner = HazardSpawner.Instance!;
+        game.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        spawner.StartRandomHazardWaveNonLaser();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(spawner.spawnHazardStartWaitTime + 0.5f);
+
+        Assert.True(spawner.RocketPool.ActiveCount + spawner.HomingRocketPool.ActiveCount > 0);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void The_first_orb_of_the_second_game_was_made_and_switched_on_behind_the_loading_screen()
     {
         using var game = GameRun.AtWave(1);
