@@ -25,7 +25,8 @@ public sealed partial class PowerupPickup : Component
     public float speed = 0.25f;
     public float radius = 1;
 
-    int[] selectedPowerupInfos = [];
+    // The spawn's offers are copied, as the spawner draws them into an array of its own.
+    readonly int[] selectedPowerupInfos = new int[PowerupSpawner.Offers];
     int powerupPickupChanges;
     float remainingLifetime;
     float nextFlicker;
@@ -41,7 +42,8 @@ public sealed partial class PowerupPickup : Component
 
     public void Initialize(int[] infoIDs, Vector3 startPosition)
     {
-        (selectedPowerupInfos, SpawnPoint, powerupPickupChanges, currentAngle) = (infoIDs, startPosition, 0, 0);
+        infoIDs.CopyTo(selectedPowerupInfos, 0);
+        (SpawnPoint, powerupPickupChanges, currentAngle) = (startPosition, 0, 0);
         (IsClaimedByOther, LastToucher) = (false, null);
         pickupSound.Pitch = pickupPitchRange.Draw();
         Animate();

@@ -3,7 +3,7 @@ namespace Zeltrix.Powerups;
 /// <summary>Puts pickups on the field and counts the powerups that each player holds. The owner draws every choice.</summary>
 public sealed partial class PowerupSpawner : NetworkComponent
 {
-    const int Offers = 3;
+    public const int Offers = 3;
 
     // Pickups kept for reuse; beyond this number a returned one is destroyed.
     const int PickupsHeld = 10;
@@ -29,8 +29,15 @@ public sealed partial class PowerupSpawner : NetworkComponent
     readonly List<PowerupPickup> pickupsOnField = [];
 
     // Each pickup made lately, by its spawn point, which names it on both peers. The other peer's ship may take one that has
-    // already gone here, by age or to our own ship, before its claim arrives: each may be claimed so once.
-    readonly List<(Vector3 SpawnPoint, int[] Offers, float SpawnedAt, bool IsSpent)> spawnedLately = [];
+    // already gone here, by age or to our own ship, before its claim arrives: each may be claimed so once. A spawn's offers are
+    // copied into one of the spawner's own arrays, the one that the spawn forgotten to make room for leaves free.
+    readonly List<(Vector3 SpawnPoint, int[] Offers, float SpawnedAt, bool IsSpent)> spawnedLately = new(SpawnsRemembered);
+    readonly int[][] offersRemembered = [.. Enumerable.Range(0, SpawnsRemembered).Select(_ => new int[Offers])];
+    int spawnsMade;
+
+    // Made with the spawner, as the offers are drawn again and again in play.
+    readonly int[] drawnOffers = new int[Offers];
+    SpawnTimer? timer;
     Routine? spawning;
 
     public static PowerupSpawner? Instance { get => field.OrNull(); private set; }
@@ -47,7 +54,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
     {
         spawning?.Stop();
         if (View.IsMine)
-            spawning = StartRoutine(SpawnPowerupTimer());
+            StartRoutine(ref spawning, timer!.FromStart());
     }
 
     public void SpawnRandomPowerup(bool forceSpawn)
@@ -80,7 +87,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
     public void AnnounceCollected(PowerupPickup pickup) =>
         View.Send(nameof(RpcPickupCollected), To.Others, pickup.SpawnPoint, pickup.ActivePowerupInfoId);
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => (Instance, timer, spawning) = (this, new(this), EndedRoutine());
 
     protected override void OnFirstFrame()
     {
@@ -111,24 +118,33 @@ public sealed partial class PowerupSpawner : NetworkComponent
         spawning?.Stop();
     }
 
-    IEnumerator<Wait> SpawnPowerupTimer()
+    /// <summary>A wait before the first pickups, then rounds of them with a wait after each, out of a pause.</summary>
+    sealed class SpawnTimer(PowerupSpawner spawner) : Steps
     {
-        yield return Wait.Seconds(initialPowerupDelay.Draw());
-        while (!PauseUI.IsQuitting)
+        public override bool MoveNext()
         {
-            yield return Match.WhilePausedAlone;
-            for (var count = Match.Rules.allowPowerups ? Rng.Range(0, maxPowerupsToSpawn) : 0; count > 0; count--)
-                SpawnRandomPowerup(forceSpawn: false);
-            yield return Wait.Seconds((Match.IsSolo ? nextPowerupDelay_1P : nextPowerupDelay_2P).Draw());
+            switch (Step)
+            {
+                case 0:
+                    return Then(Wait.Seconds(spawner.initialPowerupDelay.Draw()), 1);
+                case 1 when !PauseUI.IsQuitting:
+                    return Then(Match.WhilePausedAlone, 2);
+                case 2:
+                    for (var count = Match.Rules.allowPowerups ? Rng.Range(0, spawner.maxPowerupsToSpawn) : 0; count > 0; count--)
+                        spawner.SpawnRandomPowerup(forceSpawn: false);
+                    return Then(Wait.Seconds((Match.IsSolo ? spawner.nextPowerupDelay_1P : spawner.nextPowerupDelay_2P).Draw()), 1);
+                default:
+                    return false;
+            }
         }
     }
 
     int GetRandomPowerupID() => Rng.Range(0, powerups.Length);
 
-    // Drawn until the offers differ, in the order drawn; the array is the one the spawn keeps.
+    // Drawn until the offers differ, in the order drawn, into an array that the spawn copies.
     int[] GetUniquePowerupList()
     {
-        var offers = new int[Offers];
+        var offers = drawnOffers;
         for (var count = 0; count < Offers;)
         {
             var id = GetRandomPowerupID();
@@ -151,7 +167,9 @@ public sealed partial class PowerupSpawner : NetworkComponent
     {
         if (spawnedLately.Count == SpawnsRemembered)
             spawnedLately.RemoveAt(0);
-        spawnedLately.Add((spawnPos, selectedPowerupInfoIDs, Clock.RealTime, false));
+        var offers = offersRemembered[spawnsMade++ % SpawnsRemembered];
+        selectedPowerupInfoIDs.CopyTo(offers, 0);
+        spawnedLately.Add((spawnPos, offers, Clock.RealTime, false));
         if (PowerupPool.Take() is { } pickup)
             pickup.Initialize(selectedPowerupInfoIDs, spawnPos);
         else

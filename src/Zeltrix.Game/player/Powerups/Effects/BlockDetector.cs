@@ -12,7 +12,7 @@ public sealed class BlockDetector : Component
 
     CastHit[] hits = [];
 
-    protected override void OnCreated() => hits = new CastHit[marks.Length];
+    protected override void OnBuilt() => hits = new CastHit[marks.Length];
 
     protected override void OnLateUpdate()
     {

@@ -13,6 +13,9 @@ public sealed class PowerupTimer : Component
     public readonly Signal OnPowerupTimeRunningOut = new();
     public readonly Signal OnPowerupTimeRanOut = new();
 
+    // Heard by the panel's list and weapon, the field, the spawner, and the ship as it joins in play.
+    public PowerupTimer() => OnPowerupTimeRanOut.MakeRoom(5);
+
     public required int panelNumber;
     /// <summary>Everything that shows only while the timer runs.</summary>
     public required CanvasGroup canvasGroup;
