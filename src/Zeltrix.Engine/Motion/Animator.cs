@@ -55,7 +55,12 @@ public sealed class Animator : Component
         throw new ArgumentException($"{this} has no motion {name}.");
     }
 
-    protected internal override void OnBuilt() => (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
+    // The switches get room too, as the first one switched on would make the set's buckets in play.
+    protected internal override void OnBuilt()
+    {
+        (channels, blendFrom) = (new float[channelCount], new float[channelCount]);
+        switchedOn.EnsureCapacity(motions.Length);
+    }
 
     protected override void OnDisabled()
     {

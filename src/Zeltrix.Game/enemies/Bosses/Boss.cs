@@ -48,13 +48,6 @@ public abstract class Boss : NetworkComponent
 
     public virtual void Stun() { }
 
-    public IEnumerator<Wait> BecomeVulnerable()
-    {
-        OnVulnerableStart();
-        yield return Wait.Seconds(maxVulnerableTime);
-        OnVulnerableComplete();
-    }
-
     protected virtual void OnBossDefeated() => StatsManager.Instance?.Report.bossesDefeated += 1;
 
     protected virtual void OnVulnerableStart()

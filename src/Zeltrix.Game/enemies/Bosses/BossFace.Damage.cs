@@ -36,6 +36,8 @@ public sealed partial class BossFace
     public float endDelay = 4;
 
     bool isDefeated;
+    Routine? explosionsRoutine;
+    Explosions? explosionSteps;
 
     // Made with the boss, since it flinches at every hit and new tweens would be garbage in play.
     Tween jolting = null!, recovering = null!;
@@ -98,12 +100,15 @@ public sealed partial class BossFace
         HideNodes();
     }
 
-    IEnumerator<Wait> Explosions()
+    /// <summary>Bursts about the head one after another, each step the one that it has come to.</summary>
+    sealed class Explosions(BossFace boss) : Steps
     {
-        for (var i = 0; i < numExplosions; i++)
+        public override bool MoveNext()
         {
-            VisualEffects.Instance?.BossExplosion.Play(head.Position + Rng.InsideCircle.WithZ() * explosionRadius + ExplosionOffset);
-            yield return Wait.Seconds(explosionDelayTime);
+            if (Step >= boss.numExplosions)
+                return false;
+            VisualEffects.Instance?.BossExplosion.Play(boss.head.Position + Rng.InsideCircle.WithZ() * boss.explosionRadius + boss.ExplosionOffset);
+            return Then(Wait.Seconds(boss.explosionDelayTime), Step + 1);
         }
     }
 
@@ -116,12 +121,14 @@ public sealed partial class BossFace
         SlowTimeFor(2);
         effects.PlayerExplosionEffect.Play(head.Position);
         effects.LargeBossExplosionEnd.Play(head.Position);
-        effects.LargeBossExplosion.PlayEvent.Remove(LargeExplosionPlayEvent);
+        effects.LargeBossExplosion.PlayEvent.Remove(largeExplosion);
         BossActive = false;
 
         var award = defeatScoreAward * (multiplyScoreAwardByCurrentWave ? Match.Wave : 1);
         ScoreUI.Instance?.AddScore(award);
-        NotificationUI.Instance?.ShowBossDefeatedNotification($"+ {award} pts");
+        Span<char> subtitle = stackalloc char[48];
+        subtitle.TryWrite($"+ {award} pts", out var length);
+        NotificationUI.Instance?.ShowBossDefeatedNotification(subtitle[..length]);
         PowerupSpawner.Instance?.SpawnRandomPowerup(forceSpawn: false);
         WaveManager.Instance?.ForceSpawnNextWaveOrb();
         PlayerController.localPlayer?.AutoChargeAbility();
@@ -141,11 +148,11 @@ public sealed partial class BossFace
         SlowTimeFor(1);
 
         var collapse = VisualEffects.Instance!.LargeBossExplosion;
-        Listen(collapse.PlayEvent, LargeExplosionPlayEvent);
+        Listen(collapse.PlayEvent, largeExplosion);
         collapse.SetOffset(ExplosionOffset);
 
         // On real time, so that the slow motion of the death does not stretch the wait.
         collapse.Play(head, autoUpdate: true, playEvent: true, endDelay, unscaledTime: false);
-        StartRoutine(Explosions());
+        StartRoutine(ref explosionsRoutine, explosionSteps!.FromStart());
     }
 }

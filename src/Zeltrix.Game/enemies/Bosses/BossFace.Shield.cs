@@ -21,7 +21,11 @@ public sealed partial class BossFace
     public Vector2 makeVulnerableTime = new(4, 20);
 
     int nodesDestroyed;
-    Routine? window;
+
+    // Made with the boss, with their steps: the shield fails again and again in a fight.
+    Routine? window, shieldRoutine;
+    VulnerableWindow? windowSteps;
+    ShieldTimer? shieldSteps;
 
     public void OnNodeDestroyed()
     {
@@ -32,7 +36,7 @@ public sealed partial class BossFace
     public void MakeVulnerable()
     {
         if (!IsVulnerable && !isDefeated && !Match.IsOver)
-            window = StartRoutine(BecomeVulnerable());
+            StartRoutine(ref window, windowSteps!.FromStart());
     }
 
     protected override void OnVulnerableStart()
@@ -63,12 +67,29 @@ public sealed partial class BossFace
 
     void StopShield() => Array.ForEach(shieldEffects, static effect => effect.StopAndClear());
 
-    IEnumerator<Wait> ShieldTimer()
+    /// <summary>A window in which the boss can be hurt, from its start to its end.</summary>
+    sealed class VulnerableWindow(BossFace boss) : Steps
     {
-        while (!isDefeated)
+        public override bool MoveNext()
         {
-            yield return Wait.Seconds(Rng.Within(makeVulnerableTime));
-            MakeVulnerable();
+            if (Step == 1)
+            {
+                boss.OnVulnerableComplete();
+                return false;
+            }
+            boss.OnVulnerableStart();
+            return Then(Wait.Seconds(boss.maxVulnerableTime), 1);
+        }
+    }
+
+    /// <summary>Now and then the shield fails by itself, until the boss is defeated.</summary>
+    sealed class ShieldTimer(BossFace boss) : Steps
+    {
+        public override bool MoveNext()
+        {
+            if (Step == 1)
+                boss.MakeVulnerable();
+            return !boss.isDefeated && Then(Wait.Seconds(Rng.Within(boss.makeVulnerableTime)), 1);
         }
     }
 

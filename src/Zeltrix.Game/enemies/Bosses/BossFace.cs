@@ -44,6 +44,8 @@ public sealed partial class BossFace : Boss
 
     readonly Action gameOverStarted;
 
+    readonly Action largeExplosion;
+
     // Made with the boss, which is built behind the loading screen: made as it comes in, it would be garbage in play.
     Tween entering = null!;
 
@@ -51,6 +53,8 @@ public sealed partial class BossFace : Boss
     {
         (resetAttacking, showHealthColor) = (ResetAttacking, ShowHealthColor);
         (gloat, pausing, gameOverStarted) = (_ => Gloat(), OnPauseStateChanged, OnGameOverStarted);
+        largeExplosion = LargeExplosionPlayEvent;
+        MakeRoomToListen(4);
     }
 
     public override void Initialize()
@@ -70,6 +74,8 @@ public sealed partial class BossFace : Boss
         entering = head.TweenPosition(() => startPoint.Position, startMoveTime).Eased(startMoveEase).InGameTime().OnComplete(BeginFight).Kept();
         jolting = facePivot.TweenLocalRotation(Quaternion.Identity, JoltTime).InGameTime().Kept();
         recovering = Tween.Call(faceRenderer, stunDelay, showHealthColor).Kept();
+        (window, shieldRoutine, explosionsRoutine) = (EndedRoutine(), EndedRoutine(), EndedRoutine());
+        (windowSteps, shieldSteps, explosionSteps) = (new(this), new(this), new(this));
     }
 
     /// <summary>One step of the fight: the head and the nodes pick new places, and the head may attack as it goes.</summary>
@@ -95,7 +101,7 @@ public sealed partial class BossFace : Boss
             node.Object.Position = head.Position;
         View.Send(nameof(Initialize), To.All);
         if (View.IsMine)
-            StartRoutine(ShieldTimer());
+            StartRoutine(ref shieldRoutine, shieldSteps!.FromStart());
     }
 
     protected override void OnUpdate()
