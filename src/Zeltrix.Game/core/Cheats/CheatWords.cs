@@ -13,11 +13,14 @@ public static class CheatWords
 
     /// <param name="tryAct">Hears every word, and says whether it knew the word and acted.</param>
     public static void AnswerCheats(this Component owner, Func<string, bool> tryAct) =>
-        owner.Listen(CheatsController.OnCheatExecuted, word =>
-        {
-            if (!tryAct(word))
-                return;
-            CheatsController.lastCheat = word;
-            CheatNotification.Instance?.PlayNotification();
-        });
+        owner.Listen(CheatsController.OnCheatExecuted, Answering(tryAct));
+
+    /// <summary>The handler that answers the words, for a component that makes it ahead and listens with it later.</summary>
+    public static Action<string> Answering(Func<string, bool> tryAct) => word =>
+    {
+        if (!tryAct(word))
+            return;
+        CheatsController.lastCheat = word;
+        CheatNotification.Instance?.PlayNotification();
+    };
 }

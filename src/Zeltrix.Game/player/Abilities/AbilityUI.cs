@@ -27,6 +27,15 @@ public sealed class AbilityUI : Component
     float nextFillUpdate;
     int blocksDestroyedBeforeAbility;
 
+    // Made with the panel, since it is bound to each game's ship as the ship joins, in play.
+    readonly Action<PlayerController> abilityActivated, abilityEnded;
+
+    public AbilityUI()
+    {
+        (abilityActivated, abilityEnded) = (_ => blocksDestroyedBeforeAbility = BlocksDestroyed, CheckAbilityAchievements);
+        MakeRoomToListen(3);
+    }
+
     public IReadOnlyList<AbilityInfo> AbilityInfos => abilityInfos;
     public AudioSource ActivateAbilitySound => activateAbilitySound;
     public AudioSource DeactivateAbilitySound => deactivateAbilitySound;
@@ -39,8 +48,8 @@ public sealed class AbilityUI : Component
     public void SetTargetPlayer(PlayerController player)
     {
         TargetPlayer = player;
-        Listen(player.OnAbilityActivated, _ => blocksDestroyedBeforeAbility = BlocksDestroyed);
-        Listen(player.OnAbilityEnded, CheckAbilityAchievements);
+        Listen(player.OnAbilityActivated, abilityActivated);
+        Listen(player.OnAbilityEnded, abilityEnded);
     }
 
     public void SetAbilityUI(AbilityInfo? newAbilityInfo)

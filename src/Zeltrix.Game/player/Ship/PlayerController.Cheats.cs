@@ -6,7 +6,7 @@ namespace Zeltrix;
 // The ship's cheat words.
 public sealed partial class PlayerController
 {
-    void AnswerCheats() => this.AnswerCheats(TryCheat);
+    void AnswerCheats() => Listen(CheatsController.OnCheatExecuted, handlers.Cheat);
 
     bool TryCheat(string word)
     {

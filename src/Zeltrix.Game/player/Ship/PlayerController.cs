@@ -41,6 +41,7 @@ public sealed partial class PlayerController : NetworkComponent
         public readonly Action<float> PowerupTimeAdded = _ => ship.View.Send(nameof(RpcOnPowerupTimeAdded), To.All);
         public readonly Action PowerupTimeRunningOut = () => ship.View.Send(nameof(RpcOnPowerupTimeRunningOut), To.All);
         public readonly Action PowerupTimeRanOut = ship.ResetAllPowerups;
+        public readonly Action<string> Cheat = CheatWords.Answering(ship.TryCheat);
     }
 
     protected override void OnCreated()

@@ -16,6 +16,15 @@ public sealed class ElectricOrbitals : Component
 
     Vector3[] initialLocalPositions = [];
 
+    // Made with the copy, which is made with the field: made as it first comes on, it would be garbage in play.
+    readonly Action<bool> pausing;
+
+    public ElectricOrbitals()
+    {
+        pausing = PauseSound;
+        MakeRoomToListen(1);
+    }
+
     /// <summary>The ship that is being circled, which passes on the news of its timer; none once the orbs have been flung.</summary>
     public PlayerController? TargetPlayer { get; private set; }
 
@@ -36,11 +45,11 @@ public sealed class ElectricOrbitals : Component
         StartRoutine(Fling());
     }
 
-    protected override void OnCreated()
-    {
-        initialLocalPositions = [.. orbitals.Select(orb => orb.Object.LocalPosition)];
-        Listen(PauseUI.OnPauseStateChanged, sound.SetPaused);
-    }
+    protected override void OnBuilt() => initialLocalPositions = [.. orbitals.Select(orb => orb.Object.LocalPosition)];
+
+    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, pausing);
+
+    void PauseSound(bool paused) => sound.SetPaused(paused);
 
     protected override void OnEnabled()
     {

@@ -9,7 +9,8 @@ public sealed class PowerupList : Component
     public required string powerupItemPoolName;
     public required UIRect powerupListParent;
 
-    readonly List<PowerupUIItem> icons = [];
+    // Room for an icon of every kind, as the list first grows in play.
+    readonly List<PowerupUIItem> icons = new(Enum.GetValues<PowerupId>().Length);
 
     public bool IsDoublePoints { get; private set; }
 

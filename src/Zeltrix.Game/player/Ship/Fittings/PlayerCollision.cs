@@ -4,11 +4,15 @@ namespace Zeltrix;
 public sealed class PlayerCollision : Component
 {
     PlayerController? player;
+    Collider[] colliders = [];
+
+    // The hull is built behind the loading screen, with all its colliders; it joins its ship in play.
+    protected override void OnBuilt() => colliders = [.. Object.GetAllInChildren<Collider>()];
 
     protected override void OnCreated()
     {
         player = Object.GetInParents<PlayerController>();
-        player?.SetColliders([.. Object.GetAllInChildren<Collider>()]);
+        player?.SetColliders(colliders);
     }
 
     protected override void OnContact(in Contact contact)
