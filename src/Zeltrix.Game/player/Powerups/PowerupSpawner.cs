@@ -26,7 +26,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
     const float LateClaimSeconds = 60;
     const int SpawnsRemembered = 16;
 
-    readonly List<PowerupPickup> pickupsOnField = [];
+    readonly List<PowerupPickup> pickupsOnField = new(PickupsHeld);
 
     // Each pickup made lately, by its spawn point, which names it on both peers. The other peer's ship may take one that has
     // already gone here, by age or to our own ship, before its claim arrives: each may be claimed so once. A spawn's offers are

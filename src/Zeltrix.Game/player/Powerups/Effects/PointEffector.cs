@@ -9,7 +9,10 @@ public sealed class PointEffector : Component
     /// <summary>The speed that a body gains in each physics step.</summary>
     public float force;
 
-    readonly List<Body> effectors = [];
+    const int BodiesInReach = 64;
+
+    // Room for a crowd of blocks, as the field first fills in play.
+    readonly List<Body> effectors = new(BodiesInReach);
 
     // Made with the ship, which is built behind the loading screen: made as it comes on, it would be garbage in play.
     readonly Action<bool> pausing;
