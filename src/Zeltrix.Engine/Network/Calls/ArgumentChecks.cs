@@ -42,8 +42,8 @@ public sealed class IndexOfAttribute(string collection) : Attribute
         return target => (read(target) as ICollection)?.Count ?? 0;
     }
 
-    // Reflection builds code of its own as a member is read for the first few times, which would be garbage in play: this reader
-    // is built with the remote method, ahead of play.
+    // Reflection makes an accessor of its own for a member as it is first read, which would be garbage in play: this reader is
+    // built with the remote method, ahead of play.
     [RequiresDynamicCode("It compiles an expression.")]
     static Func<object, object?> Compile(MemberInfo member, Type receiver)
     {
