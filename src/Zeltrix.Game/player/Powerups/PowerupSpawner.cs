@@ -30,7 +30,7 @@ public sealed partial class PowerupSpawner : NetworkComponent
 
     // Each pickup made lately, by its spawn point, which names it on both peers. The other peer's ship may take one that has
     // already gone here, by age or to our own ship, before its claim arrives: each may be claimed so once. A spawn's offers are
-    // copied into one of the spawner's own arrays, the one that the spawn forgotten to make room for leaves free.
+    // copied into one of the spawner's own arrays, handed on from the oldest spawn as that one is forgotten.
     readonly List<(Vector3 SpawnPoint, int[] Offers, float SpawnedAt, bool IsSpent)> spawnedLately = new(SpawnsRemembered);
     readonly int[][] offersRemembered = [.. Enumerable.Range(0, SpawnsRemembered).Select(_ => new int[Offers])];
     int spawnsMade;
