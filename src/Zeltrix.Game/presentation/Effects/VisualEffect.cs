@@ -9,6 +9,9 @@ public sealed class VisualEffect : Component
     const int TintedSystems = 2;
     const float EventEndDelay = 3;
 
+    // Pickups taken close together have three events waiting at once.
+    const int EventsAhead = 4;
+
     public readonly Signal PlayEvent = new();
 
     public ParticleSystem[] particles = [];
@@ -29,8 +32,8 @@ public sealed class VisualEffect : Component
     PlayRequests? playSteps;
 
     // A play's event waits in a routine of its own, and the next play may come before it is raised: the routines are kept and run
-    // again, and another is made only when more events wait at once than ever before.
-    readonly List<EventSteps> events = new(1);
+    // again, and another is made only when more events wait at once than were made ahead.
+    readonly List<EventSteps> events = new(EventsAhead);
 
     public IReadOnlyList<ParticleSystem> Particles => particles;
     public IReadOnlyList<AudioSource> Sources => sources;
@@ -92,7 +95,8 @@ public sealed class VisualEffect : Component
     protected override void OnCreated()
     {
         (playing, playSteps) = (EndedRoutine(), new(this));
-        events.Add(new(this));
+        for (var i = 0; i < EventsAhead; i++)
+            events.Add(new(this));
         Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
     }
 
@@ -168,10 +172,10 @@ public sealed class VisualEffect : Component
     /// <summary>The event after its delay, with the attractors on until a while after it.</summary>
     sealed class EventSteps(VisualEffect effect) : Steps
     {
-        Routine? routine;
+        Routine? routine = effect.EndedRoutine();
         EventDelay delay;
 
-        public bool IsWaiting => routine is { IsRunning: true };
+        public bool IsWaiting => routine!.IsRunning;
 
         public void Start(EventDelay next)
         {
