@@ -127,7 +127,7 @@ public sealed class GameSetupTests
     }
 
     [Fact]
-    public void A_launch_after_the_first_swings_the_camera_lifts_the_ship_and_fades_the_music_without_garbage()
+    public void A_launch_after_the_first_makes_no_garbage_and_still_swings_the_camera_lifts_the_ship_and_fades_the_music()
     {
         using var game = GameRun.InMenu();
         var ship = MenuPlayer.Instance!.Object;
@@ -139,18 +139,20 @@ public sealed class GameSetupTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         Launch();
         var made = GC.GetAllocatedBytesForCurrentThread() - before + game.StepCountingGarbage();
-        game.Run(5);
+        game.Run(1.5f);
+        Assert.Equal(start with { Z = MenuPlayer.Instance.moveHeight }, ship.Position);
+        game.Run(4);
 
         Assert.Equal(0, made);
         Assert.Equal(60, MainMenuCamera.Instance!.MainCam.fieldOfView, tolerance: 0.01);
         Assert.Equal(0, MenuSoundtrackManager.Instance.source.Volume);
-        Assert.Equal(start with { Z = MenuPlayer.Instance.moveHeight }, ship.Position);
 
         static void Launch()
         {
             MainMenuCamera.Instance!.Launch();
             MenuPlayer.Instance!.PlayEndAnimation();
             MenuSoundtrackManager.Instance!.FadeOutSoundtrackVolume();
+            ConfirmationUI.Instance!.OnStartingGame.Raise();
         }
     }
 
