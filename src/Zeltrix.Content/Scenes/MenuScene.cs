@@ -13,6 +13,8 @@ static class MenuScene
 
     public static void Build()
     {
+        // Behind the first loading screen, so that no page's first text, the loading page's among them, loads a letter.
+        Font.LoadAscii();
         new SceneObject("Init checker").Add(new InitChecker());
 
         // The controller must be listening before the preview ship reloads the profile, or no welcome-back gift is offered.

@@ -63,6 +63,10 @@ public sealed partial class Tween
         To(target, read, write, end, duration, Vector3.Lerp, Vector3.Distance);
 
     /// <inheritdoc cref="To(object, Func{Vector3}, Action{Vector3}, Func{Vector3}, float)"/>
+    public static Tween To(object target, Func<float> read, Action<float> write, Func<float> end, float duration) =>
+        To(target, read, write, end, duration, float.Lerp, static (a, b) => MathF.Abs(a - b));
+
+    /// <inheritdoc cref="To(object, Func{Vector3}, Action{Vector3}, Func{Vector3}, float)"/>
     public static Tween To(object target, Func<Color> read, Action<Color> write, Func<Color> end, float duration) =>
         To(target, read, write, end, duration, Color.Lerp, static (a, b) => Vector4.Distance(a.ToVector(), b.ToVector()));
 

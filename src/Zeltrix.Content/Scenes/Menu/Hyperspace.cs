@@ -34,18 +34,22 @@ static class Hyperspace
         streaks.ReserveFor(plays: 1);
         streaks.rate = restingRate;
 
+        // Made with the tunnel and played again, so that a launch makes no tween.
         var restingZoom = sky.zoom;
+        var jump = showroom.TweenLocalPosition(mouth.LocalPosition * 3, JumpSeconds).After(launch.endDelayTime - JumpSeconds)
+            .Eased(Ease.InQuart).Kept();
+        var thickening = Tween.Over(streaks, launch.endDelayTime, progress =>
+        {
+            streaks.rate = float.Lerp(FirstRate, LastRate, progress);
+            streaks.stretch = float.Lerp(0.02f, 0.3f, progress);
+            streaks.simulationSpeed = float.Lerp(1, 2.4f, progress);
+            sky.zoom = restingZoom * float.Lerp(1, 2.6f, progress);
+        }).Eased(Ease.InQuad).Kept();
         launch.OnStartingGame.Add(() =>
         {
             streaks.Play();
-            showroom.TweenLocalPosition(mouth.LocalPosition * 3, JumpSeconds).After(launch.endDelayTime - JumpSeconds).Eased(Ease.InQuart);
-            Tween.Over(streaks, launch.endDelayTime, progress =>
-            {
-                streaks.rate = float.Lerp(FirstRate, LastRate, progress);
-                streaks.stretch = float.Lerp(0.02f, 0.3f, progress);
-                streaks.simulationSpeed = float.Lerp(1, 2.4f, progress);
-                sky.zoom = restingZoom * float.Lerp(1, 2.6f, progress);
-            }).Eased(Ease.InQuad);
+            jump.Restart();
+            thickening.Restart();
         });
         launch.OnStartCalledOff.Add(() =>
         {

@@ -89,8 +89,15 @@ static class MenuSetup
             shade.Ramp = new(Palette.Space.WithAlpha(0.8f), Color.Clear, isPortrait ? -Vector2.UnitY : Vector2.UnitX);
             (shade.Rect.AnchorMin, shade.Rect.AnchorMax) = isPortrait ? (new(0, 0.4f), Vector2.One) : (Vector2.Zero, new Vector2(0.58f, 1));
         });
-        launch.OnStartingGame.Add(() => page.Group.TweenAlpha(0, 0.5f));
-        launch.OnStartCalledOff.Add(() => page.Group.TweenAlpha(1, 0.5f));
+        var (hiding, showing) = (page.Group.TweenAlpha(0, 0.5f).Kept(), page.Group.TweenAlpha(1, 0.5f).Kept());
+        launch.OnStartingGame.Add(() => Play(hiding));
+        launch.OnStartCalledOff.Add(() => Play(showing));
+
+        void Play(Tween fade)
+        {
+            page.Group.StopTweens();
+            fade.Restart();
+        }
     }
 
     static Vector3 Behind(float distance) => Vector3.Transform(-Vector3.UnitZ * distance, Maths.Euler(Pitch, 0, 0));

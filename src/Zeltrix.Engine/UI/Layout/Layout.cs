@@ -10,6 +10,9 @@ public abstract class Layout : UIComponent, IContent
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Vector2 Alignment { get; set => SetAndInvalidate(ref field, value); } = Anchor.TopLeft;
 
+    /// <summary>Makes room for children that join in play, such as icons taken from a pool, so that laying them out grows nothing.</summary>
+    public void MakeRoomFor(int itemCount) => items.EnsureCapacity(itemCount);
+
     float IContent.MeasureWidth() => MeasureWidth(GatherItems()) + Padding.Total.X;
 
     float IContent.MeasureHeight(float width) => MeasureHeight(GatherItems(), width - Padding.Total.X) + Padding.Total.Y;

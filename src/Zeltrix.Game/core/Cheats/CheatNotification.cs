@@ -5,24 +5,33 @@ public sealed class CheatNotification : Component
 {
     const float FadeSeconds = 0.5f;
 
+    // Room for the line with a long cheat word, made as the toast is built rather than as the word first comes up.
+    const int LongestLine = 64;
+
     public required CanvasGroup group;
     public required Label cheatNotificationText;
     public AudioSource? source;
+
+    Tween fadingOut = null!;
 
     public static CheatNotification? Instance { get => field.OrNull(); private set; }
 
     public void PlayNotification()
     {
         source?.Play();
-        cheatNotificationText.Text = "CHEAT ACTIVATED: " + CheatsController.lastCheat;
+        cheatNotificationText.Format($"CHEAT ACTIVATED: {CheatsController.lastCheat}");
         group.StopTweens();
         group.Alpha = 1;
-        FadeOut();
+        fadingOut.Restart();
+    }
+
+    protected override void OnBuilt()
+    {
+        cheatNotificationText.MakeRoomFor(LongestLine);
+        fadingOut = group.TweenAlpha(0, FadeSeconds).Kept();
     }
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnFirstFrame() => FadeOut();
-
-    void FadeOut() => group.TweenAlpha(0, FadeSeconds);
+    protected override void OnFirstFrame() => fadingOut.Restart();
 }

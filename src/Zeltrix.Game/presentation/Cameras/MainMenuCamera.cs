@@ -28,8 +28,9 @@ public sealed partial class MainMenuCamera : Component
     float targetFov = 50;
     bool isOrbiting;
 
-    // Kept and played again, as the camera goes back to its orbit at every showing of the main menu.
-    Tween? toOrbit, toOrbitAngle;
+    // Kept and played again, as the camera goes back to its orbit at every showing of the main menu, and swings at every launch.
+    Tween? toOrbit, toOrbitAngle, toFov;
+    Swing? rigSwing, mountSwing, starsSwing;
     (Vector3 From, Vector3 To) orbitPlace;
     (Quaternion From, Quaternion To) orbitAngle;
 
@@ -86,9 +87,9 @@ public sealed partial class MainMenuCamera : Component
         rig.Place(shake.Object.Position, shake.Object.Rotation);
         (shake.Object.LocalPosition, shake.Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
 
-        Swing(rig, Vector3.Zero);
-        Swing(mount, mainCamStartLocalPos with { Y = launchHeight });
-        Swing(starEffects, starEffects.LocalPosition with { Y = LaunchStarHeight });
+        rigSwing!.To(Vector3.Zero);
+        mountSwing!.To(mainCamStartLocalPos with { Y = launchHeight });
+        starsSwing!.To(starEffects.LocalPosition with { Y = LaunchStarHeight });
         framing.MoveAside(false, SwingSeconds);
     }
 
@@ -103,6 +104,9 @@ public sealed partial class MainMenuCamera : Component
         toOrbitAngle = Tween.Over(mount, SwingSeconds, share => mount.LocalRotation =
                 share == 1 ? orbitAngle.To : Quaternion.Slerp(orbitAngle.From, orbitAngle.To, share))
             .OnStart(() => orbitAngle.From = mount.LocalRotation).Kept();
+        toFov = Tween.To(mainCam, () => mainCam.fieldOfView, fov => mainCam.fieldOfView = fov, () => targetFov, fovTime)
+            .Eased(fovEase).InGameTime().Kept();
+        (rigSwing, mountSwing, starsSwing) = (new(rig), new(mount), new(starEffects));
     }
 
     protected override void OnFirstFrame() => StartShake();
@@ -115,16 +119,32 @@ public sealed partial class MainMenuCamera : Component
             OrbitByHand();
     }
 
-    static void Swing(SceneObject part, Vector3 position)
-    {
-        part.StopTweens();
-        part.TweenLocalPosition(position, SwingSeconds);
-        part.TweenLocalRotation(Quaternion.Identity, SwingSeconds);
-    }
-
     void AnimateFov()
     {
         mainCam.StopTweens();
-        Tween.To(mainCam, () => mainCam.fieldOfView, fov => mainCam.fieldOfView = fov, targetFov, fovTime).Eased(fovEase).InGameTime();
+        toFov!.Restart();
+    }
+
+    /// <summary>A part of the rig that swings to a place, levelling out on the way, in place of its other tweens.</summary>
+    sealed class Swing
+    {
+        readonly SceneObject part;
+        readonly Tween place, level;
+        Vector3 end;
+
+        public Swing(SceneObject part)
+        {
+            this.part = part;
+            place = Tween.To(part, () => part.LocalPosition, value => part.LocalPosition = value, () => end, SwingSeconds).Kept();
+            level = part.TweenLocalRotation(Quaternion.Identity, SwingSeconds).Kept();
+        }
+
+        public void To(Vector3 position)
+        {
+            part.StopTweens();
+            end = position;
+            place.Restart();
+            level.Restart();
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class VisualEffect : Component
     const int TintedSystems = 2;
     const float EventEndDelay = 3;
 
+    // Pickups taken close together have three events waiting at once.
+    const int EventsAhead = 4;
+
     public readonly Signal PlayEvent = new();
 
     public ParticleSystem[] particles = [];
@@ -27,6 +30,10 @@ public sealed class VisualEffect : Component
     bool isAutoUpdate;
     Routine? playing;
     PlayRequests? playSteps;
+
+    // A play's event waits in a routine of its own, and the next play may come before it is raised: the routines are kept and run
+    // again, and another is made only when more events wait at once than were made ahead.
+    readonly List<EventSteps> events = new(EventsAhead);
 
     public IReadOnlyList<ParticleSystem> Particles => particles;
     public IReadOnlyList<AudioSource> Sources => sources;
@@ -88,6 +95,8 @@ public sealed class VisualEffect : Component
     protected override void OnCreated()
     {
         (playing, playSteps) = (EndedRoutine(), new(this));
+        for (var i = 0; i < EventsAhead; i++)
+            events.Add(new(this));
         Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
     }
 
@@ -133,7 +142,10 @@ public sealed class VisualEffect : Component
 
         if (request.Followed is not null)
             EnableAttractors(false);
-        StartRoutine(RaiseEvent(delay));
+        var steps = events.Find(static steps => !steps.IsWaiting);
+        if (steps is null)
+            events.Add(steps = new(this));
+        steps.Start(delay);
     }
 
     void PlayParticles(ColorRange? colors)
@@ -157,14 +169,33 @@ public sealed class VisualEffect : Component
         }
     }
 
-    IEnumerator<Wait> RaiseEvent(EventDelay delay)
+    /// <summary>The event after its delay, with the attractors on until a while after it.</summary>
+    sealed class EventSteps(VisualEffect effect) : Steps
     {
-        if (delay.Seconds > 0)
-            yield return delay.InGameTime ? Wait.Seconds(delay.Seconds) : Wait.RealSeconds(delay.Seconds);
-        EnableAttractors(true);
-        PlayEvent.Raise();
-        yield return Wait.Seconds(EventEndDelay);
-        EnableAttractors(false);
+        Routine? routine = effect.EndedRoutine();
+        EventDelay delay;
+
+        public bool IsWaiting => routine!.IsRunning;
+
+        public void Start(EventDelay next)
+        {
+            delay = next;
+            effect.StartRoutine(ref routine, FromStart());
+        }
+
+        public override bool MoveNext()
+        {
+            if (Step == 0 && delay.Seconds > 0)
+                return Then(delay.InGameTime ? Wait.Seconds(delay.Seconds) : Wait.RealSeconds(delay.Seconds), 1);
+            if (Step < 2)
+            {
+                effect.EnableAttractors(true);
+                effect.PlayEvent.Raise();
+                return Then(Wait.Seconds(EventEndDelay), 2);
+            }
+            effect.EnableAttractors(false);
+            return false;
+        }
     }
 
     void EnableAttractors(bool enabled)

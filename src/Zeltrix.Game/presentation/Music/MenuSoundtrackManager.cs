@@ -11,6 +11,9 @@ public sealed class MenuSoundtrackManager : Component
 
     static int clipId;
 
+    // Made with the music and played again, as it fades at every launch and every launch called off.
+    Tween fadingIn = null!, fadingOut = null!;
+
     public static MenuSoundtrackManager? Instance { get => field.OrNull(); private set; }
 
     /// <summary>Starts the next track, unless one is playing.</summary>
@@ -25,17 +28,22 @@ public sealed class MenuSoundtrackManager : Component
         clipId = (clipId + 1) % clips.Length;
     }
 
-    public void FadeIn() => FadeTo(1).InGameTime();
+    public void FadeIn() => FadeTo(fadingIn);
 
-    public void FadeOutSoundtrackVolume() => FadeTo(0);
+    public void FadeOutSoundtrackVolume() => FadeTo(fadingOut);
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        fadingIn = source.TweenVolume(1, FadeSeconds).InGameTime().Kept();
+        fadingOut = source.TweenVolume(0, FadeSeconds).Kept();
+    }
 
     protected override void OnFirstFrame() => InvokeAfter(StartDelay, PlaySoundtrack);
 
-    Tween FadeTo(float volume)
+    void FadeTo(Tween fade)
     {
         source.StopTweens();
-        return source.TweenVolume(volume, FadeSeconds);
+        fade.Restart();
     }
 }

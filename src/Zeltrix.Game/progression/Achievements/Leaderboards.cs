@@ -6,6 +6,9 @@ public static class Leaderboards
     // Each named once, as the board is asked for at every game's end and on every report.
     static readonly Dictionary<(GameMode Mode, bool IsCoop), string> Named = [];
 
+    // Looked up here rather than asked of the enum, which learns its values again after each compaction behind a loading screen.
+    static readonly GameMode[] Modes = Enum.GetValues<GameMode>();
+
     public static string Id(GameMode mode, int players)
     {
         var isCoop = players == 2;
@@ -16,7 +19,7 @@ public static class Leaderboards
 
     /// <summary>The board of the active rules set; none for the custom set, or while no set is active.</summary>
     public static string? OfActiveRules(int players) =>
-        GameRulesList.Instance is { ActiveIndex: var index } && Enum.IsDefined((GameMode)index) ? Id((GameMode)index, players) : null;
+        GameRulesList.Instance is { ActiveIndex: var index } && Array.IndexOf(Modes, (GameMode)index) >= 0 ? Id((GameMode)index, players) : null;
 
     public static void ShowActive(int players)
     {

@@ -27,8 +27,12 @@ public sealed class ChallengeProgressUI : Component
     {
         this.AnswerCheat("showProgressItem", ShowTestNotify);
         progressItemPool = ObjectPooler.Instance?.GetPoolByName(progressItemPoolName);
-        if (progressItemPool is not null)
-            ObjectPooler.Instance?.SpawnAllObjectsInPool(progressItemPool);
+        if (progressItemPool is null)
+            return;
+
+        // The toasts join their column in play, which has room for them all from now on.
+        ObjectPooler.Instance?.SpawnAllObjectsInPool(progressItemPool);
+        progressParent.Get<Layout>()?.MakeRoomFor(progressItemPool.spawnedObjects.Count);
     }
 
     ChallengeProgressItem? TakeCard()

@@ -15,6 +15,10 @@ public sealed class MenuPlayer : Component
 
     SceneObject? spawnedVisuals;
 
+    // Made with the preview and played again, as the ship launches at every start of a game.
+    Tween launching = null!;
+    Vector3 launchEnd;
+
     public static MenuPlayer? Instance { get => field.OrNull(); private set; }
 
     /// <summary>Rebuilds the preview from the live profile.</summary>
@@ -32,7 +36,8 @@ public sealed class MenuPlayer : Component
     {
         waveTransitionParticles.Play();
         waveTransitionSound.Play();
-        Object.TweenPosition(Object.Position with { Z = moveHeight }, LaunchSeconds).Eased(moveEase).InGameTime();
+        launchEnd = Object.Position with { Z = moveHeight };
+        launching.Restart();
     }
 
     public void ResetPosition()
@@ -41,7 +46,11 @@ public sealed class MenuPlayer : Component
         Object.Position = Object.Position with { Z = 0 };
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        launching = Object.TweenPosition(() => launchEnd, LaunchSeconds).Eased(moveEase).InGameTime().Kept();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -9,7 +9,18 @@ public static class XPFormat
 
     public static string Number(long xp) => xp.ToString(Grouped, CultureInfo.InvariantCulture);
 
-    public static string Text(long xp) => $"{Number(xp)} XP";
+    const string Unit = " XP";
+
+    public static string Text(long xp) => $"{Number(xp)}{Unit}";
+
+    /// <summary>Shows the number with its unit without making a string, for a label that is shown again and again.</summary>
+    public static void ShowText(Label label, long xp)
+    {
+        Span<char> text = stackalloc char[32 + Unit.Length];
+        xp.TryFormat(text, out var length, Grouped, CultureInfo.InvariantCulture);
+        Unit.CopyTo(text[length..]);
+        label.SetText(text[..(length + Unit.Length)]);
+    }
 
     /// <summary>Shows the bare number without making a string, for labels that count up.</summary>
     public static void Show(Label label, long xp)

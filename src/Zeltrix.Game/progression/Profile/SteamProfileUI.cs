@@ -55,8 +55,11 @@ public sealed partial class SteamProfileUI : UIPage
     {
         XPPoints = SaveManager.Player.xp;
         CurrentLevel = levelCurve.GetLevel(XPPoints);
-        xpText.Text = XPFormat.Text(XPPoints);
-        nextXpText.Text = CurrentLevel == LevelCurve.TopLevel ? "Top rank" : XPFormat.Text(levelCurve.GetNextXP(XPPoints));
+        XPFormat.ShowText(xpText, XPPoints);
+        if (CurrentLevel == LevelCurve.TopLevel)
+            nextXpText.Text = "Top rank";
+        else
+            XPFormat.ShowText(nextXpText, levelCurve.GetNextXP(XPPoints));
         xpSlider.Value = levelCurve.GetProgressRatio(XPPoints);
         levelText.Text = levelNames.Held(CurrentLevel).levelName;
         levelBadge.Show(levelNames.Held(CurrentLevel));

@@ -11,6 +11,9 @@ public sealed partial class CarnageReportPage : MenuPage
     public required Button restartButton;
     public required Button leaderboardsButton;
 
+    // Made once, as the page opens after every game.
+    Action resettingCooldown = null!;
+
     public static CarnageReportPage? Instance { get => field.OrNull(); private set; }
 
     public CarnageReport CurrentCarnageReport { get; private set; } = new();
@@ -63,6 +66,7 @@ public sealed partial class CarnageReportPage : MenuPage
     protected override void OnCreated()
     {
         Instance = this;
+        resettingCooldown = ResetCooldown;
         BindBack(backButton);
         Bind(restartButton, OnRestartButtonClicked, remember: false);
         Bind(leaderboardsButton, OnLeaderboardsButtonClicked, remember: false);
@@ -98,7 +102,7 @@ public sealed partial class CarnageReportPage : MenuPage
         scrollbar.Value = 1;
         IsInCooldown = true;
         CancelInvoke(nameof(ResetCooldown));
-        InvokeAfter(CooldownSeconds, ResetCooldown);
+        InvokeAfter(CooldownSeconds, resettingCooldown, nameof(ResetCooldown));
     }
 
     void ResetCooldown() => IsInCooldown = false;

@@ -59,9 +59,10 @@ public sealed class GameOverUI : UIPage
 
     public override void Show()
     {
-        scoreText.Text = ScoreFormat.Text(ScoreManager.Instance?.TargetScore ?? 0);
+        Span<char> digits = stackalloc char[32];
+        scoreText.SetText(ScoreFormat.Write(ScoreManager.Instance?.TargetScore ?? 0, digits));
         waveText.SetText(Match.Wave);
-        blocksText.Text = ScoreFormat.Text(StatsManager.Instance?.BlocksDestroyed ?? 0);
+        blocksText.SetText(ScoreFormat.Write(StatsManager.Instance?.BlocksDestroyed ?? 0, digits));
         accuracyText.Format($"{StatsManager.Instance?.Accuracy ?? 0:0.##} %");
         base.Show();
     }

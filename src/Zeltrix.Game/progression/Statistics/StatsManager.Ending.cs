@@ -11,13 +11,17 @@ public sealed partial class StatsManager
 
     bool isEnding;
 
+    // Made with the manager, as every game ends with both waits.
+    Routine? reporting, ending;
+    AfterRealSeconds? reportSteps, endSteps;
+
     /// <summary>The game ends a fixed wait after the post, whatever becomes of it.</summary>
     public void PostToLeaderboard(CarnageReport report)
     {
-        StartRoutine(EndAfterUpload());
+        StartOnce(ref ending, endSteps!);
         BlurredLoadingUI.Instance?.Show("Attempting to upload score to leaderboard...");
         // The score went on its board with the game's XP, from the first frame of the game over.
-        if (Leaderboards.OfActiveRules(PlayerController.NumPlayers) is { } board && GamesService.Scores(board).Any(entry => entry.Game == gameId))
+        if (Leaderboards.OfActiveRules(PlayerController.NumPlayers) is { } board && IsOnBoard(board))
             Log.Info($"Uploaded score ({report.finalScore}) to leaderboard [{board}]");
     }
 
@@ -52,16 +56,40 @@ public sealed partial class StatsManager
 
     protected override void OnQuit() => ReportIfOver();
 
-    IEnumerator<Wait> ReportAfterWait()
+    bool IsOnBoard(string board)
     {
-        yield return Wait.RealSeconds(carnageReportWaitTime);
-        GenerateCarnageReport();
+        var scores = GamesService.Scores(board);
+        for (var i = 0; i < scores.Count; i++)
+        {
+            if (scores[i].Game == gameId)
+                return true;
+        }
+        return false;
     }
 
-    IEnumerator<Wait> EndAfterUpload()
+    void MakeWaits()
     {
-        yield return Wait.RealSeconds(maxLeaderboardWaitTime);
-        EndGame();
+        (reporting, ending) = (EndedRoutine(), EndedRoutine());
+        (reportSteps, endSteps) = (new(() => carnageReportWaitTime, GenerateCarnageReport), new(() => maxLeaderboardWaitTime, EndGame));
+    }
+
+    // A wait that is already running goes on: what it ends in is done once in a game.
+    void StartOnce(ref Routine? slot, AfterRealSeconds steps)
+    {
+        if (slot is not { IsRunning: true })
+            StartRoutine(ref slot, steps.FromStart());
+    }
+
+    /// <summary>Some real seconds, then a call.</summary>
+    sealed class AfterRealSeconds(Func<float> seconds, Action then) : Steps
+    {
+        public override bool MoveNext()
+        {
+            if (Step == 0)
+                return Then(Wait.RealSeconds(seconds()), 1);
+            then();
+            return false;
+        }
     }
 
     /// <summary>A finished game keeps its XP and its score even when the wait for the report is cut short.</summary>

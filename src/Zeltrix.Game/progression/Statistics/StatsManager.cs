@@ -29,6 +29,7 @@ public sealed partial class StatsManager : NetworkComponent
     protected override void OnCreated()
     {
         Instance = this;
+        MakeWaits();
         if (GameRulesList.Instance is { ActiveGameRules: null } rules)
             rules.SetActiveGameRules(0);
 
@@ -43,7 +44,7 @@ public sealed partial class StatsManager : NetworkComponent
         Report.isOnlineGame = Network.IsOnline;
         UpdateNames();
         if (GameOverUI.Instance is { } page)
-            Listen(page.OnShowComplete, () => StartRoutine(ReportAfterWait()));
+            Listen(page.OnShowComplete, () => StartOnce(ref reporting, reportSteps!));
         if (App.IsDevelopment)
             DebugConsole.AddCommand(SaveCommand, "Saves current player data to file", SaveManager.SavePlayerData);
     }

@@ -50,9 +50,11 @@ public sealed class NotificationUI : Component
     {
         Instance = this;
 
-        // The rows are made behind the loading screen, as the first banners of a game would otherwise build them in play.
+        // The rows are made behind the loading screen, and their column has room for them, as the first banners of a game would
+        // otherwise build them in play.
         using (Rng.Aside())
             NotificationItemPool.Fill(MostRows);
+        notificationParent.Get<Layout>()?.MakeRoomFor(MostRows);
         notificationSound.MakeRoomForOneShots(MostRows);
         this.AnswerCheat("showtestnotification", ShowTestNotification);
     }

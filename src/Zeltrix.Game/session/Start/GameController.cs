@@ -58,7 +58,6 @@ public sealed partial class GameController : NetworkComponent
         Network.IsQueuePaused = false;
         LoadingUI.Instance?.HideScaled();
         Block.blocksInUse = 0;
-        Font.LoadAscii();
         playerInputManager.AllowsJoining = Match.IsLocalCoop;
         Listen(OnUIToggled, UIToggle);
         Listen(PauseUI.OnPauseStateChanged, _ => Haptics.StopAll());

@@ -40,6 +40,24 @@ public sealed class LayoutTests : UITest
     }
 
     [Fact]
+    public void Items_that_join_a_layout_which_made_room_for_them_lay_out_without_garbage()
+    {
+        var row = new UIRect("Row", Page).Place(Anchor.BottomLeft, size: new(960, 120));
+        row.Add(new StackLayout { Axis = Axis.Horizontal }).MakeRoomFor(3);
+        _ = row.ScreenBounds;
+        var items = Enumerable.Range(0, 3).Select(_ => new UIRect("Item", row) { Size = new(90, 0), Active = false }).ToList();
+        _ = row.ScreenBounds;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var item in items)
+            item.Active = true;
+        var last = items[^1].ScreenBounds;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((120, 180), (last.Min.X, last.Max.X));
+    }
+
+    [Fact]
     public void A_column_grows_round_a_text_that_wraps()
     {
         var dialog = new UIRect("Dialog", Page) { Size = new(400, 0) };

@@ -64,4 +64,26 @@ public sealed class VisualEffectTests : EngineTest
         Step(6 * 60);
         Assert.False(attractor.Enabled);
     }
+
+    [Fact]
+    public void Events_that_wait_at_once_are_each_raised_and_the_next_plays_make_nothing_for_theirs()
+    {
+        var raised = 0;
+        effect.PlayEvent.Add(() => raised++);
+        PlayTwiceWithEvents();
+        Assert.Equal(2, raised);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayTwiceWithEvents();
+        Assert.Equal((4, 0), (raised, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.False(attractor.Enabled);
+    }
+
+    void PlayTwiceWithEvents()
+    {
+        effect.Play(Vector3.Zero, Quaternion.Identity, playEvent: true, playEventDelay: 1);
+        Step(30);
+        effect.Play(Vector3.UnitX, Quaternion.Identity, playEvent: true, playEventDelay: 1);
+        Step(5 * 60);
+    }
 }

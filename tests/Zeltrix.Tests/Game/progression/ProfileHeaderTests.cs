@@ -4,6 +4,21 @@ public sealed class ProfileHeaderTests
 {
     static SteamProfileUI Header => SteamProfileUI.Instance!;
 
+    [Fact]
+    public void The_header_shows_the_points_and_those_of_the_next_rank_again_without_garbage()
+    {
+        using var game = GameRun.InMenu("""{"displayName":"Pilot","xp":15000}""");
+        Header.GetXPStat();
+
+        SaveManager.Player.xp = 1_234_567;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Header.GetXPStat();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1,234,567 XP", Header.xpText.Text);
+        Assert.Matches("^[0-9,]+ XP$", Header.nextXpText.Text);
+    }
+
     [Theory]
     [InlineData("", "Player")]
     [InlineData("A name far too long for it", "A name far too l")]

@@ -3,7 +3,7 @@ namespace Zeltrix.Tests;
 public sealed class GameRulesTests
 {
     [Fact]
-    public void Only_standard_modes_have_leaderboards_and_a_bad_position_changes_nothing()
+    public void Only_standard_modes_have_leaderboards_named_without_garbage_and_a_bad_position_changes_nothing()
     {
         using var game = new GameRun();
         var rules = GameRulesList.Instance!;
@@ -13,6 +13,11 @@ public sealed class GameRulesTests
         rules.SetActiveGameRules(99);
         Assert.True(Match.Rules.enableBosses);
         Assert.NotEqual(Leaderboards.OfActiveRules(1), Leaderboards.OfActiveRules(2));
+        // As behind a loading screen, where the heap is compacted and what the runtime keeps aside is let go.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal("Bosses-Solo", Leaderboards.OfActiveRules(1));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         rules.SetCustomRules();
         Assert.Same(rules.CustomGameRules, Match.Rules);

@@ -127,6 +127,36 @@ public sealed class GameSetupTests
     }
 
     [Fact]
+    public void A_launch_after_the_first_makes_no_garbage_and_still_swings_the_camera_lifts_the_ship_and_fades_the_music()
+    {
+        using var game = GameRun.InMenu();
+        var ship = MenuPlayer.Instance!.Object;
+        var start = ship.Position;
+        Launch();
+        game.Run(1);
+        (ship.Position, MenuSoundtrackManager.Instance!.source.Volume) = (start, 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Launch();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before + game.StepCountingGarbage();
+        game.Run(1.5f);
+        Assert.Equal(start with { Z = MenuPlayer.Instance.moveHeight }, ship.Position);
+        game.Run(4);
+
+        Assert.Equal(0, made);
+        Assert.Equal(60, MainMenuCamera.Instance!.MainCam.fieldOfView, tolerance: 0.01);
+        Assert.Equal(0, MenuSoundtrackManager.Instance.source.Volume);
+
+        static void Launch()
+        {
+            MainMenuCamera.Instance!.Launch();
+            MenuPlayer.Instance!.PlayEndAnimation();
+            MenuSoundtrackManager.Instance!.FadeOutSoundtrackVolume();
+            ConfirmationUI.Instance!.OnStartingGame.Raise();
+        }
+    }
+
+    [Fact]
     public void An_online_start_without_a_connection_returns_to_the_play_menu()
     {
         using var game = GameRun.InMenu();

@@ -19,6 +19,19 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_loading_page_and_the_toast_of_a_long_cheat_word_come_up_without_garbage()
+    {
+        using var game = GameRun.InMenu();
+        LoadingUI.Instance!.SetStatus("Starting Game...");
+        LoadingUI.Instance.ShowScaled();
+        RuntimeCheats.CheatsController.lastCheat = "aRatherLongCheatWordForItsToast";
+        RuntimeCheats.CheatNotification.Instance!.PlayNotification();
+
+        Assert.Equal(0, game.StepCountingGarbage());
+        Assert.Contains("CHEAT ACTIVATED: aRatherLongCheatWordForItsToast", UIQuery.Texts());
+    }
+
+    [Fact]
     public void Declining_to_quit_leaves_the_page_that_asked()
     {
         using var game = GameRun.AtMenu(("Player.dat", """{"displayName":"Pilot"}""")).UntilOpen<StartMenuUI>();

@@ -43,8 +43,13 @@ public sealed class PowerupList : Component
 
     protected override void OnCreated() => Listen(timer.OnPowerupTimeRanOut, ResetPowerupList);
 
-    // Its icons are made with the field, so that the first powerup of each kind builds nothing in play.
-    protected override void OnFirstFrame() => ObjectPooler.Prewarm(powerupItemPoolName);
+    // Its icons are made with the field, and the row has room for one of each kind, so that the first powerup of each kind builds
+    // nothing in play.
+    protected override void OnFirstFrame()
+    {
+        ObjectPooler.Prewarm(powerupItemPoolName);
+        powerupListParent.Get<Layout>()?.MakeRoomFor(PowerupSpawner.Instance?.Powerups.Length ?? 0);
+    }
 
     bool IsListed(PowerupInfo info)
     {
