@@ -20,11 +20,16 @@ public sealed class Font
 
     Font(FontWeight weight)
     {
-        using var file = typeof(Font).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf");
-        using var data = SKData.Create(file);
+        using var file = typeof(Font).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf")!;
+        using var data = InPlace(file) ?? SKData.Create(file);
         Typeface = SKTypeface.FromData(data);
         kerning = new Kerning(Typeface);
     }
+
+    // A resource that lies in the program's own image stays there for as long as the program runs, so the typeface reads it where
+    // it lies rather than from a copy of its own.
+    static unsafe SKData? InPlace(Stream file) =>
+        file is UnmanagedMemoryStream image ? SKData.Create((nint)image.PositionPointer, (int)image.Length) : null;
 
     /// <summary>For art that draws its own lettering.</summary>
     public SKTypeface Typeface { get; }
