@@ -106,15 +106,14 @@ sealed class MemoryBenchmark : IBenchmark
     static void Measure(Report report, IDisplay? display, Action? draw = null)
     {
         var kind = display is null ? "headless" : "window";
-        using (var game = new PlayedGame(display, wave: 1))
+        using (var game = new PlayedGame(display, wave: 1, draw: draw))
         {
-            game.Loop.Draw = draw;
             game.Run(SettlingSeconds);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < EarlyFrames; frame++)
                 game.RunFrame();
             var garbage = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / EarlyFrames;
-            report.Figure($"early play, {kind}", Math.Floor(garbage), "bytes a frame", budget: 0);
+            report.Figure($"early play, {kind}", Math.Round(garbage, 2), "bytes a frame", budget: 0);
 
             if (display is not null && Environment.GetEnvironmentVariable(PicturesFolder) is { } folder)
             {

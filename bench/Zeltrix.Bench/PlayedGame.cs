@@ -23,11 +23,16 @@ sealed class PlayedGame : IDisposable
     /// </param>
     /// <param name="enterRoom">Leads from the menu into a game, in place of the solo start.</param>
     /// <param name="wave">The wave to play in; the third is also filled with blocks.</param>
-    public PlayedGame(IDisplay? display = null, Action<double>? timeFrame = null, Action<PlayedGame>? enterRoom = null, int wave = Wave)
+    /// <param name="draw">
+    /// Draws each frame from the first on, the loading screens included, behind which the renderer draws ahead what the game will
+    /// show, as it does in the program.
+    /// </param>
+    public PlayedGame(
+        IDisplay? display = null, Action<double>? timeFrame = null, Action<PlayedGame>? enterRoom = null, int wave = Wave, Action? draw = null)
     {
         this.timeFrame = timeFrame;
         waits = timeFrame is null ? null : new ProcessorWait();
-        Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() });
+        Loop = new(seed: 1, new Platform { DataFolder = folder, IsDevelopment = true, Display = display ?? new HeadlessDisplay() }) { Draw = draw };
         // As the program does, so that each load ends in the same collections.
         RuntimeChores.CollectAfterLoads();
         GameContent.Install();

@@ -62,7 +62,7 @@ sealed class SessionBenchmark : IBenchmark
 
         session.Play((GarbageMinutes - SettlingMinutes) * 60);
         var garbage = (double)session.AllocatedBytes / session.CountedFrames;
-        report.Figure($"garbage, {GarbageMinutes} minutes", Math.Floor(garbage), "bytes a frame", budget: 0);
+        report.Figure($"garbage, {GarbageMinutes} minutes", Math.Round(garbage, 2), "bytes a frame", budget: 0);
 
         session.Play((SessionMinutes - GarbageMinutes) * 60);
         report.Figure($"memory, minute {SettlingMinutes} to {SessionMinutes}", Growth(session.MegabytesAtGameOver, settled), "MB more", budget: 2);
