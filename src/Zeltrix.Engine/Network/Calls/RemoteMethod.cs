@@ -33,7 +33,7 @@ sealed class RemoteMethod
         call(null, []);
     }
 
-    delegate void Caller(object? receiver, ReadOnlySpan<Argument> arguments);
+    internal delegate void Caller(object? receiver, ReadOnlySpan<Argument> arguments);
 
     public string Name { get; }
 
@@ -99,18 +99,20 @@ sealed class RemoteMethod
         : type.GetMethods(Declared).Where(method => method.IsDefined(typeof(RpcAttribute), false)).Concat(MarkedIn(type.BaseType!));
 
     // Where no code can be made at run time, as in the natively compiled build, reflection calls the method with boxed arguments.
-    // The boxes are the method's own and are filled anew for each call: the callee gets the values, never the boxes.
-    static Caller Reflect(MethodInfo method)
+    // The boxes are the method's own and are filled anew for each call: the callee gets the values, never the boxes. An invoker
+    // takes them as they are, where a plain invoke makes garbage of its own at every call.
+    internal static Caller Reflect(MethodInfo method)
     {
         var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
         var boxed = new object?[types.Length];
+        var invoker = MethodInvoker.Create(method);
         return (receiver, arguments) =>
         {
             if (receiver is null)
                 return;
             for (var i = 0; i < types.Length; i++)
                 boxed[i] = arguments[i].Boxed(types[i], boxed[i]);
-            method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, binder: null, boxed, culture: null);
+            invoker.Invoke(receiver, boxed.AsSpan());
         };
     }
 

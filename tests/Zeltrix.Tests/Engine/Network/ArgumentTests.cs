@@ -1,9 +1,18 @@
+using System.Reflection;
+
 namespace Zeltrix.Tests;
 
 /// <summary>Arguments boxed for a call through reflection, as the natively compiled build makes its remote calls.</summary>
 public sealed class ArgumentTests
 {
     enum Small : byte { None, Some = 200 }
+
+    sealed class Receiver
+    {
+        public (int, float, Vector3, string?, DayOfWeek) Last;
+
+        void Take(int number, float share, Vector3 at, string? name, DayOfWeek day) => Last = (number, share, at, name, day);
+    }
 
     public static TheoryData<Argument, Argument, Type, object> Values => new()
     {
@@ -43,5 +52,21 @@ public sealed class ArgumentTests
         Assert.Equal((3, 2.5f, Small.None, Small.Some), ((int)number!, (float)asFloat!, (Small)small!, (Small)asSmall!));
         Assert.NotSame(small, asSmall);
         Assert.Equal("text", ((Argument)"text").Boxed(typeof(string), number));
+    }
+
+    [Fact]
+    public void A_method_called_through_reflection_gets_each_call_s_values_and_makes_no_garbage_once_it_has_been_called()
+    {
+        var call = RemoteMethod.Reflect(typeof(Receiver).GetMethod("Take", BindingFlags.NonPublic | BindingFlags.Instance)!);
+        var receiver = new Receiver();
+        for (var warm = 0; warm < 8; warm++)
+            call(receiver, [warm, 0.5f, Vector3.One, "warm", (int)DayOfWeek.Monday]);
+        Argument[] arguments = [7, -2.5f, new Vector3(1, 2, 3), "last", (int)DayOfWeek.Friday];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        call(receiver, arguments);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((7, -2.5f, new Vector3(1, 2, 3), "last", DayOfWeek.Friday), receiver.Last);
     }
 }
