@@ -22,8 +22,21 @@ public static class Field
     public const float ShipWidth = 2.4f;
     public const float ShipHitRadius = 0.42f;
 
-    /// <summary>The height at which the time scale is 1.</summary>
+    /// <summary>The height at which the time scale is 1, where every wave starts.</summary>
     public const float StartHeight = -4.65f;
+
+    /// <summary>
+    /// Where a lone ship comes in, before its first wave sends it down to the start height. The camera stands framed on the
+    /// middle before it has anything to follow, and the close-up that opens a level holds the ship whole from its first frame
+    /// from here. Nothing falls and the pace does not change before the first wave, so the ship may wait here.
+    /// </summary>
+    public const float JoinHeight = -0.3f;
+
+    /// <summary>
+    /// How far left of the middle a lone ship comes in: clear of the first orb, which comes to rest in the middle, of its rings
+    /// and of the line under it, and still inside the opening close-up on a phone held upright.
+    /// </summary>
+    public const float JoinAside = 2.4f;
 
     /// <summary>Two ships start this far to either side of the middle.</summary>
     public const float StartSpread = 6 * BlockSpacing;

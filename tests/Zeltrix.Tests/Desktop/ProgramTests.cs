@@ -54,7 +54,7 @@ public sealed class ProgramTests
         using var game = new GameProcess(Scripted, display);
 
         string[] road =
-            ["step 300", "key enter tap", "step 480", "key enter tap", "step 60", "key w down", "step 20", "key w up", "step 900"];
+            ["step 300", "key enter tap", "step 480", "key enter tap", "step 60", "key d down", "step 3", "key d up", "step 900"];
         Array.ForEach(road, command => game.Ask(command));
 
         Assert.Equal(("1", 0), (game["Match.Wave"], (int)game.Ask("stats")["exceptions"]!));

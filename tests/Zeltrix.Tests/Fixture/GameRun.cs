@@ -7,7 +7,7 @@ namespace Zeltrix.Tests;
 /// <summary>The real game, headless, in a data folder of its own. An exception logged in any step fails the test.</summary>
 public sealed partial class GameRun : IDisposable
 {
-    const int Hertz = 60;
+    public const int Hertz = 60;
 
     static GameLoop? running;
 

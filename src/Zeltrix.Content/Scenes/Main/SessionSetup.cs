@@ -24,9 +24,9 @@ static class SessionSetup
             playerInputManager = root.Add(new JoinManager { createPlayer = () => SpawnPlayers.CreateShip()?.PlayerInput }),
             generalUI = hud.Root,
             genericPowerupsParent = root.Child("Powerups"),
-            singlePosition = StartPoint(root, 0),
-            hostPosition = StartPoint(root, -Field.StartSpread),
-            clientPosition = StartPoint(root, Field.StartSpread),
+            singlePosition = StartPoint(root, -Field.JoinAside, Field.JoinHeight),
+            hostPosition = StartPoint(root, -Field.StartSpread, Field.StartHeight),
+            clientPosition = StartPoint(root, Field.StartSpread, Field.StartHeight),
             bossCameraTarget = root.Child("Boss Camera Target", new(0, Field.BossFraming, 0)),
             bossDemo = BossTemplates.Cameo,
         });
@@ -65,5 +65,5 @@ static class SessionSetup
         button.OnClick.Add(root.Add(new SpawnPlayers { playerTemplate = ShipTemplate.Ship, spawnButton = layer }).Spawn);
     }
 
-    static SceneObject StartPoint(SceneObject root, float x) => new("Start Point", root) { LocalPosition = new(x, Field.StartHeight, 0) };
+    static SceneObject StartPoint(SceneObject root, float x, float y) => new("Start Point", root) { LocalPosition = new(x, y, 0) };
 }

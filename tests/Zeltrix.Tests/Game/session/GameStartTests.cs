@@ -42,14 +42,19 @@ public sealed class GameStartTests
     }
 
     [Fact]
-    public void A_solo_ship_starts_in_the_middle_and_takes_the_hosts_point_at_the_first_wave()
+    public void A_solo_ship_comes_in_beside_the_first_orb_and_takes_the_hosts_point_at_the_first_wave()
     {
         using var game = GameRun.AtWave(0);
         var ship = PlayerController.localPlayer!;
-        Assert.Equal(0, ship.rb.Position.X, 0.01f);
+        Assert.InRange(Vector2.Distance(ship.rb.Position.XY(), new(-Field.JoinAside, Field.JoinHeight)), 0, Field.BlockSpacing / 2);
+
+        game.Until(() => NextLevelOrb.NextLevelOrbActive);
+        game.Run(12);
+        Assert.Equal(0, Match.Wave);
 
         game.SkipToWave(1);
         Assert.Equal(-Field.StartSpread, ship.rb.Position.X, 0.01f);
+        Assert.Equal(Field.StartHeight, ship.rb.Position.Y, 0.01f);
     }
 
     [Fact]

@@ -178,6 +178,35 @@ public sealed class ScreenShapeTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_lone_ship_comes_in_whole_inside_the_close_up_that_opens_a_level_and_stays_so_into_its_first_wave(int width, int height)
+    {
+        using var game = new GameRun(development: true);
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.EnterGame();
+        var view = InsideMargin(width, height);
+        List<string> faults = [];
+        game.Launch();
+        Assert.NotNull(PlayerController.localPlayer);
+        Assert.True(Rig.Cam.orthographicSize < CloseUpNearness * Rig.FittedToScreen(Field.ViewSize), "no close-up at the start");
+        for (var frame = 0; frame < 4 * GameRun.Hertz; frame++)
+        {
+            KeepInside(view, Area(game, TheShip), $"frame {frame} after joining", faults);
+            game.Step();
+        }
+
+        // The first wave sends the ship down to its start height, out of the opening's narrow view.
+        game.SkipToWave(1);
+        for (var frame = 0; frame < 2 * GameRun.Hertz; frame++)
+        {
+            KeepInside(view, Area(game, TheShip), $"frame {frame} of the first wave", faults);
+            game.Step();
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(8)));
+    }
+
     /// <summary>
     /// Where the ship flies at full speed as soon as it is back from a hit, each flight from where the one before ended, or from
     /// where it is first flown to: up and down the field, across it from corner to corner, and along the bottom and the top.
