@@ -23,6 +23,8 @@ public sealed class ShipSteeringTests : IDisposable
         SaveManager.Settings.controlWithMouse = device == "mouse";
         Clock.Scale = scale;
         TimescaleController.Instance!.UpdateFixedTimeStep();
+        game.Run(1);
+        var start = Ship.rb.Position.X;
 
         for (var frame = 0; frame < hertz; frame++)
         {
@@ -37,7 +39,7 @@ public sealed class ShipSteeringTests : IDisposable
         }
 
         // A physics step more or less of steering is worth 0.8 units at full speed.
-        Assert.Equal(11.2f, Ship.rb.Position.X, 0.5f);
+        Assert.Equal(11.2f, Ship.rb.Position.X - start, 0.5f);
         Assert.Equal(device == "mouse", Screen.PointerCaptured);
     }
 
