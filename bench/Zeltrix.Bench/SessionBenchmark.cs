@@ -73,7 +73,9 @@ sealed class SessionBenchmark : IBenchmark
     /// <summary>
     /// An hour of one game that never ends, in the program as players run it, led by its debug commands as a script that watches it
     /// closely leads it: the waves that a long game reaches, which the solo games above never do, and the memory that a script
-    /// itself leaves behind. The game is always in play, so a reading each minute finds it alike.
+    /// itself leaves behind. The game is always in play, so a reading each minute finds it alike. Its garbage is that of the code
+    /// that players run, compiled ahead of time, where this process compiles its own as it goes and makes none on some paths on
+    /// which the program does.
     /// </summary>
     static void MeasureReleaseProgram(Report report)
     {
@@ -85,12 +87,21 @@ sealed class SessionBenchmark : IBenchmark
         using var program = new ReleaseProgram(headless: true);
         program.Play(wave: 1, seconds: 0);
         var megabytes = new List<double>();
+        var garbage = 0.0;
         for (var minute = 0; minute < SessionMinutes; minute++)
         {
+            if (minute == SettlingMinutes)
+                program.Ask("stats");
             program.PlayOn(60);
             megabytes.Add(program.Megabytes);
+            if (minute == GarbageMinutes - 1)
+            {
+                var frames = program.Ask("stats");
+                garbage = (double)frames["allocatedBytes"]! / (int)frames["frames"]!;
+            }
         }
         var wave = (int)program.Ask("get Match.Wave")["value"]!;
+        report.Figure("kept alive, garbage", Math.Round(garbage, 2), "bytes a frame", budget: 0);
         report.Figure($"kept alive, {SettlingMinutes} to {SessionMinutes} min", Growth(megabytes, SettlingMinutes - 1), "MB more", budget: 2);
         report.Note($"the kept-alive game reached wave {wave}; {megabytes[SettlingMinutes - 1]:0.0} MB at minute {SettlingMinutes}, {megabytes.Max():0.0} MB at most");
     }
