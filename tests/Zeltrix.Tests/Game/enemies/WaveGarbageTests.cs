@@ -72,6 +72,15 @@ public sealed class WaveGarbageTests
     }
 
     [Fact]
+    public void The_block_maps_are_made_with_the_spawner_rather_than_as_a_wave_first_reads_one()
+    {
+        using var game = GameRun.OnEmptyField();
+        var spawner = BlockSpawner.Instance!;
+
+        Assert.All([.. spawner.levelBlockMaps, .. spawner.blockMaps], map => Assert.True(map.HasPixels));
+    }
+
+    [Fact]
     public void Formations_of_every_width_come_ready_made_and_their_maps_are_reused()
     {
         using var game = GameRun.OnEmptyField();
