@@ -55,6 +55,20 @@ public sealed class WaveGarbageTests
     }
 
     [Fact]
+    public void A_laser_of_the_second_game_moves_to_its_heights_and_away_without_garbage()
+    {
+        using var game = InSecondGame();
+        var lasers = HazardSpawner.Instance!.LaserPool;
+        game.Run(2);
+
+        FireLaser(game, lasers);
+        var made = FireLaser(game, lasers);
+
+        Assert.Equal(0, lasers.ActiveCount);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void The_first_orb_of_the_second_game_was_made_and_switched_on_behind_the_loading_screen()
     {
         using var game = GameRun.AtWave(1);
@@ -125,6 +139,16 @@ public sealed class WaveGarbageTests
         game.UntilScene(SceneNames.Menu).UntilScene(SceneNames.Main).Run(2);
         SaveManager.Settings.autofire = false;
         return game.Launch();
+    }
+
+    static long FireLaser(GameRun game, Pool<LaserHazard> lasers)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lasers.Take()!.Initialize(0, firings: 2);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        for (var frames = 0; lasers.ActiveCount > 0 && frames < 60 * 40; frames++)
+            made += game.StepCountingGarbage();
+        return made;
     }
 
     static void ClearField(GameRun game)
