@@ -66,6 +66,7 @@ public sealed partial class BlockSpawner : NetworkComponent
         (mapEventReader, levelMapReader, mapEventRoutine, levelMapRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
         MakeMapsAhead();
         (clearing, clearingRoutine) = (new(this), EndedRoutine());
+        (bonusRound, bonusRoutine) = (new(this), EndedRoutine());
         BlockPool.Fill(maxBlocksCapacity);
         blocksById.EnsureCapacity(maxBlocksCapacity);
         DrawPathLines();

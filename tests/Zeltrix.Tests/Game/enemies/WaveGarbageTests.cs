@@ -69,6 +69,26 @@ public sealed class WaveGarbageTests
     }
 
     [Fact]
+    public void A_bonus_round_of_the_second_game_parades_along_its_paths_without_garbage()
+    {
+        using var game = InSecondGame();
+        (Match.Rules.allowPowerups, Match.Rules.enableHazards) = (false, false);
+        game.Run(2);
+        BlockSpawner.Instance!.StopAllRoutines();
+
+        // The award and the end of the wave that follow have garbage of their own.
+        var stopped = 0;
+        WaveManager.OnBlocksStoppedSpawning.Add(() => stopped++);
+
+        RunBonusRound(game, () => stopped == 1);
+        game.Run(5);
+        var made = RunBonusRound(game, () => stopped == 2);
+
+        Assert.Equal(2, stopped);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void The_first_orb_of_the_second_game_was_made_and_switched_on_behind_the_loading_screen()
     {
         using var game = GameRun.AtWave(1);
@@ -139,6 +159,16 @@ public sealed class WaveGarbageTests
         game.UntilScene(SceneNames.Menu).UntilScene(SceneNames.Main).Run(2);
         SaveManager.Settings.autofire = false;
         return game.Launch();
+    }
+
+    /// <summary>The garbage of a round's frames until its blocks stop; the cheat that starts it has its own.</summary>
+    static long RunBonusRound(GameRun game, Func<bool> hasEnded)
+    {
+        game.Cheat("spawnpath");
+        var made = 0L;
+        for (var frames = 0; !hasEnded() && frames < 60 * 60; frames++)
+            made += game.StepCountingGarbage();
+        return made;
     }
 
     static long FireLaser(GameRun game, Pool<LaserHazard> lasers)
