@@ -47,11 +47,16 @@ public readonly struct Argument
         return (T)argument.Reference!;
     }
 
+    /// <summary>The type that a value of a parameter's type is stored as: an enum's underlying one, or the type itself.</summary>
+    internal static Type StoredAs(Type parameter) => parameter.IsEnum ? Enum.GetUnderlyingType(parameter) : parameter;
+
     /// <summary>
     /// Takes the argument out as an object of a handler's parameter type, for a call through reflection. A value goes into
     /// <paramref name="box"/> when that already holds one of the type, so that calls which come again and again box nothing.
     /// </summary>
-    internal object? Boxed(Type parameter, object? box = null)
+    /// <param name="stored">What <see cref="StoredAs"/> gives for the parameter, read once: asking for an enum's underlying type
+    /// makes garbage where no code can be made at run time.</param>
+    internal object? Boxed(Type parameter, Type stored, object? box = null)
     {
         if (!parameter.IsValueType)
             return Reference;
@@ -59,7 +64,7 @@ public readonly struct Argument
             return NewBox(parameter);
 
         // An enum is carried as an int, and only one that is stored as an int can take one in its box.
-        if (parameter.IsEnum ? Enum.GetUnderlyingType(parameter) == typeof(int) : parameter == typeof(int))
+        if (stored == typeof(int))
             Unsafe.Unbox<int>(box) = (int)Number;
         else if (parameter.IsEnum)
             return NewBox(parameter);

@@ -104,6 +104,7 @@ sealed class RemoteMethod
     internal static Caller Reflect(MethodInfo method)
     {
         var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
+        var stored = types.Select(Argument.StoredAs).ToArray();
         var boxed = new object?[types.Length];
         var invoker = MethodInvoker.Create(method);
         return (receiver, arguments) =>
@@ -111,7 +112,7 @@ sealed class RemoteMethod
             if (receiver is null)
                 return;
             for (var i = 0; i < types.Length; i++)
-                boxed[i] = arguments[i].Boxed(types[i], boxed[i]);
+                boxed[i] = arguments[i].Boxed(types[i], stored[i], boxed[i]);
             invoker.Invoke(receiver, boxed.AsSpan());
         };
     }

@@ -15,6 +15,9 @@ public sealed partial class HazardSpawner
     /// <summary>The kinds of the waves under way in which no ship has been hit so far.</summary>
     readonly HashSet<HazardKind> unhurtWaves = new(Kinds.Length);
 
+    /// <summary>Gathers the lasers that are out as each one ends, kept since a list made each time would be garbage in play.</summary>
+    readonly List<LaserHazard> lasersOut = [];
+
     float nextUnlockImpact;
     int hazardsDestroyedByChargeShots;
 
@@ -28,10 +31,18 @@ public sealed partial class HazardSpawner
 
     void HazardWaveEnded(HazardKind kind)
     {
-        if (kind == HazardKind.Laser && hazardSpawnParent.GetAllInChildren<LaserHazard>().Exists(static laser => laser.IsAttacking))
+        if (kind == HazardKind.Laser && IsAnyLaserAttacking())
             return;
         if (unhurtWaves.Remove(kind) && !Match.IsOver)
             UnlockImpactDuringHazardEvent(kind);
+    }
+
+    bool IsAnyLaserAttacking()
+    {
+        LaserPool.CopyHandedOutTo(lasersOut);
+        var isAttacking = lasersOut.Exists(static laser => laser.IsAttacking);
+        lasersOut.Clear();
+        return isAttacking;
     }
 
     void UnlockImpactDuringHazardEvent(HazardKind kind)

@@ -65,6 +65,7 @@ public sealed partial class HazardSpawner : NetworkComponent
         RocketPool.Fill(maxRocketPoolSize);
         HomingRocketPool.Fill(maxRocketPoolSize);
         LaserPool.Fill(maxLaserPoolSize);
+        lasersOut.EnsureCapacity(maxLaserPoolSize);
 
         // Each hazard listens as it first comes on, in play.
         OnHazardWaveAborted.MakeRoom(2 * maxRocketPoolSize + maxLaserPoolSize);

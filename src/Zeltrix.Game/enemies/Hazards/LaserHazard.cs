@@ -28,6 +28,9 @@ public sealed class LaserHazard : Component
     readonly Action<PlayerController> impacted;
     readonly Action aborted;
 
+    // Made with the copy too, since it moves to each of its heights and away again.
+    Tween rising = null!, leaving = null!;
+
     public LaserHazard()
     {
         (impacted, aborted) = (_ => ForceDeactivate(), ForceDeactivate);
@@ -48,7 +51,7 @@ public sealed class LaserHazard : Component
         (Height, firingsLeft, initialized) = (height, Math.Max(firings, 1), true);
         Object.Position = Object.Position with { Y = EntryHeight };
         playable.IsPlaying = true;
-        SetSpawnHeight(Height);
+        SetSpawnHeight();
     }
 
     public void ChargeLine() => line.colors = lineChargeColor;
@@ -74,7 +77,7 @@ public sealed class LaserHazard : Component
     public void Hide()
     {
         if (--firingsLeft > 0)
-            SetSpawnHeight(Height);
+            SetSpawnHeight();
         else
             EndHazard();
     }
@@ -95,6 +98,9 @@ public sealed class LaserHazard : Component
 
     protected override void OnCreated()
     {
+        rising = Object.TweenPosition(() => Object.Position with { Y = Height }, moveDuration).InGameTime().Kept();
+        leaving = Object.TweenPosition(() => Object.Position with { Y = ExitHeight }, moveDuration).InGameTime()
+            .OnUpdate(DeactivateNodes).OnComplete(() => HazardSpawner.Instance!.LaserPool.Return(this)).Kept();
         Listen(PlayerController.OnPlayerImpacted, impacted);
         Listen(HazardSpawner.Instance!.OnHazardWaveAborted, aborted);
     }
@@ -107,12 +113,12 @@ public sealed class LaserHazard : Component
 
     void UpdateLinePositions() => line.SetPoints(leftNode.Object.Position, rightNode.Object.Position);
 
-    void SetSpawnHeight(float newHeight)
+    void SetSpawnHeight()
     {
         playable.Rewind();
         OnHazardChargeStarted.Raise();
         HideLine();
-        MoveTo(newHeight).Eased(easeMode);
+        Move(rising);
     }
 
     void EndHazard()
@@ -123,7 +129,7 @@ public sealed class LaserHazard : Component
         HideLine();
         spawner.PlayLaserDischargeSound();
         DeactivateNodes();
-        MoveTo(ExitHeight).Eased(easeMode).OnUpdate(DeactivateNodes).OnComplete(() => spawner.LaserPool.Return(this));
+        Move(leaving);
         spawner.OnHazardWaveEnded.Raise(HazardKind.Laser);
     }
 
@@ -133,9 +139,9 @@ public sealed class LaserHazard : Component
         rightNode.Deactivate();
     }
 
-    Tween MoveTo(float height)
+    void Move(Tween move)
     {
         Object.StopTweens();
-        return Object.TweenPosition(Object.Position with { Y = height }, moveDuration).InGameTime();
+        move.Lasting(moveDuration).Eased(easeMode).Restart();
     }
 }

@@ -25,6 +25,13 @@ public sealed partial class BlockSpawner
         _ => 0,
     };
 
+    /// <summary>Makes the pictures' pixels behind the loading screen; made as a wave first reads one, they would be garbage in play.</summary>
+    void MakeMapsAhead()
+    {
+        foreach (var map in (Texture[])[.. levelBlockMaps, .. blockMaps])
+            map.Hold().Dispose();
+    }
+
     public bool TryGetBlockTypeByColor(Color color, out int blockTypeID)
     {
         for (blockTypeID = 0; blockTypeID < blockTypes.Length; blockTypeID++)

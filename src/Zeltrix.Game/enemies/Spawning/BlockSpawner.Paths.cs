@@ -19,6 +19,8 @@ public sealed partial class BlockSpawner
 
     public ChallengeId bonusChallenge = ChallengeId.BonusRounds;
 
+    // Made with the spawner, as a bonus round comes again and again in play: an iterator would make its steps anew for each.
+    BonusRound? bonusRound;
     Routine? bonusRoutine;
     int bonusWavesComplete;
 
@@ -35,27 +37,59 @@ public sealed partial class BlockSpawner
     {
         bonusRoutine?.Stop();
         if (View.IsMine)
-            bonusRoutine = StartUntilGameOver(RunBonusRound());
+            StartUntilGameOver(ref bonusRoutine, bonusRound!.FromStart());
     }
 
-    IEnumerator<Wait> RunBonusRound()
+    /// <summary>A parade along a path for each round so far, then the end wait and the award.</summary>
+    sealed class BonusRound(BlockSpawner spawner) : Steps
     {
-        while (IsHeld)
-            yield return Wait.Frame;
-        bonusWavesComplete++;
-        applyBlockPathBonus = true;
-        View.Send(nameof(RpcHideAllPathLineRenderers), To.All);
-        for (var i = 0; i < bonusWavesComplete; i++)
+        const int Holding = 0, Parading = 1, Spawning = 2, Hiding = 3, WindingDown = 4, Ending = 5;
+
+        int parades, pathId, sent;
+
+        public override bool MoveNext()
         {
-            foreach (var wait in Parade(Rng.Range(0, paths.Length)))
-                yield return wait;
+            switch (Step)
+            {
+                case Holding:
+                    if (IsHeld)
+                        return Then(Wait.Frame, Holding);
+                    spawner.bonusWavesComplete++;
+                    spawner.applyBlockPathBonus = true;
+                    spawner.View.Send(nameof(RpcHideAllPathLineRenderers), To.All);
+                    parades = 0;
+                    goto case Parading;
+                case Parading:
+                    if (parades >= spawner.bonusWavesComplete)
+                        return Then(Wait.Seconds(spawner.endPathWaitTime), WindingDown);
+                    (pathId, sent) = (Rng.Range(0, spawner.paths.Length), 0);
+                    spawner.View.Send(nameof(RpcShowPath), To.All, pathId);
+                    goto case Spawning;
+                case Spawning:
+                    if (sent >= spawner.blockSpawnBonusCountByWave.Evaluate(Match.Wave))
+                        return Then(Wait.Seconds(spawner.pathWaitTime), Hiding);
+                    spawner.View.Send(nameof(RpcSpawnBlockAtPath), To.All, pathId);
+                    sent++;
+                    return Then(SpawnInterval, Spawning);
+                case Hiding:
+                    spawner.View.Send(nameof(RpcHidePath), To.All, pathId);
+                    parades++;
+                    goto case Parading;
+                case WindingDown:
+                    WaveManager.OnBlocksStoppedSpawning.Raise();
+                    return Then(Wait.RealSeconds(Waves.BlockSpawnEndWait), Ending);
+                default:
+                    if (Match.IsPausedAlone)
+                        return Then(Wait.Frame, Ending);
+                    spawner.AwardBonusRound();
+                    return false;
+            }
         }
+    }
 
-        yield return Wait.Seconds(endPathWaitTime);
-        foreach (var wait in WindDown())
-            yield return wait;
-
-        // The round runs on this peer alone, and so it is counted here alone: the other peer sees only its award.
+    // The round runs on this peer alone, and so it is counted here alone: the other peer sees only its award.
+    void AwardBonusRound()
+    {
         if (applyBlockPathBonus)
         {
             StatsManager.Instance?.Report.numPerfectBonusRounds += 1;
@@ -63,19 +97,6 @@ public sealed partial class BlockSpawner
         }
         bonusChallenge.Step();
         WaveManager.OnWaveEnded.Raise(Match.Wave);
-    }
-
-    IEnumerable<Wait> Parade(int pathId)
-    {
-        View.Send(nameof(RpcShowPath), To.All, pathId);
-        for (var sent = 0; sent < blockSpawnBonusCountByWave.Evaluate(Match.Wave); sent++)
-        {
-            View.Send(nameof(RpcSpawnBlockAtPath), To.All, pathId);
-            yield return SpawnInterval;
-        }
-
-        yield return Wait.Seconds(pathWaitTime);
-        View.Send(nameof(RpcHidePath), To.All, pathId);
     }
 
     [Rpc]

@@ -94,14 +94,6 @@ public sealed partial class BlockSpawner
         endedByGameOver.Clear();
     }
 
-    static IEnumerable<Wait> WindDown()
-    {
-        WaveManager.OnBlocksStoppedSpawning.Raise();
-        yield return Wait.RealSeconds(Waves.BlockSpawnEndWait);
-        while (Match.IsPausedAlone)
-            yield return Wait.Frame;
-    }
-
     void SpawnOne()
     {
         if (Rng.Value < blockFormationSpawnProbability.Evaluate(Match.Wave))

@@ -64,7 +64,9 @@ public sealed partial class BlockSpawner : NetworkComponent
         (waveSteps, waveRoutine) = (new(this), EndedRoutine());
         MakeTimers();
         (mapEventReader, levelMapReader, mapEventRoutine, levelMapRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
+        MakeMapsAhead();
         (clearing, clearingRoutine) = (new(this), EndedRoutine());
+        (bonusRound, bonusRoutine) = (new(this), EndedRoutine());
         BlockPool.Fill(maxBlocksCapacity);
         blocksById.EnsureCapacity(maxBlocksCapacity);
         DrawPathLines();

@@ -92,7 +92,7 @@ public sealed partial class BackgroundController
         loadedFrom = Source;
         loadedBackgrounds.Clear();
         upcomingImageId = null;
-        FadeTo(Color.Black, fadeOutTime);
+        FadeOut(darkening);
         if (Mode == BackgroundMode.BuiltIn)
             loadedBackgrounds.AddRange(builtInBackgrounds);
 

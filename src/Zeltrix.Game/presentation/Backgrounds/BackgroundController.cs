@@ -24,8 +24,9 @@ public sealed partial class BackgroundController : NetworkComponent
     Curve? pulse;
     bool isChanging;
 
-    // Made with the picture and played again, since a picture fades in with every game and a new tween would be garbage in play.
-    Tween showing = null!;
+    // Made with the picture and played again, since a picture fades in with every game and out every few waves, and a new tween
+    // would be garbage in play.
+    Tween showing = null!, hiding = null!, darkening = null!;
 
     public static BackgroundController? Instance { get => field.OrNull(); private set; }
 
@@ -40,7 +41,7 @@ public sealed partial class BackgroundController : NetworkComponent
     /// <summary>Fades the picture out, and then brings the next.</summary>
     public void Hide()
     {
-        FadeTo(Color.Black, fadeOutTime).OnComplete(OnHidden);
+        FadeOut(hiding);
         isChanging = true;
         PrepareNextImage();
     }
@@ -51,12 +52,17 @@ public sealed partial class BackgroundController : NetworkComponent
         if (Mode == BackgroundMode.BuiltIn)
             Hide();
         else
-            FadeTo(Color.Black, fadeOutTime);
+            FadeOut(darkening);
     }
 
-    protected override void OnBuilt() => showing = Tween.To(
-        this, () => image.Material.Color, value => image.Material.Color = value, static () => Color.White * SaveManager.Settings.backgroundOpacity,
-        fadeInTime).Kept();
+    protected override void OnBuilt()
+    {
+        showing = Tween.To(
+            this, () => image.Material.Color, value => image.Material.Color = value, static () => Color.White * SaveManager.Settings.backgroundOpacity,
+            fadeInTime).Kept();
+        hiding = ToBlack().OnComplete(OnHidden).Kept();
+        darkening = ToBlack().Kept();
+    }
 
     protected override void OnCreated()
     {
@@ -91,10 +97,12 @@ public sealed partial class BackgroundController : NetworkComponent
         return pulse.Evaluate(Maths.Repeat(Clock.RealTime, pulse.End));
     }
 
-    Tween FadeTo(Color color, float seconds)
+    Tween ToBlack() => Tween.To(this, () => image.Material.Color, value => image.Material.Color = value, Color.Black, fadeOutTime);
+
+    void FadeOut(Tween fade)
     {
         StopFading();
-        return Tween.To(this, () => image.Material.Color, value => image.Material.Color = value, color, seconds);
+        fade.Lasting(fadeOutTime).Restart();
     }
 
     void StopFading()

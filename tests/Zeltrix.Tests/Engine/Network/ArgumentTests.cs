@@ -30,10 +30,10 @@ public sealed class ArgumentTests
     [MemberData(nameof(Values))]
     public void A_call_that_comes_again_refills_its_box_and_makes_no_garbage(Argument first, Argument second, Type type, object expected)
     {
-        var box = first.Boxed(type);
+        var box = first.Boxed(type, Argument.StoredAs(type));
         var before = GC.GetAllocatedBytesForCurrentThread();
 
-        var again = second.Boxed(type, box);
+        var again = second.Boxed(type, Argument.StoredAs(type), box);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Same(box, again);
@@ -43,15 +43,15 @@ public sealed class ArgumentTests
     [Fact]
     public void A_box_of_another_type_or_a_narrow_enum_is_left_alone()
     {
-        var number = ((Argument)3).Boxed(typeof(int));
-        var small = ((Argument)(int)Small.None).Boxed(typeof(Small));
+        var number = ((Argument)3).Boxed(typeof(int), typeof(int));
+        var small = ((Argument)(int)Small.None).Boxed(typeof(Small), typeof(byte));
 
-        var asFloat = ((Argument)2.5f).Boxed(typeof(float), number);
-        var asSmall = ((Argument)(int)Small.Some).Boxed(typeof(Small), small);
+        var asFloat = ((Argument)2.5f).Boxed(typeof(float), typeof(float), number);
+        var asSmall = ((Argument)(int)Small.Some).Boxed(typeof(Small), typeof(byte), small);
 
         Assert.Equal((3, 2.5f, Small.None, Small.Some), ((int)number!, (float)asFloat!, (Small)small!, (Small)asSmall!));
         Assert.NotSame(small, asSmall);
-        Assert.Equal("text", ((Argument)"text").Boxed(typeof(string), number));
+        Assert.Equal("text", ((Argument)"text").Boxed(typeof(string), typeof(string), number));
     }
 
     [Fact]

@@ -55,6 +55,40 @@ public sealed class WaveGarbageTests
     }
 
     [Fact]
+    public void A_laser_of_the_second_game_moves_to_its_heights_and_away_without_garbage()
+    {
+        using var game = InSecondGame();
+        var lasers = HazardSpawner.Instance!.LaserPool;
+        game.Run(2);
+
+        FireLaser(game, lasers);
+        var made = FireLaser(game, lasers);
+
+        Assert.Equal(0, lasers.ActiveCount);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
+    public void A_bonus_round_of_the_second_game_parades_along_its_paths_without_garbage()
+    {
+        using var game = InSecondGame();
+        (Match.Rules.allowPowerups, Match.Rules.enableHazards) = (false, false);
+        game.Run(2);
+        BlockSpawner.Instance!.StopAllRoutines();
+
+        // The award and the end of the wave that follow have garbage of their own.
+        var stopped = 0;
+        WaveManager.OnBlocksStoppedSpawning.Add(() => stopped++);
+
+        RunBonusRound(game, () => stopped == 1);
+        game.Run(5);
+        var made = RunBonusRound(game, () => stopped == 2);
+
+        Assert.Equal(2, stopped);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void The_first_orb_of_the_second_game_was_made_and_switched_on_behind_the_loading_screen()
     {
         using var game = GameRun.AtWave(1);
@@ -69,6 +103,15 @@ public sealed class WaveGarbageTests
 
         Assert.True(GameRun.FindActive<NextLevelOrb>().Object.Position.Y < Playfield.SpawnHeight);
         Assert.Equal(0, made);
+    }
+
+    [Fact]
+    public void The_block_maps_are_made_with_the_spawner_rather_than_as_a_wave_first_reads_one()
+    {
+        using var game = GameRun.OnEmptyField();
+        var spawner = BlockSpawner.Instance!;
+
+        Assert.All([.. spawner.levelBlockMaps, .. spawner.blockMaps], map => Assert.True(map.HasPixels));
     }
 
     [Fact]
@@ -116,6 +159,26 @@ public sealed class WaveGarbageTests
         game.UntilScene(SceneNames.Menu).UntilScene(SceneNames.Main).Run(2);
         SaveManager.Settings.autofire = false;
         return game.Launch();
+    }
+
+    /// <summary>The garbage of a round's frames until its blocks stop; the cheat that starts it has its own.</summary>
+    static long RunBonusRound(GameRun game, Func<bool> hasEnded)
+    {
+        game.Cheat("spawnpath");
+        var made = 0L;
+        for (var frames = 0; !hasEnded() && frames < 60 * 60; frames++)
+            made += game.StepCountingGarbage();
+        return made;
+    }
+
+    static long FireLaser(GameRun game, Pool<LaserHazard> lasers)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lasers.Take()!.Initialize(0, firings: 2);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        for (var frames = 0; lasers.ActiveCount > 0 && frames < 60 * 40; frames++)
+            made += game.StepCountingGarbage();
+        return made;
     }
 
     static void ClearField(GameRun game)

@@ -22,6 +22,24 @@ public sealed class BackgroundTests
     }
 
     [Fact]
+    public void The_sky_fades_out_for_its_next_picture_without_garbage()
+    {
+        using var game = GameRun.AtWave(4);
+        game.Run(1.5f);
+        Backgrounds.Hide();
+        game.Run(2.5f);
+        var first = Shown.Texture;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Backgrounds.Hide();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(2.5f);
+
+        Assert.NotSame(first, Shown.Texture);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void The_first_sky_fades_in_from_see_through()
     {
         using var game = new GameRun(development: true).EnterGame();
