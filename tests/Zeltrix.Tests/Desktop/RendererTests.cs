@@ -277,6 +277,21 @@ public sealed class RendererTests : PictureTest
         }
     }
 
+    [WindowFact]
+    public void More_quads_than_ever_before_are_indexed_outside_the_collected_heap()
+    {
+        var (few, many) = (new Batch<QuadVertex>(), new Batch<QuadVertex>());
+        few.Add(4);
+        many.Add(4 * 1000);
+        using var drawer = new Desktop.BatchDrawer(Gl);
+        drawer.Draw(few);
+
+        // Their indices take 48 kB, as room is made for twice as many quads as are drawn.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drawer.Draw(many);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+    }
+
     /// <summary>The shader programs that the driver holds.</summary>
     int Programs()
     {

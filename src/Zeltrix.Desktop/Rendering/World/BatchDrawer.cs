@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zeltrix.Desktop;
@@ -70,13 +71,23 @@ sealed unsafe class BatchDrawer : IDisposable
             (void*)(first * sizeof(int)), (uint)instances.Length);
     }
 
+    // The indices grow as a busy field first shows more quads than before, so they are written outside the collected heap.
     void IndexQuads(int count)
     {
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-        var indices = new int[count * corners.Length];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = i / corners.Length * 4 + corners[i % corners.Length];
-        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, quadIndices, indices, BufferUsageARB.StaticDraw);
+        var length = count * corners.Length;
+        var memory = NativeMemory.Alloc((nuint)length, sizeof(int));
+        try
+        {
+            var indices = new Span<int>(memory, length);
+            for (var i = 0; i < indices.Length; i++)
+                indices[i] = i / corners.Length * 4 + corners[i % corners.Length];
+            gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, quadIndices, indices, BufferUsageARB.StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
         indexedQuads = count;
     }
 }
