@@ -19,6 +19,12 @@ public static class Log
 
     public static void Info(string message) => Write(LogLevel.Information, message);
 
+    public static void Info(ref LogLine line)
+    {
+        if (line.IsTaken)
+            Info(line.ToStringAndClear());
+    }
+
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -38,6 +44,9 @@ public static class Log
         Interlocked.Increment(ref exceptionCount);
         Write(LogLevel.Error, $"Exception in {source}", exception);
     }
+
+    /// <summary>Whether a line of this level would be written anywhere.</summary>
+    internal static bool Takes(LogLevel level) => Enabled && Sink.IsEnabled(level);
 
     internal static void Reset()
     {

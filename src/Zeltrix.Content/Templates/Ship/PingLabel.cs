@@ -6,9 +6,9 @@ static class PingLabel
     public static void FitTo(SceneObject ship)
     {
         var label = new SceneObject("Ping", ship) { LocalPosition = new(0, -2.4f, 0) };
-        ship.Add(new PingDisplay
-        {
-            pingText = label.Add(new WorldText { Style = new(0.6f, FontWeight.Bold), sortOrder = SortOrder.Markers }),
-        });
+        var text = label.Add(new WorldText { Style = new(0.6f, FontWeight.Bold), sortOrder = SortOrder.Markers });
+        // The ship is built behind the loading screen, and its label is first set as it comes into play.
+        text.MakeRoomFor(PingDisplay.LongestText);
+        ship.Add(new PingDisplay { pingText = text });
     }
 }

@@ -97,6 +97,9 @@ public sealed partial class Label : Graphic, IContent
         Reshape();
     }
 
+    /// <summary>Shows what another label shows, without making a string of it.</summary>
+    public void SetText(Label other) => SetText(other.Characters);
+
     /// <summary>Makes room for a text that grows in play, such as a score, so that growing makes no garbage.</summary>
     public void MakeRoomFor(int characterCount)
     {

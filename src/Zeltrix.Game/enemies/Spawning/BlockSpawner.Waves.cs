@@ -10,9 +10,11 @@ public sealed partial class BlockSpawner
     public float[] spawnBonusMultipliers = [1, 0.5f, 0.25f, 0.1f];
 
     /// <summary>What a game over ends. The map timer and the height sync run on to the last.</summary>
-    readonly List<Routine> endedByGameOver = [];
+    readonly List<Routine> endedByGameOver = new(8);
 
-    Routine? waveRoutine;
+    // Two, taken in turn: a wave's routine that the next wave stops waits to leave the routines' list until the frame after, so
+    // it cannot be used again at once, while the other left it a wave ago.
+    Routine? waveRoutine, spareWaveRoutine;
     WaveSteps? waveSteps;
 
     (IEnumerator<Wait> Rows, IEnumerator<Wait> Streams, IEnumerator<Wait> Maps, IEnumerator<Wait> Heights,
@@ -46,6 +48,7 @@ public sealed partial class BlockSpawner
 
         View.Send(nameof(RpcHideAllPathLineRenderers), To.All);
         waveRoutine?.Stop();
+        (waveRoutine, spareWaveRoutine) = (spareWaveRoutine, waveRoutine);
         bonusRoutine?.Stop();
         if (Waves.IsBonusWave)
             StartBonusRound();

@@ -61,7 +61,7 @@ public sealed partial class BlockSpawner : NetworkComponent
         Instance = this;
         blockTypes = blockPacks[SaveManager.Player.blockStyle].blockTypes;
         CreateFormationPools();
-        (waveSteps, waveRoutine) = (new(this), EndedRoutine());
+        (waveSteps, waveRoutine, spareWaveRoutine) = (new(this), EndedRoutine(), EndedRoutine());
         MakeTimers();
         (mapEventReader, levelMapReader, mapEventRoutine, levelMapRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
         MakeMapsAhead();

@@ -18,7 +18,7 @@ public sealed class ChallengeItem : Component
         challengeTitleText.Text = challenge.ChallengeName;
         challengeDescriptionText?.Text = challenge.ChallengeDescription;
         progressText.Format($"{progress} / {challenge.MaxProgress}");
-        rewardText.Text = $"{challenge.XPRewardPoints} XP";
+        rewardText.Format($"{challenge.XPRewardPoints} XP");
         background.Sprite = challenge.Background;
         (progressSlider.Max, progressSlider.Value) = (challenge.MaxProgress, progress);
         ShowCompleted(progress >= challenge.MaxProgress);

@@ -31,6 +31,10 @@ public sealed class GameOverUI : UIPage
     /// <summary>Set at the end of the sequence, when the page is shown.</summary>
     public bool IsGameOver { get; private set; }
 
+    // Made with the page, as the sequence comes once in every game and would otherwise be made as the game ends.
+    IEnumerator<Wait>? sequence;
+    Routine? sequenceRoutine;
+
     /// <summary>Announces the end. Each ship's owner answers by starting the sequence on every peer.</summary>
     public void GameOver()
     {
@@ -44,7 +48,7 @@ public sealed class GameOverUI : UIPage
             return;
 
         HasBegun = true;
-        StartRoutine(Sequence());
+        StartRoutine(ref sequenceRoutine, sequence ?? Sequence());
     }
 
     /// <summary>For a window that closes during the sequence: the game was played to its end, and is reported as such.</summary>
@@ -71,6 +75,7 @@ public sealed class GameOverUI : UIPage
     {
         Instance = this;
         gameOverText.Text = gameOverString;
+        (sequence, sequenceRoutine) = (Sequence(), EndedRoutine());
     }
 
     // A pause holds the sequence between its steps, so that the page never opens over the pause menu.

@@ -5,6 +5,9 @@ public sealed class PingDisplay : NetworkComponent
 {
     const double WorstPing = 100_000;
 
+    /// <summary>The worst ping with its unit.</summary>
+    public const int LongestText = 9;
+
     public static readonly Signal<double> OnPingUpdate = new();
 
     public required WorldText pingText;
@@ -38,7 +41,8 @@ public sealed class PingDisplay : NetworkComponent
 
         pingMs = Math.Round(ping);
         pingText.color = pingMs < goodPingTime ? goodPingColor : pingMs < okPingTime ? okPingColor : badPingColor;
-        pingText.SetText($"{pingMs} ms");
+        Span<char> text = stackalloc char[LongestText];
+        pingText.SetText(text.TryWrite($"{pingMs} ms", out var length) ? text[..length] : "");
     }
 
     protected override void OnCreated()

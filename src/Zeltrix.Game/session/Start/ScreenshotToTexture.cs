@@ -14,9 +14,22 @@ public sealed class ScreenshotToTexture : Component
 
     public Texture? CurrentScreenshot { get; private set; }
 
-    public void TakeScreenshot() => StartRoutine(TakeNewScreenshot());
+    // The picture of a game's end is made ready with the game, since its steps would otherwise be made as the game ends. An
+    // iterator runs nothing before its first step, so it starts as if made at that moment.
+    IEnumerator<Wait>? firstScreenshot;
+    Routine? capturing;
 
-    protected override void OnCreated() => Instance = this;
+    public void TakeScreenshot()
+    {
+        StartRoutine(ref capturing, firstScreenshot ?? TakeNewScreenshot());
+        firstScreenshot = null;
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        (firstScreenshot, capturing) = (TakeNewScreenshot(), EndedRoutine());
+    }
 
     IEnumerator<Wait> TakeNewScreenshot()
     {

@@ -30,6 +30,8 @@ public sealed partial class TimescaleController : NetworkComponent
     public float bias = 0.5f;
 
     float globalTimescaleMultiplier = 1;
+    (float From, float To) multiplierFade;
+    Tween? multiplierTween;
     float averageHeightPercentage;
     float nextSync;
     bool isSyncFrame;
@@ -77,15 +79,17 @@ public sealed partial class TimescaleController : NetworkComponent
     public void SetGlobalTimescaleMultiplier(float multiplier)
     {
         this.StopTweens();
-        var from = globalTimescaleMultiplier;
-        Tween.Over(this, globalTimescaleMultiplierDuration, t => globalTimescaleMultiplier = Maths.Lerp(from, multiplier, t))
-            .Eased(Ease.Linear);
+        multiplierFade = (globalTimescaleMultiplier, multiplier);
+        multiplierTween!.Lasting(globalTimescaleMultiplierDuration).Restart();
     }
 
     protected override void OnCreated()
     {
         Instance = this;
         Physics.AutoSimulation = true;
+        // Made with the game and played again, so that the stop at game over makes no tween.
+        multiplierTween = Tween.Over(this, globalTimescaleMultiplierDuration,
+            t => globalTimescaleMultiplier = Maths.Lerp(multiplierFade.From, multiplierFade.To, t)).Eased(Ease.Linear).Kept();
         ResetMixerValues();
         Listen(GameOverUI.OnGameOverStarted, () => gameOverStarted = true);
 

@@ -13,6 +13,11 @@ public sealed class WaitingUI : Component
 
     float nextToggle;
 
+    // Made with the overlay, so that taking it off the signal at the first wave makes no handler.
+    readonly Action<int> waveStarted;
+
+    public WaitingUI() => waveStarted = OnWaveStarted;
+
     public static WaitingUI? Instance { get => field.OrNull(); private set; }
 
     static bool JoinsByKey => !SaveManager.Settings.controlWithTouch;
@@ -25,7 +30,7 @@ public sealed class WaitingUI : Component
     protected override void OnCreated()
     {
         Instance = this;
-        Listen(WaveManager.OnWaveStarted, OnWaveStarted);
+        Listen(WaveManager.OnWaveStarted, waveStarted);
         Listen(PlayerController.OnPlayerAdded, OnPlayerAdded);
     }
 
@@ -50,7 +55,7 @@ public sealed class WaitingUI : Component
     // The first wave to start ends the wait; only wave 1 takes the overlay away.
     void OnWaveStarted(int newWave)
     {
-        WaveManager.OnWaveStarted.Remove(OnWaveStarted);
+        WaveManager.OnWaveStarted.Remove(waveStarted);
         if (newWave == 1)
             Hide();
     }

@@ -26,13 +26,22 @@ public sealed partial class TouchControls
         PlayerController.localPlayer?.SetShootInput(shootInput);
     }
 
-    public void UpdateNadeAmountText() => nadeButton.Amount.Text = Weapon?.NadeCountText.Text ?? "";
+    public void UpdateNadeAmountText() => ShowAmount(nadeButton, Weapon?.NadeCountText);
 
-    public void UpdateChargeAmountText() => chargeButton.Amount.Text = Weapon?.ChargeMultiplierText.Text ?? "";
+    public void UpdateChargeAmountText() => ShowAmount(chargeButton, Weapon?.ChargeMultiplierText);
 
     public void SetShotIcon(Sprite icon) => shootButton.Icon.Sprite = icon;
 
     public void SetAbilityIcon(Sprite icon) => abilityButton.Icon.Sprite = icon;
+
+    // The gauges change all through play, so their texts are copied over rather than read out as strings.
+    static void ShowAmount(TouchButton button, Label? gauge)
+    {
+        if (gauge is null)
+            button.Amount.SetText("");
+        else
+            button.Amount.SetText(gauge);
+    }
 
     void ConnectButtons()
     {

@@ -39,6 +39,45 @@ public sealed class WaveGarbageTests
     }
 
     [Fact]
+    public void The_first_wave_of_the_second_game_starts_without_garbage()
+    {
+        using var game = InSecondGame();
+        game.Until(() => Stage.FindAll<NextLevelOrb>().Any(orb => orb.Object.IsActiveInScene));
+        GameRun.FindActive<NextLevelOrb>().ForceExplode();
+        game.Until(() => WaveManager.Instance!.NextWaveStarting);
+        // The resolution's first step after the settling seconds is a matter of its own.
+        SaveManager.Settings.dynamicResolution = false;
+
+        var made = 0L;
+        for (var frames = 0; Match.Wave < 1 && frames < 600; frames++)
+            made += game.StepCountingGarbage();
+
+        Assert.Equal((1, 0), (Match.Wave, made));
+        Assert.False(WaitingUI.Instance!.canvas.Enabled);
+    }
+
+    [Fact]
+    public void A_wave_that_starts_while_the_last_one_still_fills_makes_no_garbage()
+    {
+        using var game = InSecondGame();
+        (Match.Rules.allowPowerups, Match.Rules.enableHazards) = (false, false);
+        game.SkipToWave(2).Run(3);
+        var spawned = StatsManager.Instance!.BlocksSpawned;
+
+        var made = 0L;
+        for (var wave = 3; wave <= 4; wave++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Waves.StartNextWave();
+            made += GC.GetAllocatedBytesForCurrentThread() - before + Frames(game, 60 * 3);
+        }
+
+        Assert.Equal((4, 0), (Match.Wave, made));
+        game.Run(10);
+        Assert.True(StatsManager.Instance.BlocksSpawned > spawned + 3);
+    }
+
+    [Fact]
     public void A_rocket_wave_of_the_second_game_starts_without_garbage()
     {
         using var game = InSecondGame();

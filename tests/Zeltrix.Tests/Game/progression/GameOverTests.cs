@@ -35,6 +35,21 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void A_game_ends_its_sequence_and_keeps_its_picture_without_garbage_as_it_begins()
+    {
+        using var game = GameRun.OnEmptyField();
+        game.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ScreenshotToTexture.Instance!.TakeScreenshot();
+        GameOverUI.Instance!.BeginGameOverSequence();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.UntilOpen<GameOverUI>();
+
+        Assert.Equal((0, true), (made, GameOverUI.Instance.IsGameOver));
+    }
+
+    [Fact]
     public void Counting_starts_with_the_first_wave_and_feeds_the_lifetime_total_once()
     {
         using var game = GameRun.AtWave(0);

@@ -27,6 +27,24 @@ public sealed class BuiltAheadTests
         Assert.NotNull(GameRun.FindActive<BossFace>());
     }
 
+    [Fact]
+    public void A_ships_ping_label_is_cleared_and_set_in_play_without_garbage()
+    {
+        using var game = GameRun.AtWave(1);
+        var ping = ShipTemplate.Ship.SpawnInactive().Object.Get<PingDisplay>()!;
+        ping.PingText.Enabled = true;
+
+        var made = Garbage(() =>
+        {
+            ping.PingText.SetText("");
+            ping.RpcUpdatePingUI(99_999.6);
+        });
+
+        var written = new WorldText { Style = ping.PingText.Style };
+        written.SetText("100000 ms");
+        Assert.Equal((0, written.Width), (made, ping.PingText.Width));
+    }
+
     static long Garbage(Action act)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

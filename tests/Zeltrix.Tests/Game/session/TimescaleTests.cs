@@ -69,6 +69,22 @@ public sealed class TimescaleTests
     }
 
     [Fact]
+    public void The_world_comes_to_rest_at_the_end_without_garbage_and_may_be_brought_to_rest_again()
+    {
+        using var game = GameRun.AtWave(1);
+        game.Run(1);
+
+        for (var rest = 0; rest < 2; rest++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Time.SetGlobalTimescaleMultiplier(0);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            game.Run(2);
+            Assert.Equal(0, Clock.Scale, 0.001f);
+        }
+    }
+
+    [Fact]
     public void Leaving_in_slow_motion_gives_the_menu_its_normal_pace_back()
     {
         using var game = GameRun.AtWave(1);

@@ -68,6 +68,11 @@ public sealed class TouchControlsTests
         Hold("Ability", () => Ship.CurrentAbilityState == AbilityManager.AbilityState.Active);
         Assert.False(Ship.ShootInput || Ship.ChargeShotInput);
 
+        // A grenade picked up shows on its button too, without garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ship.PlayerUI!.ShootingUI.AddNade();
+        Assert.Equal((0, "3"), (GC.GetAllocatedBytesForCurrentThread() - before, TouchControls.Instance!.nadeButton.Amount.Text));
+
         void Hold(string button, Func<bool> acted)
         {
             InputFeed.Touch(Pressing, Middle(button));
