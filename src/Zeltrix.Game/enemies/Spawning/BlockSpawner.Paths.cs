@@ -41,7 +41,7 @@ public sealed partial class BlockSpawner
     }
 
     /// <summary>A parade along a path for each round so far, then the end wait and the award.</summary>
-    sealed class BonusRound(BlockSpawner spawner) : Steps
+    sealed class BonusRound(BlockSpawner spawner) : RoundSteps
     {
         const int Holding = 0, Parading = 1, Spawning = 2, Hiding = 3, WindingDown = 4, Ending = 5;
 
@@ -76,15 +76,13 @@ public sealed partial class BlockSpawner
                     parades++;
                     goto case Parading;
                 case WindingDown:
-                    WaveManager.OnBlocksStoppedSpawning.Raise();
-                    return Then(Wait.RealSeconds(Waves.BlockSpawnEndWait), Ending);
+                    return StopSpawning(Ending);
                 default:
-                    if (Match.IsPausedAlone)
-                        return Then(Wait.Frame, Ending);
-                    spawner.AwardBonusRound();
-                    return false;
+                    return EndUnlessPausedAlone(Ending);
             }
         }
+
+        protected override void End() => spawner.AwardBonusRound();
     }
 
     // The round runs on this peer alone, and so it is counted here alone: the other peer sees only its award.

@@ -110,7 +110,7 @@ public sealed partial class BlockSpawner
     /// A normal wave: the bonus for the last, the start wait, the blocks, then the end wait. Written out by hand and made once, as a
     /// wave comes again and again; only a level map is read by a routine of its own.
     /// </summary>
-    sealed class WaveSteps(BlockSpawner spawner) : Steps
+    sealed class WaveSteps(BlockSpawner spawner) : RoundSteps
     {
         const int Starting = 0, Laying = 1, ReadingMap = 2, Filling = 3, Spawning = 4, Stopping = 5, Ending = 6;
 
@@ -154,15 +154,36 @@ public sealed partial class BlockSpawner
                     spawner.SpawnOne();
                     return Then(SpawnInterval, Filling);
                 case Stopping:
-                    WaveManager.OnBlocksStoppedSpawning.Raise();
-                    return Then(Wait.RealSeconds(Waves.BlockSpawnEndWait), Ending);
+                    return StopSpawning(Ending);
                 default:
-                    if (Match.IsPausedAlone)
-                        return Then(Wait.Frame, Ending);
-                    WaveManager.OnWaveEnded.Raise(Match.Wave);
-                    return false;
+                    return EndUnlessPausedAlone(Ending);
             }
         }
+
+        protected override void End() => WaveManager.OnWaveEnded.Raise(Match.Wave);
+    }
+
+    /// <summary>
+    /// What a normal wave and a bonus round end with alike: the blocks stop coming, the end wait runs in real time, and a pause on
+    /// this peer alone holds the end back.
+    /// </summary>
+    abstract class RoundSteps : Steps
+    {
+        protected bool StopSpawning(int ending)
+        {
+            WaveManager.OnBlocksStoppedSpawning.Raise();
+            return Then(Wait.RealSeconds(Waves.BlockSpawnEndWait), ending);
+        }
+
+        protected bool EndUnlessPausedAlone(int ending)
+        {
+            if (Match.IsPausedAlone)
+                return Then(Wait.Frame, ending);
+            End();
+            return false;
+        }
+
+        protected abstract void End();
     }
 
     void PayWaveClearBonus(int wave)
