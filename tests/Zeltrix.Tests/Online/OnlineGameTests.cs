@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
+using Zeltrix.Content;
 
 namespace Zeltrix.Tests;
 
@@ -11,13 +12,14 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
 
     /// <summary>
     /// Every figure of the game. The names, the best score and the challenges completed are each player's own, and the bosses
-    /// and perfect bonus rounds are counted by the host, who decides them.
+    /// and perfect bonus rounds are counted by the host, who decides them. The XP is compared without what each player's own
+    /// challenges paid.
     /// </summary>
     static readonly string[] SharedFigures =
     [
         "gameModeIndex", "gameMode", "isOnlineGame", "finalScore", "wave", "bulletsFired", "chargeShotsFired", "nadesFired",
         "blocksSpawned", "blocksDestroyed", "blocksIndicatedLeft", "blocksIndicatedRight", "powerupsCollected", "totalPlayerImpacts",
-        "xpAccumulated", "maxPowerupsActive", "numPerfectWaves", "numGoodAccuracy", "status",
+        "maxPowerupsActive", "numPerfectWaves", "numGoodAccuracy", "status",
         "averageLifetime",
     ];
 
@@ -78,6 +80,9 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
             output.WriteLine($"{(game == pair.Host ? "The host" : "The guest")} refused: {string.Join(" | ", refusals)}");
         }
         Assert.Equal(SharedFigures.Select(name => $"{name} {hosted[name]}"), SharedFigures.Select(name => $"{name} {joined[name]}"));
+        var (hostPlayXP, guestPlayXP) = (PlayXP(pair.Host, hosted), PlayXP(pair.Guest, joined));
+        output.WriteLine($"Challenges paid the host {(int)hosted["xpAccumulated"]! - hostPlayXP} XP and the guest {(int)joined["xpAccumulated"]! - guestPlayXP}.");
+        Assert.Equal(hostPlayXP, guestPlayXP);
         Assert.Equal(("Face Off", 1, 0), ((string?)hosted["gameMode"], (int)hosted["bossesDefeated"]!, (int)joined["bossesDefeated"]!));
         Assert.True((int)hosted["powerupsCollected"]! > 0);
     }
@@ -214,6 +219,20 @@ public sealed class OnlineGameTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal((1234 + (int)hosted["xpAccumulated"]!, 1234 + (int)joined["xpAccumulated"]!),
             ((int)pair.Host.ReadJson("Player.dat")["xp"]!, (int)pair.Guest.ReadJson("Player.dat")["xp"]!));
         return (hosted, joined);
+    }
+
+    /// <summary>
+    /// The game's XP less what its player's challenges paid. Each ship counts towards its own player's challenges, so one player
+    /// may complete a challenge that the other does not. The profiles start with none under way, so every challenge at its end
+    /// was completed in this game, and paid its reward at the online rate.
+    /// </summary>
+    static int PlayXP(GameProcess game, JsonNode report)
+    {
+        var stored = game.ReadJson("Player.dat")["currentChallengeProgress"];
+        var progress = stored is JsonValue text ? JsonNode.Parse((string)text!) : stored;
+        var paid = progress?["challengeProgressList"]?.AsArray().Select(entry => ChallengeCatalogue.All[(int)entry!["challengeId"]!] is var goal
+            && (int)entry["progress"]! >= goal.MaxProgress ? Maths.RoundToInt(goal.XPRewardPoints * 1.5f) : 0).Sum() ?? 0;
+        return (int)report["xpAccumulated"]! - paid;
     }
 
     static int FreePort()
