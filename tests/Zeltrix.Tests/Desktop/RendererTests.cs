@@ -54,6 +54,7 @@ public sealed class RendererTests : PictureTest
         Square(Pink * 2).Object.LocalScale = new Vector3(12, 6, 1);
         Square(Green, new(3, 0, -1)).smoothEdges = true;
         new SceneObject("Sky").Add(new Backdrop { Material = Material.Transparent(Texture.FromFunction(8, 8, uv => new(uv.X, uv.Y, 0))) });
+        WindowsFirstFrame();
         Graphics.IsCovered = true;
         Renderer.Draw(Screen.Width, Screen.Height);
         Graphics.IsCovered = false;
@@ -264,6 +265,7 @@ public sealed class RendererTests : PictureTest
     {
         Effects.Bloom.Intensity = 1;
         Square(Pink * 2).smoothEdges = true;
+        WindowsFirstFrame();
         Look();
         var programs = Programs();
 
@@ -293,6 +295,9 @@ public sealed class RendererTests : PictureTest
     }
 
     /// <summary>The shader programs that the driver holds.</summary>
+    /// <summary>The window's first frame, which leaves its looks' twins to the next one so as to show as soon as it can.</summary>
+    void WindowsFirstFrame() => Renderer.Draw(Screen.Width, Screen.Height);
+
     int Programs()
     {
         var gl = Gl;

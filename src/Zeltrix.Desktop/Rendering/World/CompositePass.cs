@@ -24,6 +24,10 @@ sealed class CompositePass(Device device) : IDisposable
     readonly Engine.Texture dirtSample = DirtKind.Sample();
     Features features;
 
+    // The twins of the looks of the first picture wait for the next, so that the window's first frame waits only for what it shows.
+    readonly List<(Features Look, int EdgeSteps)> twinsDue = [];
+    int picturesDrawn;
+
     [Flags]
     enum Features
     {
@@ -46,6 +50,8 @@ sealed class CompositePass(Device device) : IDisposable
         var camera = world.Cameras[^1];
         surface.DrawInto(gl);
         ChooseFeatures(world, surface);
+        if (picturesDrawn < 2 && ++picturesDrawn == 2)
+            RehearseTwinsDue(world, tile);
         if (camera.antiAliasing == AntiAliasing.SubpixelMorphological)
         {
             Cover(Features.TraceEdges, world, tile, EdgeStepsPerQuality * ((int)camera.antiAliasingQuality + 1));
@@ -55,6 +61,15 @@ sealed class CompositePass(Device device) : IDisposable
         Cover(camera.antiAliasing == AntiAliasing.FastApproximate ? Features.BlurEdges : 0, world, tile);
         if (world.SmoothAreas.Count > 0 && Graphics.Quality > Quality.Low && Graphics.MultisampleCount <= 1)
             DrawSmoothAreas(world, surface, tile);
+    }
+
+    bool IsFirstPicture => picturesDrawn == 1;
+
+    void RehearseTwinsDue(WorldPicture world, in Tile tile)
+    {
+        foreach (var (look, edgeSteps) in twinsDue)
+            RehearseTwins(look, world, tile, edgeSteps);
+        twinsDue.Clear();
     }
 
     public void Dispose()
@@ -98,7 +113,11 @@ sealed class CompositePass(Device device) : IDisposable
             look |= If((look & Features.Bloom) != 0, Features.Dirt);
         Use(look, world, tile, edgeSteps);
         device.Cover();
-        if (drawn.Add(look))
+        if (!drawn.Add(look))
+            return;
+        if (IsFirstPicture)
+            twinsDue.Add((look, edgeSteps));
+        else
             RehearseTwins(look, world, tile, edgeSteps);
     }
 
