@@ -63,6 +63,12 @@ public sealed class PowerupTests : IDisposable
             Assert.False(instantiated, name);
         }
         Assert.Equal(10, Spawner.PowerupPool.HeldCount);
+
+        var row = Ship.PlayerUI!.PowerupList;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var icon = ObjectPooler.Instance!.GetPoolByName(row.powerupItemPoolName)!.Take<PowerupUIItem>(row.powerupListParent);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(row.powerupListParent, icon!.Object.Parent);
     }
 
     [Fact]
