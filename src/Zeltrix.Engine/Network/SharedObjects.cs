@@ -66,8 +66,11 @@ static class SharedObjects
             Prepare(held.Root, order, madeHere);
             return held.LetIn();
         }
-        return Templates[order.Template].Spawn(root => Prepare(root, order, madeHere));
+        return Build(order, madeHere);
     }
+
+    // Apart, since the handler that prepares the copy holds the order, and would be made at every order, even one built ahead.
+    static SceneObject Build(SpawnOrder order, bool madeHere) => Templates[order.Template].Spawn(root => Prepare(root, order, madeHere));
 
     /// <summary>Places a new copy and gives it the views of the order, before any of its steps runs.</summary>
     static void Prepare(SceneObject root, SpawnOrder order, bool madeHere)

@@ -30,6 +30,9 @@ public partial class SceneObject : ISceneMember
 
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>Makes room ahead for this many more children to be moved in during play, as a row takes icons from a pool.</summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(children.Count + count);
+
     /// <summary>The object's own switch. Its components' steps run inside the change.</summary>
     public bool Active
     {

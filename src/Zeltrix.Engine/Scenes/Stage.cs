@@ -23,10 +23,10 @@ public static class Stage
     /// <summary>A scene's build index is its place in the order of registering.</summary>
     public static void Register(params ReadOnlySpan<Scene> scenes) => Known.AddRange(scenes);
 
-    public static bool IsLoaded(string name) => Open.Exists(scene => scene.Name == name);
+    public static bool IsLoaded(string name) => IndexOf(Open, name) >= 0;
 
     /// <summary>Begins a load; null when there is no such scene.</summary>
-    public static SceneLoad? Load(string name, LoadMode mode = LoadMode.Single) => Load(Known.FindIndex(scene => scene.Name == name), mode);
+    public static SceneLoad? Load(string name, LoadMode mode = LoadMode.Single) => Load(IndexOf(Known, name), mode);
 
     public static SceneLoad? Load(int buildIndex, LoadMode mode = LoadMode.Single)
     {
@@ -36,6 +36,17 @@ public static class Stage
         var load = new SceneLoad(Known[buildIndex], mode);
         Loads.Enqueue(load);
         return load;
+    }
+
+    // Looked for by hand: a predicate would hold the name, and be made at every call, as the pages after a game ask for the menu.
+    static int IndexOf(List<Scene> scenes, string name)
+    {
+        for (var i = 0; i < scenes.Count; i++)
+        {
+            if (scenes[i].Name == name)
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>Holds back the steps of every component added inside <paramref name="build"/> until it has returned.</summary>

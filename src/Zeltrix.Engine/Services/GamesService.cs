@@ -125,6 +125,8 @@ public static class GamesService
     {
         if (!Record.leaderboards.TryGetValue(leaderboard, out var board))
             Record.leaderboards[leaderboard] = board = [];
+        // Room for a full board and the score that pushes its last one off, so that each game that makes the board grows nothing.
+        board.EnsureCapacity(BoardLength + 1);
         return board;
     }
 

@@ -3,8 +3,11 @@ namespace Zeltrix.Engine;
 /// <summary>Reads a map's actions from some or all of the devices while it is enabled.</summary>
 public sealed class ActionReader(ActionMap map)
 {
-    // Replaced, not changed, so that a handler may enable or disable a reader in the middle of a poll.
-    static ActionReader[] enabledReaders = [];
+    static readonly List<ActionReader> EnabledReaders = [];
+
+    // Polled from a copy, so that a handler may enable or disable a reader in the middle of a poll. The copy is kept, so that a
+    // ship that comes in and goes makes no garbage.
+    static readonly List<ActionReader> Polled = [];
 
     readonly ActionState[] states = [.. map.Actions.Select(action => new ActionState(action))];
     (int Bindings, int Devices)? boundAt;
@@ -32,7 +35,7 @@ public sealed class ActionReader(ActionMap map)
     /// <summary>Binds the actions to the devices now, ahead of the first reading, as long as nothing changes in between.</summary>
     public void BindAhead() => Bind();
 
-    public bool IsEnabled => Array.IndexOf(enabledReaders, this) >= 0;
+    public bool IsEnabled => EnabledReaders.Contains(this);
 
     /// <summary>Raised for every phase of the action.</summary>
     public Signal<ActionEvent> this[InputAction action]
@@ -53,7 +56,7 @@ public sealed class ActionReader(ActionMap map)
     {
         if (IsEnabled)
             return;
-        enabledReaders = [.. enabledReaders, this];
+        EnabledReaders.Add(this);
         Bind();
         foreach (var state in states)
             state.Restart();
@@ -62,28 +65,30 @@ public sealed class ActionReader(ActionMap map)
     /// <summary>Stops reading, and cancels the actions that are under way.</summary>
     public void Disable()
     {
-        enabledReaders = Array.FindAll(enabledReaders, reader => reader != this);
+        EnabledReaders.Remove(this);
         foreach (var state in states)
             state.Cancel();
     }
 
     internal static void PollAll()
     {
-        foreach (var reader in enabledReaders)
+        Polled.Clear();
+        Polled.AddRange(EnabledReaders);
+        foreach (var reader in Polled)
             reader.Poll();
     }
 
     /// <summary>Makes every reader ignore the buttons that are held now.</summary>
     internal static void RestartAll()
     {
-        foreach (var reader in enabledReaders)
+        foreach (var reader in EnabledReaders.ToArray())
         {
             reader.Disable();
             reader.Enable();
         }
     }
 
-    internal static void Reset() => enabledReaders = [];
+    internal static void Reset() => EnabledReaders.Clear();
 
     void Poll()
     {

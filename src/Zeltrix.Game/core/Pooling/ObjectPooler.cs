@@ -8,12 +8,16 @@ public sealed class ObjectPooler : Component
 
     public static ObjectPooler? Instance { get => field.OrNull(); private set; }
 
+    // Looked for by hand: a predicate would hold the name, and be made at every call, as a powerup's icon or an ability is taken.
     public PooledObject? GetPoolByName(string poolName)
     {
-        var pool = pooledObjects.Find(candidate => candidate.poolName == poolName);
-        if (pool is null)
-            Log.Warning($"No pool by name \"{poolName}\" was found.");
-        return pool;
+        foreach (var pool in pooledObjects)
+        {
+            if (pool.poolName == poolName)
+                return pool;
+        }
+        Log.Warning($"No pool by name \"{poolName}\" was found.");
+        return null;
     }
 
     /// <param name="instantiated">The object was made just now: it has no parent and is as active as its template.</param>

@@ -29,11 +29,22 @@ public sealed class VisualEffect : Component
     SceneObject? followTransform;
     bool isAutoUpdate;
     Routine? playing;
-    PlayRequests? playSteps;
+    readonly PlayRequests playSteps;
+    readonly Action<bool> pausing;
 
     // A play's event waits in a routine of its own, and the next play may come before it is raised: the routines are kept and run
     // again, and another is made only when more events wait at once than were made ahead.
     readonly List<EventSteps> events = new(EventsAhead);
+
+    // Made with the copy, which is built ahead of play: an effect that first comes on in play, as the boss's shatter does, makes
+    // nothing as it does.
+    public VisualEffect()
+    {
+        (playing, playSteps, pausing) = (EndedRoutine(), new(this), OnPauseStateChanged);
+        for (var i = 0; i < EventsAhead; i++)
+            events.Add(new(this));
+        MakeRoomToListen(1);
+    }
 
     public IReadOnlyList<ParticleSystem> Particles => particles;
     public IReadOnlyList<AudioSource> Sources => sources;
@@ -92,15 +103,9 @@ public sealed class VisualEffect : Component
             attractor.target = target;
     }
 
-    protected override void OnCreated()
-    {
-        (playing, playSteps) = (EndedRoutine(), new(this));
-        for (var i = 0; i < EventsAhead; i++)
-            events.Add(new(this));
-        Listen(PauseUI.OnPauseStateChanged, OnPauseStateChanged);
-    }
+    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, pausing);
 
-    protected override void OnEnabled() => StartRoutine(ref playing, playSteps!.FromStart());
+    protected override void OnEnabled() => StartRoutine(ref playing, playSteps.FromStart());
 
     protected override void OnUpdate()
     {

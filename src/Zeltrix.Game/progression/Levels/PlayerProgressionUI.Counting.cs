@@ -60,7 +60,12 @@ public sealed partial class PlayerProgressionUI
             return;
 
         updatingSlider = true;
-        var (start, distance) = (CurrentExperience, endExperience - CurrentExperience);
+        CountFrom(CurrentExperience, endExperience - CurrentExperience);
+    }
+
+    // Apart, since its handlers hold the start and the distance, and would be made at every call, even one that counts nothing.
+    void CountFrom(int start, int distance)
+    {
         var speed = currentExperienceIncreaseSpeed * Math.Max(1, CurrentLevel) * (endExperience > NextExperience ? HasteBeyondBar : 1);
 
         // A float cannot hold every large total, so the tween runs over the fraction of the way.

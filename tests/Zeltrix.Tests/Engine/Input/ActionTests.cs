@@ -35,6 +35,22 @@ public sealed class ActionTests : EngineTest
     }
 
     [Fact]
+    public void A_reader_switched_off_and_on_again_reads_on_and_makes_no_garbage()
+    {
+        reader.Disable();
+        reader.Enable();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        reader.Disable();
+        reader.Enable();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        InputFeed.Key(Key.Space, true);
+        Step();
+        Assert.Equal([Started, Performed], PhasesOf(Actions.Shoot));
+    }
+
+    [Fact]
     public void A_tap_within_one_frame_counts_and_a_trigger_must_leave_its_dead_zone()
     {
         InputFeed.Key(Key.Space, true);

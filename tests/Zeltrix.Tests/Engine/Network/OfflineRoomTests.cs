@@ -54,6 +54,25 @@ public sealed class OfflineRoomTests : EngineTest
     }
 
     [Fact]
+    public void An_order_for_a_copy_built_ahead_makes_no_garbage()
+    {
+        var template = new Template<Probe>("Copy", root => root.Add(new Probe()));
+        Network.Register("Ship", template, MadeBy.EachPlayer);
+        Network.Register("Boss", template, MadeBy.MasterClient);
+        Network.OfflineMode = true;
+        Network.JoinRoom();
+        var (first, ahead) = (Network.BuildAhead("Boss"), Network.BuildAhead("Ship"));
+        Step();
+        Assert.Same(first, Network.Spawn("Boss", Vector3.Zero, Quaternion.Identity));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var ship = Network.Spawn("Ship", Vector3.One, Quaternion.Identity);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(ahead, ship);
+    }
+
+    [Fact]
     public void Mistakes_of_the_sender_show_offline()
     {
         Network.OfflineMode = true;

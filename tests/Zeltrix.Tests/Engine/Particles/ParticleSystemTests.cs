@@ -35,6 +35,21 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
+    public void More_systems_at_work_at_once_than_ever_before_make_no_garbage()
+    {
+        var bursts = Enumerable.Range(0, 40).Select(i => new SceneObject($"Burst {i}").Add(new ParticleSystem { bursts = [1] })).ToArray();
+        Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        foreach (var burst in bursts)
+            burst.Play();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Step();
+        Assert.Equal(40, Particles.LiveCount);
+    }
+
+    [Fact]
     public void A_stopped_system_lets_its_particles_finish_and_then_costs_nothing()
     {
         var system = emitter.Add(new ParticleSystem { playOnEnable = true, looping = true, rate = 60, lifetime = 0.5f });

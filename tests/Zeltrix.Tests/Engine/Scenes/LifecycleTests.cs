@@ -160,6 +160,20 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Asking_whether_a_scene_is_loaded_makes_no_garbage()
+    {
+        Stage.Register(new Scene("menu", () => { }), new Scene("game", () => { }));
+        Stage.Load("menu");
+        Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var (isMenuLoaded, isGameLoaded) = (Stage.IsLoaded("menu"), Stage.IsLoaded("game"));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((true, false), (isMenuLoaded, isGameLoaded));
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_and_can_keep_its_place_when_it_leaves()
     {
         var parent = new SceneObject("parent") { LocalScale = new(2) };

@@ -25,6 +25,21 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
+    public void Each_game_that_makes_the_board_is_credited_without_garbage()
+    {
+        using var game = new GameRun();
+        GamesService.CreditGame("g0", "blocks", 1, "arcade", 10, "Pilot");
+        string[] games = [.. Enumerable.Range(1, GamesService.BoardLength).Select(number => $"g{number}")];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var i = 0; i < games.Length; i++)
+            Assert.True(GamesService.CreditGame(games[i], "blocks", 1, "arcade", 20 + i, "Pilot"));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(GamesService.BoardLength, GamesService.Scores("arcade").Count);
+    }
+
+    [Fact]
     public void A_game_that_died_between_its_two_files_reaches_the_games_service_once_at_the_next_launch()
     {
         const string Profile = """

@@ -32,6 +32,18 @@ public sealed class ObjectPoolerTests : EngineTest
     }
 
     [Fact]
+    public void Taking_a_free_object_by_the_pools_name_makes_no_garbage()
+    {
+        Take();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var taken = pooler.GetPooledObject(pooler.GetPoolByName("Orbs"), out var isNew);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((false, false), (isNew, taken!.IsActiveInScene));
+    }
+
+    [Fact]
     public void A_full_pool_that_recycles_early_hands_out_an_object_in_use()
     {
         pool.recycleEarly = true;

@@ -63,6 +63,12 @@ public sealed class PowerupTests : IDisposable
             Assert.False(instantiated, name);
         }
         Assert.Equal(10, Spawner.PowerupPool.HeldCount);
+
+        var row = Ship.PlayerUI!.PowerupList;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var icon = ObjectPooler.Instance!.GetPoolByName(row.powerupItemPoolName)!.Take<PowerupUIItem>(row.powerupListParent);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(row.powerupListParent, icon!.Object.Parent);
     }
 
     [Fact]
@@ -228,7 +234,7 @@ public sealed class PowerupTests : IDisposable
     }
 
     [Fact]
-    public void Orbitals_destroy_blocks_until_they_are_flung_away()
+    public void Orbitals_destroy_blocks_until_they_are_flung_away_and_are_flung_again_without_garbage()
     {
         game.Collect(PowerupId.ElectricOrbital);
         game.Run(0.5f);
@@ -243,6 +249,11 @@ public sealed class PowerupTests : IDisposable
 
         game.Collect(PowerupId.ElectricOrbital);
         Assert.All(set.orbitals, orb => Assert.Equal(2.8f, Vector3.Distance(orb.Object.Position, Ship.Object.Position), 0.1f));
+        game.Run(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        set.OnPowerupTimeRunOut();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        game.Until(() => !set.Object.Active, seconds: 5);
     }
 
     [Fact]

@@ -79,6 +79,21 @@ public sealed class VisualEffectTests : EngineTest
         Assert.False(attractor.Enabled);
     }
 
+    [Fact]
+    public void An_effect_built_ahead_that_first_comes_on_in_play_makes_nothing_as_it_does()
+    {
+        var root = new SceneObject("Shatter") { Active = false };
+        var layer = root.Add(new ParticleSystem { bursts = [1] });
+        var shatter = root.Add(new VisualEffect { particles = [layer] });
+        Step(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        root.Active = true;
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(shatter.IsRunning);
+    }
+
     void PlayTwiceWithEvents()
     {
         effect.Play(Vector3.Zero, Quaternion.Identity, playEvent: true, playEventDelay: 1);

@@ -20,6 +20,21 @@ public sealed class ExperiencePageTests
         Assert.Equal((32_000, "Cadet IV"), (SaveManager.Player.xp, SteamProfileUI.Instance!.levelText.Text));
     }
 
+    [Fact]
+    public void A_rank_popup_that_hides_while_the_page_is_shut_makes_no_garbage()
+    {
+        using var game = GameRun.AtMenu();
+        game.Run(3);
+        var popup = LevelUpUI.Instance!;
+        popup.OnHideComplete.Raise();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        popup.OnHideComplete.Raise();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(Page.IsShowing);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5.3f)]

@@ -15,13 +15,15 @@ public sealed class ElectricOrbitals : Component
     public float runOutDelayTime = 4;
 
     Vector3[] initialLocalPositions = [];
+    Routine? flinging;
 
-    // Made with the copy, which is made with the field: made as it first comes on, it would be garbage in play.
+    // Made with the copy, which is made with the field: made as it first comes on or is flung, it would be garbage in play.
     readonly Action<bool> pausing;
+    readonly Flight flight;
 
     public ElectricOrbitals()
     {
-        pausing = PauseSound;
+        (pausing, flight, flinging) = (PauseSound, new(this), EndedRoutine());
         MakeRoomToListen(1);
     }
 
@@ -42,7 +44,7 @@ public sealed class ElectricOrbitals : Component
     {
         (TargetPlayer, rotatorScript.Enabled) = (null, false);
         rotatorScript.Object.LocalEuler = new(0, 0, endAngle);
-        StartRoutine(Fling());
+        StartRoutine(ref flinging, flight.FromStart());
     }
 
     protected override void OnBuilt() => initialLocalPositions = [.. orbitals.Select(orb => orb.Object.LocalPosition)];
@@ -72,11 +74,19 @@ public sealed class ElectricOrbitals : Component
 
     void Spin(float degreesPerSecond) => rotatorScript.rotateDegreesPerSecond = new(new(0, 0, degreesPerSecond));
 
-    IEnumerator<Wait> Fling()
+    /// <summary>The orbs thrown outwards, and put away once they have flown.</summary>
+    sealed class Flight(ElectricOrbitals set) : Steps
     {
-        foreach (var orb in orbitals)
-            orb.Velocity = orb.Object.Right * endSpeedMultiplier;
-        yield return Wait.Seconds(runOutDelayTime);
-        Object.Active = false;
+        public override bool MoveNext()
+        {
+            if (Step > 0)
+            {
+                set.Object.Active = false;
+                return false;
+            }
+            foreach (var orb in set.orbitals)
+                orb.Velocity = orb.Object.Right * set.endSpeedMultiplier;
+            return Then(Wait.Seconds(set.runOutDelayTime), 1);
+        }
     }
 }

@@ -48,7 +48,9 @@ public sealed class PowerupList : Component
     protected override void OnFirstFrame()
     {
         ObjectPooler.Prewarm(powerupItemPoolName);
-        powerupListParent.Get<Layout>()?.MakeRoomFor(PowerupSpawner.Instance?.Powerups.Length ?? 0);
+        var kinds = PowerupSpawner.Instance?.Powerups.Length ?? 0;
+        powerupListParent.MakeRoomForChildren(kinds);
+        powerupListParent.Get<Layout>()?.MakeRoomFor(kinds);
     }
 
     bool IsListed(PowerupInfo info)
