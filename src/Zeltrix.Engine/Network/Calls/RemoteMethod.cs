@@ -19,6 +19,7 @@ sealed class RemoteMethod
     readonly RemoteParameter[] parameters;
     readonly Argument[] received;
     readonly Caller call;
+    bool isReady;
 
     RemoteMethod(MethodInfo method, Type receiver, int number)
     {
@@ -49,6 +50,16 @@ sealed class RemoteMethod
         var marked = MarkedIn(type).DistinctBy(method => method.Name).OrderBy(method => method.Name, StringComparer.Ordinal);
         return [.. marked.Select((method, number) => new RemoteMethod(method, type, number))];
     });
+
+    /// <summary>Readies the checks of the method's arguments on the first receiver of its type, which is built ahead of play.</summary>
+    public void ReadyFor(object receiver)
+    {
+        if (isReady)
+            return;
+        isReady = true;
+        foreach (var parameter in parameters)
+            parameter.ReadyFor(receiver);
+    }
 
     public void RequireTypes(ReadOnlySpan<Argument> arguments)
     {
