@@ -107,6 +107,26 @@ public sealed class WaveGarbageTests
         Assert.Equal(0, made);
     }
 
+    // The pool's lasers are made behind the loading screen, and a wave that fires more of them at once than ever before brings
+    // out some that have never come on.
+    [Fact]
+    public void A_laser_that_comes_on_for_the_first_time_makes_no_garbage()
+    {
+        using var game = InSecondGame();
+        var spawner = HazardSpawner.Instance!;
+        game.Run(2);
+        FireLaser(game, spawner.LaserPool);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < spawner.maxLaserPoolSize; i++)
+            spawner.LaserPool.Take()!.Initialize(i, firings: 1);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        made += Frames(game, 60);
+
+        Assert.Equal(spawner.maxLaserPoolSize, spawner.LaserPool.ActiveCount);
+        Assert.Equal(0, made);
+    }
+
     [Fact]
     public void A_bonus_round_of_the_second_game_parades_along_its_paths_without_garbage()
     {
