@@ -128,6 +128,23 @@ public sealed class WaveGarbageTests
     }
 
     [Fact]
+    public void A_stream_of_blocks_is_drawn_and_poured_without_garbage()
+    {
+        using var game = InSecondGame();
+        (Match.Rules.allowPowerups, Match.Rules.enableHazards) = (false, false);
+        game.SkipToWave(2).Run(3);
+        var spawner = BlockSpawner.Instance!;
+        spawner.StopAllRoutines();
+        PourStream(game, spawner);
+        var spawned = StatsManager.Instance!.BlocksSpawned;
+
+        var made = PourStream(game, spawner);
+
+        Assert.InRange(StatsManager.Instance.BlocksSpawned - spawned, spawner.spawnStreamCountRange.Min, spawner.spawnStreamCountRange.End);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void A_bonus_round_of_the_second_game_parades_along_its_paths_without_garbage()
     {
         using var game = InSecondGame();
@@ -227,6 +244,16 @@ public sealed class WaveGarbageTests
         var made = 0L;
         for (var frames = 0; !hasEnded() && frames < 60 * 60; frames++)
             made += game.StepCountingGarbage();
+        return made;
+    }
+
+    /// <summary>The garbage of the stream's drawing, its call and the start of its pour, which then spawns its blocks.</summary>
+    static long PourStream(GameRun game, BlockSpawner spawner)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        spawner.SpawnBlockStream();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Frames(game, 60 * 10);
         return made;
     }
 
