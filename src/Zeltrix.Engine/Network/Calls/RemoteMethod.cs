@@ -110,13 +110,13 @@ sealed class RemoteMethod
         : type.GetMethods(Declared).Where(method => method.IsDefined(typeof(RpcAttribute), false)).Concat(MarkedIn(type.BaseType!));
 
     // Where no code can be made at run time, as in the natively compiled build, reflection calls the method with boxed arguments.
-    // The boxes are the method's own and are filled anew for each call: the callee gets the values, never the boxes. An invoker
-    // takes them as they are, where a plain invoke makes garbage of its own at every call.
+    // The boxes are the method's own, made with it, and are filled anew for each call: the callee gets the values, never the boxes.
+    // An invoker takes them as they are, where a plain invoke makes garbage of its own at every call.
     internal static Caller Reflect(MethodInfo method)
     {
         var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
         var stored = types.Select(Argument.StoredAs).ToArray();
-        var boxed = new object?[types.Length];
+        var boxed = types.Select((type, i) => default(Argument).Boxed(type, stored[i])).ToArray();
         var invoker = MethodInvoker.Create(method);
         return (receiver, arguments) =>
         {
