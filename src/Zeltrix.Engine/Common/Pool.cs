@@ -47,10 +47,11 @@ public sealed class Pool<T>(
 
     /// <summary>
     /// Makes things ahead of play until this many are held, each put away as if it had been returned. They are handed out in the
-    /// order of making, as they would have been made on demand.
+    /// order of making, as they would have been made on demand, and there is room to hand them all out at once.
     /// </summary>
     public void Fill(int count)
     {
+        handedOut.EnsureCapacity(count);
         var made = new List<T>();
         while (held.Count + made.Count < Math.Min(count, maxHeld) && create() is { } item)
         {

@@ -22,6 +22,8 @@ public sealed class NetworkView
         Component = component;
         Methods = RemoteMethod.AllOf(component.GetType());
         methodsByName = Methods.ToDictionary(method => method.Name);
+        foreach (var method in Methods)
+            method.ReadyFor(component);
         if (Methods.Length > 0)
             Id = ViewDirectory.AddToScene(this);
     }

@@ -29,17 +29,32 @@ public sealed class IndexOfAttribute(string collection) : Attribute
     /// <summary>Also admits -1.</summary>
     public bool OrNone { get; set; }
 
-    internal Func<object, int> CounterFor(Type receiver)
+    /// <param name="readsReceiver">Whether the count reads through reflection what a receiver holds, which is to be done once
+    /// with the first receiver, ahead of play (see <see cref="Reflect"/>).</param>
+    internal Func<object, int> CounterFor(Type receiver, out bool readsReceiver)
     {
         const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
             | BindingFlags.FlattenHierarchy;
         var member = receiver.GetMember(collection, Any) is [var first and (FieldInfo or PropertyInfo), ..]
             ? first
             : throw new InvalidOperationException($"{receiver.Name} has no field or property {collection}.");
-        Func<object, object?> read = RuntimeFeature.IsDynamicCodeSupported ? Compile(member, receiver)
-            : member is FieldInfo field ? field.GetValue
-            : ((PropertyInfo)member).GetValue;
+        readsReceiver = !RuntimeFeature.IsDynamicCodeSupported && member is FieldInfo or PropertyInfo { GetMethod.IsStatic: false };
+        var read = RuntimeFeature.IsDynamicCodeSupported ? Compile(member, receiver) : Reflect(member);
         return target => (read(target) as ICollection)?.Count ?? 0;
+    }
+
+    // Where no code can be made at run time. A static property is read through a delegate to its getter, since its owner may not be
+    // built yet when the first receiver is; anything else through reflection, which reads it once with that receiver, as the
+    // accessor that reflection makes at a member's first read would be garbage in play.
+    internal static Func<object, object?> Reflect(MemberInfo member)
+    {
+        if (member is PropertyInfo { GetMethod: { IsStatic: true } getter })
+        {
+            var get = getter.CreateDelegate<Func<object?>>();
+            return _ => get();
+        }
+
+        return member is FieldInfo field ? field.GetValue : ((PropertyInfo)member).GetValue;
     }
 
     // Reflection makes an accessor of its own for a member as it is first read, which would be garbage in play: this reader is

@@ -19,6 +19,7 @@ sealed class RemoteMethod
     readonly RemoteParameter[] parameters;
     readonly Argument[] received;
     readonly Caller call;
+    bool isReady;
 
     RemoteMethod(MethodInfo method, Type receiver, int number)
     {
@@ -49,6 +50,16 @@ sealed class RemoteMethod
         var marked = MarkedIn(type).DistinctBy(method => method.Name).OrderBy(method => method.Name, StringComparer.Ordinal);
         return [.. marked.Select((method, number) => new RemoteMethod(method, type, number))];
     });
+
+    /// <summary>Readies the checks of the method's arguments on the first receiver of its type, which is built ahead of play.</summary>
+    public void ReadyFor(object receiver)
+    {
+        if (isReady)
+            return;
+        isReady = true;
+        foreach (var parameter in parameters)
+            parameter.ReadyFor(receiver);
+    }
 
     public void RequireTypes(ReadOnlySpan<Argument> arguments)
     {
@@ -99,13 +110,13 @@ sealed class RemoteMethod
         : type.GetMethods(Declared).Where(method => method.IsDefined(typeof(RpcAttribute), false)).Concat(MarkedIn(type.BaseType!));
 
     // Where no code can be made at run time, as in the natively compiled build, reflection calls the method with boxed arguments.
-    // The boxes are the method's own and are filled anew for each call: the callee gets the values, never the boxes. An invoker
-    // takes them as they are, where a plain invoke makes garbage of its own at every call.
+    // The boxes are the method's own, made with it, and are filled anew for each call: the callee gets the values, never the boxes.
+    // An invoker takes them as they are, where a plain invoke makes garbage of its own at every call.
     internal static Caller Reflect(MethodInfo method)
     {
         var types = method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
         var stored = types.Select(Argument.StoredAs).ToArray();
-        var boxed = new object?[types.Length];
+        var boxed = types.Select((type, i) => default(Argument).Boxed(type, stored[i])).ToArray();
         var invoker = MethodInvoker.Create(method);
         return (receiver, arguments) =>
         {

@@ -18,6 +18,7 @@ sealed class RemoteParameter
     readonly Func<object, int>? countOfIndexed;
     readonly int firstIndex;
     readonly int[]? enumValues;
+    readonly bool readsReceiver;
 
     public RemoteParameter(ParameterInfo parameter, Type receiver)
     {
@@ -29,7 +30,7 @@ sealed class RemoteParameter
         between = parameter.GetCustomAttribute<BetweenAttribute>();
         length = parameter.GetCustomAttribute<LengthAttribute>();
         if (parameter.GetCustomAttribute<IndexOfAttribute>() is { } index)
-            (countOfIndexed, firstIndex) = (index.CounterFor(receiver), index.OrNone ? -1 : 0);
+            (countOfIndexed, firstIndex) = (index.CounterFor(receiver, out readsReceiver), index.OrNone ? -1 : 0);
     }
 
     public string Name { get; }
@@ -54,6 +55,13 @@ sealed class RemoteParameter
         _ when Type == typeof(int) => AdmitsWhole((int)value.Number, receiver),
         _ => AdmitsReal(value.Number),
     };
+
+    /// <summary>Counts the receiver's indexed collection once, so that reflection has made all it needs to before play.</summary>
+    public void ReadyFor(object receiver)
+    {
+        if (readsReceiver)
+            countOfIndexed!(receiver);
+    }
 
     public static bool IsRotation(Quaternion rotation) => Math.Abs(rotation.LengthSquared() - 1) < RotationTolerance;
 

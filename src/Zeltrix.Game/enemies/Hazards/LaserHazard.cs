@@ -28,7 +28,7 @@ public sealed class LaserHazard : Component
     readonly Action<PlayerController> impacted;
     readonly Action aborted;
 
-    // Made with the copy too, since it moves to each of its heights and away again.
+    // Made with the copy too, since it moves to each of its heights and away again, and a pool's copy may wait long to come on.
     Tween rising = null!, leaving = null!;
 
     public LaserHazard()
@@ -96,11 +96,15 @@ public sealed class LaserHazard : Component
         VisualEffects.Instance?.LaserChargeEffect.Stop(immediate: true);
     }
 
-    protected override void OnCreated()
+    protected override void OnBuilt()
     {
         rising = Object.TweenPosition(() => Object.Position with { Y = Height }, moveDuration).InGameTime().Kept();
         leaving = Object.TweenPosition(() => Object.Position with { Y = ExitHeight }, moveDuration).InGameTime()
             .OnUpdate(DeactivateNodes).OnComplete(() => HazardSpawner.Instance!.LaserPool.Return(this)).Kept();
+    }
+
+    protected override void OnCreated()
+    {
         Listen(PlayerController.OnPlayerImpacted, impacted);
         Listen(HazardSpawner.Instance!.OnHazardWaveAborted, aborted);
     }

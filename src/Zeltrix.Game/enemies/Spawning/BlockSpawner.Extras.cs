@@ -10,6 +10,12 @@ public sealed partial class BlockSpawner
     public (int Min, int End) spawnStreamCountRange = (8, 100);
     public float spawnStreamBlockTimeSpacing = 0.05f;
 
+    // Made with the spawner, as streams come all through play: the columns of a stream of each length, which travel as an array of
+    // their own, and the steps that pour one.
+    int[][] streamColumns = [];
+    StreamPour? pour;
+    Routine? pourRoutine;
+
     public void ShowIncomingUI() => View.Send(nameof(RpcShowIncomingUI), To.AllViaServer);
 
     public void SpawnBlockRow() => View.Send(nameof(RpcSpawnBlockRow), To.AllViaServer);
@@ -17,7 +23,7 @@ public sealed partial class BlockSpawner
     /// <summary>A trail of blocks that wanders from column to column, each stream with a lean of its own.</summary>
     public void SpawnBlockStream()
     {
-        var columns = new int[Rng.Range(spawnStreamCountRange.Min, spawnStreamCountRange.End)];
+        var columns = streamColumns[Rng.Range(spawnStreamCountRange.Min, spawnStreamCountRange.End) - spawnStreamCountRange.Min];
         var (leftBelow, rightAbove) = (Rng.Range(0, EvenOdds), Rng.Range(EvenOdds, 1));
         var column = Field.GetRandomColumn();
         foreach (ref var entry in columns.AsSpan())
@@ -58,6 +64,15 @@ public sealed partial class BlockSpawner
         }
     }
 
+    void MakeStreamsAhead()
+    {
+        var (min, end) = spawnStreamCountRange;
+        streamColumns = [.. Enumerable.Range(min, Math.Max(end - min, 1)).Select(count => new int[count])];
+        (pour, pourRoutine) = (new(this, streamColumns[^1].Length), EndedRoutine());
+    }
+
+    // A stream that comes while another still pours, which the timer never sends, or a longer one than it sends, pours on steps of
+    // its own.
     IEnumerator<Wait> PourStream(int[] columns)
     {
         ShowIncomingUI();
@@ -66,6 +81,40 @@ public sealed partial class BlockSpawner
         {
             yield return Wait.Seconds(spawnStreamBlockTimeSpacing);
             SpawnBlockAtColumn(column);
+        }
+    }
+
+    /// <summary>A stream's blocks column by column after the start wait, from a copy of its columns.</summary>
+    sealed class StreamPour(BlockSpawner spawner, int longest) : Steps
+    {
+        readonly int[] columns = new int[longest];
+        int count, poured;
+
+        public bool Holds(int[] stream) => stream.Length <= columns.Length;
+
+        public StreamPour Of(int[] stream)
+        {
+            stream.CopyTo(columns, 0);
+            (count, poured) = (stream.Length, 0);
+            FromStart();
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (Step)
+            {
+                case 0:
+                    spawner.ShowIncomingUI();
+                    return Then(StartWait, 1);
+                case 1:
+                    return poured < count && Then(Wait.Seconds(spawner.spawnStreamBlockTimeSpacing), 2);
+                case 2:
+                    spawner.SpawnBlockAtColumn(columns[poured++]);
+                    goto case 1;
+                default:
+                    return false;
+            }
         }
     }
 
@@ -83,7 +132,11 @@ public sealed partial class BlockSpawner
     [Rpc]
     void RpcSpawnBlockStream(int[] spawnStream)
     {
-        if (View.IsMine)
+        if (!View.IsMine)
+            return;
+        if (pourRoutine!.IsRunning || !pour!.Holds(spawnStream))
             StartUntilGameOver(PourStream(spawnStream));
+        else
+            StartUntilGameOver(ref pourRoutine, pour.Of(spawnStream));
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class BlockSpawner : NetworkComponent
         CreateFormationPools();
         (waveSteps, waveRoutine, spareWaveRoutine) = (new(this), EndedRoutine(), EndedRoutine());
         MakeTimers();
+        MakeStreamsAhead();
         (mapEventReader, levelMapReader, mapEventRoutine, levelMapRoutine) = (new(this), new(this), EndedRoutine(), EndedRoutine());
         MakeMapsAhead();
         (clearing, clearingRoutine) = (new(this), EndedRoutine());

@@ -15,22 +15,31 @@ public sealed class IceOverlay : Component
 
     public void SetFreezeOverlay() => Bloom?.DirtTexture = iceOverlayTexture;
 
+    // Made with the overlay and played again, since the frost comes and goes with every freeze: the tint, the alpha and the dirt
+    // on the way in, then on the way out. They fade the bloom that was the camera rig's as the frost last came or went.
+    (Tween Tint, Tween Alpha, Tween Dirt) freezing, thawing;
+    Bloom frosted = null!;
+
     public void ShowIceOverlay()
     {
         if (Bloom is not { } bloom || PlayerController.Players.Exists(static ship => ship.IsImpacted))
             return;
         CameraRig.Instance!.IncreasePostProcessingUpdate();
         (bloom.DirtIntensity, bloom.DirtTexture) = (0, iceOverlayTexture);
-        Fade(bloom, freezeBloomTint, 1);
-        FadeDirt(bloom, iceOverlayIntensity, iceOverlayDuration).InGameTime();
+        Play(freezing, bloom);
     }
 
     public void HideIceOverlay()
     {
-        if (Bloom is not { } bloom)
-            return;
-        Fade(bloom, Color.White, 0).OnComplete(TakeInThaw);
-        FadeDirt(bloom, 0, iceOverlayDuration / 2).Eased(Ease.Linear).OnComplete(RestoreImpactOverlay);
+        if (Bloom is { } bloom)
+            Play(thawing, bloom);
+    }
+
+    protected override void OnBuilt()
+    {
+        freezing = (FadeTint(freezeBloomTint), FadeAlpha(1), FadeDirt(iceOverlayIntensity, iceOverlayDuration).InGameTime().Kept());
+        thawing = (FadeTint(Color.White), FadeAlpha(0).OnComplete(TakeInThaw),
+            FadeDirt(0, iceOverlayDuration / 2).Eased(Ease.Linear).OnComplete(RestoreImpactOverlay).Kept());
     }
 
     protected override void OnCreated() => overlayGroup.Alpha = 0;
@@ -45,14 +54,21 @@ public sealed class IceOverlay : Component
         rig.RefreshVolumeStacks();
     }
 
-    /// <summary>Gives the tween of the overlay's alpha.</summary>
-    Tween Fade(Bloom bloom, Color tint, float alpha)
+    void Play((Tween Tint, Tween Alpha, Tween Dirt) fade, Bloom bloom)
     {
         this.StopTweens();
-        Tween.To(this, () => bloom.Tint, value => bloom.Tint = value, tint, iceOverlayDuration).Eased(Ease.Linear);
-        return Tween.To(this, () => overlayGroup.Alpha, value => overlayGroup.Alpha = value, alpha, iceOverlayDuration).Eased(Ease.Linear);
+        frosted = bloom;
+        fade.Tint.Restart();
+        fade.Alpha.Restart();
+        fade.Dirt.Restart();
     }
 
-    Tween FadeDirt(Bloom bloom, float intensity, float seconds) =>
-        Tween.To(this, () => bloom.DirtIntensity, value => bloom.DirtIntensity = value, intensity, seconds);
+    Tween FadeTint(Color tint) =>
+        Tween.To(this, () => frosted.Tint, value => frosted.Tint = value, tint, iceOverlayDuration).Eased(Ease.Linear).Kept();
+
+    Tween FadeAlpha(float alpha) =>
+        Tween.To(this, () => overlayGroup.Alpha, value => overlayGroup.Alpha = value, alpha, iceOverlayDuration).Eased(Ease.Linear).Kept();
+
+    Tween FadeDirt(float intensity, float seconds) =>
+        Tween.To(this, () => frosted.DirtIntensity, value => frosted.DirtIntensity = value, intensity, seconds);
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Zeltrix.Tests;
@@ -12,6 +13,15 @@ public sealed class ArgumentTests
         public (int, float, Vector3, string?, DayOfWeek) Last;
 
         void Take(int number, float share, Vector3 at, string? name, DayOfWeek day) => Last = (number, share, at, name, day);
+    }
+
+    sealed class Lists
+    {
+        public readonly string[] letters = ["a", "b", "c"];
+
+        public string[] Letters => letters;
+
+        public static string[] Digits { get; } = ["0", "1"];
     }
 
     public static TheoryData<Argument, Argument, Type, object> Values => new()
@@ -68,5 +78,18 @@ public sealed class ArgumentTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal((7, -2.5f, new Vector3(1, 2, 3), "last", DayOfWeek.Friday), receiver.Last);
+    }
+
+    // Read as the natively compiled build reads the collection that an index argument points into: the field, the property on the
+    // receiver, and the static property whose owner may not be built yet when the first receiver is.
+    [Theory]
+    [InlineData("letters", 3)]
+    [InlineData("Letters", 3)]
+    [InlineData("Digits", 2)]
+    public void A_collection_read_without_compiled_code_is_read_from_the_receiver_or_from_its_type(string name, int count)
+    {
+        var read = IndexOfAttribute.Reflect(typeof(Lists).GetMember(name)[0]);
+
+        Assert.Equal(count, ((ICollection)read(new Lists())!).Count);
     }
 }

@@ -107,6 +107,43 @@ public sealed class WaveGarbageTests
         Assert.Equal(0, made);
     }
 
+    // The pool's lasers are made behind the loading screen, and a wave that fires more of them at once than ever before brings
+    // out some that have never come on.
+    [Fact]
+    public void A_laser_that_comes_on_for_the_first_time_makes_no_garbage()
+    {
+        using var game = InSecondGame();
+        var spawner = HazardSpawner.Instance!;
+        game.Run(2);
+        FireLaser(game, spawner.LaserPool);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < spawner.maxLaserPoolSize; i++)
+            spawner.LaserPool.Take()!.Initialize(i, firings: 1);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        made += Frames(game, 60);
+
+        Assert.Equal(spawner.maxLaserPoolSize, spawner.LaserPool.ActiveCount);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
+    public void A_stream_of_blocks_is_drawn_and_poured_without_garbage()
+    {
+        using var game = InSecondGame();
+        (Match.Rules.allowPowerups, Match.Rules.enableHazards) = (false, false);
+        game.SkipToWave(2).Run(3);
+        var spawner = BlockSpawner.Instance!;
+        spawner.StopAllRoutines();
+        PourStream(game, spawner);
+        var spawned = StatsManager.Instance!.BlocksSpawned;
+
+        var made = PourStream(game, spawner);
+
+        Assert.InRange(StatsManager.Instance.BlocksSpawned - spawned, spawner.spawnStreamCountRange.Min, spawner.spawnStreamCountRange.End);
+        Assert.Equal(0, made);
+    }
+
     [Fact]
     public void A_bonus_round_of_the_second_game_parades_along_its_paths_without_garbage()
     {
@@ -207,6 +244,16 @@ public sealed class WaveGarbageTests
         var made = 0L;
         for (var frames = 0; !hasEnded() && frames < 60 * 60; frames++)
             made += game.StepCountingGarbage();
+        return made;
+    }
+
+    /// <summary>The garbage of the stream's drawing, its call and the start of its pour, which then spawns its blocks.</summary>
+    static long PourStream(GameRun game, BlockSpawner spawner)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        spawner.SpawnBlockStream();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Frames(game, 60 * 10);
         return made;
     }
 

@@ -182,6 +182,32 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void The_frost_comes_and_goes_again_without_garbage()
+    {
+        using var game = GameRun.AtWave(1);
+        var overlay = Stage.FindAll<IceOverlay>().Single();
+        long Frost()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            overlay.ShowIceOverlay();
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Run(2.5f);
+            before = GC.GetAllocatedBytesForCurrentThread();
+            overlay.HideIceOverlay();
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Run(2.5f);
+            return made;
+        }
+        Frost();
+
+        var made = Frost();
+
+        var seen = Rig.UICam.VolumeStack!.Bloom;
+        Assert.Equal((0f, Color.White, 0f), (seen.DirtIntensity, seen.Tint, overlay.overlayGroup.Alpha));
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void A_grenade_that_ends_in_a_freeze_leaves_no_frost_on_the_cameras_after_it()
     {
         using var game = GameRun.AtWave(1);
