@@ -238,6 +238,28 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void A_picture_that_is_drawn_again_after_the_card_let_it_go_stays_on_the_card()
+    {
+        var picture = Texture.FromFunction(4, 4, _ => Red);
+        var rocket = new SceneObject("Rocket").Add(new SpriteRenderer { sprite = new(picture) });
+        Assert.Equal(Red, ColorAt(0, 0));
+
+        foreach (var isKept in (ReadOnlySpan<bool>)[false, true])
+        {
+            rocket.Object.Active = false;
+            // A sweep lets go of what was not drawn since the one before.
+            for (var end = Clock.RealTime + 61; Clock.RealTime < end;)
+            {
+                Step(10);
+                Renderer.Draw(Screen.Width, Screen.Height);
+            }
+            Assert.Equal(isKept, picture.IsOnCard);
+            rocket.Object.Active = true;
+            Assert.Equal(Red, ColorAt(0, 0));
+        }
+    }
+
+    [WindowFact]
     public void World_text_is_centred_and_upright()
     {
         new SceneObject("Text").Add(new WorldText { Style = new(8, FontWeight.Bold), color = Green }).SetText("T");
