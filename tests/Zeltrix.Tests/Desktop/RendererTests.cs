@@ -259,6 +259,29 @@ public sealed class RendererTests : PictureTest
         }
     }
 
+    [Fact]
+    public void The_card_copies_of_the_first_hundreds_of_pictures_are_kept_without_garbage()
+    {
+        var (cache, pictures) = (new Copies(), Enumerable.Range(0, 300).Select(_ => new object()).ToArray());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var picture in pictures)
+            cache.Draw(picture);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    sealed class Copies : Desktop.UploadCache<object, int>
+    {
+        public void Draw(object source) => CopyOf(source);
+
+        protected override int Create(object source) => 1;
+
+        protected override void Free(object source, int copy)
+        {
+        }
+    }
+
     [WindowFact]
     public void World_text_is_centred_and_upright()
     {

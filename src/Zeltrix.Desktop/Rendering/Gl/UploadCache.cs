@@ -10,8 +10,11 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
 {
     const float SecondsBetweenSweeps = 30;
 
-    readonly Dictionary<TSource, TCopy> copies = [];
-    readonly HashSet<TSource> used = [];
+    // Room for more than the menus or a game draw, so that the things that a game first shows make no garbage here.
+    const int Room = 512;
+
+    readonly Dictionary<TSource, TCopy> copies = new(Room);
+    readonly HashSet<TSource> used = new(Room);
     float lastSweep = Clock.RealTime;
 
     public void EndFrame()
