@@ -239,6 +239,51 @@ public sealed class RendererTests : PictureTest
     }
 
     [WindowFact]
+    public void A_picture_that_is_drawn_again_after_the_card_let_it_go_stays_on_the_card()
+    {
+        var picture = Texture.FromFunction(4, 4, _ => Red);
+        var rocket = new SceneObject("Rocket").Add(new SpriteRenderer { sprite = new(picture) });
+        Assert.Equal(Red, ColorAt(0, 0));
+
+        foreach (var isKept in (ReadOnlySpan<bool>)[false, true])
+        {
+            rocket.Object.Active = false;
+            // A sweep lets go of what was not drawn since the one before.
+            for (var end = Clock.RealTime + 61; Clock.RealTime < end;)
+            {
+                Step(10);
+                Renderer.Draw(Screen.Width, Screen.Height);
+            }
+            Assert.Equal(isKept, picture.IsOnCard);
+            rocket.Object.Active = true;
+            Assert.Equal(Red, ColorAt(0, 0));
+        }
+    }
+
+    [Fact]
+    public void The_card_copies_of_the_first_hundreds_of_pictures_are_kept_without_garbage()
+    {
+        var (cache, pictures) = (new Copies(), Enumerable.Range(0, 300).Select(_ => new object()).ToArray());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var picture in pictures)
+            cache.Draw(picture);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    sealed class Copies : Desktop.UploadCache<object, int>
+    {
+        public void Draw(object source) => CopyOf(source);
+
+        protected override int Create(object source) => 1;
+
+        protected override void Free(object source, int copy)
+        {
+        }
+    }
+
+    [WindowFact]
     public void World_text_is_centred_and_upright()
     {
         new SceneObject("Text").Add(new WorldText { Style = new(8, FontWeight.Bold), color = Green }).SetText("T");

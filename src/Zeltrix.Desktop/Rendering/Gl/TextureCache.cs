@@ -37,6 +37,10 @@ sealed class TextureCache(GL gl) : UploadCache<Texture, uint>
         return handle;
     }
 
+    // A picture that was drawn again after a sweep let it go is one that the game shows now and then, such as a hazard's, and making
+    // it each time it comes back would draw it anew and make garbage in play.
+    protected override bool OutlivesSweeps(Texture source) => source.HasComeBack;
+
     protected override void Free(Texture source, uint copy)
     {
         gl.DeleteTexture(copy);

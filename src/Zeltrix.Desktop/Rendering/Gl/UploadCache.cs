@@ -10,8 +10,11 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
 {
     const float SecondsBetweenSweeps = 30;
 
-    readonly Dictionary<TSource, TCopy> copies = [];
-    readonly HashSet<TSource> used = [];
+    // Room for more than the menus or a game draw, so that the things that a game first shows make no garbage here.
+    const int Room = 512;
+
+    readonly Dictionary<TSource, TCopy> copies = new(Room);
+    readonly HashSet<TSource> used = new(Room);
     float lastSweep = Clock.RealTime;
 
     public void EndFrame()
@@ -21,7 +24,7 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
         if (sinceSweep is >= 0 and < SecondsBetweenSweeps)
             return;
         lastSweep = Clock.RealTime;
-        Sweep();
+        Sweep(all: false);
     }
 
     public void Release(TSource source)
@@ -34,7 +37,7 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
     public void Dispose()
     {
         used.Clear();
-        Sweep();
+        Sweep(all: true);
     }
 
     protected TCopy CopyOf(TSource source)
@@ -47,10 +50,13 @@ abstract class UploadCache<TSource, TCopy> : IDisposable
 
     protected abstract void Free(TSource source, TCopy copy);
 
-    void Sweep()
+    /// <summary>Whether the copy is kept even while the source is not drawn, as one that would cost more to make again is.</summary>
+    protected virtual bool OutlivesSweeps(TSource source) => false;
+
+    void Sweep(bool all)
     {
         foreach (var (source, copy) in copies)
-            if (!used.Contains(source) && copies.Remove(source))
+            if (!used.Contains(source) && (all || !OutlivesSweeps(source)) && copies.Remove(source))
                 Free(source, copy);
         used.Clear();
     }

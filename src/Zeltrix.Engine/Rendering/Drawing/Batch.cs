@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zeltrix.Engine;
 
 /// <summary>What one draw call draws.</summary>
@@ -9,19 +11,38 @@ public abstract class Batch
     internal int IdleFrames { get; set; }
 }
 
-/// <summary>A batch of billboards, quad corners or mesh instances.</summary>
-public sealed class Batch<T>(int capacity = 0) : Batch
+/// <summary>
+/// A batch of billboards, quad corners or mesh instances. They are kept outside the collected heap, so that a batch that holds more
+/// than ever before, as a busy field's trails do, makes no garbage.
+/// </summary>
+public sealed unsafe class Batch<T> : Batch
     where T : unmanaged
 {
-    T[] items = new T[capacity];
+    T* items;
+    int room;
 
-    public ReadOnlySpan<T> Items => items.AsSpan(0, Count);
+    public Batch(int capacity = 0)
+    {
+        room = capacity;
+        items = (T*)NativeMemory.AllocZeroed((nuint)Math.Max(capacity, 1), (nuint)sizeof(T));
+    }
+
+    ~Batch() => NativeMemory.Free(items);
+
+    public ReadOnlySpan<T> Items => new(items, Count);
 
     internal Span<T> Add(int count)
     {
-        if (Count + count > items.Length)
-            Array.Resize(ref items, (int)BitOperations.RoundUpToPowerOf2((uint)(Count + count)));
+        if (Count + count > room)
+            Grow((int)BitOperations.RoundUpToPowerOf2((uint)(Count + count)));
         Count += count;
-        return items.AsSpan(Count - count, count);
+        return new(items + Count - count, count);
+    }
+
+    void Grow(int newRoom)
+    {
+        items = (T*)NativeMemory.Realloc(items, (nuint)newRoom * (nuint)sizeof(T));
+        new Span<T>(items + room, newRoom - room).Clear();
+        room = newRoom;
     }
 }

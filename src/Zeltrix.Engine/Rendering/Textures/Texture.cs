@@ -17,6 +17,7 @@ public sealed partial class Texture
 
     // Once anything but its own drawing has gone into it, the pixels are the only record of the picture.
     bool isWrittenOver;
+    bool hasLeftCard;
 
     /// <summary>A clear picture.</summary>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
@@ -157,12 +158,15 @@ public sealed partial class Texture
     /// <summary>The renderer calls this once the card holds the picture; one that can be made again then lets go of its pixels.</summary>
     public void MovedToCard()
     {
-        IsOnCard = true;
+        (IsOnCard, HasComeBack) = (true, hasLeftCard);
         ForgetPixels();
     }
 
     /// <summary>The renderer calls this when it frees the card's copy, after which the picture is made again when next drawn.</summary>
-    public void LeftCard() => IsOnCard = false;
+    public void LeftCard() => (IsOnCard, hasLeftCard) = (false, true);
+
+    /// <summary>Whether the graphics card was given the picture again after it had let it go.</summary>
+    public bool HasComeBack { get; private set; }
 
     public Texture Repeating()
     {

@@ -52,6 +52,27 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(21, list.Batches.Count);
     }
 
+    [Fact]
+    public void A_batch_that_holds_more_than_ever_before_keeps_what_it_held_and_makes_no_garbage()
+    {
+        var (view, trails) = (new View(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity), Material.Unlit(Color.White));
+        var first = new QuadVertex(Vector3.One, Vector2.One, new Color(1, 0, 0));
+        Action<DrawList> few = list => list.AddQuads(trails, null, 0, 10);
+        Action<DrawList> many = list =>
+        {
+            list.AddQuads(trails, null, 0, 1)[0] = first;
+            list.AddQuads(trails, null, 0, 999);
+        };
+        list.Fill(view, few);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Fill(view, many);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var batch = Assert.IsType<Batch<QuadVertex>>(Assert.Single(list.Batches));
+        Assert.Equal((4000, first, default), (batch.Count, batch.Items[0], batch.Items[^1]));
+    }
+
     long GarbageOfFillingWhen(Action change)
     {
         change();
