@@ -46,7 +46,15 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
         Compact();
     }
 
-    private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
+    /// <summary>A raise's arguments, handed to each handler in turn.</summary>
+    private protected interface ICall
+    {
+        void On(THandler handler);
+    }
+
+    // The arguments go in a struct rather than through a delegate: the runtime makes a cached delegate for each kind of argument as
+    // that kind is first raised, which for an event first raised in play is garbage there.
+    private protected void Raise<TCall>(TCall call) where TCall : struct, ICall
     {
         raisesInProgress++;
         for (int i = 0, count = entries.Count; i < count; i++)
@@ -58,7 +66,7 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
 
             try
             {
-                call(handler, arguments);
+                call.On(handler);
             }
             catch (Exception exception)
             {

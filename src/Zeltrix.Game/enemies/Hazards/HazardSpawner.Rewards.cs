@@ -40,7 +40,9 @@ public sealed partial class HazardSpawner
     bool IsAnyLaserAttacking()
     {
         LaserPool.CopyHandedOutTo(lasersOut);
-        var isAttacking = lasersOut.Exists(static laser => laser.IsAttacking);
+        var isAttacking = false;
+        foreach (var laser in lasersOut)
+            isAttacking |= laser.IsAttacking;
         lasersOut.Clear();
         return isAttacking;
     }

@@ -9,15 +9,18 @@ public sealed class LaserNode : Component
 
     public void ChargeUp()
     {
-        if (WaveManager.Instance is not { NextWaveStarting: true })
-            Array.ForEach(nodeParticles, static system => system.Play());
+        if (WaveManager.Instance is { NextWaveStarting: true })
+            return;
+        foreach (var system in nodeParticles)
+            system.Play();
     }
 
     /// <summary>Puts the node out. Its discharge is heard each time, unless it is already sounding.</summary>
     public void Deactivate()
     {
         HazardSpawner.Instance?.PlayLaserDischargeSound();
-        Array.ForEach(nodeParticles, static system => system.StopAndClear());
+        foreach (var system in nodeParticles)
+            system.StopAndClear();
         lineParticles.Stop();
     }
 

@@ -7,6 +7,9 @@ public sealed partial class SteamProfileUI
 
     public enum OnlineState { Online, Undetermined, Offline }
 
+    // The names as the indicator shows them, made once: the state changes whenever the device's network comes or goes.
+    static readonly string[] OnlineStateNames = Enum.GetNames<OnlineState>();
+
     public readonly Signal<OnlineState> OnOnlineStateChanged = new();
 
     public required Label onlineText;
@@ -27,7 +30,7 @@ public sealed partial class SteamProfileUI
         if (state == CurrentOnlineState)
             return;
 
-        onlineText.Text = $"{state}";
+        onlineText.Text = OnlineStateNames[(int)state];
         onlineText.Color = onlineImage.Color = state switch
         {
             OnlineState.Online => onlineColor,

@@ -48,6 +48,10 @@ public sealed class IncomingUI : UIPage
         if (Match.IsOver)
             openSound?.Stop();
         else if (!Match.IsPaused && canvasGroup.Alpha == 1 && Beat.IsDue(ref nextFlash, flashRate))
-            Array.ForEach(incomingTexts, static text => text.Enabled = !text.Enabled);
+        {
+            // A loop, not a lambda: the program makes a lambda's delegate at its first use, which is the first warning in play.
+            foreach (var text in incomingTexts)
+                text.Enabled = !text.Enabled;
+        }
     }
 }

@@ -48,4 +48,26 @@ public sealed class PoolAndSignalTests
 
         void Removed() => heard += "b";
     }
+
+    // Kinds that no other test raises, so that each raise here is the first of its kind in the process.
+    enum Lane { Left, Right }
+
+    readonly record struct Gate(int Number);
+
+    [Fact]
+    public void The_first_raise_of_a_kind_of_argument_makes_no_garbage()
+    {
+        var (lanes, gates) = (new Signal<Lane>(), new Signal<Gate, Lane>());
+        var heard = new List<(Gate, Lane)>(2);
+        lanes.Add(lane => heard.Add((default, lane)));
+        gates.Add((gate, lane) => heard.Add((gate, lane)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lanes.Raise(Lane.Right);
+        gates.Raise(new(7), Lane.Left);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        Assert.Equal([(default, Lane.Right), (new(7), Lane.Left)], heard);
+    }
 }

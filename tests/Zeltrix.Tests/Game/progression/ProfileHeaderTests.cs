@@ -91,6 +91,25 @@ public sealed class ProfileHeaderTests
     }
 
     [Fact]
+    public void The_indicator_goes_on_and_off_line_again_without_garbage()
+    {
+        using var game = new GameRun();
+        SteamProfileUI.OnlineState[] states = [SteamProfileUI.OnlineState.Offline, SteamProfileUI.OnlineState.Undetermined,
+            SteamProfileUI.OnlineState.Online];
+        foreach (var state in states)
+            Header.SetOnlineIndicator(state);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var state in states)
+            Header.SetOnlineIndicator(state);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, "Online"), (made, Header.onlineText.Text));
+        Header.SetOnlineIndicator(SteamProfileUI.OnlineState.Undetermined);
+        Assert.Equal(("Undetermined", Header.undeterminedColor), (Header.onlineText.Text, Header.onlineImage.Color));
+    }
+
+    [Fact]
     public void The_header_stands_lower_in_the_menu_than_over_a_game()
     {
         using var game = GameRun.InMenu();

@@ -59,7 +59,11 @@ public sealed class PointEffector : Component
 
     protected override void OnPhysicsStep()
     {
-        effectors.RemoveAll(static body => !body.IsRunning);
+        for (var i = effectors.Count - 1; i >= 0; i--)
+        {
+            if (!effectors[i].IsRunning)
+                effectors.RemoveAt(i);
+        }
         foreach (var body in effectors)
             body.Velocity += (body.Position - Object.Position).Normalized() * force;
     }
