@@ -3,7 +3,10 @@ namespace Zeltrix.Engine;
 /// <summary>Resumes the waiting routines, oldest first.</summary>
 static class Routines
 {
-    static readonly List<Routine> Waiting = [];
+    // Twice as many as the busiest game has had waiting at once, so that the list never grows in play.
+    const int Room = 128;
+
+    static readonly List<Routine> Waiting = new(Room);
 
     /// <param name="ended">A routine to use again, unless it still runs or waits to leave the list.</param>
     public static Routine Start(Component owner, IEnumerator<Wait> steps, Routine? ended = null)

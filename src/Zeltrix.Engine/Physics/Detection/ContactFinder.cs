@@ -9,6 +9,13 @@ sealed class ContactFinder
     readonly List<TouchingPair> pairs = [];
     readonly List<float> moments = [];
 
+    // The runtime makes its sorter for these pairs the first time it has two to sort: better here than mid-game.
+    static ContactFinder()
+    {
+        Span<float> two = [1, 0];
+        two.Sort(new TouchingPair[2].AsSpan());
+    }
+
     /// <summary>Makes room for as many touching pairs as there are colliders.</summary>
     public void Reserve(int colliders)
     {

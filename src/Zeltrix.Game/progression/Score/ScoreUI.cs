@@ -52,9 +52,12 @@ public sealed partial class ScoreUI : Component
     protected override void OnCreated()
     {
         Instance = this;
-        (scoreText.Text, scoreChainCanvasGroup.Alpha) = ("0", 0);
+        scoreChainCanvasGroup.Alpha = 0;
         scoreText.MakeRoomFor(LongestText);
         scoreChainText.MakeRoomFor(LongestText);
+
+        // Written as every later score is, so that the runtime readies its grouped numbers now rather than at the first points.
+        scoreText.SetText(ScoreFormat.Write(0, stackalloc char[LongestText]));
         foreach (var (word, points) in ScoreCheats)
             this.AnswerCheat(word, () => scoreManager.Add(points));
         this.AnswerCheat("ResetScore", () => scoreManager.SetTargetScore(0));
