@@ -17,11 +17,11 @@ public sealed partial class ParticleSystem
     /// <summary>Makes room ahead of play for the particles of this many plays at once, so that playing grows no buffer.</summary>
     public void ReserveFor(int plays) => Reserve(Math.Max(plays, 1) * ParticlesOfOnePlay());
 
-    // The busy roster makes room for every system built, so that more of them at work at once than ever before grows nothing.
+    // Room is made for every system built, so that more of them at work or hitting at once than ever before grows nothing.
     protected internal override void OnBuilt()
     {
         ReserveFor(plays: 1);
-        Particles.Busy.Expect();
+        Particles.Expect();
     }
 
     internal override void OnEnded() => Particles.Busy.Forget();

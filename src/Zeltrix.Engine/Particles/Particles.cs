@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zeltrix.Engine;
 
 /// <summary>Runs the particle systems that have work to do, and tells objects that they were hit.</summary>
@@ -8,8 +10,8 @@ public static class Particles
     const float DefaultMaxStep = 1 / 15f;
 
     static readonly CastHit[] hitBuffer = new CastHit[MaxPiercedPerStep];
-    static readonly List<(ParticleSystem System, SceneObject Target, Collider Collider, int ColliderId)> hits = [];
-    static readonly Dictionary<(ParticleSystem System, SceneObject Target), int> arrivals = [];
+    static readonly List<Hit> hits = [];
+    static readonly Action<Component, ParticleSystem> TellHit = static (component, particles) => component.TellParticleContact(particles);
 
     /// <summary>A frame with more game time than this is simulated in several steps. 0 sets no limit.</summary>
     public static float MaxStep { get; set; } = DefaultMaxStep;
@@ -36,15 +38,14 @@ public static class Particles
         for (var i = Busy.Members.Length - 1; i >= 0; i--)
             Busy.Members[i].Simulate(steps);
 
-        foreach (var (system, target, collider, colliderId) in hits)
+        foreach (var (system, target, collider, colliderId, arrivals) in hits)
         {
-            system.Arrivals = arrivals[(system, target)];
+            system.Arrivals = arrivals;
             if (collider.CanTouch && collider.Id == colliderId)
-                target.TellAll(system, static (component, particles) => component.TellParticleContact(particles));
+                target.TellAll(system, TellHit);
         }
 
         hits.Clear();
-        arrivals.Clear();
     }
 
     internal static void DrawAll(DrawList list, LayerMask layers)
@@ -54,6 +55,13 @@ public static class Particles
             if (system.Count > 0 && layers.Contains(system.Object.Layer))
                 system.Draw(list);
         }
+    }
+
+    /// <summary>Makes room for one more system while it is built: in the busy roster, and for a frame's hits of two targets each.</summary>
+    internal static void Expect()
+    {
+        Busy.Expect();
+        hits.EnsureCapacity(2 * Busy.Expected);
     }
 
     internal static Span<CastHit> HitBuffer(bool pierces) => hitBuffer.AsSpan(0, pierces ? MaxPiercedPerStep : 1);
@@ -74,8 +82,18 @@ public static class Particles
 
     static void NoteHit(ParticleSystem system, Collider collider, SceneObject target, bool isArrival)
     {
-        if (!arrivals.TryGetValue((system, target), out var count))
-            hits.Add((system, target, collider, collider.Id));
-        arrivals[(system, target)] = isArrival ? count + 1 : count;
+        // A frame's hits are few, so a walk through them finds one sooner than a lookup would.
+        foreach (ref var hit in CollectionsMarshal.AsSpan(hits))
+        {
+            if (hit.System == system && hit.Target == target)
+            {
+                hit.Arrivals += isArrival ? 1 : 0;
+                return;
+            }
+        }
+        hits.Add(new(system, target, collider, collider.Id, isArrival ? 1 : 0));
     }
+
+    /// <summary>A system's particles that reached an object in this frame, and the collider that they touched first.</summary>
+    record struct Hit(ParticleSystem System, SceneObject Target, Collider Collider, int ColliderId, int Arrivals);
 }

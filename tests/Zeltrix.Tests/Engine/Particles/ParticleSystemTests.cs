@@ -50,6 +50,25 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
+    public void More_hits_in_a_frame_than_ever_before_make_no_garbage()
+    {
+        var targets = Enumerable.Range(0, 200).Select(i => TouchLog.Block(3 * i, 2)).ToArray();
+        var blasts = targets.Select(target => new SceneObject("Blast") { Position = new(target.Object.Position.X, 0, 0) }
+            .Add(new ParticleSystem { shape = EmitterShape.Cone(0), speed = 400, collides = true })).ToArray();
+        Step();
+        foreach (var target in targets)
+            target.ParticleTags.Capacity = 1;
+        foreach (var blast in blasts)
+            blast.Emit(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Particles.Update();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.All(targets, target => Assert.Single(target.ParticleTags));
+    }
+
+    [Fact]
     public void A_stopped_system_lets_its_particles_finish_and_then_costs_nothing()
     {
         var system = emitter.Add(new ParticleSystem { playOnEnable = true, looping = true, rate = 60, lifetime = 0.5f });
