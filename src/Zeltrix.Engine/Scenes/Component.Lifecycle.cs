@@ -7,6 +7,12 @@ public abstract partial class Component
 {
     static readonly Dictionary<Type, Step> FrameStepsByType = [];
 
+    // Made with the first component: a contact first comes in play, and a handler made at its first call would be garbage there.
+    static readonly Action<Component, Contact> HearContact = static (self, contact) => self.OnContact(contact);
+    static readonly Action<Component, Collider> HearTrigger = static (self, other) => self.OnTrigger(other);
+    static readonly Action<Component, Collider> HearTriggerExit = static (self, other) => self.OnTriggerExit(other);
+    static readonly Action<Component, ParticleSystem> HearParticles = static (self, particles) => self.OnParticleContact(particles);
+
     Step frameSteps;
     bool wasCreated;
     bool isDying;
@@ -96,25 +102,25 @@ public abstract partial class Component
     internal void TellContact(in Contact contact)
     {
         if (HearsContacts)
-            Guard(contact, static (self, argument) => self.OnContact(argument));
+            Guard(contact, HearContact);
     }
 
     internal void TellTrigger(Collider other)
     {
         if (HearsContacts)
-            Guard(other, static (self, argument) => self.OnTrigger(argument));
+            Guard(other, HearTrigger);
     }
 
     internal void TellTriggerExit(Collider other)
     {
         if (HearsContacts)
-            Guard(other, static (self, argument) => self.OnTriggerExit(argument));
+            Guard(other, HearTriggerExit);
     }
 
     internal void TellParticleContact(ParticleSystem particles)
     {
         if (HearsContacts)
-            Guard(particles, static (self, argument) => self.OnParticleContact(argument));
+            Guard(particles, HearParticles);
     }
 
     internal void TellFocus(bool hasFocus) => Guard(hasFocus, static (self, argument) => self.OnFocusChanged(argument));

@@ -5,6 +5,11 @@ sealed class ContactReporter
 {
     const float SameDirection = 0.9999f;
 
+    // Made as the physics starts, for the first touch of each kind comes in play.
+    readonly Action<Component, Contact> tellContact = static (target, contact) => target.TellContact(contact);
+    readonly Action<Component, Contact> tellTrigger = static (target, contact) => target.TellTrigger(contact.Other);
+    readonly Action<Component, Contact> tellTriggerExit = static (target, contact) => target.TellTriggerExit(contact.Other);
+
     readonly List<Body> deflected = [];
     Dictionary<long, TouchingPair> touching = [];
     Dictionary<long, TouchingPair> touchedBefore = [];
@@ -38,7 +43,7 @@ sealed class ContactReporter
                 continue;
 
             if (pair.IsTrigger)
-                TellBoth(pair, static (target, contact) => target.TellTrigger(contact.Other));
+                TellBoth(pair, tellTrigger);
             else
                 BeginContact(pair, mover);
         }
@@ -46,7 +51,7 @@ sealed class ContactReporter
         foreach (var ended in touchedBefore.Values)
         {
             if (ended.IsTrigger)
-                TellBoth(ended, static (target, contact) => target.TellTriggerExit(contact.Other));
+                TellBoth(ended, tellTriggerExit);
         }
     }
 
@@ -75,7 +80,7 @@ sealed class ContactReporter
     {
         mover?.ShowAt(pair.Touch.Moment);
         var heading = mover?.Velocity.Normalized() ?? Vector3.Zero;
-        TellBoth(pair, static (target, contact) => target.TellContact(contact));
+        TellBoth(pair, tellContact);
         if (mover is not { IsRunning: true })
             return;
 
