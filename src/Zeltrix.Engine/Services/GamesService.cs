@@ -19,6 +19,9 @@ public static class GamesService
     static JsonFile<GamesRecord>? store;
     static bool isWritePending;
 
+    // Boards with room for a full board, for those that the record does not hold yet: the first score on one comes in play.
+    static readonly Stack<List<ScoreEntry>> SpareBoards = [];
+
     public static bool IsAuthenticated { get; private set; }
 
     /// <summary>While set, no achievement and no lifetime total is recorded; scores still are.</summary>
@@ -32,7 +35,16 @@ public static class GamesService
 
     /// <summary>Reads the stored profile now, so that the first report does not have to in the middle of play.</summary>
     /// <param name="achievements">How many achievements there are, for which room is made now.</param>
-    public static void Activate(int achievements = 0) => Record.achievements.EnsureCapacity(achievements);
+    /// <param name="boards">How many leaderboards there are, for which room is made now, and a board for each not yet held.</param>
+    /// <param name="totals">How many lifetime totals there are, for which room is made now.</param>
+    public static void Activate(int achievements = 0, int boards = 0, int totals = 0)
+    {
+        Record.achievements.EnsureCapacity(achievements);
+        Record.leaderboards.EnsureCapacity(boards);
+        Record.totals.EnsureCapacity(totals);
+        while (SpareBoards.Count < boards - Record.leaderboards.Count)
+            SpareBoards.Push(new(BoardLength + 1));
+    }
 
     /// <summary>Gets the profile's reading and writing ready on a worker, before anything needs them.</summary>
     public static void WarmUp() => Json.RoundTrip(new GamesRecord(), ServiceJson.Formats.GamesRecord);
@@ -124,7 +136,7 @@ public static class GamesService
     static List<ScoreEntry> Board(string leaderboard)
     {
         if (!Record.leaderboards.TryGetValue(leaderboard, out var board))
-            Record.leaderboards[leaderboard] = board = [];
+            Record.leaderboards[leaderboard] = board = SpareBoards.TryPop(out var spare) ? spare : [];
         // Room for a full board and the score that pushes its last one off, so that each game that makes the board grows nothing.
         board.EnsureCapacity(BoardLength + 1);
         return board;

@@ -6,6 +6,9 @@ public static class Achievements
     /// <summary>The games service's lifetime count of destroyed blocks.</summary>
     public const string BlocksDestroyedTotal = "BlocksDestroyed";
 
+    /// <summary>The number of lifetime counts: the blocks alone.</summary>
+    public const int Totals = 1;
+
     static readonly string[] Ids = Enum.GetNames<Achievement>();
 
     public static string Id(this Achievement achievement) => Ids[(int)achievement];

@@ -9,6 +9,9 @@ public static class Leaderboards
     // Looked up here rather than asked of the enum, which learns its values again after each compaction behind a loading screen.
     static readonly GameMode[] Modes = Enum.GetValues<GameMode>();
 
+    /// <summary>A solo board and a coop board for each mode.</summary>
+    public static int Count => 2 * Modes.Length;
+
     public static string Id(GameMode mode, int players)
     {
         var isCoop = players == 2;

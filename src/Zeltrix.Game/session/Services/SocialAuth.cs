@@ -36,7 +36,7 @@ public sealed class SocialAuth : Component
     protected override void OnFirstFrame()
     {
         // Naming the achievements here also spares the first report doing so in the middle of play.
-        GamesService.Activate(Achievements.Count);
+        GamesService.Activate(Achievements.Count, Leaderboards.Count, Achievements.Totals);
         LoginSocial();
     }
 }

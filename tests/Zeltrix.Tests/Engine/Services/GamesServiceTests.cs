@@ -40,6 +40,20 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
+    public void A_new_players_first_game_is_credited_without_garbage()
+    {
+        using var game = GameRun.AtMenu();
+        var board = Leaderboards.Id(GameMode.Arcade, players: 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.True(GamesService.CreditGame("g1", Achievements.BlocksDestroyedTotal, 40, board, 5000, "Pilot"));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(40, GamesService.Total(Achievements.BlocksDestroyedTotal));
+        Assert.Contains("\"Arcade-Solo\": [", game.ReadFile("games-service.json"));
+    }
+
+    [Fact]
     public void A_game_that_died_between_its_two_files_reaches_the_games_service_once_at_the_next_launch()
     {
         const string Profile = """
