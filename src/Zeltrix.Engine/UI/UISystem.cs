@@ -81,10 +81,19 @@ public static class UISystem
         return null;
     }
 
-    static bool StopsPointer(UIRect rect) =>
-        rect.Appearance.TakesPointer
-        && (rect.Target is { Enabled: true, TakesPointer: true }
-            || Array.Exists(rect.Graphics, static graphic => graphic is { Enabled: true, BlocksPointer: true }));
+    static bool StopsPointer(UIRect rect)
+    {
+        if (!rect.Appearance.TakesPointer)
+            return false;
+        if (rect.Target is { Enabled: true, TakesPointer: true })
+            return true;
+        foreach (var graphic in rect.Graphics)
+        {
+            if (graphic is { Enabled: true, BlocksPointer: true })
+                return true;
+        }
+        return false;
+    }
 
     static bool IsClearAt(UIRect rect, Vector2 point) =>
         rect.Graphics is [Image { AlphaHitThreshold: > 0 } image] && image.AlphaAt(rect.ScreenToLocal(point)) < image.AlphaHitThreshold;

@@ -44,7 +44,11 @@ public sealed partial class CameraRig : Component
         if (Bypass || Match.IsPaused)
             return;
 
-        targets.RemoveAll(static target => target.IsDestroyed);
+        for (var i = targets.Count - 1; i >= 0; i--)
+        {
+            if (targets[i].IsDestroyed)
+                targets.RemoveAt(i);
+        }
         if (targets.Count == 0)
             return;
 

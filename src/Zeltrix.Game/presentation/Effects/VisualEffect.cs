@@ -77,12 +77,21 @@ public sealed class VisualEffect : Component
             if (immediate)
                 system.Clear();
         }
-        Array.ForEach(sources, static source => source.Stop());
+        foreach (var source in sources)
+            source.Stop();
     }
 
-    public void PauseAudio() => Array.ForEach(sources, static source => source.Pause());
+    public void PauseAudio()
+    {
+        foreach (var source in sources)
+            source.Pause();
+    }
 
-    public void UnpauseAudio() => Array.ForEach(sources, static source => source.Resume());
+    public void UnpauseAudio()
+    {
+        foreach (var source in sources)
+            source.Resume();
+    }
 
     /// <summary>Sets the range of start colours that the first two particle systems have in the plays asked for from now on.</summary>
     public void Tint(Color min, Color max) => tint = (min, max);

@@ -23,9 +23,20 @@ public sealed class SpawnPlayers : Component
     /// <summary>The keys belong to a page, a dialog or the cheat console.</summary>
     static bool IsBusy => Match.IsPaused || MessageManager.MessageVisible || CheatsController.IsOpen;
 
-    static bool IsSpawnPressed =>
-        (Input.Keyboard.FirstPressed is { } key && key != Input.Keyboard[Key.Escape])
-        || Array.Exists(SpawnButtons, static button => Input.Pressed(button));
+    static bool IsSpawnPressed
+    {
+        get
+        {
+            if (Input.Keyboard.FirstPressed is { } key && key != Input.Keyboard[Key.Escape])
+                return true;
+            foreach (var button in SpawnButtons)
+            {
+                if (Input.Pressed(button))
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>Leaves the game for the menu.</summary>
     public static void Quit()

@@ -15,16 +15,22 @@ public sealed class Shield : Ability
 
     float nextAbilityFlicker;
 
-    protected override void OnCreated() =>
-        Listen(PauseUI.OnPauseStateChanged, paused => Array.ForEach(sources, source => source.SetPaused(paused)));
+    protected override void OnCreated() => Listen(PauseUI.OnPauseStateChanged, PauseSounds);
 
     protected override void OnEnabled()
     {
         foreach (var distortion in distortionParticles)
             distortion.Active = SaveManager.Settings.distortionEffects;
         Show(true);
-        Array.ForEach(sources, static source => source.Play());
+        foreach (var source in sources)
+            source.Play();
         Object.GrowIn(GrowTime).Eased(Ease.OutSine);
+    }
+
+    void PauseSounds(bool paused)
+    {
+        foreach (var source in sources)
+            source.SetPaused(paused);
     }
 
     // A meter that is topped up in mid-flicker must not leave the bubble dark.
