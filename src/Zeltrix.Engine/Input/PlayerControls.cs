@@ -55,8 +55,15 @@ public sealed class PlayerControls : Component
         Listen(Input.OnDeviceAdded, regain);
     }
 
-    /// <summary>Binds the actions while the copy is built, which for a ship is behind the loading screen, as a lone player reads them.</summary>
-    protected internal override void OnBuilt() => Reader.BindAhead();
+    /// <summary>
+    /// Binds the actions while the copy is built, which for a ship is behind the loading screen, as a lone player reads them, and
+    /// makes room for the player among those seated.
+    /// </summary>
+    protected internal override void OnBuilt()
+    {
+        Reader.BindAhead();
+        Seated.EnsureCapacity(Seated.Count + 1);
+    }
 
     protected override void OnEnabled()
     {

@@ -32,8 +32,16 @@ public sealed class ActionReader(ActionMap map)
         set => (field, boundAt) = (value, null);
     }
 
-    /// <summary>Binds the actions to the devices now, ahead of the first reading, as long as nothing changes in between.</summary>
-    public void BindAhead() => Bind();
+    /// <summary>
+    /// Binds the actions to the devices now, ahead of the first reading, as long as nothing changes in between, and makes room for
+    /// the reader among those enabled, which a ship's joins in the middle of play.
+    /// </summary>
+    public void BindAhead()
+    {
+        Bind();
+        EnabledReaders.EnsureCapacity(EnabledReaders.Count + 1);
+        Polled.EnsureCapacity(EnabledReaders.Capacity);
+    }
 
     public bool IsEnabled => EnabledReaders.Contains(this);
 

@@ -29,6 +29,7 @@ public sealed class PingDisplay : NetworkComponent
     {
         report = Report;
         MakeRoomToListen(1);
+        OnPingUpdate.MakeRoom(1);
     }
 
     public WorldText PingText => pingText;
