@@ -31,7 +31,12 @@ static class SharedObjects
     public static SceneObject? BuildAhead(string name)
     {
         if (!Ahead.ContainsKey(name) && Templates.TryGetValue(name, out var template))
-            Ahead[name] = template.Hold();
+        {
+            var held = Ahead[name] = template.Hold();
+            // Room for the order that takes it, made in play, among the orders made and for the views that it hands out.
+            Made.EnsureCapacity(Made.Count + 1);
+            Views.EnsureCapacity(held.Root.GetAllInChildren<NetworkComponent>().Count);
+        }
         return Ahead.GetValueOrDefault(name)?.Root;
     }
 
@@ -47,7 +52,7 @@ static class SharedObjects
     /// <summary>Whether an order from another peer keeps to the rules.</summary>
     public static bool Allows(SpawnOrder order)
     {
-        Made.RemoveAll(made => made.Root.IsDestroyed);
+        ForgetDestroyed();
         var ofMaker = Made.FindAll(made => made.Order.Maker == order.Maker);
         return Templates.TryGetValue(order.Template, out var template)
             && RemoteParameter.IsPlace(order.Position) && RemoteParameter.IsRotation(order.Rotation)
@@ -59,7 +64,7 @@ static class SharedObjects
 
     public static SceneObject Make(SpawnOrder order, bool madeHere)
     {
-        Made.RemoveAll(made => made.Root.IsDestroyed);
+        ForgetDestroyed();
         ViewDirectory.ForgetDestroyed();
         if (Ahead.Remove(order.Template, out var held))
         {
@@ -81,6 +86,16 @@ static class SharedObjects
             Views[slot].View.HandTo(new(order.Maker, order.Serial, slot), madeHere);
         Views.Clear();
         Made.Add((order, root));
+    }
+
+    // In a loop, since a predicate would be made at the first order, which comes in play.
+    static void ForgetDestroyed()
+    {
+        for (var i = Made.Count - 1; i >= 0; i--)
+        {
+            if (Made[i].Root.IsDestroyed)
+                Made.RemoveAt(i);
+        }
     }
 
     public static void DestroyMadeBy(Predicate<int> isGone)
