@@ -44,6 +44,7 @@ public static class GamesService
         Record.totals.EnsureCapacity(totals);
         while (SpareBoards.Count < boards - Record.leaderboards.Count)
             SpareBoards.Push(new(BoardLength + 1));
+        Json.PrepareWriter(ServiceJson.Formats.GamesRecord.Options);
     }
 
     /// <summary>Gets the profile's reading and writing ready on a worker, before anything needs them.</summary>

@@ -105,6 +105,9 @@ public static class Json
         return Scratch!.Text.WrittenSpan;
     }
 
+    /// <summary>Makes this thread's writer for the options now, for records that it first writes in the middle of play.</summary>
+    public static void PrepareWriter(JsonSerializerOptions options) => (Scratch ??= new()).WriterFor(options);
+
     public static T? RoundTrip<T>(T record, JsonTypeInfo<T> format) where T : class =>
         Parse(JsonSerializer.Serialize(record, format), format);
 
