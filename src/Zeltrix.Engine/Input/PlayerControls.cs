@@ -109,8 +109,17 @@ public sealed class PlayerControls : Component
     internal static void Offer(InputDevice device)
     {
         var main = device is Mouse ? Input.Keyboard : device;
-        if (IsSpare(main))
-            Seated.Find(static player => player.IsFree || player.HasLostDevice)?.PairWith(main);
+        if (!IsSpare(main))
+            return;
+        // In a loop, since a predicate would be made at the first press.
+        foreach (var player in Seated)
+        {
+            if (player.IsFree || player.HasLostDevice)
+            {
+                player.PairWith(main);
+                return;
+            }
+        }
     }
 
     internal static void UpdateAll()

@@ -21,7 +21,13 @@ public sealed partial class PlayerController : NetworkComponent
 
     readonly Handlers handlers;
 
-    public PlayerController() => handlers = new(this);
+    // Each copy is built ahead of its coming in, which takes a place in the roster in the middle of play.
+    public PlayerController()
+    {
+        handlers = new(this);
+        Players.EnsureCapacity(Players.Count + 1);
+        OnPlayerAdded.MakeRoom(1);
+    }
 
     /// <summary>How many of the player's perk slots hold the perk.</summary>
     public int CountPerk(PerkId perk) => ActivePerks.AsSpan().Count((int)perk);

@@ -156,10 +156,20 @@ public sealed class VisualEffect : Component
 
         if (request.Followed is not null)
             EnableAttractors(false);
-        var steps = events.Find(static steps => !steps.IsWaiting);
+        var steps = IdleEvent();
         if (steps is null)
             events.Add(steps = new(this));
         steps.Start(delay);
+    }
+
+    EventSteps? IdleEvent()
+    {
+        foreach (var steps in events)
+        {
+            if (!steps.IsWaiting)
+                return steps;
+        }
+        return null;
     }
 
     void PlayParticles(ColorRange? colors)
