@@ -82,9 +82,9 @@ public sealed partial class PlayerController
             ActivateAbility();
     }
 
-    void NextAbility(ActionEvent input) => StepAbility(input, 1)?.AnimateRightArrow(Players.IndexOf(this));
+    void NextAbility(ActionEvent input) => StepAbility(input, 1)?.AnimateRightArrow(RosterPlace);
 
-    void PreviousAbility(ActionEvent input) => StepAbility(input, -1)?.AnimateLeftArrow(Players.IndexOf(this));
+    void PreviousAbility(ActionEvent input) => StepAbility(input, -1)?.AnimateLeftArrow(RosterPlace);
 
     /// <returns>The chooser, when the choice was changed.</returns>
     AbilitySystem.AbilitySelectionUI? StepAbility(ActionEvent input, int step)
@@ -100,7 +100,7 @@ public sealed partial class PlayerController
     {
         CurrentActiveAbility = newAbilityId;
         PlayerUI?.AbilityUI.SetAbilityUI(CurrentAbility);
-        AbilitySystem.AbilitySelectionUI.Instance?.SetAbility(Players.IndexOf(this), newAbilityId);
+        AbilitySystem.AbilitySelectionUI.Instance?.SetAbility(RosterPlace, newAbilityId);
     }
 
     [Rpc]

@@ -157,7 +157,7 @@ public sealed partial class PlayerController
         ChallengeOf(powerupId)?.Step();
         if (PowerupList.GetPowerupInfo(powerupId) is not { } info)
             return;
-        var seat = Match.IsLocalCoop ? $" (P{Players.IndexOf(this) + 1})" : "";
+        var seat = Match.IsLocalCoop ? $" (P{RosterPlace + 1})" : "";
         PowerupNotification.Instance?.ShowPowerupNotification(info, PlayerUI?.PlayerName + seat);
     }
 

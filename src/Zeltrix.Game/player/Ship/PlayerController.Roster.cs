@@ -19,6 +19,20 @@ public sealed partial class PlayerController
     /// <summary>0 for the local ship and 1 for the other: its HUD panel and its marker colours.</summary>
     int Seat => this == localPlayer ? 0 : 1;
 
+    // Found by hand: the list's own search would have the runtime make its comparer for ships at the first use, in play.
+    int RosterPlace
+    {
+        get
+        {
+            for (var i = 0; i < Players.Count; i++)
+            {
+                if (Players[i] == this)
+                    return i;
+            }
+            return -1;
+        }
+    }
+
     public static void CreateNewPlayerList()
     {
         Players.Clear();

@@ -47,14 +47,25 @@ public sealed class PointEffector : Component
 
     protected override void OnTrigger(Collider other)
     {
-        if (other.Tag != Tags.Player && other.Body is { } body && !effectors.Contains(body))
+        if (other.Tag != Tags.Player && other.Body is { } body && IndexOf(body) < 0)
             effectors.Add(body);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Body is { } body)
-            effectors.Remove(body);
+        if (other.Body is { } body && IndexOf(body) is var index and >= 0)
+            effectors.RemoveAt(index);
+    }
+
+    // Found by hand: the list's own search would have the runtime make its comparer for bodies at the first use, in play.
+    int IndexOf(Body body)
+    {
+        for (var i = 0; i < effectors.Count; i++)
+        {
+            if (effectors[i] == body)
+                return i;
+        }
+        return -1;
     }
 
     protected override void OnPhysicsStep()
