@@ -51,10 +51,10 @@ static class PowerArt
     });
 
     /// <summary>An upright shaft of light with a rounded foot.</summary>
-    public static readonly Texture Shaft = Texture.FromFunction(64, 256, at =>
+    public static readonly Texture Shaft = Texture.FromCoverage(64, 256, at =>
     {
         var distance = new Vector2(at.X * 2 - 1, Maths.InverseLerp(0.965f, 1, at.Y)).Length();
-        return Color.White.WithAlpha(Maths.SmoothStep(1, 0, distance));
+        return Maths.SmoothStep(1, 0, distance);
     });
 
     /// <summary>Gives a line soft edges.</summary>

@@ -80,9 +80,13 @@ public sealed class Sky
         return new(texture);
     }
 
+    // The gas's own pixels go as soon as they are copied: left to the collector, they would stay until a collection, which play
+    // never brings.
     void PaintGas(SKCanvas canvas)
     {
-        using var image = Texture.FromFunction(GasWidth, GasHeight, nebula.ColorAt).ToImage();
+        var gas = Texture.FromFunction(GasWidth, GasHeight, nebula.ColorAt);
+        using var image = gas.ToImage();
+        gas.ForgetPixels();
         canvas.DrawImage(image, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

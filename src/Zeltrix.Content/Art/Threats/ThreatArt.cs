@@ -17,8 +17,7 @@ static class ThreatArt
     public static readonly Texture Dashes = Texture.FromDrawing(32, 8, canvas => canvas.Fill("M0 1H19V7H0z", Color.White)).Repeating();
 
     /// <summary>A bubble of hexagons that crowd together towards its edge.</summary>
-    public static readonly Texture Shield =
-        Texture.FromFunction(512, 512, at => Color.White.WithAlpha(ShieldStrength(at * 2 - Vector2.One)));
+    public static readonly Texture Shield = Texture.FromCoverage(512, 512, at => ShieldStrength(at * 2 - Vector2.One));
 
     /// <summary>The sights that mark a weak point as something to shoot.</summary>
     public static readonly Sprite Sights = new(Texture.FromDrawing(128, 128, canvas =>

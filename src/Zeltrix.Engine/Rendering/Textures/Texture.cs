@@ -88,6 +88,20 @@ public sealed partial class Texture
                 packed[i] = Pack(colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
         });
 
+    /// <summary>
+    /// A white picture that is computed when it is first needed, as <see cref="FromFunction"/> computes one, from how much of each
+    /// pixel is covered: it takes a quarter of the memory, and is drawn alike.
+    /// </summary>
+    public static Texture FromCoverage(int width, int height, Func<Vector2, float> coverageAt) =>
+        new(width, height, TextureFormat.Alpha, (_, bytes) =>
+        {
+            for (var i = 0; i < bytes.Length; i++)
+            {
+                var coverage = coverageAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+                bytes[i] = (byte)(Math.Clamp(coverage, 0, 1) * 255 + 0.5f);
+            }
+        });
+
     /// <summary>Starts making a lazy picture on a worker thread, so that it is ready when it is first drawn.</summary>
     /// <remarks>Without a renderer nothing would read the picture, so it is left unmade.</remarks>
     public Texture Prepare()

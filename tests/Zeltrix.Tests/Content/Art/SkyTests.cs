@@ -39,6 +39,21 @@ public sealed class SkyTests
             Assert.True(Vector3.Distance(smallCells[cell], largeCells[cell]) < 0.02f, $"Cell {cell}: {smallCells[cell]} against {largeCells[cell]}.");
     }
 
+    [Fact]
+    public void A_painted_sky_holds_only_its_own_pixels()
+    {
+        using var game = new GameRun();
+        (game.Display.Width, game.Display.Height) = (1280, 720);
+        var sky = new Sky(new Nebula(5, Skies.Gas(0.3f, 0.4f, 0.3f, 0.5f, 0x10307E)));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = Texture.BytesInMemory;
+
+        var painted = sky.Picture.Texture.Pixels.Length;
+
+        Assert.Equal(painted, Texture.BytesInMemory - before);
+    }
+
     /// <summary>The mean colour of each cell of a grid of 16 by 9.</summary>
     static Vector3[] Cells(Texture picture)
     {

@@ -135,6 +135,19 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void A_picture_of_coverage_holds_the_white_picture_of_that_alpha_in_a_quarter_of_the_bytes()
+    {
+        // Beyond both ends too, where both are clamped.
+        static float Strength(Vector2 at) => at.X * 1.5f - 0.25f;
+        var colour = Texture.FromFunction(64, 4, at => Color.White.WithAlpha(Strength(at))).Pixels.ToArray();
+        var coverage = Texture.FromCoverage(64, 4, Strength).Pixels.ToArray();
+
+        Assert.Equal(colour.Length / 4, coverage.Length);
+        for (var pixel = 0; pixel < coverage.Length; pixel++)
+            Assert.Equal([coverage[pixel], coverage[pixel], coverage[pixel], coverage[pixel]], colour.AsSpan(pixel * 4, 4).ToArray());
+    }
+
+    [Fact]
     public void Letting_go_of_the_pixels_takes_them_out_of_what_the_pictures_hold()
     {
         GC.Collect();
