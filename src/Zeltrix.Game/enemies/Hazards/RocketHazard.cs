@@ -6,8 +6,10 @@ public sealed class RocketHazard : Hazard
     const float SlowestBlinkScale = 0.05f;
     const float IndicatorInset = 1.7f;
 
-    static readonly Vector3 LowestCorner = new(-50, -45, -10);
-    static readonly Vector3 HighestCorner = new(50, 30, 10);
+    // Made where they are read: kept in fields, they would have the class set up at the first rocket that leaves the field, and
+    // the ahead-of-time build makes garbage there.
+    static Vector3 LowestCorner => new(-50, -45, -10);
+    static Vector3 HighestCorner => new(50, 30, 10);
 
     public required Body rb;
     public required Collider col;
