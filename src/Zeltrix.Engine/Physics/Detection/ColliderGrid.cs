@@ -27,10 +27,11 @@ sealed class ColliderGrid(Roster<Collider> colliders)
     /// <summary>How many colliders each layer holds.</summary>
     public ReadOnlySpan<int> Populations => populations;
 
-    /// <summary>Makes room for this many colliders, each filed in a cell or two.</summary>
+    /// <summary>Makes room for this many colliders, each filed in a cell or two, and all found by one search.</summary>
     public void Reserve(int colliders)
     {
         entries.EnsureCapacity(colliders);
+        found.EnsureCapacity(colliders);
         links.EnsureCapacity(2 * colliders);
     }
 

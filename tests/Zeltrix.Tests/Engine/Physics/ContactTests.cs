@@ -162,4 +162,24 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(1, Physics.SphereCast(Vector3.Zero, 2, Vector3.UnitY, hits, 0, LayerMask.Of(1)));
         Assert.Equal(2, hits[0].Collider.Object.Position.X);
     }
+
+    [Fact]
+    public void A_search_that_finds_more_colliders_than_any_before_makes_no_garbage()
+    {
+        for (var y = 1; y <= 30; y++)
+            TouchLog.Block(0, y, layer: 1);
+        TouchLog.Block(0, 1, layer: 2);
+        var column = new FlatBounds(new(-1, 0), new(1, 31));
+        Physics.Grid.Near(column, LayerMask.Of(2));
+
+        // Against the same search once more, since the unoptimised build makes a little garbage in every search.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = Physics.Grid.Near(column, LayerMask.Of(1)).Length;
+        var first = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Physics.Grid.Near(column, LayerMask.Of(1));
+
+        Assert.Equal(GC.GetAllocatedBytesForCurrentThread() - before, first);
+        Assert.Equal(30, found);
+    }
 }
