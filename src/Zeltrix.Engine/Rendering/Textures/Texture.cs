@@ -283,12 +283,18 @@ public sealed partial class Texture
         }
     }
 
+    /// <summary>
+    /// Draws through a bitmap rather than a surface: a surface's canvas makes a good deal of garbage in its wrappers, and a picture
+    /// that the card let go is drawn anew when it comes back, in play.
+    /// </summary>
     unsafe void DrawInto(Span<byte> bytes, Action<SKCanvas> draw)
     {
         fixed (byte* start = bytes)
         {
-            using var surface = SKSurface.Create(Info, (nint)start, RowBytes);
-            draw(surface.Canvas);
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(Info, (nint)start, RowBytes);
+            using var canvas = new SKCanvas(bitmap);
+            draw(canvas);
         }
     }
 }

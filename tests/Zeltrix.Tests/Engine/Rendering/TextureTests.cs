@@ -176,6 +176,29 @@ public sealed class TextureTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
     }
 
+    // A picture that the card let go is drawn anew when it comes back, which is in play.
+    [Fact]
+    public void A_drawn_picture_that_is_made_again_makes_little_garbage()
+    {
+        var picture = Texture.FromDrawing(64, 64, canvas => canvas.Clear(SKColors.Red));
+        var first = picture.ColorAt(0, 0);
+
+        // The drawing library's first few pictures grow what it keeps of them.
+        for (var time = 0; time < 3; time++)
+        {
+            picture.ForgetPixels();
+            _ = picture.ColorAt(0, 0);
+        }
+        picture.ForgetPixels();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var again = picture.ColorAt(0, 0);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((Red, Red), (first, again));
+        Assert.InRange(made, 0, 512);
+    }
+
     [Fact]
     public void Pixels_stay_readable_for_as_long_as_they_are_held_even_once_their_picture_is_gone() => FillPixelsOfAPictureThatIsGone();
 
