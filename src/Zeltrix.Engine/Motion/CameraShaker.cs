@@ -43,7 +43,11 @@ public sealed class CameraShaker : Component
             turn += sway * shake.RotationInfluence;
         }
 
-        shakes.RemoveAll(static entry => entry.Age >= entry.Shake.FadeInTime + entry.Shake.FadeOutTime);
+        for (var i = shakes.Count - 1; i >= 0; i--)
+        {
+            if (shakes[i].Age >= shakes[i].Shake.FadeInTime + shakes[i].Shake.FadeOutTime)
+                shakes.RemoveAt(i);
+        }
         Object.LocalPosition = Maths.MoveTowards(Vector3.Zero, offset, maxDisplacement);
         Object.LocalEuler = turn;
     }

@@ -88,7 +88,8 @@ public partial class UIPage : NetworkComponent
         BeginTransition();
         SetShowing(true);
         canvasGroup.Interactable = false;
-        animatorUIs.ForEach(static popIn => popIn.Hide());
+        foreach (var popIn in animatorUIs)
+            popIn.Hide();
         FadeInTween.Lasting(showTransitionDuration).After(showDelay).InRealTime(inRealTime).Restart();
     }
 
@@ -134,7 +135,8 @@ public partial class UIPage : NetworkComponent
         SetShowing(true);
         (IsOpen, TransitionInProgress, canvasGroup.Interactable) = (true, false, true);
         openedInFrame = Clock.Frame;
-        animatorUIs.ForEach(static popIn => popIn.Play());
+        foreach (var popIn in animatorUIs)
+            popIn.Play();
         OnShowComplete.Raise();
     }
 

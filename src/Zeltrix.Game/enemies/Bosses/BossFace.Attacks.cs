@@ -62,7 +62,11 @@ public sealed partial class BossFace
 
     void LaserAttack() => View.Send(nameof(RpcLaser), To.All, Rng.Within(laserTimeRange), GetAttackRotations(Eyes));
 
-    void StopLasers() => Array.ForEach(lasers, static laser => laser.StopParticles());
+    void StopLasers()
+    {
+        foreach (var laser in lasers)
+            laser.StopParticles();
+    }
 
     IEnumerator<Wait> ShootRoutine(float shootTime, Quaternion[] rotations)
     {

@@ -34,14 +34,16 @@ public sealed class BossLaser : Component
     public void StopParticles()
     {
         beam.Active = false;
-        Array.ForEach(particles, static system => system.StopAndClear());
+        foreach (var system in particles)
+            system.StopAndClear();
     }
 
     /// <summary>Ends the beam and lets its sparks die away; the head then takes its next step.</summary>
     public void ClearParticles()
     {
         beam.Active = false;
-        Array.ForEach(particles, static system => system.Stop());
+        foreach (var system in particles)
+            system.Stop();
         bossFace?.MoveHeadSoon();
     }
 
@@ -59,7 +61,8 @@ public sealed class BossLaser : Component
     void PlayParticles()
     {
         beam.Active = true;
-        Array.ForEach(particles, static system => system.Play());
+        foreach (var system in particles)
+            system.Play();
         bossFace?.Object.StopTweens();
     }
 }

@@ -176,5 +176,9 @@ public sealed partial class BlockSpawner : NetworkComponent
     }
 
     [Rpc]
-    void RpcDestroyActiveBlocksImmediately() => allBlocks.ForEach(block => block.Despawn());
+    void RpcDestroyActiveBlocksImmediately()
+    {
+        foreach (var block in allBlocks)
+            block.Despawn();
+    }
 }

@@ -56,9 +56,17 @@ public abstract class Bullet : Component
         StartParticles();
     }
 
-    public void StartParticles() => Array.ForEach(particles, static system => system.Play());
+    public void StartParticles()
+    {
+        foreach (var system in particles)
+            system.Play();
+    }
 
-    public void StopParticles() => Array.ForEach(particles, static system => system.Stop());
+    public void StopParticles()
+    {
+        foreach (var system in particles)
+            system.Stop();
+    }
 
     /// <summary>Only a shot has a voice: a bullet that nobody fired, as the boss's are, stays silent.</summary>
     public virtual void PlayBulletSound()

@@ -34,8 +34,33 @@ public sealed partial class PlayerController
     static bool IsOutOfLives => LivesManager.Instance?.Lives < 0;
 
     /// <summary>Online, the other player fights on for as long as their ship is up.</summary>
-    static bool IsGameLost => IsOutOfLives
-        && (Network.HasCompany ? Players.TrueForAll(static ship => ship.IsImpacted) : Players.Exists(static ship => ship.IsImpacted));
+    static bool IsGameLost => IsOutOfLives && (Network.HasCompany ? AreAllImpacted : IsAnyImpacted);
+
+    public static bool IsAnyImpacted
+    {
+        get
+        {
+            foreach (var ship in Players)
+            {
+                if (ship.IsImpacted)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    static bool AreAllImpacted
+    {
+        get
+        {
+            foreach (var ship in Players)
+            {
+                if (!ship.IsImpacted)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     /// <summary>Nothing can hit a ship in the first wave of the first mode.</summary>
     static bool IsWarmUp => Match.Wave == 1 && Match.IsMode(GameMode.Arcade);

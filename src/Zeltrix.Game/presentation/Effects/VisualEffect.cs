@@ -77,12 +77,21 @@ public sealed class VisualEffect : Component
             if (immediate)
                 system.Clear();
         }
-        Array.ForEach(sources, static source => source.Stop());
+        foreach (var source in sources)
+            source.Stop();
     }
 
-    public void PauseAudio() => Array.ForEach(sources, static source => source.Pause());
+    public void PauseAudio()
+    {
+        foreach (var source in sources)
+            source.Pause();
+    }
 
-    public void UnpauseAudio() => Array.ForEach(sources, static source => source.Resume());
+    public void UnpauseAudio()
+    {
+        foreach (var source in sources)
+            source.Resume();
+    }
 
     /// <summary>Sets the range of start colours that the first two particle systems have in the plays asked for from now on.</summary>
     public void Tint(Color min, Color max) => tint = (min, max);
@@ -147,10 +156,18 @@ public sealed class VisualEffect : Component
 
         if (request.Followed is not null)
             EnableAttractors(false);
-        var steps = events.Find(static steps => !steps.IsWaiting);
-        if (steps is null)
-            events.Add(steps = new(this));
-        steps.Start(delay);
+        FreeEvent().Start(delay);
+    }
+
+    EventSteps FreeEvent()
+    {
+        foreach (var steps in events)
+        {
+            if (!steps.IsWaiting)
+                return steps;
+        }
+        events.Add(new(this));
+        return events[^1];
     }
 
     void PlayParticles(ColorRange? colors)

@@ -128,7 +128,11 @@ public sealed partial class TimescaleController : NetworkComponent
 
     void Steer()
     {
-        targets.RemoveAll(static target => target.IsDestroyed);
+        for (var i = targets.Count - 1; i >= 0; i--)
+        {
+            if (targets[i].IsDestroyed)
+                targets.RemoveAt(i);
+        }
         if (targets.Count == 0 && !gameOverStarted)
         {
             SetTargetTimeScale(1);

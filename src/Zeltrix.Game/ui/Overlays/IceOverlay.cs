@@ -22,7 +22,7 @@ public sealed class IceOverlay : Component
 
     public void ShowIceOverlay()
     {
-        if (Bloom is not { } bloom || PlayerController.Players.Exists(static ship => ship.IsImpacted))
+        if (Bloom is not { } bloom || PlayerController.IsAnyImpacted)
             return;
         CameraRig.Instance!.IncreasePostProcessingUpdate();
         (bloom.DirtIntensity, bloom.DirtTexture) = (0, iceOverlayTexture);

@@ -23,7 +23,8 @@ public sealed class Shield : Ability
         foreach (var distortion in distortionParticles)
             distortion.Active = SaveManager.Settings.distortionEffects;
         Show(true);
-        Array.ForEach(sources, static source => source.Play());
+        foreach (var source in sources)
+            source.Play();
         Object.GrowIn(GrowTime).Eased(Ease.OutSine);
     }
 

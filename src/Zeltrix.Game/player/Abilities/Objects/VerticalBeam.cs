@@ -28,6 +28,7 @@ public sealed class VerticalBeam : Ability
         InvokeAfter(FadeTime, deactivate, nameof(Deactivate));
         sustainSound.Stop();
         dischargeSound.Play();
-        Array.ForEach(particlesToStop, static system => system.Stop());
+        foreach (var system in particlesToStop)
+            system.Stop();
     }
 }

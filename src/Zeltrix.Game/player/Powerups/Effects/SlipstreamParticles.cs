@@ -7,9 +7,17 @@ public sealed class SlipstreamParticles : Component
 
     public static SlipstreamParticles? Instance { get => field.OrNull(); private set; }
 
-    public void EnableSlipstreams() => Array.ForEach(lightnings, static lightning => lightning.Play(withChildren: false));
+    public void EnableSlipstreams()
+    {
+        foreach (var lightning in lightnings)
+            lightning.Play(withChildren: false);
+    }
 
-    public void DisableSlipstreams() => Array.ForEach(lightnings, static lightning => lightning.Stop(withChildren: false));
+    public void DisableSlipstreams()
+    {
+        foreach (var lightning in lightnings)
+            lightning.Stop(withChildren: false);
+    }
 
     public void DisableUnusedSlipstreams()
     {

@@ -63,7 +63,8 @@ public sealed class PowerupList : Component
 
     void ResetPowerupList()
     {
-        icons.ForEach(static icon => icon.Object.Active = false);
+        foreach (var icon in icons)
+            icon.Object.Active = false;
         icons.Clear();
         IsDoublePoints = false;
     }
