@@ -82,9 +82,17 @@ public static class UISystem
     }
 
     static bool StopsPointer(UIRect rect) =>
-        rect.Appearance.TakesPointer
-        && (rect.Target is { Enabled: true, TakesPointer: true }
-            || Array.Exists(rect.Graphics, static graphic => graphic is { Enabled: true, BlocksPointer: true }));
+        rect.Appearance.TakesPointer && (rect.Target is { Enabled: true, TakesPointer: true } || BlocksPointer(rect.Graphics));
+
+    static bool BlocksPointer(Graphic[] graphics)
+    {
+        foreach (var graphic in graphics)
+        {
+            if (graphic is { Enabled: true, BlocksPointer: true })
+                return true;
+        }
+        return false;
+    }
 
     static bool IsClearAt(UIRect rect, Vector2 point) =>
         rect.Graphics is [Image { AlphaHitThreshold: > 0 } image] && image.AlphaAt(rect.ScreenToLocal(point)) < image.AlphaHitThreshold;
