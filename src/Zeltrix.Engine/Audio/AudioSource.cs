@@ -72,10 +72,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip clip)
     {
         oneShots ??= [];
-        var playback = oneShots.Find(static shot => !shot.IsActive);
-        if (playback is null)
-            oneShots.Add(playback = new());
-        Start(playback, clip, 0);
+        Start(FreeOneShot(oneShots), clip, 0);
     }
 
     /// <summary>Makes ahead of play what this many one-shots that sound at once need, so that playing them makes no garbage.</summary>
@@ -87,7 +84,26 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Whether a clip given to <see cref="PlayOneShot"/> still runs.</summary>
-    internal bool IsPlayingOneShot(AudioClip clip) => oneShots?.Exists(shot => shot.Clip == clip) == true;
+    internal bool IsPlayingOneShot(AudioClip clip)
+    {
+        for (var i = 0; i < oneShots?.Count; i++)
+        {
+            if (oneShots[i].Clip == clip)
+                return true;
+        }
+        return false;
+    }
+
+    static Playback FreeOneShot(List<Playback> shots)
+    {
+        foreach (var shot in shots)
+        {
+            if (!shot.IsActive)
+                return shot;
+        }
+        shots.Add(new());
+        return shots[^1];
+    }
 
     public void Pause() => isPaused = true;
 
@@ -105,7 +121,8 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         Rewind();
-        oneShots?.ForEach(static shot => shot.Stop());
+        for (var i = 0; i < oneShots?.Count; i++)
+            oneShots[i].Stop();
     }
 
     /// <summary>Moves the clocks on and tells the voices what changed. False once nothing is left to play.</summary>

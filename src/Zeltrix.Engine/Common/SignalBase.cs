@@ -93,7 +93,12 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
 
     void Compact()
     {
-        if (raisesInProgress == 0 && entries.Count > 2 * HandlerCount)
-            entries.RemoveAll(static entry => entry.Handler == null);
+        if (raisesInProgress != 0 || entries.Count <= 2 * HandlerCount)
+            return;
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i].Handler == null)
+                entries.RemoveAt(i);
+        }
     }
 }

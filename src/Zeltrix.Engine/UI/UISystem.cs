@@ -81,13 +81,12 @@ public static class UISystem
         return null;
     }
 
-    static bool StopsPointer(UIRect rect)
+    static bool StopsPointer(UIRect rect) =>
+        rect.Appearance.TakesPointer && (rect.Target is { Enabled: true, TakesPointer: true } || BlocksPointer(rect.Graphics));
+
+    static bool BlocksPointer(Graphic[] graphics)
     {
-        if (!rect.Appearance.TakesPointer)
-            return false;
-        if (rect.Target is { Enabled: true, TakesPointer: true })
-            return true;
-        foreach (var graphic in rect.Graphics)
+        foreach (var graphic in graphics)
         {
             if (graphic is { Enabled: true, BlocksPointer: true })
                 return true;

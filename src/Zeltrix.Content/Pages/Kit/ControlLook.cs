@@ -35,11 +35,20 @@ sealed class ControlLook : Component
 
     void PlaySound() => InterfaceSounds.Play(sound);
 
+    bool IsAnyPartFocused()
+    {
+        foreach (var part in litWith)
+        {
+            if (part.IsFocused)
+                return true;
+        }
+        return false;
+    }
+
     void Refresh()
     {
         var hoverBringsFocus = control.Navigation != Navigation.None && UIFocus.Current?.Rect.Canvas == control.Rect.Canvas;
-        var isLit = control.IsFocused || Array.Exists(litWith, part => part.IsFocused)
-            || (control.IsHovered && control.Interactable && !hoverBringsFocus);
+        var isLit = control.IsFocused || IsAnyPartFocused() || (control.IsHovered && control.Interactable && !hoverBringsFocus);
         var wanted = control.IsPressed ? PressedLight : isLit ? 1 : 0;
         if (wanted == wantedLight)
             return;

@@ -3,6 +3,9 @@ namespace Zeltrix.Content;
 /// <summary>The one voice of all controls. It outlives pages and scenes, so a click is heard to its end.</summary>
 sealed class InterfaceSounds : Component
 {
+    /// <summary>Ticks and clicks that may sound over each other, made ahead so that the first ones in the menus make no garbage.</summary>
+    const int SoundsAtOnce = 4;
+
     public required AudioSource source;
 
     Canvas? focusedCanvas;
@@ -38,6 +41,8 @@ sealed class InterfaceSounds : Component
     static InterfaceSounds Create()
     {
         var root = new SceneObject("Interface sounds") { OutlivesScenes = true };
-        return root.Add(new InterfaceSounds { source = root.AddSound() });
+        var source = root.AddSound();
+        source.MakeRoomForOneShots(SoundsAtOnce);
+        return root.Add(new InterfaceSounds { source = source });
     }
 }

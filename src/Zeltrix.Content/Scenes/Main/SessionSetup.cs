@@ -12,6 +12,7 @@ static class SessionSetup
         Skies.All[0].Picture.Texture.Prepare();
         Skies.All[0].Highlights.Texture.Prepare();
         LevelScene.Prepare();
+        Match.Prepare();
     }
 
     public static void Build(HudSlots hud)

@@ -13,6 +13,7 @@ static class ThreatsSetup
     {
         ThreatArt.Shield.Prepare();
         _ = FaceSculpt.Skull;
+        BossFace.Prepare();
     }
 
     public static void Build(HudSlots hud)

@@ -12,7 +12,18 @@ public abstract class InputDevice(string layout)
     public bool IsConnected { get; internal set; }
 
     /// <summary>A button that went down this frame, if any did.</summary>
-    public InputControl? FirstPressed => controls.Find(static control => control is { Kind: ControlKind.Button, WasPressed: true });
+    public InputControl? FirstPressed
+    {
+        get
+        {
+            foreach (var control in controls)
+            {
+                if (control is { Kind: ControlKind.Button, WasPressed: true })
+                    return control;
+            }
+            return null;
+        }
+    }
 
     public InputControl? Find(string name) => controlsByName.GetValueOrDefault(name);
 

@@ -12,6 +12,9 @@ public static class SafeFile
     static readonly ConcurrentDictionary<string, (string Beside, string Folder)> Places = new();
     const int PlacesKept = 64;
 
+    /// <summary>Names the places of a file that is first written in play, such as a game's report, so that its first write makes no garbage.</summary>
+    public static void Prepare(string path) => PlaceOf(path);
+
     /// <summary>Writes beside the file, flushes and renames over it. A failure is logged and leaves the old file as it was.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> contents)
     {

@@ -48,7 +48,8 @@ public sealed class MessageManager : Component
         cancelButton.Object.Active = buttonCount == 2;
         laterButton.Object.Active = showLaterButton;
 
-        animatorUIs.ForEach(popIn => popIn.Play());
+        foreach (var popIn in animatorUIs)
+            popIn.Play();
         foreach (var animator in animators)
             animator.Animate();
         canvas.Enabled = MessageVisible = true;
@@ -69,7 +70,8 @@ public sealed class MessageManager : Component
         UIFocus.Clear();
         Fade(0, OnFadeOutComplete);
         closeSound?.Play();
-        animatorUIs.ForEach(popIn => popIn.Hide());
+        foreach (var popIn in animatorUIs)
+            popIn.Hide();
 
         LoadingUI.Instance?.HideImmediate();
         SceneLoader.Instance?.HideOverlay();

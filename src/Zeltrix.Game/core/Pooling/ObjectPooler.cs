@@ -100,6 +100,14 @@ public sealed class ObjectPooler : Component
     {
         if (pool.spawnedObjects is [{ IsDestroyed: true }, ..])
             Cleanup();
-        return pool.spawnedObjects.FirstOrDefault()?.Parent?.Children.FirstOrDefault(child => child.IsActiveInScene);
+        if (pool.spawnedObjects is not [{ Parent: { } parent }, ..])
+            return null;
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActiveInScene)
+                return children[i];
+        }
+        return null;
     }
 }

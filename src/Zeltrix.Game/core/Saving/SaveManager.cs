@@ -95,6 +95,7 @@ public sealed partial class SaveManager : Component
         LoadSessionDataFromFile();
         CheckIncreasedApplicationOpenCount();
         SaveSession();
+        SafeFile.Prepare(ReportFile.Path);
 
         this.AnswerCheat("SavePlayerData", SavePlayerData);
         this.AnswerCheat("LoadPlayerData", LoadPlayerData);

@@ -46,7 +46,8 @@ public sealed partial class BossFace
         StopShield();
         VisualEffects.Instance?.RocketExplosionEffect.Play(head.Position);
         headAnimator.Trigger(Stunned);
-        Array.ForEach(lasers, static laser => laser.ClearParticles());
+        foreach (var laser in lasers)
+            laser.ClearParticles();
         HideNodes();
     }
 
@@ -63,9 +64,17 @@ public sealed partial class BossFace
 
     static void SlowTimeFor(float seconds) => TimescaleController.Instance?.OverrideTimeScaleFor(DramaticTimeScale, seconds);
 
-    void PlayShield() => Array.ForEach(shieldEffects, static effect => effect.Play());
+    void PlayShield()
+    {
+        foreach (var effect in shieldEffects)
+            effect.Play();
+    }
 
-    void StopShield() => Array.ForEach(shieldEffects, static effect => effect.StopAndClear());
+    void StopShield()
+    {
+        foreach (var effect in shieldEffects)
+            effect.StopAndClear();
+    }
 
     /// <summary>A window in which the boss can be hurt, from its start to its end.</summary>
     sealed class VulnerableWindow(BossFace boss) : Steps
@@ -93,7 +102,11 @@ public sealed partial class BossFace
         }
     }
 
-    void HideNodes() => Array.ForEach(nodes, static node => node.Object.Active = false);
+    void HideNodes()
+    {
+        foreach (var node in nodes)
+            node.Object.Active = false;
+    }
 
     void ShowNodes()
     {

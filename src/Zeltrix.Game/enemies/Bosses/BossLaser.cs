@@ -42,7 +42,8 @@ public sealed class BossLaser : Component
     public void ClearParticles()
     {
         beam.Active = false;
-        Array.ForEach(particles, static system => system.Stop());
+        foreach (var system in particles)
+            system.Stop();
         bossFace?.MoveHeadSoon();
     }
 

@@ -107,5 +107,9 @@ public sealed partial class BlockSpawner
     void RpcHidePath([IndexOf(nameof(pathLines))] int pathId) => pathLines[pathId].Object.Active = false;
 
     [Rpc]
-    void RpcHideAllPathLineRenderers() => Array.ForEach(pathLines, static line => line.Object.Active = false);
+    void RpcHideAllPathLineRenderers()
+    {
+        foreach (var line in pathLines)
+            line.Object.Active = false;
+    }
 }

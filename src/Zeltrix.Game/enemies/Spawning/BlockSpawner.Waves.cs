@@ -84,7 +84,11 @@ public sealed partial class BlockSpawner
 
     Routine StartUntilGameOver(ref Routine? slot, IEnumerator<Wait> steps)
     {
-        endedByGameOver.RemoveAll(static routine => !routine.IsRunning);
+        for (var i = endedByGameOver.Count - 1; i >= 0; i--)
+        {
+            if (!endedByGameOver[i].IsRunning)
+                endedByGameOver.RemoveAt(i);
+        }
         var routine = StartRoutine(ref slot, steps);
         endedByGameOver.Add(routine);
         return routine;
@@ -93,7 +97,8 @@ public sealed partial class BlockSpawner
     void OnGameOverStarted()
     {
         isGameEnding = true;
-        endedByGameOver.ForEach(static routine => routine.Stop());
+        foreach (var routine in endedByGameOver)
+            routine.Stop();
         endedByGameOver.Clear();
     }
 

@@ -60,7 +60,8 @@ public sealed class AbilitySelectionUI : UIPage
 
     void OnWaveStarted(int wave)
     {
-        Array.ForEach(seats, static seat => seat.Video.Stop());
+        foreach (var seat in seats)
+            seat.Video.Stop();
         Hide();
     }
 

@@ -34,22 +34,9 @@ public sealed partial class PlayerController
     static bool IsOutOfLives => LivesManager.Instance?.Lives < 0;
 
     /// <summary>Online, the other player fights on for as long as their ship is up.</summary>
-    static bool IsGameLost => IsOutOfLives && (Network.HasCompany ? AllAreImpacted : AnyIsImpacted);
+    static bool IsGameLost => IsOutOfLives && (Network.HasCompany ? AreAllImpacted : IsAnyImpacted);
 
-    static bool AllAreImpacted
-    {
-        get
-        {
-            foreach (var ship in Players)
-            {
-                if (!ship.IsImpacted)
-                    return false;
-            }
-            return true;
-        }
-    }
-
-    public static bool AnyIsImpacted
+    public static bool IsAnyImpacted
     {
         get
         {
@@ -59,6 +46,19 @@ public sealed partial class PlayerController
                     return true;
             }
             return false;
+        }
+    }
+
+    static bool AreAllImpacted
+    {
+        get
+        {
+            foreach (var ship in Players)
+            {
+                if (!ship.IsImpacted)
+                    return false;
+            }
+            return true;
         }
     }
 

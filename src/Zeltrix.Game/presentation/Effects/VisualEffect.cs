@@ -156,20 +156,18 @@ public sealed class VisualEffect : Component
 
         if (request.Followed is not null)
             EnableAttractors(false);
-        var steps = IdleEvent();
-        if (steps is null)
-            events.Add(steps = new(this));
-        steps.Start(delay);
+        FreeEvent().Start(delay);
     }
 
-    EventSteps? IdleEvent()
+    EventSteps FreeEvent()
     {
         foreach (var steps in events)
         {
             if (!steps.IsWaiting)
                 return steps;
         }
-        return null;
+        events.Add(new(this));
+        return events[^1];
     }
 
     void PlayParticles(ColorRange? colors)

@@ -32,7 +32,9 @@ public sealed class ChallengeProgressUI : Component
 
         // The toasts join their column in play, which has room for them all from now on.
         ObjectPooler.Instance?.SpawnAllObjectsInPool(progressItemPool);
-        progressParent.Get<Layout>()?.MakeRoomFor(progressItemPool.spawnedObjects.Count);
+        var toasts = progressItemPool.spawnedObjects.Count;
+        progressParent.MakeRoomForChildren(toasts);
+        progressParent.Get<Layout>()?.MakeRoomFor(toasts);
     }
 
     ChallengeProgressItem? TakeCard()

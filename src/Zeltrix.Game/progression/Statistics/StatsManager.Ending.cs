@@ -11,9 +11,10 @@ public sealed partial class StatsManager
 
     bool isEnding;
 
-    // Made with the manager, as every game ends with both waits.
+    // Made with the manager, as every game ends with both waits and the way to the menu.
     Routine? reporting, ending;
     AfterRealSeconds? reportSteps, endSteps;
+    readonly Action quit = SpawnPlayers.Quit;
 
     /// <summary>The game ends a fixed wait after the post, whatever becomes of it.</summary>
     public void PostToLeaderboard(CarnageReport report)
@@ -108,6 +109,6 @@ public sealed partial class StatsManager
         isEnding = true;
         ReportIfOver();
         BlurredLoadingUI.Instance?.Hide();
-        LoadingUI.Instance?.Show("Ending game...", SpawnPlayers.Quit);
+        LoadingUI.Instance?.Show("Ending game...", quit);
     }
 }

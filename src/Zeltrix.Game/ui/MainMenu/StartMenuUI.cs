@@ -15,6 +15,11 @@ public sealed class StartMenuUI : MenuPage
     public float initialStartDelay = 1;
     public float vibrateTime = 0.1f;
 
+    // Made with the page, with the wait that aims the camera, as the title is passed on every visit to the menu.
+    Routine? vibrating;
+    Rumble? rumble;
+    readonly Action aimCamera = SetTargetCameraDelay;
+
     public static StartMenuUI? Instance { get => field.OrNull(); private set; }
 
     /// <summary>The player has got past the title on this visit to the menu.</summary>
@@ -31,12 +36,12 @@ public sealed class StartMenuUI : MenuPage
             return;
 
         base.Show();
-        InvokeAfter(initialStartDelay, SetTargetCameraDelay);
+        InvokeAfter(initialStartDelay, aimCamera, nameof(SetTargetCameraDelay));
     }
 
     protected override void OnCreated()
     {
-        (Instance, isShown) = (this, false);
+        (Instance, isShown, vibrating, rumble) = (this, false, EndedRoutine(), new(this));
         pressStartText.Text = PressStart;
         Listen(OnHideComplete, HideComplete);
         Listen(startButton.OnClick, OnPressStart);
@@ -126,17 +131,26 @@ public sealed class StartMenuUI : MenuPage
         isShown = true;
         GameRulesList.Instance?.ResetActiveGameRules();
         startButtonSound.Play();
-        StartRoutine(Vibrate());
+        StartRoutine(ref vibrating, rumble!.FromStart());
     }
 
-    IEnumerator<Wait> Vibrate()
+    /// <summary>The device's buzz, and a short rumble of the gamepad in hand.</summary>
+    sealed class Rumble(StartMenuUI page) : Steps
     {
-        HapticPreset.Success.Vibrate();
-        if (!SaveManager.Settings.vibration || Input.Gamepad is not { } pad)
-            yield break;
+        Gamepad? pad;
 
-        pad.SetMotors(RumbleStrength, RumbleStrength);
-        yield return Wait.Seconds(vibrateTime);
-        pad.SetMotors(0, 0);
+        public override bool MoveNext()
+        {
+            if (Step == 1)
+            {
+                pad!.SetMotors(0, 0);
+                return false;
+            }
+            HapticPreset.Success.Vibrate();
+            if (!SaveManager.Settings.vibration || Input.Gamepad is not { } held)
+                return false;
+            (pad = held).SetMotors(RumbleStrength, RumbleStrength);
+            return Then(Wait.Seconds(page.vibrateTime), 1);
+        }
     }
 }

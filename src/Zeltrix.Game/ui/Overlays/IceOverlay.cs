@@ -22,7 +22,7 @@ public sealed class IceOverlay : Component
 
     public void ShowIceOverlay()
     {
-        if (Bloom is not { } bloom || PlayerController.AnyIsImpacted)
+        if (Bloom is not { } bloom || PlayerController.IsAnyImpacted)
             return;
         CameraRig.Instance!.IncreasePostProcessingUpdate();
         (bloom.DirtIntensity, bloom.DirtTexture) = (0, iceOverlayTexture);

@@ -15,6 +15,9 @@ public sealed partial class ConfirmationUI
     // Made with the page, since every game is launched from it and new tweens would be garbage.
     Tween zoomingIn = null!, zoomingOut = null!;
 
+    // Made as the page first names itself, not by the first launch.
+    static readonly Action LoadingShown = OnLoadingShowComplete;
+
     public bool IsStartingGame { get; private set; }
 
     /// <summary>Runs at most once on each visit to the menu.</summary>
@@ -66,7 +69,7 @@ public sealed partial class ConfirmationUI
 
     static void StartHost()
     {
-        LoadingUI.Instance?.OnShowComplete.Once(OnLoadingShowComplete);
+        LoadingUI.Instance?.OnShowComplete.Once(LoadingShown);
         ShowLoading("Starting Game...");
     }
 

@@ -239,4 +239,19 @@ public sealed class SaveManagerTests
         Assert.Equal(JsonSerializer.Serialize(report, format), game.ReadFile("carnage-report.json"));
         Assert.Equal(0, made);
     }
+
+    [Fact]
+    public void The_first_report_in_a_data_folder_goes_to_its_file_without_garbage()
+    {
+        using var game = GameRun.AtMenu();
+        var report = new CarnageReport { finalScore = 1234 };
+        Json.Write(report, SaveJson.Formats.CarnageReport);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Saves.SaveCarnageReport(report);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, 1234), (made, Saves.LoadCarnageReport()?.finalScore));
+        Assert.Contains("1234", game.ReadFile("carnage-report.json"));
+    }
 }

@@ -67,6 +67,33 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void The_first_toasts_of_a_later_game_come_into_its_column_without_garbage()
+    {
+        using var game = GameRun.AtWave(1);
+        ChallengeId.HazardsDestroyed.Step(5);
+        game.Run(2);
+        game.Tap(Key.Escape);
+        game.ClickThrough("Restart", "Yes");
+        game.UntilScene(SceneNames.Menu).UntilScene(SceneNames.Main).Run(2);
+        game.Launch();
+
+        var made = 0L;
+        foreach (var challenge in (ReadOnlySpan<ChallengeId>)[ChallengeId.CollectPowerups, ChallengeId.HazardsDestroyed])
+        {
+            Challenges.TryGetProgress(challenge, out var entry);
+            var step = Challenges.challenges[(int)challenge].ShowProgressUIOnIncrement;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Challenges.SetProgress(challenge, (entry!.progress / step + 1) * step);
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        for (var frames = 0; frames < 2 * GameRun.Hertz; frames++)
+            made += game.StepCountingGarbage();
+
+        Assert.Equal(2, Toasts.Count());
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void A_bad_entry_in_the_stored_progress_is_dropped_alone_logged_and_its_profile_kept_aside()
     {
         const string Stored = """

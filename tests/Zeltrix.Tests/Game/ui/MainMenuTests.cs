@@ -32,6 +32,20 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_menus_first_ticks_sound_over_each_other_without_garbage()
+    {
+        using var game = GameRun.InMenu();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var tick = 0; tick < 4; tick++)
+            InterfaceSounds.Play(Sounds.Focus);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(1);
+
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void Declining_to_quit_leaves_the_page_that_asked()
     {
         using var game = GameRun.AtMenu(("Player.dat", """{"displayName":"Pilot"}""")).UntilOpen<StartMenuUI>();
