@@ -40,6 +40,6 @@ sealed class Report(TextWriter output)
         var isOver = value > budget;
         IsWithinBudget &= !isOver;
         var verdict = budget is null ? "" : $"{(isOver ? "OVER" : "within")} the budget of {budget}";
-        Note($"{label,-24}{figure,-38}{verdict}".TrimEnd());
+        Note($"{label,-34}{figure,-38}{verdict}".TrimEnd());
     }
 }
