@@ -45,6 +45,7 @@ public static class GamesService
         while (SpareBoards.Count < boards - Record.leaderboards.Count)
             SpareBoards.Push(new(BoardLength + 1));
         Json.PrepareWriter(ServiceJson.Formats.GamesRecord.Options);
+        SafeFile.Prepare(Store.Path);
     }
 
     /// <summary>Gets the profile's reading and writing ready on a worker, before anything needs them.</summary>

@@ -64,8 +64,6 @@ public static class SafeFile
     /// <summary>The file's bytes, or null when it is missing, cannot be read or is larger than the limit.</summary>
     public static byte[]? ReadBytes(string path, long limit)
     {
-        // Read behind a loading screen, a file may first be written in play: its places are named now.
-        PlaceOf(path);
         try
         {
             var file = new FileInfo(path);
