@@ -5,7 +5,10 @@ public sealed class UIPointer
 {
     const float DragThresholdInScreenHeights = 0.012f;
 
-    readonly List<PointerTarget> hovered = [];
+    // Room for the targets of the deepest nest in any page, so that the first hover over one makes no garbage.
+    const int DeepestNest = 16;
+
+    readonly List<PointerTarget> hovered = new(DeepestNest);
     PointerTarget? nearest, pressed, dragged;
     Vector2 pressPosition;
     bool isDragging;
