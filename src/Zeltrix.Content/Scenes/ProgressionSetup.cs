@@ -11,6 +11,7 @@ static class ProgressionSetup
         ProfilePages.BuildHeader(root);
         ProfilePages.BuildNameEditor(root);
         ChallengePages.BuildList(root);
+        PauseUI.Prepare();
         AchievementsPage.Build(root);
         LeaderboardsPage.Build(root);
     }

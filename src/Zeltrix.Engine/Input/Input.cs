@@ -10,6 +10,11 @@ public static partial class Input
     static readonly List<InputDevice> AllDevices = [];
     static readonly List<Gamepad> AllGamepads = [];
 
+    // Made with the rest, as a page first asks about a gamepad's button in play.
+    static readonly Predicate<InputControl> IsPressed = static control => control.WasPressed;
+    static readonly Predicate<InputControl> IsHeld = static control => control.IsHeld;
+    static readonly Predicate<InputControl> IsReleased = static control => control.WasReleased;
+
     public static Keyboard Keyboard { get; private set; } = new();
     public static Mouse Mouse { get; private set; } = new();
     public static Touchscreen Touchscreen { get; private set; } = new();
@@ -35,12 +40,12 @@ public static partial class Input
     public static bool Typed(Key key) => Keyboard[key].WasTyped;
 
     /// <summary>Whether the button went down on any gamepad.</summary>
-    public static bool Pressed(PadButton button) => OnAnyGamepad(button, static control => control.WasPressed);
+    public static bool Pressed(PadButton button) => OnAnyGamepad(button, IsPressed);
 
-    public static bool Held(PadButton button) => OnAnyGamepad(button, static control => control.IsHeld);
+    public static bool Held(PadButton button) => OnAnyGamepad(button, IsHeld);
 
     /// <summary>Whether the button came up on any gamepad.</summary>
-    public static bool Released(PadButton button) => OnAnyGamepad(button, static control => control.WasReleased);
+    public static bool Released(PadButton button) => OnAnyGamepad(button, IsReleased);
 
     static bool OnAnyGamepad(PadButton button, Predicate<InputControl> test)
     {

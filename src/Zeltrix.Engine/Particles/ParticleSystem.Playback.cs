@@ -3,6 +3,17 @@ namespace Zeltrix.Engine;
 // Playing, pausing and stopping.
 public sealed partial class ParticleSystem
 {
+    static readonly Action<ParticleSystem> PlayOne, StopOne, ClearOne, PauseOne;
+
+    // Made before the first system is built, where the first play of one would make them in the middle of play.
+    static ParticleSystem()
+    {
+        PlayOne = static system => system.PlayAlone();
+        StopOne = static system => system.IsEmitting = system.IsPaused = false;
+        ClearOne = static system => system.ClearAlone();
+        PauseOne = static system => system.IsPaused |= system.IsPlaying;
+    }
+
     public bool IsEmitting { get; private set; }
 
     public bool IsPaused { get; private set; }
@@ -16,13 +27,13 @@ public sealed partial class ParticleSystem
     /// Starts a new cycle and keeps the live particles. Opening bursts leave inside the call, so one system can go off in many
     /// places in one frame. A paused system resumes, a loop that is emitting goes on, and an inactive system does nothing.
     /// </summary>
-    public void Play(bool withChildren = true) => Apply(withChildren, static system => system.PlayAlone());
+    public void Play(bool withChildren = true) => Apply(withChildren, PlayOne);
 
     /// <summary>Stops emitting and lets the live particles finish.</summary>
-    public void Stop(bool withChildren = true) => Apply(withChildren, static system => system.IsEmitting = system.IsPaused = false);
+    public void Stop(bool withChildren = true) => Apply(withChildren, StopOne);
 
     /// <summary>Removes the live particles and leaves emission as it is.</summary>
-    public void Clear(bool withChildren = true) => Apply(withChildren, static system => system.ClearAlone());
+    public void Clear(bool withChildren = true) => Apply(withChildren, ClearOne);
 
     public void StopAndClear(bool withChildren = true)
     {
@@ -31,7 +42,7 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>Holds the system as it is until it is played or stopped.</summary>
-    public void Pause(bool withChildren = true) => Apply(withChildren, static system => system.IsPaused |= system.IsPlaying);
+    public void Pause(bool withChildren = true) => Apply(withChildren, PauseOne);
 
     /// <summary>Emits now, playing or not, and turned by these degrees when they are given.</summary>
     public void Emit(int count, float? degrees = null)

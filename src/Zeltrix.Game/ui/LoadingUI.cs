@@ -25,8 +25,11 @@ public sealed class LoadingUI : UIPage
         SetStatus("");
     }
 
+    // Made as the page first names itself, not by the first launch.
+    static readonly Action<Scene, LoadMode> HideOnLoad = static (_, _) => Instance?.HideScaled();
+
     /// <summary>Stays up until the next scene is there. Static, because whoever asks is gone by then.</summary>
-    public static void HideOnceSceneLoads() => Stage.SceneLoaded.Once(static (_, _) => Instance?.HideScaled());
+    public static void HideOnceSceneLoads() => Stage.SceneLoaded.Once(HideOnLoad);
 
     /// <summary>The way back to the menus after a failed connection or load.</summary>
     public void OnClose()

@@ -43,7 +43,19 @@ public sealed class ActionReader(ActionMap map)
         Polled.EnsureCapacity(EnabledReaders.Capacity);
     }
 
-    public bool IsEnabled => EnabledReaders.Contains(this);
+    // By hand, as the list's own search makes a comparer of readers at its first call, which for a ship's reader is in play.
+    public bool IsEnabled
+    {
+        get
+        {
+            foreach (var reader in EnabledReaders)
+            {
+                if (reader == this)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>Raised for every phase of the action.</summary>
     public Signal<ActionEvent> this[InputAction action]

@@ -5,7 +5,10 @@ public sealed class UIPointer
 {
     const float DragThresholdInScreenHeights = 0.012f;
 
-    readonly List<PointerTarget> hovered = [];
+    // Room for the targets of the deepest nest in any page, so that the first hover over one makes no garbage.
+    const int DeepestNest = 16;
+
+    readonly List<PointerTarget> hovered = new(DeepestNest);
     PointerTarget? nearest, pressed, dragged;
     Vector2 pressPosition;
     bool isDragging;
@@ -54,7 +57,7 @@ public sealed class UIPointer
             draggedTarget?.EndDrag();
         isDragging = false;
         target?.Release(this);
-        if (target is { IsInteractable: true } && hovered.Contains(target))
+        if (target is { IsInteractable: true } && IsOver(target))
             target.TakeClick(this);
     }
 
@@ -107,12 +110,23 @@ public sealed class UIPointer
 
         for (var target = nearest; target is not null; target = Above(target))
         {
-            if (hovered.Contains(target) || !target.IsInteractable)
+            if (IsOver(target) || !target.IsInteractable)
                 continue;
 
             hovered.Add(target);
             target.Enter(this);
         }
+    }
+
+    // By hand, as the list's own search makes a comparer of targets at the first hover, which can come in play.
+    bool IsOver(PointerTarget target)
+    {
+        foreach (var each in hovered)
+        {
+            if (each == target)
+                return true;
+        }
+        return false;
     }
 
     void FocusUnderPointer()

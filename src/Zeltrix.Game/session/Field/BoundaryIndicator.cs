@@ -14,8 +14,13 @@ public sealed class BoundaryIndicator : Component
 
     protected override void OnCreated() => imageRect.Enabled = false;
 
-    // Joining after the first frame puts this behind the handler that decides which ship is the local one.
-    protected override void OnFirstFrame() => Listen(PlayerController.OnPlayerAdded, OnPlayerAdded);
+    // Joining after the first frame puts this behind the handler that decides which ship is the local one. The ships join later
+    // still, in play, so the room for them is made here.
+    protected override void OnFirstFrame()
+    {
+        Listen(PlayerController.OnPlayerAdded, OnPlayerAdded);
+        PlayerController.OnPlayerAdded.MakeRoom(PlayerUI.Instances.Length);
+    }
 
     protected override void OnLateUpdate()
     {

@@ -17,6 +17,7 @@ public sealed partial class ConfirmationUI
 
     // Made as the page first names itself, not by the first launch.
     static readonly Action LoadingShown = OnLoadingShowComplete;
+    static readonly Action HostOnceLaunched = StartHost;
 
     public bool IsStartingGame { get; private set; }
 
@@ -29,7 +30,7 @@ public sealed partial class ConfirmationUI
         IsStartingGame = true;
         Launch();
         LoadingUI.HideOnceSceneLoads();
-        InvokeAfter(endDelayTime, StartHost);
+        InvokeAfter(endDelayTime, HostOnceLaunched);
     }
 
     /// <summary>Ends with the loading page, from whose showing the caller goes on.</summary>

@@ -42,6 +42,24 @@ public sealed class PointerTests : UITest
     }
 
     [Fact]
+    public void Hovering_a_nest_of_controls_makes_no_garbage()
+    {
+        var alone = Put(new Button(), Page, y: 200);
+        var inmost = Put(new Button(), Page, y: -200);
+        for (var depth = 0; depth < 6; depth++)
+            inmost = Put(new Button(), inmost.Rect);
+        Step();
+        InputFeed.MoveMouse(WindowPoint(alone));
+        Step();
+        InputFeed.MoveMouse(WindowPoint(inmost));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(inmost.IsHovered);
+    }
+
+    [Fact]
     public void Two_fingers_hold_two_buttons()
     {
         var (left, right) = (Put(new Button(), Page, x: -400), Put(new Button(), Page, x: 400));
