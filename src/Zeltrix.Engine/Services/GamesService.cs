@@ -63,7 +63,7 @@ public static class GamesService
         if (IsSuspended || Record.achievements.ContainsKey(achievement))
             return;
 
-        lock (Writing)
+        using (TakeRecord())
         {
             Record.achievements[achievement] = DateTime.UtcNow;
             if (isWritePending)
@@ -74,10 +74,27 @@ public static class GamesService
         ThreadPool.UnsafeQueueUserWorkItem(Writer, preferLocal: false);
     }
 
+    /// <summary>
+    /// Takes the record, waiting for a worker that writes an unlock by spinning: the lock would make the event that it sleeps on at
+    /// its first wait, and that comes at a game's end, in play.
+    /// </summary>
+    static HeldRecord TakeRecord()
+    {
+        var spin = new SpinWait();
+        while (!Writing.TryEnter())
+            spin.SpinOnce();
+        return new(Writing);
+    }
+
+    readonly ref struct HeldRecord(Lock held)
+    {
+        public void Dispose() => held.Exit();
+    }
+
     /// <summary>Writes an unlock that is still on its way to the file, and waits for one being written.</summary>
     internal static void FinishWriting()
     {
-        lock (Writing)
+        using (TakeRecord())
         {
             if (!isWritePending || record is null)
                 return;
@@ -93,7 +110,7 @@ public static class GamesService
     /// <summary>True when the score made the board and the board was stored. Of equal scores the earlier ranks higher.</summary>
     public static bool ReportScore(string leaderboard, long score, string playerName)
     {
-        lock (Writing)
+        using (TakeRecord())
             return Enter(Board(leaderboard), new(playerName, score, DateTime.UtcNow)) && Store.Write(Record, GamesRecord.WriteTo);
     }
 
@@ -107,7 +124,7 @@ public static class GamesService
         if (game.Length == 0)
             return false;
 
-        lock (Writing)
+        using (TakeRecord())
         {
             // While suspended the game's count is taken as told, so that it is never added later, but the total stays.
             var isSame = Record.creditedGame == game;
@@ -181,7 +198,7 @@ public static class GamesService
     {
         if (!IsSuspended && amount > 0)
         {
-            lock (Writing)
+            using (TakeRecord())
             {
                 Record.totals[counter] = Total(counter) + amount;
                 Store.Write(Record, GamesRecord.WriteTo);
