@@ -36,31 +36,9 @@ public sealed partial class PlayerController
     /// <summary>Online, the other player fights on for as long as their ship is up.</summary>
     static bool IsGameLost => IsOutOfLives && (Network.HasCompany ? AreAllImpacted : IsAnyImpacted);
 
-    public static bool IsAnyImpacted
-    {
-        get
-        {
-            foreach (var ship in Players)
-            {
-                if (ship.IsImpacted)
-                    return true;
-            }
-            return false;
-        }
-    }
+    public static bool IsAnyImpacted => Players.Exists(Impacted);
 
-    static bool AreAllImpacted
-    {
-        get
-        {
-            foreach (var ship in Players)
-            {
-                if (!ship.IsImpacted)
-                    return false;
-            }
-            return true;
-        }
-    }
+    static bool AreAllImpacted => Players.TrueForAll(Impacted);
 
     /// <summary>Nothing can hit a ship in the first wave of the first mode.</summary>
     static bool IsWarmUp => Match.Wave == 1 && Match.IsMode(GameMode.Arcade);

@@ -20,18 +20,7 @@ public sealed partial class PlayerController
     ElectricOrbitals? orbitals;
     float nextPowerupActivationTime;
 
-    public static bool AnyHasRicochet
-    {
-        get
-        {
-            foreach (var ship in Players)
-            {
-                if (ship.IsRicochet)
-                    return true;
-            }
-            return false;
-        }
-    }
+    public static bool AnyHasRicochet => Players.Exists(Ricocheting);
 
     public bool IsFastBullets { get; private set; }
     public bool IsChainReaction { get; private set; }

@@ -10,6 +10,11 @@ public sealed partial class PlayerController
 
     public static int NumPlayers { get; private set; }
 
+    // Made with the class, which a ship built ahead touches behind the loading screen: a lambda's delegate made at its first use
+    // would be garbage in play.
+    static readonly Predicate<PlayerController> Impacted = static ship => ship.IsImpacted;
+    static readonly Predicate<PlayerController> Ricocheting = static ship => ship.IsRicochet;
+
     /// <summary>The first ship started as this peer's own.</summary>
     public static PlayerController? localPlayer { get => field.OrNull(); private set; }
 
