@@ -57,6 +57,7 @@ public static class App
     internal static void Reset(Platform newPlatform)
     {
         platform = newPlatform;
+        SafeFile.ForgetPlaces();
         HasFocus = true;
         IsQuitting = false;
         Screen.Reset(newPlatform.Display);

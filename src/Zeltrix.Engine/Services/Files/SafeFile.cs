@@ -12,6 +12,9 @@ public static class SafeFile
     static readonly ConcurrentDictionary<string, (string Beside, string Folder)> Places = new();
     const int PlacesKept = 64;
 
+    /// <summary>A new data folder's files are other files: their places are named afresh, as they would be in a new process.</summary>
+    internal static void ForgetPlaces() => Places.Clear();
+
     /// <summary>Names the places of a file that is first written in play, such as a game's report, so that its first write makes no garbage.</summary>
     public static void Prepare(string path) => PlaceOf(path);
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 
@@ -51,6 +53,23 @@ public sealed class GamesServiceTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(40, GamesService.Total(Achievements.BlocksDestroyedTotal));
         Assert.Contains("\"Arcade-Solo\": [", game.ReadFile("games-service.json"));
+    }
+
+    [Fact]
+    public void A_launch_after_many_other_folders_files_still_credits_its_first_game_without_garbage()
+    {
+        // The places named for other folders' files, which tests make many of, at every count up to where they are let go.
+        var places = (ICollection)typeof(SafeFile).GetField("Places", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        for (var named = 54; named < 64; named++)
+        {
+            for (var other = 0; places.Count != named; other++)
+                SafeFile.Prepare(Path.Combine(Path.GetTempPath(), "elsewhere", $"{named}-{other}.json"));
+
+            using var game = GameRun.AtMenu();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            GamesService.CreditGame("g1", Achievements.BlocksDestroyedTotal, 40, Leaderboards.Id(GameMode.Arcade, players: 1), 5000, "Pilot");
+            Assert.Equal((named, 0L), (named, GC.GetAllocatedBytesForCurrentThread() - before));
+        }
     }
 
     [Fact]

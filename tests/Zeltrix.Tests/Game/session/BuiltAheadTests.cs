@@ -31,8 +31,9 @@ public sealed class BuiltAheadTests
     public void A_ships_ping_label_is_cleared_and_set_in_play_without_garbage()
     {
         using var game = GameRun.AtWave(1);
-        var ping = ShipTemplate.Ship.SpawnInactive().Object.Get<PingDisplay>()!;
-        ping.PingText.Enabled = true;
+        var (first, ping) = (Label(), Label());
+        // What the run makes once, whichever label is the first to show a ping, is the first ship's; the second's is its own.
+        first.RpcUpdatePingUI(99_999.6);
 
         var made = Garbage(() =>
         {
@@ -43,6 +44,13 @@ public sealed class BuiltAheadTests
         var written = new WorldText { Style = ping.PingText.Style };
         written.SetText("100000 ms");
         Assert.Equal((0, written.Width), (made, ping.PingText.Width));
+    }
+
+    static PingDisplay Label()
+    {
+        var ping = ShipTemplate.Ship.SpawnInactive().Object.Get<PingDisplay>()!;
+        ping.PingText.Enabled = true;
+        return ping;
     }
 
     static long Garbage(Action act)
