@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zeltrix.Content;
 
 /// <summary>Everything the game is made of, handed to the engine.</summary>
@@ -11,7 +9,7 @@ public static class GameContent
         WarningScreen.Prepare();
         Task.Run(SaveManager.WarmUp);
         Task.Run(GamesService.WarmUp);
-        Task.Run(() => Array.ForEach(FirstCatalogues, type => RuntimeHelpers.RunClassConstructor(type.TypeHandle)));
+        Task.Run(() => RuntimeChores.SetUp(FirstCatalogues));
     }
 
     /// <summary>The catalogues that the first scene's pages read, whose static data takes a while to make.</summary>

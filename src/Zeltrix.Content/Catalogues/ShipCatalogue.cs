@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zeltrix.Content;
 
 /// <summary>The looks and sounds that a player can give their ship. A saved id is a position in one of these.</summary>
@@ -67,9 +65,6 @@ static class ShipCatalogue
 
     /// <summary>The hulls' portraits, which only the menu's pages show.</summary>
     public static Texture Portraits => HullIcons.Texture;
-
-    /// <summary>Makes every hull's mesh.</summary>
-    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(ShipCatalogue).TypeHandle);
 
     static Gradient Blend(params uint[] colors) => new([.. colors.Select(rgb => Color.Hex(rgb))]);
 }

@@ -11,7 +11,8 @@ static class ProgressionSetup
         ProfilePages.BuildHeader(root);
         ProfilePages.BuildNameEditor(root);
         ChallengePages.BuildList(root);
-        PauseUI.Prepare();
+        // The pause's signals, which the lists of challenges and the like ask about from their first frame.
+        RuntimeChores.SetUp(typeof(PauseUI));
         AchievementsPage.Build(root);
         LeaderboardsPage.Build(root);
     }

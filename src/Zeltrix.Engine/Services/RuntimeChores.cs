@@ -33,6 +33,16 @@ public static class RuntimeChores
         return Task.Factory.StartNew(() => Array.ForEach(assemblies, Compile), TaskCreationOptions.LongRunning);
     }
 
+    /// <summary>
+    /// Sets these classes up now, as a scene is prepared behind its loading screen, instead of where play first touches them: a class
+    /// makes its static data at its first touch.
+    /// </summary>
+    public static void SetUp(params ReadOnlySpan<Type> classes)
+    {
+        foreach (var type in classes)
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+    }
+
     static void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static void Compile(Assembly assembly)

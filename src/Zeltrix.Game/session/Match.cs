@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zeltrix;
 
 /// <summary>What nearly everything in a game asks about that game. Each answer is safe outside the game scene too.</summary>
@@ -36,7 +34,4 @@ public static class Match
     public static Wait WhilePaused => Wait.Until(NotPaused);
 
     public static bool IsMode(GameMode mode) => GameRulesList.Instance?.ActiveIndex == (int)mode;
-
-    /// <summary>Makes the conditions of the pause waits, which the first routine to wait for a pause would make in play.</summary>
-    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(Match).TypeHandle);
 }

@@ -12,7 +12,8 @@ static class SessionSetup
         Skies.All[0].Picture.Texture.Prepare();
         Skies.All[0].Highlights.Texture.Prepare();
         LevelScene.Prepare();
-        Match.Prepare();
+        // The pause waits' conditions, which the first routine to wait for a pause would make in play.
+        RuntimeChores.SetUp(typeof(Match));
     }
 
     public static void Build(HudSlots hud)

@@ -9,7 +9,8 @@ static class ShipSetup
         playerPropulsionsList = ShipCatalogue.Propulsions,
     });
 
-    public static void Prepare() => ShipCatalogue.Prepare();
+    /// <summary>Makes every hull's mesh.</summary>
+    public static void Prepare() => RuntimeChores.SetUp(typeof(ShipCatalogue));
 
     public static void Build() => new SceneObject("Bullets").Add(new BulletSpawner
     {

@@ -13,7 +13,8 @@ static class ThreatsSetup
     {
         ThreatArt.Shield.Prepare();
         _ = FaceSculpt.Skull;
-        BossFace.Prepare();
+        // The store of angle lists, which the first hit on the first boss would make in play.
+        RuntimeChores.SetUp(typeof(BossFace));
     }
 
     public static void Build(HudSlots hud)

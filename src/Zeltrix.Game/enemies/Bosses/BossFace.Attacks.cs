@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zeltrix.BossSystem;
 
 // Bullet fans from the mouth, lasers from the eyes, and calls for rockets.
@@ -25,9 +23,6 @@ public sealed partial class BossFace
     public Vector3 shootSpawnOffset;
     public Vector2 laserTimeRange = new(0.02f, 0.25f);
     public required BossLaser[] lasers;
-
-    /// <summary>Makes the store of angle lists, which the first hit on the first boss would make in play.</summary>
-    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(BossFace).TypeHandle);
 
     void UpdateAttackChances()
     {

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zeltrix.UI;
 
 /// <summary>The game's pause state and its pause menu. Online the world plays on, and only the menu opens.</summary>
@@ -29,9 +27,6 @@ public sealed partial class PauseUI : UIPage
         || ChallengesUI.Instance is { IsOpen: true } || LoadingUI.Instance is { IsOpen: true };
 
     public static void UnsetQuitting() => IsQuitting = false;
-
-    /// <summary>Makes the pause's signals, which the lists of challenges and the like ask about from their first frame.</summary>
-    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(PauseUI).TypeHandle);
 
     /// <summary>What a pause key does: leaves the settings page if that is in front, and otherwise toggles the pause.</summary>
     public void OnPauseKey()
